@@ -1,0 +1,2 @@
+global using Kordens.Game.Profile;
+global using Kordens.Game.Progression;
