@@ -1,2 +1,3 @@
+global using Kordens.Game.Match;
 global using Kordens.Game.Profile;
 global using Kordens.Game.Progression;
