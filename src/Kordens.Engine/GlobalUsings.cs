@@ -1,1 +1,5 @@
 global using System.Numerics;
+global using Kordens.Engine;
+global using Kordens.Engine.Platform;
+global using Kordens.Engine.Scenes;
+global using Kordens.Engine.Timing;

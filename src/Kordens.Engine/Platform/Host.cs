@@ -1,0 +1,17 @@
+namespace Kordens.Engine.Platform;
+
+/// <summary>Everything a run takes from the outside world. The same host and input give the same run.</summary>
+public sealed record Host
+{
+    public required IContent Content { get; init; }
+
+    public required IStorage Storage { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required long Seed { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IDevice Device { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Kordens.Engine.Platform;
+
+/// <summary>The machine the game runs on.</summary>
+public interface IDevice
+{
+    /// <summary>Tells this installation from others; the same on every run.</summary>
+    string Id { get; }
+
+    bool IsMemoryLow { get; }
+
+    /// <summary>A short buzz, where there is something to buzz.</summary>
+    void Vibrate();
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Kordens.Engine;
+
+/// <summary>A small key-value store that outlives the run. Every change is written at once.</summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+
+    private static Dictionary<string, string> Values => Runtime.Get<Store>().Values;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Set(string key, string value)
+    {
+        Values[key] = value;
+        Save();
+    }
+
+    public static void Remove(string key)
+    {
+        if (Values.Remove(key))
+            Save();
+    }
+
+    private static T Parse<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    private static void Save()
+    {
+        try
+        {
+            Runtime.Current.Host.Storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"Could not write {FileName}: {failure.Message}");
+        }
+    }
+
+    private sealed class Store
+    {
+        public Dictionary<string, string> Values { get; } = Load() ?? [];
+
+        private static Dictionary<string, string>? Load()
+        {
+            try
+            {
+                var bytes = Runtime.Current.Host.Storage.Read(FileName);
+                return bytes is null ? null : JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
+            }
+            catch (Exception failure) when (failure is IOException or JsonException)
+            {
+                Log.Error($"Could not read {FileName}: {failure.Message}");
+                return null;
+            }
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Kordens.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>A stall longer than this many ticks is not caught up; only the real-time clock sees the rest.</summary>
+    private const int MostCatchUpTicks = 5;
+
+    // Frame times that add up to a whole tick must give that tick, whatever the rounding.
+    private const double Slack = 1e-9;
+
+    private readonly List<ITickSystem> _systems = [];
+    private double _unspentSeconds;
+
+    /// <summary>Where the frame being drawn lies between the last tick but one (0) and the last tick (1).</summary>
+    public float Blend { get; private set; } = 1;
+
+    internal TickClock Clock { get; } = new();
+
+    /// <summary>Changes whenever interpolated placements go out of date.</summary>
+    internal long DrawStamp { get; private set; } = 1;
+
+    /// <summary>Runs the ticks that are due after <paramref name="realSeconds"/>. A host calls it before each frame.</summary>
+    public void Advance(double realSeconds)
+    {
+        _unspentSeconds += realSeconds;
+        var stalled = _unspentSeconds - MostCatchUpTicks * GameTime.TickSeconds;
+        if (stalled > 0)
+        {
+            SkipRealTime(stalled);
+            _unspentSeconds -= stalled;
+        }
+
+        while (!HasQuit && _unspentSeconds + Slack >= Clock.NextRealSeconds)
+        {
+            _unspentSeconds -= Clock.NextRealSeconds;
+            Tick();
+        }
+        Blend = Maths.Clamp01((float)(_unspentSeconds / Clock.NextRealSeconds));
+        DrawStamp++;
+    }
+
+    /// <summary>Lets real time pass in which the game does not run, as when the machine sleeps.</summary>
+    public void SkipRealTime(double seconds) => Clock.Skip(seconds);
+
+    /// <summary>Runs exactly one tick.</summary>
+    public void Tick()
+    {
+        Clock.BeginTick();
+        RunPosted();
+        Step(TickPhase.Operations);
+        Step(TickPhase.Input);
+        if (Clock.Delta > 0)
+        {
+            Lifecycle.Run(Callback.FixedStep);
+            Step(TickPhase.Contacts);
+        }
+        Lifecycle.Run(Callback.Update);
+        Step(TickPhase.Routines);
+        Step(TickPhase.Tweens);
+        Lifecycle.Run(Callback.Animate);
+        Lifecycle.Run(Callback.LateUpdate);
+        Lifecycle.DestroyDue();
+        Step(TickPhase.Layout);
+        Step(TickPhase.EndOfTick);
+        Blend = 1;
+        DrawStamp++;
+    }
+
+    private void RunPosted()
+    {
+        // What is posted from here on waits for the next tick.
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+            Log.Guard(action);
+    }
+
+    private void Step(TickPhase phase)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            if (_systems[i].Phase != phase)
+                continue;
+            try
+            {
+                _systems[i].Step();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kordens.Engine.Scenes;
+
+public sealed partial class Node
+{
+    private readonly List<Component> _components = [];
+
+    /// <summary>In the order they were added. On a per-tick path walk it by index.</summary>
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Adds a component and returns it. On an active node it wakes inside this call.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component.Node is not null)
+            throw new InvalidOperationException($"This {typeof(T).Name} already belongs to {component.Node}.");
+
+        component.Node = this;
+        _components.Add(component);
+        component.Wake();
+        component.SyncLive();
+        return component;
+    }
+
+    /// <summary>Adds a component and returns the node, for building a template in one expression.</summary>
+    public Node With(Component component) => Add(component).Node;
+
+    /// <summary>Disables and destroys one component, at once.</summary>
+    public void Remove(Component component)
+    {
+        if (_components.Remove(component))
+            component.Demolish();
+    }
+
+    /// <summary>The first component of a class or interface, or null.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>The component that this node is known to have.</summary>
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    /// <summary>The nearest match on this node or above it.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The first match on this node or below it, depth first. Children that are switched off are skipped.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = Get<T>();
+        for (var i = 0; found is null && i < _children.Count; i++)
+        {
+            if (includeInactive || _children[i].IsActiveSelf)
+                found = _children[i].GetInChildren<T>(includeInactive);
+        }
+        return found;
+    }
+
+    /// <summary>Every match on this node and below it, depth first.</summary>
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class => GetAllInChildren(new List<T>(), includeInactive);
+
+    /// <summary>Adds every match on this node and below it to <paramref name="found"/>, and returns that list.</summary>
+    public List<T> GetAllInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.IsActiveSelf)
+                child.GetAllInChildren(found, includeInactive);
+        }
+        return found;
+    }
+}

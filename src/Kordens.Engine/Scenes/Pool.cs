@@ -1,0 +1,156 @@
+namespace Kordens.Engine.Scenes;
+
+/// <summary>
+/// Objects built once and used many times. Spare ones wait, inactive, under the pool's node. Give them back through
+/// <see cref="Pools.Return(Node)"/>. Destroying the pool destroys them all, wherever they are.
+/// </summary>
+public sealed class Pool(string name) : Component
+{
+    private readonly Dictionary<string, Shelf> _shelves = [];
+    private readonly List<Ticket> _out = [];
+
+    public string Name => name;
+
+    public int TakenCount => _out.Count;
+
+    /// <summary>Names a template, and builds <paramref name="stock"/> objects ahead (when the pool wakes, if it has not yet).</summary>
+    public Pool Define(string template, Func<Node> build, int stock = 0)
+    {
+        var shelf = _shelves[template] = new Shelf(build, stock);
+        if (IsAwake)
+            Fill(shelf);
+        return this;
+    }
+
+    public bool Has(string template) => _shelves.ContainsKey(template);
+
+    /// <summary>An active object with its template's own placement, or null for an unknown template.</summary>
+    /// <param name="template">A name given to <see cref="Define"/>.</param>
+    /// <param name="position">Where to put it in the world, before it is activated.</param>
+    /// <param name="parent">What to put it under; by default the pool's node.</param>
+    public Node? Take(string template, Vector2? position = null, Node? parent = null)
+    {
+        if (!_shelves.TryGetValue(template, out var shelf))
+            return null;
+
+        var ticket = shelf.Spare.TryDequeue(out var spare) ? spare : Build(shelf);
+        var node = ticket.Node;
+        if (node.IsDestroyed)
+            return Take(template, position, parent);
+
+        ticket.Lend();
+        node.SetParent(parent ?? Node, keepWorld: false);
+        node.Local = ticket.BuiltPose;
+        if (position is { } place)
+            node.Position = place;
+        node.SetActive(true);
+        Notify(node, static pooled => pooled.OnTaken());
+        return node;
+    }
+
+    public void ReturnAll()
+    {
+        foreach (var ticket in _out.ToArray())
+            ticket.Return();
+    }
+
+    protected override void OnWake()
+    {
+        Pools.ByName[name] = this;
+        foreach (var shelf in _shelves.Values)
+            Fill(shelf);
+    }
+
+    protected override void OnUpdate()
+    {
+        using var due = Scratch<Ticket>.Borrow();
+        _out.RemoveAll(static ticket => ticket.IsDestroyed);
+        due.List.AddRange(_out);
+        foreach (var ticket in due.List)
+            ticket.ReturnIfDue();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Pools.Named(name) == this)
+            Pools.ByName.Remove(name);
+        foreach (var ticket in _out.ToArray())
+            ticket.Node.DestroyNow();
+    }
+
+    private void Fill(Shelf shelf)
+    {
+        while (shelf.Spare.Count < shelf.Stock)
+            shelf.Spare.Enqueue(Build(shelf));
+    }
+
+    private Ticket Build(Shelf shelf)
+    {
+        var node = Node.AddChild(shelf.Build().Inactive());
+        return node.Add(new Ticket(this, shelf, node.Local));
+    }
+
+    private static void Notify(Node node, Action<IPooled> message)
+    {
+        using var listeners = Scratch<IPooled>.Borrow();
+        foreach (var listener in node.GetAllInChildren(listeners.List, includeInactive: true))
+        {
+            try
+            {
+                // A pooled object that merely rides on this one has comings and goings of its own.
+                if (((Component)listener).Node.GetInParents<Ticket>()?.Node == node)
+                    message(listener);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    internal sealed record Shelf(Func<Node> Build, int Stock)
+    {
+        public Queue<Ticket> Spare { get; } = new();
+    }
+
+    /// <summary>Marks a node as pooled and tracks its present use.</summary>
+    internal sealed class Ticket(Pool pool, Shelf shelf, Pose builtPose) : Component
+    {
+        private double _returnAt;
+
+        public Pose BuiltPose => builtPose;
+
+        public bool IsOut { get; private set; }
+
+        public void Lend()
+        {
+            IsOut = true;
+            _returnAt = double.PositiveInfinity;
+            pool._out.Add(this);
+        }
+
+        public void ReturnAfter(float seconds) => _returnAt = Math.Min(_returnAt, GameTime.Now + seconds);
+
+        public void ReturnIfDue()
+        {
+            if (_returnAt <= GameTime.Now + TickClock.Tolerance)
+                Return();
+        }
+
+        public void Return()
+        {
+            if (!IsOut || IsDestroyed)
+                return;
+
+            IsOut = false;
+            pool._out.Remove(this);
+            Notify(Node, static pooled => pooled.OnReturned());
+            Node.SetActive(false);
+            Node.EndUse();
+            if (pool.IsDestroyed)
+                return;
+            Node.SetParent(pool.Node, keepWorld: false);
+            shelf.Spare.Enqueue(this);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Kordens.Engine.Timing;
+
+/// <summary>The handle of a running routine. It stays safe to use after the routine has ended.</summary>
+public sealed class Routine
+{
+    private readonly Node? _host;
+    private readonly int _hostActivation;
+    private StepStack _steps;
+    private Wait _wait;
+    private long _waitTick;
+    private double _waitStart;
+    private double? _pausedAt;
+    private bool _ended;
+
+    internal Routine(IEnumerator<Wait> steps, string? tag, Component? owner)
+    {
+        _steps = new StepStack(steps);
+        Tag = tag;
+        Owner = owner;
+        _host = owner?.Node;
+        _hostActivation = _host?.Activations ?? 0;
+    }
+
+    public string? Tag { get; }
+
+    public bool IsRunning => !_ended && (_host is null || IsHostStillUp(_host));
+
+    /// <summary>A paused routine keeps what is left of its wait.</summary>
+    public bool IsPaused
+    {
+        get => _pausedAt.HasValue;
+        set
+        {
+            if (!value)
+                _waitStart += WaitClock - _pausedAt ?? 0;
+            _pausedAt = value ? _pausedAt ?? WaitClock : null;
+        }
+    }
+
+    internal Component? Owner { get; }
+
+    private double WaitClock => _wait.Kind == WaitKind.RealTime ? GameTime.RealNow : GameTime.Now;
+
+    /// <summary>Ends the routine. From inside it, the step in progress is the last.</summary>
+    public void Kill() => _ended = true;
+
+    internal bool IsDue(bool atEndOfTick)
+    {
+        if (!IsRunning || IsPaused || atEndOfTick != (_wait.Kind == WaitKind.EndOfTick))
+            return false;
+        return atEndOfTick || (GameTime.Tick > _waitTick && IsWaitOver());
+    }
+
+    internal void Resume()
+    {
+        Wait? wait = null;
+        while (wait is null && IsRunning)
+        {
+            if (!_steps.TryStep(out wait))
+                Kill();
+        }
+
+        _wait = wait ?? default;
+        _waitTick = GameTime.Tick;
+        _waitStart = WaitClock;
+        if (IsPaused)
+            _pausedAt = _waitStart;
+    }
+
+    private bool IsHostStillUp(Node host) =>
+        host.IsActive && host.Activations == _hostActivation && !Owner!.IsDestroyed;
+
+    private bool IsWaitOver() =>
+        _wait.Subject switch
+        {
+            Operation operation => operation.IsDone,
+            Tween tween => !tween.IsRunning,
+            Routine routine => !routine.IsRunning,
+            _ => WaitClock - _waitStart + TickClock.Tolerance >= _wait.Duration,
+        };
+}

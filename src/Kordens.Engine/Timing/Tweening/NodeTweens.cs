@@ -1,0 +1,65 @@
+namespace Kordens.Engine.Timing;
+
+/// <summary>Tweens of a node's placement. Each has the node as its target.</summary>
+public static class NodeTweens
+{
+    public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
+        Tweens.To(() => node.Position, value => node.Position = value, position, seconds).For(node);
+
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        Tweens.To(() => node.Position.X, value => node.Position = node.Position.WithX(value), x, seconds).For(node);
+
+    public static Tween MoveYTo(this Node node, float y, float seconds) =>
+        Tweens.To(() => node.Position.Y, value => node.Position = node.Position.WithY(value), y, seconds).For(node);
+
+    public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
+        Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds).For(node);
+
+    public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
+        Tweens
+            .To(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition.WithX(value), x, seconds)
+            .For(node);
+
+    public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
+        Tweens
+            .To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition.WithY(value), y, seconds)
+            .For(node);
+
+    public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
+        Tweens.To(() => node.LocalScale, value => node.LocalScale = value, scale, seconds).For(node);
+
+    public static Tween ScaleTo(this Node node, float scale, float seconds) =>
+        node.ScaleTo(new Vector2(scale), seconds);
+
+    /// <summary>Turns to a local angle the plain way: from 0 to 720 is two full turns.</summary>
+    public static Tween RotateTo(this Node node, float degrees, float seconds) =>
+        Tweens.To(() => node.LocalRotation, value => node.LocalRotation = value, degrees, seconds).For(node);
+
+    /// <summary>Swings the scale by up to <paramref name="amount"/> and lets it die away, back to where it was.</summary>
+    public static Tween PunchScale(this Node node, Vector2 amount, float seconds, int swings = 3) =>
+        Punch(() => node.LocalScale, value => node.LocalScale = value, amount, seconds, swings).For(node);
+
+    /// <summary>Swings the local position by up to <paramref name="amount"/> and lets it die away.</summary>
+    public static Tween PunchPosition(this Node node, Vector2 amount, float seconds, int swings = 3) =>
+        Punch(() => node.LocalPosition, value => node.LocalPosition = value, amount, seconds, swings).For(node);
+
+    /// <summary>Hops to a world position in arcs that rise <paramref name="height"/> above the straight way.</summary>
+    public static Tween JumpTo(this Node node, Vector2 position, float height, float seconds, int jumps = 1)
+    {
+        return Tweens
+            .To(() => node.Position, value => node.Position = value, position, seconds, Arc)
+            .Eased(Ease.Linear)
+            .For(node);
+
+        Vector2 Arc(Vector2 from, Vector2 to, float t)
+        {
+            var hop = t * jumps % 1;
+            return Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * hop * (1 - hop));
+        }
+    }
+
+    private static Tween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 amount, float seconds, int swings) =>
+        Tweens
+            .To(get, set, amount, seconds, (rest, by, t) => rest + by * float.SinPi(t * swings) * (1 - t))
+            .Eased(Ease.Linear);
+}

@@ -1,0 +1,97 @@
+namespace Kordens.Engine.Timing;
+
+/// <summary>Starts and kills tweens. <see cref="NodeTweens"/> has the shortcuts for moving, scaling and turning.</summary>
+public static class Tweens
+{
+    private static List<Tween> All => Runtime.Get<Player>().All;
+
+    public static Tween Between(float from, float to, float seconds, Action<float> set) =>
+        To(() => from, set, to, seconds);
+
+    /// <summary>Takes a value to <paramref name="to"/> from what it is when the tween starts, after any delay.</summary>
+    public static Tween To(Func<float> get, Action<float> set, float to, float seconds) =>
+        To(get, set, to, seconds, float.Lerp);
+
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        To(get, set, to, seconds, Vector2.Lerp);
+
+    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        To(get, set, to, seconds, Color.Lerp);
+
+    public static Tween To(Func<long> get, Action<long> set, long to, float seconds) =>
+        To(get, set, to, seconds, static (from, to, t) => from + (long)Math.Round((to - from) * (double)t));
+
+    /// <summary>Tweens any value; <paramref name="blend"/> gets the start, the end and the eased progress.</summary>
+    public static Tween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+        Play(new ValueTween<T>(get, set, to, seconds, blend));
+
+    /// <summary>A tween that only takes time.</summary>
+    public static Tween Idle(float seconds) => Between(0, 0, seconds, static _ => { });
+
+    public static TweenSequence Sequence() => Play(new TweenSequence());
+
+    /// <summary>Kills the tweens whose target is exactly <paramref name="target"/>, except those inside a sequence.</summary>
+    public static void Kill(object target, bool complete = false)
+    {
+        var all = All;
+        for (int i = 0, count = all.Count; i < count; i++)
+        {
+            if (IsAimedAt(all[i], target))
+                all[i].Kill(complete);
+        }
+    }
+
+    public static bool IsTweening(object target)
+    {
+        foreach (var tween in All)
+        {
+            if (IsAimedAt(tween, target))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsAimedAt(Tween tween, object target) =>
+        tween is { Holder: null, IsRunning: true } && target.Equals(tween.Target);
+
+    private static T Play<T>(T tween)
+        where T : Tween
+    {
+        All.Add(tween);
+        return tween;
+    }
+
+    private sealed class ValueTween<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
+        : Tween(seconds)
+    {
+        private T _from = default!;
+
+        private protected override void Begin() => _from = get();
+
+        private protected override void Show(float position) => set(blend(_from, to, Ease.At(position)));
+    }
+
+    private sealed class Player : ITickSystem
+    {
+        public List<Tween> All { get; } = [];
+
+        public TickPhase Phase => TickPhase.Tweens;
+
+        public void Step()
+        {
+            for (int i = 0, count = All.Count; i < count; i++)
+            {
+                try
+                {
+                    All[i].Step();
+                }
+                catch (Exception exception)
+                {
+                    All[i].Kill();
+                    Log.Exception(exception);
+                }
+            }
+            All.RemoveAll(static tween => !tween.IsRunning || tween.Holder is not null);
+        }
+    }
+}
