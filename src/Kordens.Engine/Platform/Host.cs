@@ -14,4 +14,9 @@ public sealed record Host
     public required ILogSink Log { get; init; }
 
     public required IDevice Device { get; init; }
+
+    public IDisplay Display { get; init; } = new VirtualDisplay();
+
+    /// <summary>Where rasterised art is kept between runs, written from worker threads; null keeps none.</summary>
+    public IStorage? Cache { get; init; }
 }

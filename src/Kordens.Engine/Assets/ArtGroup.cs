@@ -1,0 +1,36 @@
+namespace Kordens.Engine.Assets;
+
+/// <summary>Sprites that are prepared together and dropped together.</summary>
+internal sealed class ArtGroup(string name)
+{
+    private ArtGroupJob? _job;
+
+    public string Name => name;
+
+    public List<string> SpriteIds { get; } = [];
+
+    /// <summary>How many loads have not been released.</summary>
+    public int Holders { get; set; }
+
+    public bool IsLoading => _job is { IsDone: false };
+
+    /// <summary>Starts preparing the sprites, unless that has been done or nobody is watching.</summary>
+    public void EnsureLoading()
+    {
+        if (_job is not null || !Runtime.Current.Host.Display.IsWatched)
+            return;
+        _job = new ArtGroupJob(this, Detail.LevelOf(Screen.Scale));
+        Runtime.Get<Workers>().Start(_job);
+    }
+
+    /// <summary>Frees the pixels, unless the group is held or shown. Sprites stay valid and load again when drawn.</summary>
+    public void DropIfUnheld()
+    {
+        var store = Runtime.Get<ImageStore>();
+        if (Holders > 0 || IsLoading || store.IsShowing(this))
+            return;
+        _job?.ForgetPictures();
+        _job = null;
+        store.Drop(this);
+    }
+}

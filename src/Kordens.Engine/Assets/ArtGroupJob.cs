@@ -1,0 +1,66 @@
+namespace Kordens.Engine.Assets;
+
+/// <summary>Prepares every sprite of a group at one level of detail: from the disk cache, else from its SVG.</summary>
+internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
+{
+    /// <summary>One core is left to the main thread, so that a spinner keeps turning.</summary>
+    private static readonly ParallelOptions SpareCores = new()
+    {
+        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1),
+    };
+
+    private readonly SpriteLibrary _library = Runtime.Get<SpriteLibrary>();
+    private readonly ImageStore _store = Runtime.Get<ImageStore>();
+    private readonly Workers _workers = Runtime.Get<Workers>();
+    private readonly ArtCache? _cache = Runtime.Current.Host.Cache is { } storage
+        ? new(storage, group.Name, level)
+        : null;
+    private Sprite[] _sprites = [];
+    private volatile bool _isDone;
+
+    public bool IsDone => _isDone;
+
+    public void Run()
+    {
+        try
+        {
+            _sprites = [.. group.SpriteIds.Select(id => _library.Find(id)!)];
+            foreach (var image in Prepare())
+                _store.Deliver(image);
+        }
+        finally
+        {
+            _isDone = true;
+        }
+    }
+
+    public void ForgetPictures() => Array.ForEach(_sprites, sprite => sprite.ForgetPicture());
+
+    public override string ToString() => $"the art group '{group.Name}'";
+
+    private IEnumerable<SpriteImage> Prepare()
+    {
+        SpriteImage[] images = [.. _sprites.SelectMany(ImagesOf)];
+        var key = ArtCache.KeyOf(group.SpriteIds.SelectMany(id => new[] { id, _library.ReadSource(id) }));
+        if (_cache?.TryRestore(key, _sprites, images) == true)
+            return images;
+
+        Parallel.ForEach(images, SpareCores, Rasterise);
+        if (images.All(image => image.IsReady))
+            _cache?.Save(key, _sprites, images);
+        return images.Where(image => image.IsReady);
+    }
+
+    private IEnumerable<SpriteImage> ImagesOf(Sprite sprite) =>
+        sprite.Header.Forms.Select(form => new SpriteImage(
+            sprite,
+            form,
+            Detail.LevelOf(sprite, Detail.ScaleOf(level))
+        ));
+
+    private void Rasterise(SpriteImage image)
+    {
+        if (!_workers.IsStopping)
+            _workers.RunHere(image);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Kordens.Engine.Drawing;
+
+/// <summary>
+/// Keeps the images being drawn on as few textures as possible. An image is uploaded when it is first drawn,
+/// whatever its group, so racers, bars, letters and effects interleave without a change of texture. When the pages
+/// hold mostly things no longer shown they are emptied, and the next frame puts back what it needs.
+/// </summary>
+internal sealed class Atlas(IGraphics graphics) : IDisposable
+{
+    private const int SmallPage = 2048;
+    private const int LargePage = 4096;
+
+    /// <summary>The screen scale from which a screenful of art no longer fits a small page.</summary>
+    private const float LargePageScale = 0.8f;
+
+    /// <summary>An image larger than this part of a page gets a texture of its own.</summary>
+    private const float LargestSharedPart = 1 / 10f;
+
+    /// <summary>The part of a page that shelves can be trusted to fill.</summary>
+    private const float PackedPart = 0.5f;
+
+    private const int FramesKeptUnused = 120;
+
+    private readonly List<AtlasPage> _shared = [];
+    private readonly List<AtlasPage> _single = [];
+    private int _side;
+    private int _frame;
+    private long _sharedAreaDrawn;
+
+    public void BeginFrame(int frame, float screenScale)
+    {
+        var side = screenScale < LargePageScale ? SmallPage : LargePage;
+        if (side != _side)
+            DropSharedPages(keep: 0);
+        else if (_sharedAreaDrawn < (_shared.Count - 1) * PackedPart * side * side)
+            DropSharedPages(keep: 1);
+
+        (_side, _frame, _sharedAreaDrawn) = (side, frame, 0);
+        DropUnusedSinglePages();
+    }
+
+    /// <summary>Makes sure that the image's slot is current for this frame.</summary>
+    public void Place(SpriteImage image)
+    {
+        var isShared = image.Area <= LargestSharedPart * _side * _side && Math.Max(image.Width, image.Height) <= _side;
+        if (!image.Slot.IsCurrent)
+        {
+            if (isShared)
+                Share(image);
+            else
+                AddPage(_single, image.Width, image.Height).TryAdd(image);
+        }
+
+        if (isShared && image.LastDrawn != _frame)
+            _sharedAreaDrawn += image.Area;
+        image.LastDrawn = image.Slot.Page!.LastDrawn = _frame;
+    }
+
+    public void Dispose()
+    {
+        DropSharedPages(keep: 0);
+        _single.ForEach(page => page.Dispose());
+        _single.Clear();
+    }
+
+    private void Share(SpriteImage image)
+    {
+        foreach (var page in _shared)
+        {
+            if (page.TryAdd(image))
+                return;
+        }
+        AddPage(_shared, _side, _side).TryAdd(image);
+    }
+
+    private AtlasPage AddPage(List<AtlasPage> pages, int width, int height)
+    {
+        pages.Add(new AtlasPage(graphics, width, height));
+        return pages[^1];
+    }
+
+    private void DropSharedPages(int keep)
+    {
+        while (_shared.Count > keep)
+        {
+            _shared[^1].Dispose();
+            _shared.RemoveAt(_shared.Count - 1);
+        }
+        _shared.ForEach(page => page.Clear());
+    }
+
+    private void DropUnusedSinglePages()
+    {
+        for (var i = _single.Count - 1; i >= 0; i--)
+        {
+            if (_frame - _single[i].LastDrawn <= FramesKeptUnused)
+                continue;
+            _single[i].Dispose();
+            _single.RemoveAt(i);
+        }
+    }
+}

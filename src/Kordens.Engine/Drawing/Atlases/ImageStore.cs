@@ -1,0 +1,156 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Kordens.Engine.Drawing;
+
+/// <summary>
+/// Finds the pixels for a sprite at the size it is drawn. What is missing is made on a worker thread while the nearest
+/// size stands in, which is also all that a resize of the window needs. Images long unused are dropped.
+/// </summary>
+internal sealed class ImageStore : IDisposable
+{
+    private const int FramesKeptUnused = 600;
+    private const int FramesBetweenSweeps = 60;
+
+    /// <summary>The largest image that is made in the middle of a frame rather than appear a frame late.</summary>
+    private const int QuickArea = 256 * 256;
+
+    private static readonly TimeSpan QuickTimePerFrame = TimeSpan.FromMilliseconds(3);
+
+    private readonly List<SpriteImage> _images = [];
+    private readonly ConcurrentQueue<SpriteImage> _loaded = new();
+    private readonly Workers _workers = Runtime.Get<Workers>();
+    private TimeSpan _quickTimeLeft;
+    private int _frame;
+    private bool _waits;
+
+    /// <param name="waits">Whether the frame stops for every missing image, as a screenshot does.</param>
+    public void BeginFrame(int frame, bool waits)
+    {
+        (_frame, _waits, _quickTimeLeft) = (frame, waits, QuickTimePerFrame);
+        TakeLoaded();
+        if (frame % FramesBetweenSweeps == 0)
+            DropUnused();
+    }
+
+    /// <summary>The best image there is for now; null when there is none yet.</summary>
+    public SpriteImage? Find(Sprite sprite, SpriteForm form, float scale)
+    {
+        var level = Detail.LevelOf(sprite, scale);
+        var exact = Exact(sprite, form, level);
+        if (exact is { IsReady: true })
+            return exact;
+
+        var nearest = Nearest(sprite, form, level);
+        if (exact is null)
+            exact = Request(new SpriteImage(sprite, form, level), isUrgent: nearest is null);
+        else if (_waits)
+            _workers.WaitUntilIdle();
+        return exact.IsReady ? exact : nearest;
+    }
+
+    /// <summary>Hands over a finished image. Any thread.</summary>
+    public void Deliver(SpriteImage image) => _loaded.Enqueue(image);
+
+    public bool IsShowing(ArtGroup group) =>
+        _images.Exists(image => image.Sprite.Group == group && image.LastDrawn == _frame);
+
+    public void Drop(ArtGroup group)
+    {
+        TakeLoaded();
+        for (var i = _images.Count - 1; i >= 0; i--)
+        {
+            if (_images[i].Sprite.Group == group && _images[i].IsReady)
+                DropAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        _workers.Dispose();
+        TakeLoaded();
+        while (_images.Count > 0)
+            DropAt(_images.Count - 1);
+    }
+
+    private static SpriteImage? Exact(Sprite sprite, SpriteForm form, int level)
+    {
+        foreach (var image in sprite.Images)
+        {
+            if (image.Level == level && image.Form == form)
+                return image;
+        }
+        return null;
+    }
+
+    private static SpriteImage? Nearest(Sprite sprite, SpriteForm form, int level)
+    {
+        SpriteImage? best = null;
+        foreach (var image in sprite.Images)
+        {
+            var isNearer = best is null || Math.Abs(image.Level - level) < Math.Abs(best.Level - level);
+            if (image.IsReady && image.Form == form && isNearer)
+                best = image;
+        }
+        return best;
+    }
+
+    private SpriteImage Request(SpriteImage image, bool isUrgent)
+    {
+        Add(image);
+        image.Sprite.Group?.EnsureLoading();
+
+        var isQuick = image.Sprite.IsQuickToDraw && image.Area <= QuickArea && _quickTimeLeft > TimeSpan.Zero;
+        if (_waits || (isUrgent && isQuick))
+        {
+            var start = Stopwatch.GetTimestamp();
+            _workers.RunHere(image);
+            _quickTimeLeft -= Stopwatch.GetElapsedTime(start);
+        }
+        else
+        {
+            _workers.Start(image);
+        }
+        return image;
+    }
+
+    private void TakeLoaded()
+    {
+        while (_loaded.TryDequeue(out var image))
+        {
+            if (Exact(image.Sprite, image.Form, image.Level) is null)
+                Add(image);
+            else
+                image.Dispose();
+        }
+    }
+
+    private void Add(SpriteImage image)
+    {
+        image.LastDrawn = _frame - 1;
+        image.Sprite.Images.Add(image);
+        _images.Add(image);
+    }
+
+    /// <summary>A loaded group keeps its images of the screen's own scale however long they wait.</summary>
+    private void DropUnused()
+    {
+        for (var i = _images.Count - 1; i >= 0; i--)
+        {
+            var image = _images[i];
+            if (!image.IsReady || _frame - image.LastDrawn <= FramesKeptUnused)
+                continue;
+            if (image.Sprite.Group is null || image.Level != Detail.LevelOf(image.Sprite, Screen.Scale))
+                DropAt(i);
+        }
+    }
+
+    private void DropAt(int index)
+    {
+        var image = _images[index];
+        _images[index] = _images[^1];
+        _images.RemoveAt(_images.Count - 1);
+        image.Sprite.Images.Remove(image);
+        image.Dispose();
+    }
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Kordens.Engine.Drawing;
+
+internal enum SpriteForm
+{
+    Normal,
+    Grey,
+
+    /// <summary>The white silhouette.</summary>
+    Flash,
+}
+
+/// <summary>The pixels of one form of a sprite at one level of <see cref="Detail"/>.</summary>
+internal sealed class SpriteImage : IJob, IDisposable
+{
+    /// <summary>The pixels round the art that keep filtering from reaching a neighbour in the atlas.</summary>
+    public const int Border = 1;
+
+    private const int BytesPerPixel = 4;
+
+    // csharpier-ignore
+    private static readonly SKPaint Greyed = Filtered(SKColorFilter.CreateColorMatrix(
+    [
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0, 0, 0, 1, 0,
+    ]));
+
+    private static readonly SKPaint Whitened = Filtered(
+        SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn)
+    );
+
+    private volatile SKBitmap? _bitmap;
+
+    public SpriteImage(Sprite sprite, SpriteForm form, int level)
+    {
+        (Sprite, Form, Level) = (sprite, form, level);
+
+        // The art is stretched to whole pixels, so that a shape that reaches its edge covers the last pixel fully.
+        var size = Vector2.Max(Vector2.Round(sprite.Size * Detail.ScaleOf(level)), Vector2.One);
+        Width = (int)size.X + 2 * Border;
+        Height = (int)size.Y + 2 * Border;
+    }
+
+    public Sprite Sprite { get; }
+
+    public SpriteForm Form { get; }
+
+    public int Level { get; }
+
+    /// <summary>In pixels, borders included.</summary>
+    public int Width { get; }
+
+    /// <inheritdoc cref="Width"/>
+    public int Height { get; }
+
+    public int Area => Width * Height;
+
+    public bool IsReady => _bitmap is not null;
+
+    public Span<byte> Pixels => _bitmap!.GetPixelSpan();
+
+    /// <summary>The number of the last frame that drew it.</summary>
+    public int LastDrawn { get; set; }
+
+    /// <summary>Where the atlas put it; stale once the page has been cleared.</summary>
+    public AtlasSlot Slot { get; set; }
+
+    /// <summary>Makes the pixels. Any thread.</summary>
+    public void Run()
+    {
+        var bitmap = NewBitmap();
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var inside = new SKRect(Border, Border, Width - Border, Height - Border);
+            canvas.Clear();
+            canvas.ClipRect(inside);
+            canvas.Translate(Border, Border);
+            canvas.Scale(inside.Width / Sprite.Size.X, inside.Height / Sprite.Size.Y);
+            canvas.DrawPicture(
+                Sprite.Picture,
+                Form switch
+                {
+                    SpriteForm.Grey => Greyed,
+                    SpriteForm.Flash => Whitened,
+                    _ => null,
+                }
+            );
+        }
+
+        if (Sprite.Header.IsTile || Sprite.IsSliced)
+            RepeatEdges(bitmap.GetPixelSpan());
+        _bitmap = bitmap;
+    }
+
+    /// <summary>Takes pixels that an earlier run made.</summary>
+    public void Restore(Stream source)
+    {
+        var bitmap = NewBitmap();
+        source.ReadExactly(bitmap.GetPixelSpan());
+        _bitmap = bitmap;
+    }
+
+    public void Dispose()
+    {
+        _bitmap?.Dispose();
+        _bitmap = null;
+    }
+
+    public override string ToString() => $"the sprite '{Sprite}'";
+
+    private static SKPaint Filtered(SKColorFilter filter) => new() { ColorFilter = filter };
+
+    private SKBitmap NewBitmap() => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Fills the border from the art's outermost pixels: a clear one would show as a seam between tiles.</summary>
+    private void RepeatEdges(Span<byte> pixels)
+    {
+        var stride = Width * BytesPerPixel;
+        for (var y = 0; y < Height; y++)
+            RepeatEnds(pixels.Slice(y * stride, stride), BytesPerPixel);
+        RepeatEnds(pixels, stride);
+    }
+
+    private static void RepeatEnds(Span<byte> bytes, int length)
+    {
+        bytes.Slice(length, length).CopyTo(bytes);
+        bytes[^(2 * length)..^length].CopyTo(bytes[^length..]);
+    }
+}

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Kordens.Engine.Drawing;
+
+/// <summary>
+/// Turns everything drawn into quads, and hands the graphics device one call for each run of texture and clip.
+/// Positions are design pixels, y up, in the space of <see cref="Matrix"/>.
+/// </summary>
+public sealed partial class Batch
+{
+    private const int QuadsPerCall = 4096;
+
+    /// <summary>How much more detail a sprite stretched one way may get than its other way needs.</summary>
+    private const float StretchAllowance = 1.5f;
+
+    private readonly IGraphics _graphics;
+    private readonly Atlas _atlas;
+    private readonly ImageStore _images = Runtime.Get<ImageStore>();
+    private readonly Sprite _white = Sprite.Solid(new Vector2(8), canvas => canvas.DrawColor(SKColors.White));
+    private readonly Vertex[] _vertices = new Vertex[4 * QuadsPerCall];
+    private readonly Stack<PixelArea> _outerClips = new();
+    private (ITexture? Texture, PixelArea Clip) _run;
+    private PixelArea _clip;
+    private Vector2 _screen;
+    private int _vertexCount;
+    private int _frame;
+
+    internal Batch(IGraphics graphics) => (_graphics, _atlas) = (graphics, new Atlas(graphics));
+
+    /// <summary>From the world or the canvas to screen pixels.</summary>
+    public Matrix3x2 View { get; private set; }
+
+    /// <summary>From the positions given to screen pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    /// <summary>Multiplies every colour given.</summary>
+    public Color Tint { get; set; }
+
+    /// <summary>A second alpha, which visuals leave alone: that of the interface groups round them.</summary>
+    public float Opacity { get; set; }
+
+    public BlendMode Blend { get; set; }
+
+    public bool Grey { get; set; }
+
+    /// <inheritdoc cref="Visual.Flash"/>
+    public float Flash { get; set; }
+
+    internal int DrawCalls { get; private set; }
+
+    /// <summary>Until <see cref="PopClip"/>, draws only inside this area of the canvas or world as well.</summary>
+    public void PushClip(Box area)
+    {
+        var corners = OnDisplay(Quad.Of(area), View);
+        var min = Vector2.Max(Vector2.Round(corners.Min), new Vector2(_clip.X, _clip.Y));
+        var max = Vector2.Min(Vector2.Round(corners.Max), new Vector2(_clip.X + _clip.Width, _clip.Y + _clip.Height));
+        var size = Vector2.Max(max - min, Vector2.Zero);
+        _outerClips.Push(_clip);
+        _clip = new PixelArea((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    public void PopClip() => _clip = _outerClips.Pop();
+
+    /// <summary>Whether any of this area is on the screen and inside the clip.</summary>
+    public bool Shows(Box area) => IsInsideClip(OnDisplay(Quad.Of(area), Matrix));
+
+    internal void BeginFrame(Color background, bool waitsForArt)
+    {
+        (_screen, DrawCalls) = (Screen.Size, 0);
+        _frame++;
+        _images.BeginFrame(_frame, waitsForArt);
+        _atlas.BeginFrame(_frame, Screen.Scale);
+        _graphics.Clear(_screen, background);
+    }
+
+    internal void BeginView(Matrix3x2 view)
+    {
+        View = Matrix = view;
+        (Tint, Opacity, Blend, Grey, Flash) = (Color.White, 1, BlendMode.Normal, false, 0);
+        _outerClips.Clear();
+        _clip = new PixelArea(0, 0, (int)_screen.X, (int)_screen.Y);
+    }
+
+    internal void EndFrame() => Flush();
+
+    internal void ReleaseTextures() => _atlas.Dispose();
+
+    /// <summary>The screen pixels for each of a sprite's own, when it is stretched by so much and then transformed.</summary>
+    private static float ScaleOf(in Matrix3x2 matrix, Vector2 stretch)
+    {
+        var x = new Vector2(matrix.M11, matrix.M12).Length() * MathF.Abs(stretch.X);
+        var y = new Vector2(matrix.M21, matrix.M22).Length() * MathF.Abs(stretch.Y);
+        return MathF.Min(MathF.Max(x, y), StretchAllowance * MathF.Min(x, y));
+    }
+
+    /// <param name="corners">As <see cref="OnDisplay"/> gives them.</param>
+    /// <param name="part">The points of the sprite that the corners show: 0 to 1 from its bottom left.</param>
+    private void Add(Sprite sprite, float scale, in Quad corners, in Quad part, in CornerColors colors)
+    {
+        if (!(scale > 0) || Opacity <= 0 || !IsInsideClip(corners))
+            return;
+
+        if (_images.Find(sprite, Grey ? SpriteForm.Grey : SpriteForm.Normal, scale) is { } image)
+            Add(image, corners, part, colors, Tint);
+        if (Flash > 0 && _images.Find(sprite, SpriteForm.Flash, scale) is { } silhouette)
+            Add(silhouette, corners, part, Color.White, new Color(1, 1, 1, Flash * Tint.A * colors.TopLeft.A));
+    }
+
+    private void Add(SpriteImage image, in Quad corners, in Quad part, in CornerColors colors, Color tint)
+    {
+        _atlas.Place(image);
+        var slot = image.Slot;
+        var texture = slot.Page!.Texture;
+        if (texture != _run.Texture || _clip != _run.Clip || _vertexCount == _vertices.Length)
+        {
+            Flush();
+            _run = (texture, _clip);
+        }
+
+        AddCorner(corners.BottomLeft, part.BottomLeft, colors.BottomLeft * tint, slot);
+        AddCorner(corners.BottomRight, part.BottomRight, colors.BottomRight * tint, slot);
+        AddCorner(corners.TopRight, part.TopRight, colors.TopRight * tint, slot);
+        AddCorner(corners.TopLeft, part.TopLeft, colors.TopLeft * tint, slot);
+    }
+
+    private void AddCorner(Vector2 position, Vector2 part, Color color, in AtlasSlot slot)
+    {
+        var alpha = Math.Clamp(color.A * Opacity, 0, 1);
+        var light = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One) * alpha;
+        var uv = slot.Origin + slot.Extent * new Vector2(part.X, 1 - part.Y);
+        _vertices[_vertexCount++] = new Vertex(position, new(light, Blend == BlendMode.Additive ? 0 : alpha), uv);
+    }
+
+    /// <summary>The corners in the display's own pixels, which count from the top.</summary>
+    private Quad OnDisplay(in Quad corners, in Matrix3x2 matrix) =>
+        corners.Transformed(matrix * new Matrix3x2(1, 0, 0, -1, 0, _screen.Y));
+
+    private bool IsInsideClip(in Quad corners)
+    {
+        var min = Vector2.Max(corners.Min, new Vector2(_clip.X, _clip.Y));
+        var max = Vector2.Min(corners.Max, new Vector2(_clip.X + _clip.Width, _clip.Y + _clip.Height));
+        return min.X < max.X && min.Y < max.Y;
+    }
+
+    private void Flush()
+    {
+        if (_vertexCount == 0)
+            return;
+        _graphics.Draw(_run.Texture!, _vertices.AsSpan(0, _vertexCount), _run.Clip);
+        _vertexCount = 0;
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Kordens.Engine.Drawing;
+
+/// <summary>Draws frames: the world through each camera, then the overlays.</summary>
+public sealed class Renderer : IDisposable
+{
+    private Batch? _batch;
+
+    /// <summary>How many calls the last frame made to the graphics device.</summary>
+    public int DrawCalls => _batch?.DrawCalls ?? 0;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<Overlay> Overlays { get; } = [];
+
+    internal WorldVisuals World { get; } = new();
+
+    internal Camera? MainCamera
+    {
+        get
+        {
+            Cameras.Sort((a, b) => (a.Depth, a.Node.Id).CompareTo((b.Depth, b.Node.Id)));
+            return Cameras.Find(camera => camera.DrawsWorld);
+        }
+    }
+
+    /// <summary>Draws one frame, if the display has anything to draw with. Presenting it is up to the host.</summary>
+    /// <param name="waitsForArt">Whether to stop for missing pixels rather than show them in a later frame.</param>
+    public void Draw(bool waitsForArt = false)
+    {
+        if (Runtime.Current.Host.Display.Graphics is not { } graphics)
+            return;
+
+        _batch ??= new Batch(graphics);
+        _batch.BeginFrame(MainCamera?.Background ?? Color.Black, waitsForArt);
+        DrawWorld(_batch);
+        DrawOverlays(_batch);
+        _batch.EndFrame();
+    }
+
+    public void Dispose() => _batch?.ReleaseTextures();
+
+    private void DrawWorld(Batch batch)
+    {
+        World.Sort();
+        foreach (var camera in Cameras)
+        {
+            if (!camera.DrawsWorld)
+                continue;
+            batch.BeginView(camera.View);
+            for (var i = 0; i < World.Count; i++)
+                Guarded(World[i], batch, static (visual, target) => visual.Render(target));
+        }
+    }
+
+    private void DrawOverlays(Batch batch)
+    {
+        Overlays.Sort((a, b) => (a.SortingOrder, a.Node.Id).CompareTo((b.SortingOrder, b.Node.Id)));
+        foreach (var overlay in Overlays)
+        {
+            batch.BeginView(Screen.CanvasToPixels);
+            Guarded(overlay, batch, static (drawn, target) => drawn.Render(target));
+        }
+    }
+
+    private static void Guarded<T>(T drawn, Batch batch, Action<T, Batch> render)
+    {
+        try
+        {
+            render(drawn, batch);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+}

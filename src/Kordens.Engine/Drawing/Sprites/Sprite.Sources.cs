@@ -1,0 +1,69 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kordens.Engine.Drawing;
+
+public sealed partial class Sprite
+{
+    /// <summary>Clear design pixels round a path, for its soft edge.</summary>
+    private const float PathMargin = 2;
+
+    /// <summary>A sprite from SVG text with the same root attributes as a file. Make it once and keep it.</summary>
+    public static Sprite FromSvg(string svg) => new("", SvgHeader.Parse(svg), () => RecordSvg(svg));
+
+    /// <summary>A white shape from SVG path data (y down), with round caps and joins, pivoted on its origin.</summary>
+    public static Sprite FromPath(string pathData, float strokeWidth = 0, bool filled = false)
+    {
+        var path = SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"'{pathData}' is not a path.");
+        var reach = strokeWidth / 2 + PathMargin;
+        var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style =
+                strokeWidth <= 0 ? SKPaintStyle.Fill
+                : filled ? SKPaintStyle.StrokeAndFill
+                : SKPaintStyle.Stroke,
+            StrokeWidth = strokeWidth,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        return FromPainter(SKRect.Inflate(path.TightBounds, reach, reach), canvas => canvas.DrawPath(path, paint));
+    }
+
+    /// <summary>
+    /// A sprite of what <paramref name="paint"/> draws inside <paramref name="area"/> (design pixels, y down), pivoted
+    /// on the origin. The painter may be called on any thread. Meant for fine shapes such as letters, it gets more
+    /// pixels than other art, which keeps thin strokes sharp between pixel positions.
+    /// </summary>
+    public static Sprite FromPainter(SKRect area, Action<SKCanvas> paint)
+    {
+        var header = new SvgHeader(new(area.Width, area.Height), new(-area.Left, -area.Top));
+        return new Sprite("", header, () => Record(area, paint)) { ExtraDetail = 1 };
+    }
+
+    internal static Sprite FromFile(string id, ArtGroup group, Func<string> read) =>
+        new(id, SvgHeader.Parse(read()), () => RecordSvg(read())) { Group = group };
+
+    /// <summary>One colour or a finished picture that fills its rectangle to the very edge.</summary>
+    internal static Sprite Solid(Vector2 size, Action<SKCanvas> paint) =>
+        new("", new SvgHeader(size, size / 2) { IsTile = true }, () => Record(SKRect.Create(size.X, size.Y), paint));
+
+    private static SKPicture RecordSvg(string text)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new FormatException("The SVG draws nothing.");
+
+        // The parser's own picture dies with it; a recording keeps the commands alive.
+        return Record(SKRect.Create(picture.CullRect.Size), canvas => canvas.DrawPicture(picture));
+    }
+
+    private static SKPicture Record(SKRect area, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(area.Size));
+        canvas.Translate(-area.Left, -area.Top);
+        paint(canvas);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Kordens.Engine.Drawing;
+
+/// <summary>
+/// A piece of vector art. Its measures are known at once; its pixels are made when it is drawn, at the size it is
+/// drawn, so it is sharp at any scale and costs nothing in a run that draws nothing.
+/// </summary>
+public sealed partial class Sprite
+{
+    private readonly Func<SKPicture> _record;
+    private SKPicture? _picture;
+
+    private Sprite(string id, SvgHeader header, Func<SKPicture> record)
+    {
+        Id = id;
+        Header = header;
+        _record = record;
+        Bounds = new Box(-Pivot.X, Pivot.Y - Size.Y, Size.X - Pivot.X, Pivot.Y);
+    }
+
+    /// <summary>The path below <c>content/art</c> without its extension; empty for a sprite made in code.</summary>
+    public string Id { get; }
+
+    /// <summary>In design pixels.</summary>
+    public Vector2 Size => Header.Size;
+
+    /// <summary>In design pixels from the top left.</summary>
+    public Vector2 Pivot => Header.Pivot;
+
+    /// <summary>The sprite's rectangle with the pivot as origin, y up.</summary>
+    public Box Bounds { get; }
+
+    /// <summary>The borders that keep their size when the sprite is drawn sliced.</summary>
+    public Insets Slice => Header.Slice;
+
+    public bool IsSliced => Slice != default;
+
+    internal SvgHeader Header { get; }
+
+    /// <summary>The group that loads this sprite; null for one made in code.</summary>
+    internal ArtGroup? Group { get; private init; }
+
+    /// <summary>Steps of <see cref="Detail"/> beyond what its size on screen asks for.</summary>
+    internal int ExtraDetail { get; private init; }
+
+    /// <summary>The pixels made so far. Main thread only.</summary>
+    internal List<SpriteImage> Images { get; } = [];
+
+    /// <summary>Whether pixels can be made without reading and parsing a file first.</summary>
+    internal bool IsQuickToDraw => _picture is not null || Group is null;
+
+    /// <summary>The drawing commands, recorded on first use. Any thread.</summary>
+    internal SKPicture Picture
+    {
+        get => _picture ??= _record();
+        set => _picture = value;
+    }
+
+    /// <summary>The sprite of <c>content/art/<paramref name="id"/>.svg</c>.</summary>
+    /// <exception cref="KeyNotFoundException">There is no such file.</exception>
+    public static Sprite Get(string id) => Find(id) ?? throw new KeyNotFoundException($"There is no sprite '{id}'.");
+
+    /// <summary>As <see cref="Get"/>, but null when there is no such file.</summary>
+    public static Sprite? Find(string id) => Runtime.Get<SpriteLibrary>().Find(id);
+
+    public static bool Exists(string id) => Find(id) is not null;
+
+    public override string ToString() => Id;
+
+    internal void ForgetPicture() => _picture = null;
+}

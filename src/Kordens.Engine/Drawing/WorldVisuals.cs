@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Kordens.Engine.Drawing;
+
+/// <summary>The live visuals that cameras draw, kept back to front.</summary>
+internal sealed class WorldVisuals
+{
+    private readonly List<Entry> _entries = [];
+    private long _added;
+
+    public int Count => _entries.Count;
+
+    /// <summary>Valid from <see cref="Sort"/> until the next removal.</summary>
+    public Visual this[int index] => _entries[index].Visual!;
+
+    private Span<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
+
+    public void Add(Visual visual)
+    {
+        // A run that never draws never sorts, and must not collect gaps for ever.
+        if (_entries.Count == _entries.Capacity)
+            CloseGaps();
+        visual.WorldIndex = _entries.Count;
+        _entries.Add(new Entry { Visual = visual, Arrival = _added++ });
+    }
+
+    public void Remove(Visual visual)
+    {
+        if (visual.WorldIndex >= 0)
+            Entries[visual.WorldIndex].Visual = null;
+        visual.WorldIndex = -1;
+    }
+
+    /// <summary>An insertion sort: from one frame to the next nearly everything keeps its place.</summary>
+    public void Sort()
+    {
+        CloseGaps();
+        var entries = Entries;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            entries[i].ReadOrder();
+            for (var j = i; j > 0 && entries[j].IsBehind(entries[j - 1]); j--)
+                (entries[j], entries[j - 1]) = (entries[j - 1], entries[j]);
+        }
+        for (var i = 0; i < entries.Length; i++)
+            entries[i].Visual!.WorldIndex = i;
+    }
+
+    private void CloseGaps()
+    {
+        if (_entries.RemoveAll(entry => entry.Visual is null) == 0)
+            return;
+        for (var i = 0; i < _entries.Count; i++)
+            this[i].WorldIndex = i;
+    }
+
+    private struct Entry
+    {
+        public Visual? Visual;
+        public long Arrival;
+        private (int Layer, int Order, long Node) _own;
+        private (int Layer, int Order, long Node) _outer;
+
+        public void ReadOrder()
+        {
+            _own = (Visual!.SortingLayer, Visual.SortingOrder, Visual.Node.Id);
+            _outer = Visual.Group is { } group ? (group.SortingLayer, group.SortingOrder, group.Node.Id) : _own;
+        }
+
+        public readonly bool IsBehind(in Entry other)
+        {
+            var order = _outer.CompareTo(other._outer);
+            if (order == 0)
+                order = _own.CompareTo(other._own);
+            return order == 0 ? Arrival < other.Arrival : order < 0;
+        }
+    }
+}
