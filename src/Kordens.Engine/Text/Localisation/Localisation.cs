@@ -1,0 +1,58 @@
+namespace Kordens.Engine.Text;
+
+/// <param name="Code">The name of its folder below <c>content/texts</c>.</param>
+public sealed record Locale(string Code)
+{
+    /// <summary>The locale that has every text, and stands in for any that another one lacks.</summary>
+    public static Locale English { get; } = new("en");
+
+    public override string ToString() => Code;
+}
+
+/// <summary>The texts that players read, by key, in the chosen language.</summary>
+public static class Localisation
+{
+    public static event Action<Locale> LocaleChanged
+    {
+        add => Current.Changed += value;
+        remove => Current.Changed -= value;
+    }
+
+    public static Locale Locale
+    {
+        get => Current.Locale;
+        set
+        {
+            var state = Current;
+            if (state.Locale == value)
+                return;
+            (state.Locale, state.Table) = (value, null);
+            state.Changed?.Invoke(value);
+        }
+    }
+
+    private static State Current => Runtime.Get<State>();
+
+    private static TextTable Table => Current.Table ??= TextTable.Load(Runtime.Current.Host.Content, Locale);
+
+    /// <summary>The text for a key, at once. A key without a text is logged and shown as it is.</summary>
+    /// <param name="count">From 2 on, the key's plural form is taken if it has one.</param>
+    public static string Get(string key, int count = 1)
+    {
+        if (Table.Find(key, count) is { } text)
+            return text;
+        if (Current.Reported.Add(key))
+            Log.Warning($"There is no text for the key '{key}'.");
+        return key;
+    }
+
+    public static bool Has(string key) => Table.Find(key) is not null;
+
+    private sealed class State
+    {
+        public Locale Locale { get; set; } = Locale.English;
+        public TextTable? Table { get; set; }
+        public Action<Locale>? Changed { get; set; }
+        public HashSet<string> Reported { get; } = [];
+    }
+}
