@@ -49,6 +49,15 @@ internal sealed class ImageStore : IDisposable
         return exact.IsReady ? exact : nearest;
     }
 
+    /// <summary>Makes an image before it is first drawn, and keeps it however long it waits.</summary>
+    public void KeepReady(Sprite sprite, float scale)
+    {
+        var level = Detail.LevelOf(sprite, scale);
+        var image = Exact(sprite, SpriteForm.Normal, level);
+        image ??= Request(new SpriteImage(sprite, SpriteForm.Normal, level), isUrgent: false);
+        image.IsKept = true;
+    }
+
     /// <summary>Hands over a finished image. Any thread.</summary>
     public void Deliver(SpriteImage image) => _loaded.Enqueue(image);
 
@@ -138,7 +147,7 @@ internal sealed class ImageStore : IDisposable
         for (var i = _images.Count - 1; i >= 0; i--)
         {
             var image = _images[i];
-            if (!image.IsReady || _frame - image.LastDrawn <= FramesKeptUnused)
+            if (!image.IsReady || image.IsKept || _frame - image.LastDrawn <= FramesKeptUnused)
                 continue;
             if (image.Sprite.Group is null || image.Level != Detail.LevelOf(image.Sprite, Screen.Scale))
                 DropAt(i);

@@ -65,6 +65,9 @@ internal sealed class SpriteImage : IJob, IDisposable
     /// <summary>The number of the last frame that drew it.</summary>
     public int LastDrawn { get; set; }
 
+    /// <summary>Whether it stays even when nothing has drawn it for long.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>Where the atlas put it; stale once the page has been cleared.</summary>
     public AtlasSlot Slot { get; set; }
 

@@ -1,0 +1,49 @@
+using System.Text;
+
+namespace Kordens.Engine.Text;
+
+/// <summary>The game's one typeface, in every weight and style that this run has used.</summary>
+public sealed class Typeface
+{
+    private readonly FontFile _font = FontFile.Parse(Runtime.Current.Host.Content.ReadText(FontFile.Path));
+    private readonly Dictionary<FontWeight, FontCut> _cuts = [];
+    private readonly Dictionary<TextStyle, Lettering> _letterings = [];
+
+    internal static Typeface Current => Runtime.Get<Typeface>();
+
+    /// <summary>
+    /// Has the letters of a style painted in the background, so that the first screen to use them costs no more than
+    /// any other. Call it while loading; it does nothing in a run that nobody watches.
+    /// </summary>
+    /// <param name="fontSize">The usual size. Other sizes are shown from it for the frame or two until they are ready.</param>
+    public static void Prepare(TextStyle style, float fontSize = 50)
+    {
+        if (!Runtime.Current.Host.Display.IsWatched)
+            return;
+
+        var lettering = Current.LetteringOf(style);
+        var images = Runtime.Get<ImageStore>();
+        var scale = fontSize * lettering.Cut.Unit * Screen.Scale;
+        foreach (var character in Current._font.Glyphs.Keys)
+        {
+            var glyph = lettering.Cut.GlyphOf(Rune.GetRuneAt(character, 0));
+            images.KeepReady(lettering.FaceOf(glyph), scale);
+            if (style.HasInk)
+                images.KeepReady(lettering.InkOf(glyph), scale);
+        }
+    }
+
+    internal Lettering LetteringOf(TextStyle style)
+    {
+        if (!_letterings.TryGetValue(style, out var lettering))
+            _letterings[style] = lettering = new Lettering(style, CutOf(style.Weight));
+        return lettering;
+    }
+
+    private FontCut CutOf(FontWeight weight)
+    {
+        if (!_cuts.TryGetValue(weight, out var cut))
+            _cuts[weight] = cut = new FontCut(_font, weight);
+        return cut;
+    }
+}
