@@ -34,9 +34,9 @@ internal sealed class Lifecycle
     ];
     private readonly List<Component> _unstarted = [];
     private readonly List<(Node Node, double Time)> _doomed = [];
-    private int _lastNodeId;
+    private int _lastId;
 
-    public int NextNodeId() => ++_lastNodeId;
+    public int NextId() => ++_lastId;
 
     public void Enlist(Component component, bool needsStart)
     {

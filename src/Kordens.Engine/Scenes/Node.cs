@@ -16,7 +16,7 @@ public sealed partial class Node(string name = "")
     }
 
     /// <summary>Unique within the run, and positive.</summary>
-    public int Id { get; } = Runtime.Current.Lifecycle.NextNodeId();
+    public int Id { get; } = Runtime.Current.Lifecycle.NextId();
 
     public string Name { get; set; } = name;
 

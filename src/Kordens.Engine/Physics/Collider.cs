@@ -1,0 +1,84 @@
+namespace Kordens.Engine.Physics;
+
+/// <summary>
+/// An area that rays, overlap queries and other colliders can find while it is live. It has its node's layer and tag,
+/// follows the node's placement at once, and never pushes anything. Sizes are in the node's own units.
+/// </summary>
+public abstract class Collider : Component
+{
+    private readonly Action _markStale;
+
+    private protected Collider() => _markStale = MarkStale;
+
+    /// <summary>Unique within the run. Queries and contacts come in this order.</summary>
+    public int Id { get; } = Runtime.Current.Lifecycle.NextId();
+
+    /// <summary>Only changes <see cref="Contact.IsTrigger"/>: rays and queries find triggers too.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The layers whose contacts this collider reports to the <see cref="IContactListener"/>s of its node.</summary>
+    public Layers Senses { get; set; } = Layers.All;
+
+    public Vector2 Offset
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>The bounds in the world, as of now.</summary>
+    public Box Bounds => BuildShape(Node.WorldMatrix).Bounds;
+
+    public string Tag => Node.Tag;
+
+    public Layers Layer => Node.Layer;
+
+    /// <summary>The shape as the index last saw it.</summary>
+    internal Shape Shape { get; private set; }
+
+    internal CellRange Cells { get; set; } = CellRange.None;
+    internal long LastQuery { get; set; }
+    internal bool IsStale { get; private set; }
+    internal bool IsWatched { get; set; }
+
+    /// <summary>How often the collider has been enabled; a contact does not carry over from one life to the next.</summary>
+    internal int Life { get; private set; }
+
+    internal List<(Collider Other, int Life)> Touching { get; } = [];
+
+    protected override void OnEnable()
+    {
+        Life++;
+        Node.Moved += _markStale;
+        MarkStale();
+        Runtime.Get<ContactTracker>().Watch(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Node.Moved -= _markStale;
+        Touching.Clear();
+        Runtime.Get<ColliderIndex>().Remove(this);
+    }
+
+    internal void RefreshShape()
+    {
+        IsStale = false;
+        Shape = BuildShape(Node.WorldMatrix);
+    }
+
+    private protected abstract Shape BuildShape(in Matrix3x2 world);
+
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        measure = value;
+        MarkStale();
+    }
+
+    private void MarkStale()
+    {
+        if (IsStale || !IsLive)
+            return;
+        IsStale = true;
+        Runtime.Get<ColliderIndex>().NoteStale(this);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Kordens.Engine.Physics;
+
+public enum ContactPhase
+{
+    /// <summary>The first step on which the two touch.</summary>
+    Enter,
+
+    /// <summary>Every later step on which they still do.</summary>
+    Stay,
+
+    /// <summary>They have parted, or the other collider was disabled or destroyed.</summary>
+    Exit,
+}
+
+/// <summary>One step's news about a pair of colliders, as seen from <paramref name="Own"/>.</summary>
+public readonly record struct Contact(ContactPhase Phase, Collider Own, Collider Other)
+{
+    /// <summary>False when both colliders are solid.</summary>
+    public bool IsTrigger => Own.IsTrigger || Other.IsTrigger;
+}
+
+/// <summary>
+/// A component that hears, while it is live, of the contacts of the colliders on its own node (not of those on
+/// children). Contacts are reported once a tick, after the fixed step, never inside the call that caused them. A
+/// listener may move, disable or pool anything; a collider that is gone takes no further part in that step.
+/// </summary>
+public interface IContactListener
+{
+    void OnContact(Contact contact);
+}

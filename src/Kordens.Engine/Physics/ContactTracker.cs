@@ -1,0 +1,82 @@
+namespace Kordens.Engine.Physics;
+
+/// <summary>Finds what each listened-to collider touches, and then reports it.</summary>
+internal sealed class ContactTracker : ITickSystem
+{
+    /// <summary>A gap of this width still counts as touching: a body that has just landed rests on the surface.</summary>
+    private const float TouchMargin = 0.005f;
+
+    private readonly List<Collider> _watched = [];
+    private readonly List<Collider> _found = [];
+    private readonly List<(Contact Contact, int OwnLife, int OtherLife)> _news = [];
+
+    public TickPhase Phase => TickPhase.Contacts;
+
+    public void Watch(Collider collider)
+    {
+        if (!collider.IsWatched)
+            _watched.Add(collider);
+        collider.IsWatched = true;
+    }
+
+    public void Step()
+    {
+        Runtime.Get<ColliderIndex>().Refresh();
+        _watched.RemoveAll(static collider => !(collider.IsWatched = collider.IsLive));
+        foreach (var collider in _watched)
+        {
+            if (collider.Senses != Layers.None && collider.Node.Get<IContactListener>() is not null)
+                Gather(collider);
+        }
+
+        foreach (var (contact, ownLife, otherLife) in _news)
+        {
+            if (IsStill(contact.Own, ownLife))
+                Report(contact, otherLife);
+        }
+        _news.Clear();
+    }
+
+    private void Gather(Collider own)
+    {
+        Probe.Touching(own.Shape, TouchMargin, own.Senses, _found);
+        foreach (var (other, life) in own.Touching)
+        {
+            if (other.Life != life || !_found.Contains(other))
+                _news.Add((new(ContactPhase.Exit, own, other), own.Life, life));
+        }
+        foreach (var other in _found)
+        {
+            var phase = own.Touching.Contains((other, other.Life)) ? ContactPhase.Stay : ContactPhase.Enter;
+            if (other.Node != own.Node)
+                _news.Add((new(phase, own, other), own.Life, other.Life));
+        }
+    }
+
+    // A pair is remembered only as it is reported, so an enter that was dropped is never followed by an exit.
+    private static void Report(Contact contact, int otherLife)
+    {
+        if (contact.Phase == ContactPhase.Exit)
+            contact.Own.Touching.Remove((contact.Other, otherLife));
+        else if (!IsStill(contact.Other, otherLife))
+            return;
+        else if (contact.Phase == ContactPhase.Enter)
+            contact.Own.Touching.Add((contact.Other, otherLife));
+
+        var components = contact.Own.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            try
+            {
+                if (components[i] is IContactListener listener and Component { IsLive: true })
+                    listener.OnContact(contact);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static bool IsStill(Collider collider, int life) => collider.IsLive && collider.Life == life;
+}

@@ -1,0 +1,83 @@
+namespace Kordens.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct Hit(Collider Collider, Vector2 Point, Vector2 Normal, float Distance)
+{
+    public Node Node => Collider.Node;
+}
+
+/// <summary>Rays and overlap queries. They see every live collider, triggers too, where it is right now.</summary>
+public static class Probe
+{
+    /// <summary>How far a ray of unlimited length is followed.</summary>
+    private const float LongestRay = 10_000;
+
+    private static ColliderIndex Index => Runtime.Get<ColliderIndex>();
+
+    /// <summary>
+    /// The nearest hit, or null. A ray that starts in or on a collider hits it at distance 0, with a normal against
+    /// the ray; a hit at exactly <paramref name="length"/> counts. The direction need not be of unit length.
+    /// </summary>
+    public static Hit? Ray(Vector2 origin, Vector2 direction, float length, Layers layers)
+    {
+        direction = direction.Unit();
+        Hit? nearest = null;
+        foreach (var collider in Along(origin, direction, length, layers))
+        {
+            if (Cast(collider, origin, direction, length) is { } hit && !(nearest?.Distance <= hit.Distance))
+                nearest = hit;
+        }
+        return nearest;
+    }
+
+    /// <summary>Fills <paramref name="hits"/> with one hit for each collider on the ray, nearest first, and returns it.</summary>
+    public static List<Hit> RayAll(Vector2 origin, Vector2 direction, float length, Layers layers, List<Hit> hits)
+    {
+        direction = direction.Unit();
+        hits.Clear();
+        foreach (var collider in Along(origin, direction, length, layers))
+        {
+            if (Cast(collider, origin, direction, length) is { } hit)
+                hits.Add(hit);
+        }
+        hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
+        return hits;
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the colliders that touch a circle, oldest first, and returns it.</summary>
+    public static List<Collider> InCircle(Vector2 center, float radius, Layers layers, List<Collider> found) =>
+        Touching(new Shape(radius, center), Shape.Tolerance, layers, found);
+
+    /// <summary>Fills <paramref name="found"/> with the colliders that touch a box, oldest first, and returns it.</summary>
+    public static List<Collider> InBox(Vector2 center, Vector2 size, float degrees, Layers layers, List<Collider> found)
+    {
+        var shape = Shape.OfBox(Box.Around(default, size), Maths.Placement(center, degrees, Vector2.One));
+        return Touching(shape, Shape.Tolerance, layers, found);
+    }
+
+    internal static List<Collider> Touching(in Shape shape, float margin, Layers layers, List<Collider> found)
+    {
+        found.Clear();
+        foreach (var collider in Index.Near(shape.Bounds.Grown(margin), layers))
+        {
+            if (shape.Touches(collider.Shape, margin))
+                found.Add(collider);
+        }
+        return found;
+    }
+
+    private static List<Collider> Along(Vector2 origin, Vector2 direction, float length, Layers layers)
+    {
+        var end = origin + direction * MathF.Min(length, LongestRay);
+        return Index.Near(Box.Spanning(origin, end).Grown(Shape.Tolerance), layers);
+    }
+
+    private static Hit? Cast(Collider collider, Vector2 origin, Vector2 direction, float length)
+    {
+        var (distance, normal) = collider.Shape.Cast(origin, direction);
+        if (float.IsInfinity(distance) || distance > length + Shape.Tolerance)
+            return null;
+        distance = MathF.Min(distance, length);
+        return new Hit(collider, origin + direction * distance, normal, distance);
+    }
+}

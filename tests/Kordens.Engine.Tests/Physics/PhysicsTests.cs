@@ -1,0 +1,124 @@
+using CsCheck;
+
+namespace Kordens.Engine.Tests.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(0, 3, 2, 2.0)]
+    [InlineData(0, 3, 1.99, null)]
+    [InlineData(0, 0.5, 1, 0.0)]
+    [InlineData(1, 3, double.PositiveInfinity, 2.0)]
+    [InlineData(1.01, 3, 5, null)]
+    public void A_ray_down_onto_a_box_follows_the_edge_rules(float x, float y, float length, double? distance)
+    {
+        Place(new BoxArea { Size = new(2, 2), IsTrigger = true }, 0, 0);
+
+        Assert.Equal(distance, Probe.Ray(new(x, y), -Vector2.UnitY, length, Layers.All)?.Distance);
+    }
+
+    [Fact]
+    public void Rays_see_a_move_at_once_and_meet_a_turned_box_on_its_slope()
+    {
+        var slope = Place(new BoxArea { Size = new(4, 0.1f), Offset = new(0, -0.05f) }, 0, 0).Node;
+        Assert.Null(Probe.Ray(new(99, 1), Vector2.UnitX, 5, Layers.All));
+
+        (slope.Position, slope.LocalRotation) = (new(100, 0), 45);
+
+        var hit = Probe.Ray(new(99, 1), Vector2.UnitX, 5, Layers.All)!.Value;
+        Assert.Equal(2, hit.Distance, 0.001);
+        Assert.Equal(135, hit.Normal.Angle(), 0.01);
+    }
+
+    [Fact]
+    public void All_hits_come_nearest_first_and_only_from_the_layers_asked_for()
+    {
+        var edge = Place(new EdgeLine { From = new(0, -1), To = new(0, 1) }, 9, 0);
+        var capsule = Place(new CapsuleArea { Size = new(1, 3) }, 6, 0);
+        var circle = Place(new CircleArea { Radius = 1 }, 3, 0);
+        Place(new BoxArea(), 1, 0).Node.Layer = Layers.Named("Other");
+
+        var hits = Probe.RayAll(Vector2.Zero, new(5, 0), 20, Layers.Default, []);
+
+        Assert.Equal([(circle, 2f), (capsule, 5.5f), (edge, 9f)], hits.Select(hit => (hit.Collider, hit.Distance)));
+    }
+
+    [Fact]
+    public void A_circle_query_finds_a_mirrored_box_exactly_when_it_is_within_reach()
+    {
+        var box = Place(new BoxArea { Size = new(6, 2), Offset = new(1, 0) }, -500, 70);
+        box.Node.LocalScale = new(-1, 1);
+
+        Gen.Select(Gen.Float[-507, -495], Gen.Float[66, 74], Gen.Float[0, 2])
+            .Sample(
+                (x, y, radius) =>
+                {
+                    var gap =
+                        Vector2.Distance(new(x, y), Vector2.Clamp(new(x, y), new(-504, 69), new(-498, 71))) - radius;
+                    return MathF.Abs(gap) < 0.001f
+                        || Probe.InCircle(new(x, y), radius, Layers.All, []).Any() == gap < 0;
+                },
+                threads: 1
+            );
+    }
+
+    [Fact]
+    public void Touching_gives_enter_stay_and_exit_on_later_steps()
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var ear = Place(new BoxArea { IsTrigger = true }, 0, 0.5f).Node.Add(new Ear());
+        Assert.Empty(ear.Heard);
+
+        _run.Tick(2);
+        ear.Node.Position = new(0, 0.6f);
+        _run.Tick(2);
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
+    [Fact]
+    public void A_collider_switched_off_by_a_handler_takes_no_further_part_in_the_step()
+    {
+        var first = Place(new CircleArea(), 0, 0)
+            .Node.Add(new Ear { React = contact => contact.Other.Node.SetActive(false) });
+        var second = Place(new CircleArea(), 0, 0).Node.Add(new Ear());
+
+        _run.Tick(2);
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Exit], first.Heard);
+        Assert.Empty(second.Heard);
+    }
+
+    [Fact]
+    public void A_collider_reused_between_two_steps_enters_again()
+    {
+        var ear = Place(new CircleArea(), 0, 0).Node.Add(new Ear());
+        var shot = Place(new CircleArea(), 0, 0).Node;
+        _run.Tick();
+
+        shot.SetActive(false);
+        shot.SetActive(true);
+        _run.Tick();
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Exit, ContactPhase.Enter], ear.Heard);
+    }
+
+    private static Collider Place(Collider collider, float x, float y) =>
+        Stage.Spawn(new Node { Position = new(x, y) }).Add(collider);
+
+    private sealed class Ear : Component, IContactListener
+    {
+        public List<ContactPhase> Heard { get; } = [];
+        public Action<Contact>? React { get; init; }
+
+        public void OnContact(Contact contact)
+        {
+            Heard.Add(contact.Phase);
+            React?.Invoke(contact);
+        }
+    }
+}

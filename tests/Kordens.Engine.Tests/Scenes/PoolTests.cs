@@ -1,0 +1,49 @@
+namespace Kordens.Engine.Tests.Scenes;
+
+public sealed class PoolTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    public PoolTests() =>
+        Stage.Spawn(new Node().With(new Pool("trap").Define("Bomb", () => new Node().With(new Witness()), 1)));
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void An_unknown_name_gives_nothing()
+    {
+        Assert.Null(Pools.Take("trap", "Rocket"));
+        Assert.Null(Pools.Take("vfx", "Bomb"));
+    }
+
+    [Fact]
+    public void A_return_notifies_then_disables_and_a_second_one_is_harmless()
+    {
+        var bomb = Pools.Take("trap", "Bomb")!;
+
+        Pools.Return(bomb);
+        Pools.Return(bomb);
+
+        Assert.Equal("wake enable taken returned disable", bomb.Require<Witness>().Take());
+        Assert.Same(bomb, Pools.Take("trap", "Bomb"));
+        Assert.NotSame(bomb, Pools.Take("trap", "Bomb"));
+    }
+
+    [Fact]
+    public void Nothing_scheduled_in_one_use_reaches_the_next()
+    {
+        var bomb = Pools.Take("trap", "Bomb")!;
+        Pools.Return(bomb, afterSeconds: 1);
+        Routines.After(1, bomb, () => Assert.Fail("delayed call"));
+        bomb.Require<Witness>().After(1, () => Assert.Fail("routine"));
+        bomb.ScaleTo(3, 1);
+        _run.Seconds(0.5);
+
+        Pools.Return(bomb);
+        Pools.Return(Pools.Take("trap", "Bomb"), afterSeconds: 2);
+        _run.Tick(119);
+        Assert.Equal((true, Vector2.One), (bomb.IsActive, bomb.LocalScale));
+        _run.Tick();
+        Assert.False(bomb.IsActive);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Kordens.Engine.Tests.Timing;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly Node _node = Stage.Spawn(new Node());
+    private int _completions;
+
+    private float X => _node.Position.X;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_delayed_tween_starts_from_the_value_it_then_finds_even_on_an_inactive_node()
+    {
+        Slide(10).Delayed(1);
+        _node.Inactive().Position = new(6, 0);
+
+        _run.Seconds(1.5);
+        Assert.Equal(8, X, 0.001);
+        _run.Seconds(0.5);
+        Assert.Equal((10, 1), (X, _completions));
+    }
+
+    [Theory]
+    [InlineData(false, 5, 0)]
+    [InlineData(true, 10, 1)]
+    public void Killing_by_target_stops_or_completes(bool complete, float x, int completions)
+    {
+        Slide(10);
+        _run.Seconds(0.5);
+        Tweens.Kill(_node, complete);
+        _run.Seconds(1);
+
+        Assert.Equal((x, completions), (MathF.Round(X, 3), _completions));
+    }
+
+    [Fact]
+    public void A_destroyed_target_ends_its_tween_quietly()
+    {
+        var tween = Slide(10);
+        _node.Destroy(0.5f);
+        _run.Seconds(2);
+
+        Assert.Equal((false, 0), (tween.IsRunning, _completions));
+    }
+
+    [Theory]
+    [InlineData(false, new float[] { 2, 4, 7, 0, 2, 4, 7, 10 }, 6)]
+    [InlineData(true, new float[] { 2, 4, 7, 10, 7, 4, 2, 0 }, 3)]
+    public void A_looped_sequence_replays_or_retraces_its_steps(bool yoyo, float[] everyHalfSecond, int calls)
+    {
+        Tweens.Sequence().Then(Slide(4)).Call(() => _completions++).Then(Slide(10)).Looped(2, yoyo).Unscaled();
+        GameTime.Scale = 0;
+
+        foreach (var x in everyHalfSecond)
+        {
+            _run.Seconds(0.5);
+            Assert.Equal(x, X, 0.001);
+        }
+        Assert.Equal(calls, _completions);
+    }
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            for (var step = 0; step < 1000; step++)
+                Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.05);
+    }
+
+    private Tween Slide(float x) => _node.MoveXTo(x, 1).Eased(Ease.Linear).OnComplete(() => _completions++);
+}
