@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Kordens.Tools.Verbs;
+
+var tools = new RootCommand("Tools for Vantry Kordens. They run the real game without a window.");
+foreach (var verb in Discover.All<IVerb>())
+    tools.Add(verb.Build());
+return tools.Parse(args).Invoke();

@@ -1,0 +1,83 @@
+namespace Kordens.Desktop.Data;
+
+/// <summary>The player's data folder, held against a second copy of the game until this is disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = ".lock";
+
+    private readonly bool _isNew;
+    private readonly FileStream _lock;
+
+    /// <exception cref="StartupException">The folder can't be written, or another copy holds it.</exception>
+    public DataFolder(string location)
+    {
+        Location = location;
+        Storage = new FileStorage(location);
+        Cache = new FileStorage(Path.Combine(location, "cache"));
+        _isNew = !Directory.Exists(location);
+        ProveWritable();
+        _lock = TakeLock();
+    }
+
+    public string Location { get; }
+
+    public IStorage Storage { get; }
+
+    /// <summary>For files that the game can make again.</summary>
+    public IStorage Cache { get; }
+
+    /// <summary>The folder named by <c>KORDENS_DATA_DIR</c>, or else the usual place on this system.</summary>
+    public static string Locate()
+    {
+        if (Environment.GetEnvironmentVariable("KORDENS_DATA_DIR") is { Length: > 0 } chosen)
+            return Path.GetFullPath(chosen);
+        var usual = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        return Path.GetFullPath(Path.Combine(usual, "VantryKordens"));
+    }
+
+    public void Dispose()
+    {
+        _lock.Dispose();
+
+        // A start that failed leaves nothing behind.
+        if (_isNew && Directory.Exists(Location) && !Directory.EnumerateFileSystemEntries(Location).Any())
+            Directory.Delete(Location);
+    }
+
+    private void ProveWritable()
+    {
+        try
+        {
+            Directory.CreateDirectory(Location);
+            File.Create(Path.Combine(Location, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {Location} can't be written: {failure.Message}", failure);
+        }
+    }
+
+    // The system lets go of the lock when the process ends, however it ends.
+    private FileStream TakeLock()
+    {
+        try
+        {
+            var path = Path.Combine(Location, LockName);
+            return new FileStream(
+                path,
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None,
+                0,
+                FileOptions.DeleteOnClose
+            );
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Another copy of the game is already using {Location}.", failure);
+        }
+    }
+}

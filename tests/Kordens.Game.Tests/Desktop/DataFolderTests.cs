@@ -1,0 +1,57 @@
+using Kordens.Desktop;
+using Kordens.Desktop.Data;
+
+namespace Kordens.Game.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_ended()
+    {
+        using (new DataFolder(_root))
+        {
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new DataFolder(_root)).Message);
+            Assert.Throws<StartupException>(() => new DataFolder(_root));
+        }
+
+        new DataFolder(_root).Dispose();
+    }
+
+    [Fact]
+    public void A_start_that_fails_changes_nothing()
+    {
+        var settings = Path.Combine(_root, "settings.json");
+        File.WriteAllText(settings, "{ \"Seed\": ");
+
+        Assert.Throws<StartupException>(() => SettingsFile.Load(_root));
+        Assert.Throws<StartupException>(() => new DataFolder(Path.Combine(settings, "below-a-file")));
+        new DataFolder(Path.Combine(_root, "unused")).Dispose();
+
+        Assert.Equal([settings], Directory.GetFileSystemEntries(_root));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        var storage = new FileStorage(_root);
+        storage.Write("data.dat", [1, 2, 3]);
+        Directory.CreateDirectory(Path.Combine(_root, "data.dat.tmp"));
+
+        Assert.ThrowsAny<IOException>(() => storage.Write("data.dat", [4]));
+
+        Assert.Equal([1, 2, 3], storage.Read("data.dat"));
+    }
+
+    [Fact]
+    public void The_device_keeps_its_id_over_a_restart()
+    {
+        var storage = new FileStorage(_root);
+
+        Assert.Equal(new DesktopDevice(storage).Id, new DesktopDevice(storage).Id);
+        Assert.NotEqual(new DesktopDevice(storage).Id, new DesktopDevice(new MemoryStorage()).Id);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kordens.Tools.Driver;
+
+/// <summary>The make-believe machine of a headless run.</summary>
+public sealed record HeadlessOptions
+{
+    public long Seed { get; init; } = 1;
+
+    public IContent Content { get; init; } = ContentFolder.Locate();
+
+    /// <summary>Give the storage of an earlier run to restart the game on its saves.</summary>
+    public MemoryStorage Storage { get; init; } = new();
+
+    /// <summary>The date and time at the first tick. The time zone is UTC.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public IDisplay Display { get; init; } = new VirtualDisplay();
+
+    /// <summary>Leaves logged exceptions to the caller; otherwise the first one fails the run.</summary>
+    public bool ToleratesExceptions { get; init; }
+
+    /// <summary>Last changes to the host, for what the other options don't cover.</summary>
+    public Func<Host, Host>? AdjustHost { get; init; }
+}

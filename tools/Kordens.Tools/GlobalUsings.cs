@@ -1,0 +1,3 @@
+global using Kordens.Tools;
+global using Kordens.Tools.Checks;
+global using Kordens.Tools.Driver;
