@@ -4,6 +4,7 @@ global using Kordens.Engine.Assets;
 global using Kordens.Engine.Drawing;
 global using Kordens.Engine.Physics;
 global using Kordens.Engine.Platform;
+global using Kordens.Engine.Rigs;
 global using Kordens.Engine.Scenes;
 global using Kordens.Engine.Text;
 global using Kordens.Engine.Timing;

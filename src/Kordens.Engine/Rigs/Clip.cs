@@ -1,0 +1,33 @@
+namespace Kordens.Engine.Rigs;
+
+/// <summary>One named animation. Times are seconds from its start.</summary>
+/// <param name="Mix">How long the pose before it takes to blend into it.</param>
+internal sealed record Clip(string Name, float Length, float Mix)
+{
+    public List<Curve> Curves { get; } = [];
+
+    /// <summary>In order of time for each slot.</summary>
+    public List<PictureSwap> Swaps { get; } = [];
+
+    /// <summary>In order of time.</summary>
+    public List<Cue> Events { get; } = [];
+}
+
+internal readonly record struct Cue(float Time, string Name);
+
+internal readonly record struct PictureSwap(float Time, int Slot, int Picture);
+
+/// <summary>The layout of a pose's numbers: five for each bone, then one alpha for each slot.</summary>
+internal static class Channels
+{
+    public const int X = 0;
+    public const int Y = 1;
+    public const int Rotation = 2;
+    public const int ScaleX = 3;
+    public const int ScaleY = 4;
+    private const int PerBone = 5;
+
+    public static int OfBone(int bone) => bone * PerBone;
+
+    public static int OfSlot(int boneCount, int slot) => OfBone(boneCount) + slot;
+}

@@ -1,0 +1,78 @@
+namespace Kordens.Engine.Rigs;
+
+/// <summary>A skeleton at one moment: how far each bone is from rest, and what each slot shows.</summary>
+internal sealed class RigPose(Skeleton skeleton)
+{
+    private readonly float[] _values = new float[Channels.OfSlot(skeleton.Bones.Length, skeleton.Slots.Length)];
+    private readonly int[] _pictures = new int[skeleton.Slots.Length];
+    private readonly Matrix3x2[] _bones = new Matrix3x2[skeleton.Bones.Length];
+
+    public Skeleton Skeleton => skeleton;
+
+    private int FirstAlpha => Channels.OfSlot(_bones.Length, 0);
+
+    /// <summary>Takes the clip's pose at a time; the rest pose when there is no clip.</summary>
+    public void Sample(Clip? clip, float time)
+    {
+        Rest();
+        if (clip is null)
+            return;
+
+        foreach (var curve in clip.Curves)
+            _values[curve.Channel] = curve.At(time);
+        foreach (var swap in clip.Swaps)
+        {
+            if (swap.Time <= time)
+                _pictures[swap.Slot] = swap.Picture;
+        }
+    }
+
+    /// <summary>Moves back towards an earlier pose: 0 changes nothing, 1 arrives there. Pictures do not blend.</summary>
+    public void BlendTowards(RigPose earlier, float amount)
+    {
+        for (var bone = 0; bone < _bones.Length; bone++)
+        {
+            // Wind the angle to the nearer side, so that a finished somersault is not undone backwards.
+            var turn = Channels.OfBone(bone) + Channels.Rotation;
+            _values[turn] = earlier._values[turn] + Maths.Turn(earlier._values[turn], _values[turn]);
+        }
+        for (var i = 0; i < _values.Length; i++)
+            _values[i] = float.Lerp(_values[i], earlier._values[i], amount);
+    }
+
+    public void CopyTo(RigPose other) => _values.CopyTo(other._values, 0);
+
+    /// <summary>Works out where the bones are, for <see cref="MatrixOf"/>.</summary>
+    public void PlaceBones(Skin skin)
+    {
+        var origin = Matrix3x2.CreateScale(skeleton.Scale);
+        for (var i = 0; i < _bones.Length; i++)
+        {
+            var offset = _values.AsSpan(Channels.OfBone(i));
+            var rest = skin.Rest[i];
+            var local = Maths.Placement(
+                rest.Position + new Vector2(offset[Channels.X], offset[Channels.Y]),
+                rest.Rotation + offset[Channels.Rotation],
+                rest.Scale * new Vector2(offset[Channels.ScaleX], offset[Channels.ScaleY])
+            );
+            var parent = skeleton.Bones[i].Parent;
+            _bones[i] = local * (parent < 0 ? origin : _bones[parent]);
+        }
+    }
+
+    /// <summary>From a bone's space to the rig's design pixels.</summary>
+    public Matrix3x2 MatrixOf(int bone) => _bones[bone];
+
+    public int PictureOf(int slot) => _pictures[slot];
+
+    public float AlphaOf(int slot) => Maths.Clamp01(_values[FirstAlpha + slot]);
+
+    private void Rest()
+    {
+        Array.Fill(_values, 1);
+        for (var bone = 0; bone < _bones.Length; bone++)
+            Array.Clear(_values, Channels.OfBone(bone), Channels.ScaleX);
+        for (var slot = 0; slot < _pictures.Length; slot++)
+            _pictures[slot] = skeleton.Slots[slot].Picture;
+    }
+}

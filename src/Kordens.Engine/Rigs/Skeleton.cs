@@ -1,0 +1,88 @@
+namespace Kordens.Engine.Rigs;
+
+/// <summary>The bones, skins and animations of one file of <c>content/rigs</c>, shared by every <see cref="Rig"/> that shows it.</summary>
+public sealed class Skeleton
+{
+    /// <summary>The one skin of a file that lists none.</summary>
+    public const string DefaultSkin = "default";
+
+    private readonly Dictionary<string, Clip> _clips;
+
+    internal Skeleton(string id, Bone[] bones, Slot[] slots, Skin[] skins, Clip[] clips)
+    {
+        (Id, Bones, Slots, Skins) = (id, bones, slots, skins);
+        _clips = clips.ToDictionary(clip => clip.Name);
+    }
+
+    /// <summary>The ids of all rig files.</summary>
+    public static IEnumerable<string> Ids => Library.Ids;
+
+    /// <summary>The path below <c>content/rigs</c> without its extension.</summary>
+    public string Id { get; }
+
+    /// <summary>A template is only there to be extended, and need not have pictures of its own.</summary>
+    public bool IsTemplate { get; internal init; }
+
+    public IEnumerable<string> SkinNames => Skins.Select(skin => skin.Name);
+
+    public IEnumerable<string> AnimationNames => _clips.Keys;
+
+    internal Bone[] Bones { get; }
+    internal Slot[] Slots { get; }
+    internal Skin[] Skins { get; }
+    internal float Scale { get; init; }
+    internal Box? Bounds { get; init; }
+
+    /// <summary>Every picture name that a slot or an animation shows. A skin has a sprite for each.</summary>
+    internal IReadOnlyList<string> Pictures { get; init; } = [];
+
+    private static SkeletonLibrary Library => Runtime.Get<SkeletonLibrary>();
+
+    /// <exception cref="KeyNotFoundException">There is no such file.</exception>
+    /// <exception cref="FormatException">The file is faulty; the message names it and the field.</exception>
+    public static Skeleton Get(string id) => Library.Get(id);
+
+    public static bool Exists(string id) => Library.Exists(id);
+
+    public bool HasSkin(string name) => IndexOf(Skins, name) >= 0;
+
+    public bool HasBone(string name) => IndexOf(Bones, name) >= 0;
+
+    public bool HasSlot(string name) => IndexOf(Slots, name) >= 0;
+
+    public bool HasAnimation(string name) => _clips.ContainsKey(name);
+
+    public bool HasEvent(string animation, string name) => GetClip(animation).Events.Exists(cue => cue.Name == name);
+
+    /// <summary>In seconds, at time scale 1.</summary>
+    public float LengthOf(string animation) => GetClip(animation).Length;
+
+    /// <summary>Each picture that a slot must be able to show, but that a skin has no sprite for.</summary>
+    public IEnumerable<(string Skin, string Picture)> MissingPictures()
+    {
+        var needed = _clips
+            .Values.SelectMany(clip => clip.Swaps)
+            .Select(swap => (Slot: Slots[swap.Slot], swap.Picture))
+            .Concat(Slots.Select(slot => (Slot: slot, slot.Picture)))
+            .Where(use => !use.Slot.IsOptional && use.Picture != Slot.Empty)
+            .Select(use => use.Picture)
+            .Distinct();
+        return from skin in Skins from picture in needed where !skin.Has(picture) select (skin.Name, Pictures[picture]);
+    }
+
+    public override string ToString() => Id;
+
+    internal Clip GetClip(string name) =>
+        _clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The rig '{Id}' has no animation '{name}'.");
+
+    /// <summary>-1 when there is no part of that name.</summary>
+    internal static int IndexOf(INamedPart[] parts, string name)
+    {
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (parts[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
+}
