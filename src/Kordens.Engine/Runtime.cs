@@ -21,6 +21,7 @@ public sealed partial class Runtime : IDisposable
         GameDice = new Dice(host.Seed);
         LooksDice = new Dice(~host.Seed);
         Running = this;
+        Create<InputReader>();
     }
 
     public static Runtime Current => Running ?? throw new InvalidOperationException("No run is in progress.");

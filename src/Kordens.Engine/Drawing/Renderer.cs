@@ -39,6 +39,10 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => _batch?.ReleaseTextures();
 
+    /// <summary>Puts <see cref="Overlays"/> in the order in which they are drawn.</summary>
+    internal void SortOverlays() =>
+        Overlays.Sort((a, b) => (a.SortingOrder, a.Node.Id).CompareTo((b.SortingOrder, b.Node.Id)));
+
     private void DrawWorld(Batch batch)
     {
         World.Sort();
@@ -54,7 +58,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawOverlays(Batch batch)
     {
-        Overlays.Sort((a, b) => (a.SortingOrder, a.Node.Id).CompareTo((b.SortingOrder, b.Node.Id)));
+        SortOverlays();
         foreach (var overlay in Overlays)
         {
             batch.BeginView(Screen.CanvasToPixels);

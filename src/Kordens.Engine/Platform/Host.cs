@@ -15,6 +15,8 @@ public sealed record Host
 
     public required IDevice Device { get; init; }
 
+    public IInputSource Input { get; init; } = new InputQueue();
+
     public IDisplay Display { get; init; } = new VirtualDisplay();
 
     /// <summary>Where rasterised art is kept between runs, written from worker threads; null keeps none.</summary>

@@ -89,6 +89,8 @@ public sealed partial class Node
         }
     }
 
+    internal IPlacement? Placement { get; set; }
+
     internal Pose Local
     {
         get => _local;

@@ -72,6 +72,7 @@ public sealed partial class Node(string name = "")
         InvalidateWorld();
         if (keepWorld)
             (Position, Rotation, WorldScale) = world;
+        Placement?.OnReparented(keepWorld);
         Snap();
 
         var wasActive = IsActive;

@@ -23,9 +23,26 @@ public sealed partial class Label
     /// <summary>The font size after <see cref="AutoSize"/> has had its say.</summary>
     public float ShownFontSize => FontSize * Fit();
 
+    /// <summary>The point just after the last letter, half way up its capitals, in design pixels from the node.</summary>
+    internal Vector2 End
+    {
+        get
+        {
+            var toNode = PlaceInArea(Fit());
+            var capital = FontSize * Lettering.Cut.Font.CapitalSize;
+            var lineHeight = capital * Lettering.Cut.Font.Leading;
+            if (_length == 0)
+                return Vector2.Transform(new(0, lineHeight * (0.5f - Align.Point().Y)), toNode);
+
+            var last = _layout.Lines[^1];
+            var end = new Vector2(last.Width * (1 - Align.Point().X), last.Baseline + capital / 2);
+            return Vector2.Transform(Characters[^1] == '\n' ? new(0, end.Y - lineHeight) : end, toNode);
+        }
+    }
+
     private Lettering Lettering => _lettering ??= Typeface.Current.LetteringOf(Style);
 
-    private Box Destination => Area ?? default;
+    private Box Destination => Area ?? Frame.Of(Node)?.Rect ?? default;
 
     /// <summary>A side without a length sets no limit.</summary>
     private Vector2 Room

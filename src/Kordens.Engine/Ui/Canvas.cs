@@ -1,0 +1,116 @@
+namespace Kordens.Engine.Ui;
+
+/// <summary>
+/// Draws the tree below its node, parents before children, and offers it to the pointer in the opposite order. An
+/// outermost canvas is as large as the window. One inside another takes its part of the tree out of that order and
+/// out of any clipping, to its own <see cref="Overlay.SortingOrder"/>; groups above it still count.
+/// </summary>
+public sealed class Canvas : Overlay
+{
+    /// <summary>When false, the pointer passes through everything that this canvas draws.</summary>
+    public bool TakesHits { get; set; } = true;
+
+    private static List<Overlay> All => Runtime.Get<Renderer>().Overlays;
+
+    private bool IsOutermost => Node.Parent?.GetInParents<Canvas>() is null;
+
+    /// <summary>The topmost element of any canvas that catches the pointer at a point.</summary>
+    internal static Node? HitAny(Vector2 point)
+    {
+        Runtime.Get<Renderer>().SortOverlays();
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i] is Canvas canvas && canvas.Hit(point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Runtime.Get<LayoutPass>();
+        FitWindow();
+    }
+
+    protected override void Draw(Batch batch) => Draw(batch, Node, Group.Combined(Node.Parent).Alpha);
+
+    private void FitWindow()
+    {
+        if (IsOutermost)
+            Node.Frame.Size = Screen.CanvasSize;
+    }
+
+    private static bool Owns(Node child) => child.IsActive && child.Get<Canvas>() is not { IsLive: true };
+
+    private static void Draw(Batch batch, Node node, float alpha)
+    {
+        alpha *= Group.Of(node)?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+
+        var clip = Frame.Of(node) is { Clips: true } frame ? frame : null;
+        if (clip is not null)
+            batch.PushClip(clip.Rect.Transformed(node.DrawMatrix));
+
+        batch.Opacity = Math.Min(alpha, 1);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsLive: true } visual)
+                visual.Render(batch);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Owns(node.Children[i]))
+                Draw(batch, node.Children[i], alpha);
+        }
+
+        if (clip is not null)
+            batch.PopClip();
+    }
+
+    private Node? Hit(Vector2 point) =>
+        TakesHits && Camera is not { IsLive: false } && Group.Combined(Node.Parent).BlocksHits
+            ? Hit(Node, point)
+            : null;
+
+    private static Node? Hit(Node node, Vector2 point)
+    {
+        var frame = Frame.Of(node);
+        if (Group.Of(node) is { BlocksHits: false } || (frame is { Clips: true } && !frame.Contains(point)))
+            return null;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Owns(node.Children[i]) && Hit(node.Children[i], point) is { } hit)
+                return hit;
+        }
+        return CatchesPointer(node) && frame?.Contains(point) == true ? node : null;
+    }
+
+    private static bool CatchesPointer(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsLive: true } and IHitShape { CatchesPointer: true })
+                return true;
+        }
+        return false;
+    }
+
+    private sealed class LayoutPass : ITickSystem
+    {
+        public TickPhase Phase => TickPhase.Layout;
+
+        public void Step()
+        {
+            foreach (var overlay in All)
+            {
+                if (overlay is not Canvas { IsOutermost: true } canvas)
+                    continue;
+                canvas.FitWindow();
+                Layout.ArrangeAll(canvas.Node);
+            }
+        }
+    }
+}
