@@ -20,22 +20,17 @@ public static class InputScript
             input.Release(point);
         }
 
-        /// <summary>Clicks the middle of an element, and throws if something else would get that click.</summary>
-        public void Click(Node element)
+        /// <summary>Presses and moves evenly, calling <paramref name="tick"/> after each event. It does not let go.</summary>
+        public void Drag(Vector2 from, Vector2 to, int steps, Action tick)
         {
-            var point = element.Frame.CanvasCenter;
-            if (!Pointers.CanReach(element))
-                throw new InvalidOperationException(
-                    $"A click on {element} lands on {Pointers.Hit(point)?.ToString() ?? "nothing"}."
-                );
-            input.Click(point);
+            input.Press(from);
+            tick();
+            for (var i = 1; i <= steps; i++)
+            {
+                input.MoveTo(Vector2.Lerp(from, to, (float)i / steps));
+                tick();
+            }
         }
-
-        /// <summary>Clicks the button of that node name, and throws if the player could not.</summary>
-        public void Click(string name) =>
-            input.Click(
-                Pointers.FindReachable(name) ?? throw new InvalidOperationException($"No \"{name}\" is within reach.")
-            );
 
         public void Stroke(Key key)
         {

@@ -38,13 +38,7 @@ public sealed class UiRun : IDisposable
     /// <summary>Presses, moves evenly over some ticks, rests, and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, int ticks = 10, int restTicks = 0)
     {
-        Input.Press(from);
-        Tick();
-        for (var i = 1; i <= ticks; i++)
-        {
-            Input.MoveTo(Vector2.Lerp(from, to, (float)i / ticks));
-            Tick();
-        }
+        Input.Drag(from, to, ticks, () => Tick());
         Tick(restTicks);
         Input.Release(to);
         Tick();

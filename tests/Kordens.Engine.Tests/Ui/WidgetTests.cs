@@ -73,8 +73,7 @@ public sealed class WidgetTests : IDisposable
                     }
                 )
         );
-        _ui.Input.Click("Field");
-        _ui.Tick(2);
+        _ui.Click(Vector2.Zero);
         return field;
     }
 }

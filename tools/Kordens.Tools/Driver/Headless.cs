@@ -23,6 +23,7 @@ public sealed partial class Headless : IDisposable
             Log = Log,
             Device = Device,
             Display = options.Display,
+            Input = Input,
         };
 
         // A run whose set-up threw was never handed to anyone who could dispose it.
