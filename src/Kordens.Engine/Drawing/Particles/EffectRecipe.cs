@@ -1,0 +1,100 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kordens.Engine.Drawing;
+
+/// <summary>A fault in an effect file, at a field such as <c>emitters[0].life</c>.</summary>
+public sealed class EffectException(string file, string path, string reason) : Exception($"{file}: {path}: {reason}")
+{
+    public string Field => path;
+
+    public string Reason => reason;
+}
+
+/// <summary>The contents of a file in <c>content/effects</c>.</summary>
+public sealed record EffectRecipe(EmitterRecipe[] Emitters)
+{
+    public const string Folder = "effects";
+    public const string Extension = ".json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(JsonNamingPolicy.CamelCase),
+            new ShortForm<Vector2>("[x, y]", ReadPair),
+            new ShortForm<Spread>("a number or [min, max]", ReadSpread),
+            new ShortForm<LifeCurve>("a list of numbers, or of [time, value] in rising time", ReadCurve),
+            new ShortForm<Color>("a colour such as \"#FFC928\"", value => Color.Parse(value.GetString() ?? "")),
+        },
+    };
+
+    /// <summary>The id of every effect there is.</summary>
+    public static IEnumerable<string> Ids =>
+        Runtime.Current.Host.Content.List(Folder, Extension).Select(path => path[(Folder.Length + 1)..^Extension.Length]);
+
+    public static string FileOf(string id) => $"{Folder}/{id}{Extension}";
+
+    /// <summary>The effect of that id, read once a run.</summary>
+    /// <exception cref="EffectException">The file has a fault.</exception>
+    public static EffectRecipe Get(string id)
+    {
+        var known = Runtime.Get<Shelf>();
+        if (!known.TryGetValue(id, out var recipe))
+            known[id] = recipe = Read(FileOf(id));
+        return recipe;
+    }
+
+    private static EffectRecipe Read(string file)
+    {
+        var recipe = Deserialize(file);
+        if (recipe is not { Emitters.Length: > 0 })
+            throw new EffectException(file, "emitters", "needs at least one emitter");
+
+        foreach (var (index, emitter) in recipe.Emitters.Index())
+        {
+            if (emitter.Faults().FirstOrDefault() is ({ } field, { } reason))
+                throw new EffectException(file, $"emitters[{index}].{field}", reason);
+        }
+        return recipe;
+    }
+
+    private static EffectRecipe? Deserialize(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<EffectRecipe>(Runtime.Current.Host.Content.ReadText(file), Format);
+        }
+        catch (JsonException error)
+        {
+            throw new EffectException(file, error.Path?.TrimStart('$', '.') ?? "", error.Message);
+        }
+    }
+
+    private static Vector2 ReadPair(JsonElement pair) =>
+        pair.GetArrayLength() == 2 ? new(pair[0].GetSingle(), pair[1].GetSingle()) : throw new FormatException();
+
+    private static Spread ReadSpread(JsonElement value)
+    {
+        var ends = value.ValueKind == JsonValueKind.Number ? new Vector2(value.GetSingle()) : ReadPair(value);
+        return new Spread(ends.X, ends.Y);
+    }
+
+    private static LifeCurve ReadCurve(JsonElement list)
+    {
+        var steps = Math.Max(1f, list.GetArrayLength() - 1);
+        Vector2[] keys =
+        [
+            .. list.EnumerateArray()
+                .Select((key, i) => key.ValueKind == JsonValueKind.Number ? new(i / steps, key.GetSingle()) : ReadPair(key)),
+        ];
+        var rises = keys.Zip(keys.Skip(1)).All(pair => pair.First.X <= pair.Second.X);
+        return keys.Length > 0 && rises ? new LifeCurve(keys) : throw new FormatException();
+    }
+
+    private sealed class Shelf : Dictionary<string, EffectRecipe>;
+}

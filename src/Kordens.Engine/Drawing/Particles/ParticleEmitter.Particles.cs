@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Kordens.Engine.Drawing;
+
+public sealed partial class ParticleEmitter
+{
+    private const float FullTurn = 360;
+
+    private readonly List<Particle> _particles;
+    private float _lastStep;
+
+    protected override void Draw(Batch batch)
+    {
+        // The frame lies between the last two ticks, so each particle is shown a little in its past.
+        var rewind = (1 - Runtime.Current.Blend) * _lastStep;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var age = MathF.Max(0, particle.Age - rewind);
+            var time = age / particle.Life;
+            var position = particle.Position - particle.Velocity * (particle.Age - age);
+            var rotation = particle.Rotation + particle.Spin * age + (Recipe.FaceMotion ? particle.Velocity.Angle() : 0);
+            var scale = particle.Scale * Recipe.ScaleOverLife.At(time) * new Vector2(Recipe.WidthOverLife.At(time), 1);
+            var frame = Recipe.FlipBook > 0 ? (int)(time * Recipe.FlipBook * _sprites.Length) % _sprites.Length : particle.Sprite;
+
+            if (Recipe.Space == ParticleSpace.World)
+                batch.Matrix = particle.Birthplace * batch.View;
+            batch.Draw(_sprites[frame], Maths.Placement(position, rotation, scale), particle.Color * Recipe.TintAt(time));
+        }
+    }
+
+    private Particle NewParticle()
+    {
+        var dice = Dice.Looks;
+        var (spot, outward) = PickSpot(dice);
+        var heading = Recipe.Direction is { } direction ? Maths.Direction(direction.Draw()) : outward;
+        return new Particle
+        {
+            Birthplace = Matrix3x2.CreateScale(1 / PixelsPerUnit) * Node.WorldMatrix,
+            Position = Recipe.Offset + spot * Recipe.Area / 2,
+            Velocity = heading * Recipe.Speed.Draw(),
+            Pull = Recipe.Gravity * LocalDown(),
+            Life = Recipe.Life.Draw(),
+            Scale = Recipe.Scale.Draw() * SizeScale,
+            Rotation = StartRotation ?? Recipe.Rotation.Draw(),
+            Spin = Recipe.Spin.Draw(),
+            Color = dice.Pick(Recipe.Colors),
+            Sprite = dice.Range(0, _sprites.Length),
+        };
+    }
+
+    /// <summary>A point of the shape, from -1 to 1 each way, and the direction away from its centre.</summary>
+    private (Vector2 Spot, Vector2 Outward) PickSpot(Dice dice)
+    {
+        var spot = Recipe.Shape switch
+        {
+            EmitterShape.Ring => Maths.Direction(dice.Range(0, FullTurn)),
+            EmitterShape.Box => new Vector2(dice.Range(-1f, 1f), dice.Range(-1f, 1f)),
+            _ => dice.InCircle(),
+        };
+        return (spot, spot.Unit());
+    }
+
+    /// <summary>Things fall down the screen, however the emitter is turned or mirrored.</summary>
+    private Vector2 LocalDown() =>
+        Matrix3x2.Invert(Node.WorldMatrix, out var toLocal) ? Vector2.TransformNormal(-Vector2.UnitY, toLocal).Unit() : -Vector2.UnitY;
+
+    private void Move(float seconds)
+    {
+        _lastStep = seconds;
+        if (Count == 0)
+            return;
+
+        var speedKept = MathF.Exp(-Recipe.Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * speedKept + particle.Pull * seconds;
+            particle.Position += particle.Velocity * seconds;
+        }
+        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    /// <summary>It moves in the emitter's design pixels; in world space, in those of the emitter at its birth.</summary>
+    private struct Particle
+    {
+        public Matrix3x2 Birthplace;
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public Vector2 Pull;
+        public float Age;
+        public float Life;
+        public float Scale;
+        public float Rotation;
+        public float Spin;
+        public Color Color;
+        public int Sprite;
+    }
+}
