@@ -66,6 +66,17 @@ public sealed partial class Sprite
 
     public static bool Exists(string id) => Find(id) is not null;
 
+    /// <summary>The sprite fitted into a square of so many pixels, as RGBA with straight alpha.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / MathF.Max(Size.X, Size.Y));
+        canvas.DrawPicture(Picture);
+        return bitmap;
+    }
+
     public override string ToString() => Id;
 
     internal void ForgetPicture() => _picture = null;

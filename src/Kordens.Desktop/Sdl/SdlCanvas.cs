@@ -1,0 +1,47 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kordens.Desktop.Sdl;
+
+/// <summary>An SDL window with its renderer: on the GPU if there is one, else in software.</summary>
+internal sealed unsafe class SdlCanvas : IDisposable
+{
+    private const string SoftwareRenderer = "software";
+
+    /// <exception cref="StartupException">SDL has no video.</exception>
+    public SdlCanvas(string title, Func<Vector2> size, SDL_WindowFlags flags)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("No display was found");
+
+        var wanted = size();
+        Window = SDL_CreateWindow(title, (int)wanted.X, (int)wanted.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Window is null)
+            throw Failure("The window could not be opened");
+
+        Renderer = SDL_CreateRenderer(Window, (byte*)null);
+        if (Renderer is null)
+            Renderer = SDL_CreateRenderer(Window, SoftwareRenderer);
+        if (Renderer is null)
+            throw Failure("There is nothing to draw with");
+    }
+
+    public SDL_Window* Window { get; }
+
+    public SDL_Renderer* Renderer { get; }
+
+    public string RendererName => SDL_GetRendererName(Renderer) ?? "";
+
+    public bool IsSoftware => RendererName == SoftwareRenderer;
+
+    public static StartupException Failure(string what) => new($"{what} ({SDL_GetError()}).");
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(Renderer);
+        SDL_DestroyWindow(Window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
