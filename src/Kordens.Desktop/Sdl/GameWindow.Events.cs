@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Kordens.Desktop.Sdl;
 
@@ -48,9 +48,13 @@ public sealed unsafe partial class GameWindow
             SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(ToPixels(happened.motion.x, happened.motion.y)),
             SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
                 InputEvent.PointerDown(ToPixels(happened.button.x, happened.button.y)),
-            SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-                InputEvent.PointerUp(ToPixels(happened.button.x, happened.button.y)),
-            SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(ToPixels(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y),
+            SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT => InputEvent.PointerUp(
+                ToPixels(happened.button.x, happened.button.y)
+            ),
+            SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(
+                ToPixels(happened.wheel.mouse_x, happened.wheel.mouse_y),
+                happened.wheel.y
+            ),
             SDL_EVENT_KEY_DOWN when ToKey(happened.key.scancode) is { } key => InputEvent.KeyDown(key),
             SDL_EVENT_KEY_UP when ToKey(happened.key.scancode) is { } key => InputEvent.KeyUp(key),
             SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } text => InputEvent.Typed(text),

@@ -20,7 +20,8 @@ public sealed unsafe partial class GameWindow
     private volatile bool _isAskedToQuit;
 
     private bool IsUnseen =>
-        (SDL_GetWindowFlags(Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+        (SDL_GetWindowFlags(Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
+        != 0;
 
     /// <summary>Plays until the game quits. Closing the window, SIGTERM and Ctrl+C all run its quit callbacks.</summary>
     public void Run(Runtime runtime)
@@ -71,7 +72,9 @@ public sealed unsafe partial class GameWindow
     private void SleepIfEarly()
     {
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Window));
-        var refresh = TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+        var refresh = TimeSpan.FromSeconds(
+            1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate)
+        );
         var spent = _clock.Elapsed - _presentedAt;
         if (spent < refresh * ShortestFrameShare)
             SDL_DelayNS((ulong)(refresh - spent).TotalNanoseconds);

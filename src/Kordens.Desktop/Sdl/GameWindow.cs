@@ -22,7 +22,8 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(string title, Vector2? size = null, bool isPaced = true)
     {
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
         // Left to itself, SDL would fall back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
@@ -54,7 +55,13 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
     public void SetIcon(Sprite sprite)
     {
         using var bitmap = sprite.ToBitmap(IconSide);
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SdlGraphics.PixelFormat, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SdlGraphics.PixelFormat,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(Window, icon);
         SDL_DestroySurface(icon);
     }

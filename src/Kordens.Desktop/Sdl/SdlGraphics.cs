@@ -60,7 +60,14 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
         return pixels;
     }
 
-    internal static SDL_Rect ToRect(PixelArea area) => new() { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+    internal static SDL_Rect ToRect(PixelArea area) =>
+        new()
+        {
+            x = area.X,
+            y = area.Y,
+            w = area.Width,
+            h = area.Height,
+        };
 
     private static bool IsAdditive(ReadOnlySpan<Vertex> quad) =>
         quad[0].Color.W + quad[1].Color.W + quad[2].Color.W + quad[3].Color.W == 0;
@@ -84,7 +91,10 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
             for (var i = start; i < end; i++)
                 _straightened[i] = quads[i] with { Color = Straight(quads[i].Color, isAdditive) };
 
-            SDL_SetTextureBlendMode(texture, isAdditive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetTextureBlendMode(
+                texture,
+                isAdditive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND
+            );
             Submit(texture, _straightened.AsSpan(start..end));
         }
     }
@@ -112,7 +122,13 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
     {
         if (_target is not null)
             SDL_DestroyTexture(_target);
-        _target = SDL_CreateTexture(_renderer, PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, _size.Width, _size.Height);
+        _target = SDL_CreateTexture(
+            _renderer,
+            PixelFormat,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+            _size.Width,
+            _size.Height
+        );
         if (_target is null || !SDL_SetRenderTarget(_renderer, _target))
             throw SdlCanvas.Failure($"A picture of {_size.Width} x {_size.Height} could not be made");
     }

@@ -29,7 +29,12 @@ public sealed unsafe class SdlSoundOut : ISoundOut, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = ISoundSource.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Channels,
+            freq = ISoundSource.SampleRate,
+        };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is not null)
             return new SdlSoundOut(stream);

@@ -11,7 +11,13 @@ internal sealed unsafe class SdlTexture : ITexture
     public SdlTexture(SDL_Renderer* renderer, int width, int height, bool isStraight)
     {
         _isStraight = isStraight;
-        Handle = SDL_CreateTexture(renderer, SdlGraphics.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        Handle = SDL_CreateTexture(
+            renderer,
+            SdlGraphics.PixelFormat,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            width,
+            height
+        );
         if (Handle is null)
             throw SdlCanvas.Failure($"A texture of {width} x {height} could not be made");
         SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);

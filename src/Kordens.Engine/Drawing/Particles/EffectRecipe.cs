@@ -35,7 +35,9 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
 
     /// <summary>The id of every effect there is.</summary>
     public static IEnumerable<string> Ids =>
-        Runtime.Current.Host.Content.List(Folder, Extension).Select(path => path[(Folder.Length + 1)..^Extension.Length]);
+        Runtime
+            .Current.Host.Content.List(Folder, Extension)
+            .Select(path => path[(Folder.Length + 1)..^Extension.Length]);
 
     public static string FileOf(string id) => $"{Folder}/{id}{Extension}";
 
@@ -90,7 +92,9 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         Vector2[] keys =
         [
             .. list.EnumerateArray()
-                .Select((key, i) => key.ValueKind == JsonValueKind.Number ? new(i / steps, key.GetSingle()) : ReadPair(key)),
+                .Select(
+                    (key, i) => key.ValueKind == JsonValueKind.Number ? new(i / steps, key.GetSingle()) : ReadPair(key)
+                ),
         ];
         var rises = keys.Zip(keys.Skip(1)).All(pair => pair.First.X <= pair.Second.X);
         return keys.Length > 0 && rises ? new LifeCurve(keys) : throw new FormatException();

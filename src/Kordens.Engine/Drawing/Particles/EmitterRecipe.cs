@@ -81,7 +81,8 @@ public sealed record EmitterRecipe
     public Color[] ColorOverLife { get; set; } = [Color.White];
 
     /// <summary>Seconds from the start until the last particle of one run has gone.</summary>
-    internal float Length => Delay + (Rate > 0 ? Duration : Bursts.Select(burst => burst.Time).DefaultIfEmpty().Max()) + Life.Max;
+    internal float Length =>
+        Delay + (Rate > 0 ? Duration : Bursts.Select(burst => burst.Time).DefaultIfEmpty().Max()) + Life.Max;
 
     /// <summary>The most particles that can be alive at once.</summary>
     internal int Capacity

@@ -18,13 +18,21 @@ public sealed partial class ParticleEmitter
             var age = MathF.Max(0, particle.Age - rewind);
             var time = age / particle.Life;
             var position = particle.Position - particle.Velocity * (particle.Age - age);
-            var rotation = particle.Rotation + particle.Spin * age + (Recipe.FaceMotion ? particle.Velocity.Angle() : 0);
+            var rotation =
+                particle.Rotation + particle.Spin * age + (Recipe.FaceMotion ? particle.Velocity.Angle() : 0);
             var scale = particle.Scale * Recipe.ScaleOverLife.At(time) * new Vector2(Recipe.WidthOverLife.At(time), 1);
-            var frame = Recipe.FlipBook > 0 ? (int)(time * Recipe.FlipBook * _sprites.Length) % _sprites.Length : particle.Sprite;
+            var frame =
+                Recipe.FlipBook > 0
+                    ? (int)(time * Recipe.FlipBook * _sprites.Length) % _sprites.Length
+                    : particle.Sprite;
 
             if (Recipe.Space == ParticleSpace.World)
                 batch.Matrix = particle.Birthplace * batch.View;
-            batch.Draw(_sprites[frame], Maths.Placement(position, rotation, scale), particle.Color * Recipe.TintAt(time));
+            batch.Draw(
+                _sprites[frame],
+                Maths.Placement(position, rotation, scale),
+                particle.Color * Recipe.TintAt(time)
+            );
         }
     }
 
@@ -62,7 +70,9 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Things fall down the screen, however the emitter is turned or mirrored.</summary>
     private Vector2 LocalDown() =>
-        Matrix3x2.Invert(Node.WorldMatrix, out var toLocal) ? Vector2.TransformNormal(-Vector2.UnitY, toLocal).Unit() : -Vector2.UnitY;
+        Matrix3x2.Invert(Node.WorldMatrix, out var toLocal)
+            ? Vector2.TransformNormal(-Vector2.UnitY, toLocal).Unit()
+            : -Vector2.UnitY;
 
     private void Move(float seconds)
     {
