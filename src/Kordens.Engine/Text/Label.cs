@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Kordens.Engine.Text;
@@ -8,6 +9,8 @@ namespace Kordens.Engine.Text;
 /// </summary>
 public sealed partial class Label : Visual
 {
+    public const float DefaultFontSize = 40;
+
     /// <summary>Room for any number, and for most texts that change often.</summary>
     private const int InitialCapacity = 32;
 
@@ -16,7 +19,7 @@ public sealed partial class Label : Visual
     private string? _text = "";
 
     /// <summary>Null is taken as empty.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get => _text ??= new string(Characters);
@@ -32,7 +35,7 @@ public sealed partial class Label : Visual
     {
         get;
         set => Change(ref field, value);
-    } = 40;
+    } = DefaultFontSize;
 
     public TextStyle Style
     {

@@ -13,7 +13,7 @@ internal readonly record struct Letter(Rune Character, float Size, float Rise, C
 /// Reads the tags <c>color</c>, <c>size</c>, <c>voffset</c> and <c>br</c>. A tag holds until it is closed or the text
 /// ends, and anything that is not a well-formed tag is shown as it stands. Reading makes no garbage.
 /// </summary>
-internal sealed class RichText
+public sealed class RichText
 {
     private const float LargestSize = 2000;
 
@@ -24,12 +24,20 @@ internal sealed class RichText
     private readonly Stack<float> _rises = [];
     private float _baseSize;
 
-    public List<Letter> Letters { get; } = [];
+    internal List<Letter> Letters { get; } = [];
 
     private float Size => _sizes.TryPeek(out var size) ? size : _baseSize;
 
+    /// <summary>The characters that a label would show for a text.</summary>
+    public static string WithoutTags(string text, FontFile font)
+    {
+        var reader = new RichText();
+        reader.Read(text, Label.DefaultFontSize, readsTags: true, font);
+        return string.Concat(reader.Letters.Select(letter => letter.Character));
+    }
+
     /// <summary>Replaces <see cref="Letters"/> with those of <paramref name="text"/>.</summary>
-    public void Read(ReadOnlySpan<char> text, float fontSize, bool readsTags, FontFile font)
+    internal void Read(ReadOnlySpan<char> text, float fontSize, bool readsTags, FontFile font)
     {
         Letters.Clear();
         _colors.Clear();

@@ -16,7 +16,7 @@ public sealed class RichTextTests
     [InlineData("<size=>a<size=-90>b<size=1e99>", "<size=>a<size=-90>b<size=1e99>")]
     [InlineData("<color=mauve><color=#12>a<color", "<color=mauve><color=#12>a<color")]
     public void Good_tags_vanish_and_bad_ones_are_shown(string text, string shown) =>
-        Assert.Equal(shown, string.Concat(Read(text).Select(letter => letter.Character)));
+        Assert.Equal(shown, RichText.WithoutTags(text, Font));
 
     [Theory]
     [InlineData("1<size=60>h<size=100>2", new float[] { 40, 60, 100 })]
