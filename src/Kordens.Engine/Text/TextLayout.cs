@@ -58,7 +58,8 @@ internal sealed class TextLayout
 
             if (Rune.IsWhiteSpace(letter.Character))
             {
-                pen += cut.Font.WordGap * scale;
+                // Ink narrows a space, so it gets some of that back.
+                pen += (cut.Font.WordGap + outline) * scale;
                 if (Glyphs.Count > start)
                     lastBreak = (i + 1, Glyphs.Count, width);
                 continue;

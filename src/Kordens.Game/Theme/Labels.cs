@@ -6,8 +6,11 @@ public static class Labels
     /// <summary>The smallest size that reads well in a half-size window.</summary>
     public const float SmallestSize = 24;
 
+    private const float SmallTitlesBelow = 40;
+
     /// <summary>White and inked: reads on anything.</summary>
-    public static Label Title(string text, float size = 50) => Styled(text, size, TextStyles.Title, Color.White);
+    public static Label Title(string text, float size = 50) =>
+        Styled(text, size, size < SmallTitlesBelow ? TextStyles.SmallTitle : TextStyles.Title, Color.White);
 
     public static Label GoldTitle(string text, float size = 50) =>
         Styled(text, size, TextStyles.GoldTitle, Color.White);

@@ -20,6 +20,9 @@ public static class TextStyles
         Ink = Palette.Ink,
     };
 
+    /// <summary>A title too small for a bevel to show, with heavier ink so that it still stands out.</summary>
+    public static readonly TextStyle SmallTitle = Title with { Gradient = null, Outline = 17 };
+
     public static readonly TextStyle GoldTitle = Title with
     {
         Gradient = Gradient(0xFFFBC4, 0xFFDD3C, 0xFFAE1E, 0xE0740F),
@@ -46,7 +49,8 @@ public static class TextStyles
     public static void Prepare()
     {
         foreach (
-            var style in (ReadOnlySpan<TextStyle>)[Body, Strong, Title, GoldTitle, Display, GoldDisplay, FieryDisplay]
+            var style in (ReadOnlySpan<TextStyle>)
+                [Body, Strong, Title, SmallTitle, GoldTitle, Display, GoldDisplay, FieryDisplay]
         )
             Typeface.Prepare(style);
     }

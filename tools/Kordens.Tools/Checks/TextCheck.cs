@@ -43,7 +43,9 @@ public sealed partial class TextCheck : IContentCheck
         if (Tag.Match(shown) is { Success: true } tag)
             return $"has a malformed or unknown tag at '{tag}'";
 
-        var lacking = shown.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && !font.Glyphs.ContainsKey($"{rune}"));
+        var lacking = shown
+            .EnumerateRunes()
+            .Where(rune => !Rune.IsWhiteSpace(rune) && !font.Glyphs.ContainsKey($"{rune}"));
         if (string.Concat(lacking.Distinct()) is { Length: > 0 } characters)
             return $"has characters that the typeface lacks: {characters}";
 
