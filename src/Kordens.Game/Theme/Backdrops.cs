@@ -26,12 +26,12 @@ public static class Backdrops
             Lights.Sparkle(30).At(-370, -230)
         );
 
-    /// <summary>A round stage, 680 wide. Its pivot is the middle of the carpet, where the feet go.</summary>
-    public static Picture Pedestal()
+    /// <summary>A round stage, 680 wide. It is placed by the middle of the carpet, and its children stand there.</summary>
+    public static Frame Pedestal()
     {
         var pedestal = Kit.Picture("backdrop/pedestal");
         var sprite = pedestal.Sprite!;
-        return pedestal.Pivoted(-sprite.Bounds.Min / sprite.Size);
+        return Layouts.Holder("Pedestal", pedestal.Pivoted(-sprite.Bounds.Min / sprite.Size));
     }
 
     private static Picture Of(string name, out Picture pattern)

@@ -14,7 +14,8 @@ public static class Buttons
             .Sized(height, height)
             .Pinned(Anchor.TopRight, x: -size.Y * 0.24f, y: -5);
         button.ShowAtRest(shine);
-        button.Caption!.FontSize = size.Y * 0.56f;
+        button.Caption!.FontSize = size.Y * 0.66f;
+        button.Caption.Style = TextStyles.Display;
         return button;
     }
 
@@ -54,7 +55,12 @@ public static class Buttons
     public static ThemedButton Back() => Icon("back", 124, Tone.Blue).Named("Back");
 
     /// <summary>The small green button at the end of a counter.</summary>
-    public static ThemedButton Plus() => Icon("plus", 72, Tone.Green).Named("Plus");
+    public static ThemedButton Plus()
+    {
+        var button = Icon("plus", 72, Tone.Green).Named("Plus");
+        button.Icon!.Sized(40, 40);
+        return button;
+    }
 
     /// <summary>The round red button on the corner of a pop-up.</summary>
     public static ThemedButton Close() => Around(Kit.Picture("buttons/close")).Named("Close");

@@ -72,6 +72,26 @@ public sealed class ScrollTests : IDisposable
         Assert.Equal(0, OffsetAfter(50));
     }
 
+    [Fact]
+    public void Dragging_and_coasting_make_no_garbage()
+    {
+        _row.With(Layouts.Column(10, UiRun.Block("A"), UiRun.Block("B")));
+        var tick = () => _ui.Tick();
+        Flick();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Flick();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Flick()
+        {
+            _ui.Input.Drag(Vector2.Zero, new(0, 100), steps: 10, tick);
+            _ui.Input.Release(new(0, 100));
+            _ui.Tick(TicksToRest);
+        }
+    }
+
     private float OffsetAfter(params float[] notches)
     {
         foreach (var turn in notches)

@@ -9,7 +9,12 @@ public sealed class KitShots : IShotSet
 
     public void Take(Studio studio)
     {
-        Page(studio, "kit-buttons", ButtonsPage, run => run.Input.Press(Pointers.FindReachable("Pressed")!.Frame.CanvasCenter));
+        Page(
+            studio,
+            "kit-buttons",
+            ButtonsPage,
+            run => run.Input.Press(Pointers.FindReachable("Pressed")!.Frame.CanvasCenter)
+        );
         Page(studio, "kit-panels", PanelsPage);
         Page(studio, "kit-menu", MenuPage);
         Page(studio, "kit-popup", PopupPage, run => run.Click("TextField").Type("Captain Maple"));
@@ -58,7 +63,14 @@ public sealed class KitShots : IShotSet
         var plates = Layouts.Grid(4, new(240, 150), new(Gap));
         Func<float, float, Picture>[] kinds =
         [
-            Panels.Cream, Panels.Violet, Panels.Blue, Panels.Gold, Panels.Green, Panels.Grey, Panels.White, Panels.DarkInset,
+            Panels.Cream,
+            Panels.Violet,
+            Panels.Blue,
+            Panels.Gold,
+            Panels.Green,
+            Panels.Grey,
+            Panels.White,
+            Panels.DarkInset,
         ];
         foreach (var kind in kinds)
             plates.With(kind(240, 150));
@@ -69,12 +81,21 @@ public sealed class KitShots : IShotSet
             Card("WP_Shuriken", "Shuriken", Tone.Blue).With(Cards.Selection()),
             Cards.Slot(new(290, 260))
         );
-        var tabs = Layouts.Row(4, PageTab(Tabs.SelectedPage, "Racers"), PageTab(Tabs.Page, "Boots"), PageTab(Tabs.Page, "Pets"));
-        var notes = Panels.Cream(960, 230)
+        var tabs = Layouts.Row(
+            4,
+            PageTab(Tabs.SelectedPage, "Racers"),
+            PageTab(Tabs.Page, "Boots"),
+            PageTab(Tabs.Page, "Pets")
+        );
+        var notes = Panels
+            .Cream(960, 230)
             .With(
                 Panels.Heading(Labels.Title("Heading", 38), 240).Anchored(Anchor.TopLeft, 160, -6),
                 Panels.SandInset(150, 150).Anchored(Anchor.Right, -110, 10).With(Icons.Of("gem", 110)),
-                Labels.Body("Race to the treasure and carry it back before your rivals do.").Wrapped(700, 100).At(-90, 22),
+                Labels
+                    .Body("Race to the treasure and carry it back before your rivals do.")
+                    .Wrapped(700, 100)
+                    .At(-90, 22),
                 Panels.Rule(700).At(-90, -50)
             );
         var bubble = Panels.Bubble(420, 150, -90).With(Labels.Heading("Over here!").At(0, 8));
@@ -84,7 +105,8 @@ public sealed class KitShots : IShotSet
         return Screens.Modal(
             "Panels",
             Screens.Header(Labels.Title("Panels", 66), Buttons.Back()),
-            Layouts.Column(
+            Layouts
+                .Column(
                     34,
                     plates,
                     Panels.Tray(1000, 350).With(cards.At(0, 6)),
@@ -101,20 +123,40 @@ public sealed class KitShots : IShotSet
         Screens.Tab(
             "Menu",
             Backdrops.Spotlight().At(0, 180),
-            Backdrops.Pedestal().At(0, -126).With(Icons.Of("chests/CH_KING", 460).At(0, 270)),
-            Buttons.Icon("quests", caption: "Quests").Anchored(Anchor.TopLeft, 104, -440).With(Badge("2", Tone.Red).At(62, 64)),
+            Backdrops.Pedestal().At(0, -126).With(Icons.Of("chests/CH_KING", 460).At(0, 180)),
+            Buttons
+                .Icon("quests", caption: "Quests")
+                .Anchored(Anchor.TopLeft, 104, -440)
+                .With(Badge("2", Tone.Red).At(62, 64)),
             Buttons.Icon("gear", 130).Anchored(Anchor.TopRight, -92, -240),
-            Panels.Violet(520, 130).Pinned(Anchor.TopLeft, 30, -176).With(Labels.Title("Captain Maple", 46).At(0, 26), Bar(Tone.Blue, 420, 36, 0.6f).At(0, -26)),
+            Panels
+                .Violet(520, 130)
+                .Pinned(Anchor.TopLeft, 30, -176)
+                .With(Labels.Title("Captain Maple", 46).At(0, 26), Bar(Tone.Blue, 420, 36, 0.6f).At(0, -26)),
             Buttons.Primary("PLAY", new(630, 196)).Anchored(Anchor.Bottom, y: 320),
-            Tabs.TopBar(Counter("trophy", "1,840", 240, -355), Counter("coin", "12,450", 304, -14, Buttons.Plus()), Counter("gem", "320", 272, 366, Buttons.Plus())),
-            Tabs.BottomBar(MenuTab("shop", -432), MenuTab("cards", -224), MenuTab("avatar", 224), MenuTab("social", 432), MenuTab("home", 0))
+            Tabs.TopBar(
+                Counter("trophy", "1,840", 240, -355),
+                Counter("coin", "12,450", 304, -14, Buttons.Plus()),
+                Counter("gem", "320", 272, 366, Buttons.Plus())
+            ),
+            Tabs.BottomBar(
+                MenuTab("shop", -432),
+                MenuTab("cards", -224),
+                MenuTab("avatar", 224),
+                MenuTab("social", 432),
+                MenuTab("home", 0)
+            )
         );
 
     private static Node PopupPage()
     {
         var rows = Layouts.Column(12);
         for (var i = 1; i <= 8; i++)
-            rows.With(Panels.SandInset(740, 120).With(Icons.Beside(Icons.Of("trophy", 80), Labels.Heading($"Row {i} of a list"))));
+            rows.With(
+                Panels
+                    .SandInset(740, 120)
+                    .With(Icons.Beside(Icons.Of("trophy", 80), Labels.Heading($"Row {i} of a list")))
+            );
 
         var popup = Popups.Frame(
             "Pop-up",
@@ -151,13 +193,18 @@ public sealed class KitShots : IShotSet
     private static Picture Counter(string icon, string number, float width, float x, Button? plus = null) =>
         Bars.Counter(Icons.Of(icon, 100), Labels.Title(number), width, plus).At(x, 0);
 
-    private static Picture PageTab(Sprite plate, string text) => Picture.Of(plate).Sized(290, 104).With(Labels.Title(text, 44).At(0, -2));
+    private static Picture PageTab(Sprite plate, string text) =>
+        Picture.Of(plate).Sized(290, 104).With(Labels.Title(text, 44).At(0, -2));
 
     private static Picture MenuTab(string name, float x)
     {
         var isSelected = x == 0;
-        return Picture.Of(isSelected ? Tabs.SelectedPlate : Tabs.Plate)
+        return Picture
+            .Of(isSelected ? Tabs.SelectedPlate : Tabs.Plate)
             .Pinned(Anchor.Bottom, x)
-            .With(Icons.Of($"tabs/{name}", isSelected ? 160 : 104).At(0, isSelected ? 40 : 20), Labels.Caption(name).Anchored(Anchor.Bottom, y: 30));
+            .With(
+                Icons.Of($"tabs/{name}", isSelected ? 160 : 104).At(0, isSelected ? 40 : 20),
+                (isSelected ? Labels.Title(name) : Labels.Caption(name)).Anchored(Anchor.Bottom, y: 30)
+            );
     }
 }

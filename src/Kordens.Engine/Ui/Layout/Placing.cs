@@ -121,11 +121,11 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Adds children; later ones are drawn over earlier ones.</summary>
+        /// <summary>Adds children, each with a frame, so that one not yet placed is centred. Later ones are in front.</summary>
         public T With(params ReadOnlySpan<Element> children)
         {
             foreach (var child in children)
-                element.Node.AddChild(child.Node);
+                element.Node.AddChild(child.Node.Frame.Node);
 
             return element;
         }
