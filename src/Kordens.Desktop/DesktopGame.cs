@@ -1,0 +1,94 @@
+using Kordens.Desktop.Data;
+using Kordens.Desktop.Sdl;
+
+namespace Kordens.Desktop;
+
+/// <summary>The game on this computer: its data folder, window, sound and run, opened in order and closed in reverse.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    public const string Title = "Vantry Kordens";
+
+    private readonly Stack<IDisposable> _opened = new();
+
+    /// <param name="dataFolder">Where settings, saves and the log are.</param>
+    /// <param name="openWindow">Opens a window other than the usual one.</param>
+    /// <exception cref="StartupException">The game can't run here; nothing on disk has changed.</exception>
+    public DesktopGame(string dataFolder, Func<GameWindow>? openWindow = null)
+    {
+        try
+        {
+            var settings = SettingsFile.Load(dataFolder);
+            var seed = settings.Seed();
+            var content = LocateContent();
+            var data = Own(new DataFolder(dataFolder));
+            Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
+            Runtime = Own(new Runtime(BuildHost(content, data, seed)));
+            Log.Info($"Seed {seed}, drawing with {Window.RendererName}");
+            Window.SetIcon(Sprite.Get("pictures/window-icon"));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Plays until the player quits.</summary>
+    public void Play()
+    {
+        try
+        {
+            Window.Run(Runtime);
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash);
+            Runtime.Quit();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        while (_opened.TryPop(out var latest))
+            latest.Dispose();
+    }
+
+    private static ContentFolder LocateContent()
+    {
+        try
+        {
+            return ContentFolder.Locate();
+        }
+        catch (DirectoryNotFoundException missing)
+        {
+            throw new StartupException(missing.Message, missing);
+        }
+    }
+
+    private Host BuildHost(IContent content, DataFolder data, long seed) =>
+        new()
+        {
+            Content = content,
+            Storage = data.Storage,
+            Cache = data.Cache,
+            Clock = TimeProvider.System,
+            Seed = seed,
+            Log = Own(new FileLog(data.Location)),
+            Device = new DesktopDevice(data.Storage),
+            Display = Window,
+            Input = Window.Input,
+        };
+
+    private T Own<T>(T opened)
+        where T : IDisposable?
+    {
+        if (opened is not null)
+            _opened.Push(opened);
+        return opened;
+    }
+}
