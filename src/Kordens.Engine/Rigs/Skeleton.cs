@@ -23,6 +23,9 @@ public sealed class Skeleton
     /// <summary>A template is only there to be extended, and need not have pictures of its own.</summary>
     public bool IsTemplate { get; internal init; }
 
+    /// <summary>Round all that it ever draws, in design pixels; null when the file does not say.</summary>
+    public Box? Bounds { get; internal init; }
+
     public IEnumerable<string> SkinNames => Skins.Select(skin => skin.Name);
 
     public IEnumerable<string> AnimationNames => _clips.Keys;
@@ -31,7 +34,6 @@ public sealed class Skeleton
     internal Slot[] Slots { get; }
     internal Skin[] Skins { get; }
     internal float Scale { get; init; }
-    internal Box? Bounds { get; init; }
 
     /// <summary>Every picture name that a slot or an animation shows. A skin has a sprite for each.</summary>
     internal IReadOnlyList<string> Pictures { get; init; } = [];
@@ -39,10 +41,13 @@ public sealed class Skeleton
     private static SkeletonLibrary Library => Runtime.Get<SkeletonLibrary>();
 
     /// <exception cref="KeyNotFoundException">There is no such file.</exception>
-    /// <exception cref="FormatException">The file is faulty; the message names it and the field.</exception>
+    /// <exception cref="RigException">The file is faulty.</exception>
     public static Skeleton Get(string id) => Library.Get(id);
 
     public static bool Exists(string id) => Library.Exists(id);
+
+    /// <summary>The path of a rig inside the content folder.</summary>
+    public static string FileOf(string id) => SkeletonLibrary.PathOf(id);
 
     public bool HasSkin(string name) => IndexOf(Skins, name) >= 0;
 

@@ -99,7 +99,7 @@ public class RigPoseTests : RigFixture
     {
         Run.Content["rigs/bad.json"] = $"{{{members}}}";
 
-        var fault = Assert.Throws<FormatException>(() => Skeleton.Get("bad"));
+        var fault = Assert.Throws<RigException>(() => Skeleton.Get("bad"));
 
         Assert.StartsWith("rigs/bad.json", fault.Message);
         Assert.Contains(field, fault.Message);

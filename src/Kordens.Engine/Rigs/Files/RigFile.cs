@@ -26,7 +26,7 @@ internal sealed record RigFile
     public OrderedDictionary<string, AnimationEntry> Animations { get; init; } = [];
 
     public static RigFile Parse(string json) =>
-        JsonSerializer.Deserialize<RigFile>(json, Options) ?? throw new FormatException("The file is empty.");
+        JsonSerializer.Deserialize<RigFile>(json, Options) ?? throw new JsonException("The file is empty.");
 
     /// <summary>This file laid over the one it extends: a known name is replaced in its place, a new one is appended.</summary>
     public RigFile Over(RigFile parent) =>

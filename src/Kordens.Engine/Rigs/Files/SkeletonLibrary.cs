@@ -28,11 +28,11 @@ internal sealed class SkeletonLibrary
 
         try
         {
-            return _skeletons[id] = new SkeletonReader(Read(id, []), _content).Read(id);
+            return _skeletons[id] = new SkeletonReader(id, Read(id, []), _content).Read();
         }
-        catch (Exception fault) when (fault is JsonException or FormatException)
+        catch (JsonException fault)
         {
-            throw new FormatException($"{PathOf(id)}: {fault.Message}", fault);
+            throw new RigException(id, fault.Path ?? "file", fault.Message);
         }
     }
 
@@ -40,10 +40,11 @@ internal sealed class SkeletonLibrary
     {
         if (_files.TryGetValue(id, out var known))
             return known;
-        if (!extending.Add(id) || !Exists(id))
-            throw new FormatException($"extends: '{id}' is missing or extends itself.");
 
+        extending.Add(id);
         var file = RigFile.Parse(_content.ReadText(PathOf(id)));
+        if (file.Extends is { } parent && (extending.Contains(parent) || !Exists(parent)))
+            throw new RigException(id, "extends", $"'{parent}' is missing or extends itself");
         return _files[id] = file.Extends is null ? file : file.Over(Read(file.Extends, extending));
     }
 }

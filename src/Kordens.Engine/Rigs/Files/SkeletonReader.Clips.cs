@@ -62,7 +62,7 @@ internal sealed partial class SkeletonReader
         }
     }
 
-    private static CurveKey ReadKey(JsonElement[] key, float time, int axis, int count, string field)
+    private CurveKey ReadKey(JsonElement[] key, float time, int axis, int count, string field)
     {
         if (key.Length <= count || key.Length > count + 2 || key[1 + axis].ValueKind != JsonValueKind.Number)
             throw Fault(field, $"the key at {time} needs {count} number(s) after its time, then an ease or nothing");
@@ -82,7 +82,7 @@ internal sealed partial class SkeletonReader
             : throw Fault(field, $"there is no ease '{ease}'");
     }
 
-    private static IEnumerable<Cue> ReadCues(JsonElement[][] keys, float length, string field) =>
+    private IEnumerable<Cue> ReadCues(JsonElement[][] keys, float length, string field) =>
         ReadTimes(keys, length, field)
             .Zip(
                 keys,
@@ -92,7 +92,7 @@ internal sealed partial class SkeletonReader
                         : throw Fault(field, $"the key at {time} needs one name after its time")
             );
 
-    private static float[] ReadTimes(JsonElement[][] keys, float length, string field)
+    private float[] ReadTimes(JsonElement[][] keys, float length, string field)
     {
         var times = new float[keys.Length];
         for (var i = 0; i < keys.Length; i++)

@@ -1,11 +1,11 @@
 namespace Kordens.Engine.Rigs;
 
-/// <summary>Turns the names of a rig file into indices. Every fault is a <see cref="FormatException"/> that names its field.</summary>
-internal sealed partial class SkeletonReader(RigFile file, IContent content)
+/// <summary>Turns the names of a rig file into indices. Every fault is a <see cref="RigException"/> that names its field.</summary>
+internal sealed partial class SkeletonReader(string id, RigFile file, IContent content)
 {
     private readonly List<string> _pictures = [];
 
-    public Skeleton Read(string id)
+    public Skeleton Read()
     {
         Bone[] bones = [.. file.Bones.Select(ReadBone)];
         Slot[] slots = [.. file.Slots.Select(ReadSlot)];
@@ -80,7 +80,7 @@ internal sealed partial class SkeletonReader(RigFile file, IContent content)
         folders
             .Select(folder => $"{folder}/{picture}")
             .Append(picture)
-            .FirstOrDefault(id => content.Exists($"art/{id}.svg"));
+            .FirstOrDefault(sprite => content.Exists($"art/{sprite}.svg"));
 
     private int BoneIndex(string name, string field) => IndexOf(file.Bones, name, field, "bone");
 
@@ -95,14 +95,14 @@ internal sealed partial class SkeletonReader(RigFile file, IContent content)
         return _pictures.IndexOf(name);
     }
 
-    private static int IndexOf(PlacedEntry[] entries, string name, string field, string kind)
+    private int IndexOf(PlacedEntry[] entries, string name, string field, string kind)
     {
         var index = Array.FindIndex(entries, entry => entry.Name == name);
         return index >= 0 ? index : throw Fault(field, $"there is no {kind} '{name}'");
     }
 
     /// <summary>The named entry, then the one it extends, and so on.</summary>
-    private static List<T> Lineage<T>(
+    private List<T> Lineage<T>(
         OrderedDictionary<string, T> entries,
         string name,
         Func<T, string?> parentOf,
@@ -119,11 +119,11 @@ internal sealed partial class SkeletonReader(RigFile file, IContent content)
         return lineage;
     }
 
-    private static Pose ReadPose(PlacedEntry entry, string field) =>
+    private Pose ReadPose(PlacedEntry entry, string field) =>
         new(ReadPair(entry.At, $"{field}.at"), entry.Rotation, ReadPair(entry.Scale, $"{field}.scale"));
 
-    private static Vector2 ReadPair(float[] numbers, string field) =>
+    private Vector2 ReadPair(float[] numbers, string field) =>
         numbers is [var x, var y] ? new(x, y) : throw Fault(field, "needs two numbers");
 
-    private static FormatException Fault(string field, string problem) => new($"{field}: {problem}.");
+    private RigException Fault(string field, string reason) => new(id, field, reason);
 }

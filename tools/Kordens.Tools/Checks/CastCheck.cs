@@ -1,0 +1,65 @@
+namespace Kordens.Tools.Checks;
+
+/// <summary>The rigs of racers, pets, wings and giant have every skin, bone, animation and event that the game names.</summary>
+public sealed class CastCheck : IContentCheck
+{
+    private static readonly string[] WithChestVariant =
+    [
+        "anim_idle",
+        "anim_run",
+        "anim_jump",
+        "anim_fall",
+        "anim_die",
+        "anim_hitting",
+        "anim_landing",
+        "anim_run_blame",
+        "anim_run_sad",
+    ];
+
+    private static readonly string[] OtherAnimations =
+    [
+        "anim_dash",
+        "anim_dash2",
+        "anim_get_chest",
+        "anim_goal0",
+        "anim_goal1",
+        "anim_goal_lose",
+        "anim_idle_main_ui",
+    ];
+
+    /// <summary>By skeleton index.</summary>
+    private static readonly string[][] RacerSkins =
+    [
+        ["anh_da_vang", "anh_da_trang", "anh_da_den", "other_player", "anh_da_trang_xam", "anh_da_den_xam"],
+        ["co_da_vang", "co_da_trang", "co_da_den", "other_player", "co_da_trang_xam", "co_da_den_xam"],
+        ["anh_da_vang"],
+        ["co_da_den"],
+        ["co_da_den"],
+        ["anh_da_den"],
+        ["anh_da_den"],
+    ];
+
+    private static readonly RigNeeds[] Companions =
+    [
+        new(RacerRigs.Pet)
+        {
+            Skins = [Skeleton.DefaultSkin, "CP_001", "CP_002", "CP_003"],
+            Animations = ["idle", "jump", "win", "lose"],
+        },
+        new(RacerRigs.Wings) { Animations = ["animation"] },
+        new(RacerRigs.Giant) { Animations = ["walk", "jump", "landing"] },
+    ];
+
+    public IEnumerable<Fault> FindFaults(IContent content) =>
+        RacerRigs.Racers.Zip(RacerSkins, Racer).Concat(Companions).SelectMany(rig => rig.FindFaults());
+
+    private static RigNeeds Racer(string id, string[] skins) =>
+        new(id)
+        {
+            Skins = skins,
+            Bones = ["arm_6", "trap_phi_tieu_marker1", "trap_phi_tieu_marker2"],
+            Slots = RacerRigs.Feet,
+            Animations = [.. WithChestVariant, .. WithChestVariant.Select(name => $"{name}_chest"), .. OtherAnimations],
+            Events = [("anim_goal0", "chest_drop")],
+        };
+}
