@@ -12,6 +12,9 @@ internal sealed class ArtGroup(string name)
     /// <summary>How many loads have not been released.</summary>
     public int Holders { get; set; }
 
+    /// <summary>The number of the last frame that showed any of it.</summary>
+    public int LastDrawn { get; set; } = -1;
+
     public bool IsLoading => _job is { IsDone: false };
 
     /// <summary>Starts preparing the sprites, unless that has been done or nobody is watching.</summary>
@@ -23,14 +26,16 @@ internal sealed class ArtGroup(string name)
         Runtime.Get<Workers>().Start(_job);
     }
 
-    /// <summary>Frees the pixels, unless the group is held or shown. Sprites stay valid and load again when drawn.</summary>
-    public void DropIfUnheld()
+    /// <summary>Frees the pixels, unless the group is in use. Its sprites stay valid, and load again when drawn.</summary>
+    public bool TryDrop()
     {
         var store = Runtime.Get<ImageStore>();
-        if (Holders > 0 || IsLoading || store.IsShowing(this))
-            return;
+        if (Holders > 0 || IsLoading || LastDrawn == store.Frame)
+            return false;
+
         _job?.ForgetPictures();
         _job = null;
         store.Drop(this);
+        return true;
     }
 }

@@ -27,14 +27,13 @@ public static class ArtGroups
         return new Loading(groups);
     }
 
-    /// <summary>Undoes one <see cref="Load"/>. The pixels go with the last holder, or, if they are still on the screen
-    /// then, at the next <see cref="ReleaseUnused"/>.</summary>
+    /// <summary>Undoes one <see cref="Load"/>. After the last, the pixels go as soon as they are off the screen.</summary>
     public static void Release(params ReadOnlySpan<string> names)
     {
         foreach (var group in Find(names))
         {
             group.Holders = Math.Max(0, group.Holders - 1);
-            group.DropIfUnheld();
+            _ = new Dropping(group);
         }
     }
 
@@ -42,7 +41,7 @@ public static class ArtGroups
     public static void ReleaseUnused()
     {
         foreach (var group in Library.Groups)
-            group.DropIfUnheld();
+            group.TryDrop();
     }
 
     private static ArtGroup[] Find(ReadOnlySpan<string> names) =>
@@ -51,5 +50,10 @@ public static class ArtGroups
     private sealed class Loading(ArtGroup[] groups) : Operation
     {
         protected override bool Step() => Array.TrueForAll(groups, group => !group.IsLoading);
+    }
+
+    private sealed class Dropping(ArtGroup group) : Operation
+    {
+        protected override bool Step() => group.Holders > 0 || group.TryDrop();
     }
 }

@@ -21,13 +21,15 @@ internal sealed class ImageStore : IDisposable
     private readonly ConcurrentQueue<SpriteImage> _loaded = new();
     private readonly Workers _workers = Runtime.Get<Workers>();
     private TimeSpan _quickTimeLeft;
-    private int _frame;
     private bool _waits;
+
+    /// <summary>The number of the frame being drawn, or of the last one.</summary>
+    public int Frame { get; private set; }
 
     /// <param name="waits">Whether the frame stops for every missing image, as a screenshot does.</param>
     public void BeginFrame(int frame, bool waits)
     {
-        (_frame, _waits, _quickTimeLeft) = (frame, waits, QuickTimePerFrame);
+        (Frame, _waits, _quickTimeLeft) = (frame, waits, QuickTimePerFrame);
         TakeLoaded();
         if (frame % FramesBetweenSweeps == 0)
             DropUnused();
@@ -36,6 +38,7 @@ internal sealed class ImageStore : IDisposable
     /// <summary>The best image there is for now; null when there is none yet.</summary>
     public SpriteImage? Find(Sprite sprite, SpriteForm form, float scale)
     {
+        sprite.Group?.LastDrawn = Frame;
         var level = Detail.LevelOf(sprite, scale);
         var exact = Exact(sprite, form, level);
         if (exact is { IsReady: true })
@@ -52,6 +55,7 @@ internal sealed class ImageStore : IDisposable
     /// <summary>Makes an image before it is first drawn, and keeps it however long it waits.</summary>
     public void KeepReady(Sprite sprite, float scale)
     {
+        sprite.Group?.LastDrawn = Frame;
         var level = Detail.LevelOf(sprite, scale);
         var image = Exact(sprite, SpriteForm.Normal, level);
         image ??= Request(new SpriteImage(sprite, SpriteForm.Normal, level), isUrgent: false);
@@ -60,9 +64,6 @@ internal sealed class ImageStore : IDisposable
 
     /// <summary>Hands over a finished image. Any thread.</summary>
     public void Deliver(SpriteImage image) => _loaded.Enqueue(image);
-
-    public bool IsShowing(ArtGroup group) =>
-        _images.Exists(image => image.Sprite.Group == group && image.LastDrawn == _frame);
 
     public void Drop(ArtGroup group)
     {
@@ -136,7 +137,7 @@ internal sealed class ImageStore : IDisposable
 
     private void Add(SpriteImage image)
     {
-        image.LastDrawn = _frame - 1;
+        image.LastDrawn = Frame - 1;
         image.Sprite.Images.Add(image);
         _images.Add(image);
     }
@@ -147,7 +148,7 @@ internal sealed class ImageStore : IDisposable
         for (var i = _images.Count - 1; i >= 0; i--)
         {
             var image = _images[i];
-            if (!image.IsReady || image.IsKept || _frame - image.LastDrawn <= FramesKeptUnused)
+            if (!image.IsReady || image.IsKept || Frame - image.LastDrawn <= FramesKeptUnused)
                 continue;
             if (image.Sprite.Group is null || image.Level != Detail.LevelOf(image.Sprite, Screen.Scale))
                 DropAt(i);

@@ -1,0 +1,138 @@
+namespace Kordens.Engine.Tests.Drawing;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly FakeDisplay _display = new();
+    private readonly TestRun _run;
+    private readonly Camera _camera;
+    private readonly Sprite _square = Sprite.FromSvg(FakeDisplay.Square(100));
+
+    public RendererTests()
+    {
+        _run = _display.Start();
+        _camera = Stage.Spawn(new Node()).Add(new Camera());
+    }
+
+    /// <summary>The marks of the views drawn, back to front.</summary>
+    private int[] Marks => [.. _display.Vertices.Chunk(4).Select(quad => (int)MathF.Round(quad[0].Color.X * 10))];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void The_world_sorts_by_layer_then_order_then_age_and_nothing_comes_inside_a_group()
+    {
+        var front = Stage.Spawn(Marked(6, order: -50, layer: 1));
+        var group = new Node("", Marked(3, order: 900), Marked(2, order: -900));
+        Stage.Spawn(group.With(new SortingGroup { SortingOrder = 5 }));
+        var older = Stage.Spawn(Marked(4, order: 6));
+        Stage.Spawn(Marked(5, order: 6));
+        Stage.Spawn(Marked(1, order: 4));
+        older.SetActive(false);
+        older.SetActive(true);
+
+        _display.Frame();
+        Assert.Equal([1, 2, 3, 4, 5, 6], Marks);
+
+        front.Require<SpriteView>().SortingLayer = 0;
+        group.SetActive(false);
+        _display.Frame();
+        Assert.Equal([6, 1, 4, 5], Marks);
+    }
+
+    [Fact]
+    public void A_visual_keeps_its_design_size_and_is_drawn_once_when_it_moves_between_world_and_interface()
+    {
+        var canvas = Stage.Spawn(new Node().With(new PlainOverlay()));
+        var holder = Stage.Spawn(new Node("", Marked(1)) { LocalPosition = new(2, 0) });
+
+        _display.Frame();
+        Assert.Equal(540 + 175, Assert.Single(_display.Centres).X, 0.01f);
+        Assert.Equal(100, _display.Vertices[1].Position.X - _display.Vertices[0].Position.X, 0.01f);
+
+        holder.SetParent(canvas, keepWorld: false);
+        _run.Tick();
+        _display.Frame();
+        Assert.Equal(540 + 2, Assert.Single(_display.Centres).X, 0.01f);
+        Assert.Equal(100, _display.Vertices[1].Position.X - _display.Vertices[0].Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(400, 1000)]
+    public void A_point_is_drawn_where_the_conversions_say_in_any_window(int width, int height)
+    {
+        _display.Size = new(width, height);
+        _camera.Node.Position = new(30, -4);
+        var point = Stage.Spawn(Marked(1)).Position = new(32, 1);
+        Stage.Spawn(new Node("", Marked(2)).With(new PlainOverlay())).Position = _camera.WorldToCanvas(point);
+        _run.Tick();
+
+        _display.Frame();
+
+        var pixel = _camera.WorldToScreen(point);
+        Assert.Equal(2, _display.Centres.Length);
+        Assert.All(
+            _display.Centres,
+            centre => Assert.Equal(0, Vector2.Distance(centre, pixel.WithY(height - pixel.Y)), 0.01f)
+        );
+        Assert.Equal(0, Vector2.Distance(point, _camera.ScreenToWorld(pixel)), 0.001f);
+        Assert.Equal(1, MathF.Min(Screen.CanvasSize.X / 1080, Screen.CanvasSize.Y / 1920), 0.001f);
+    }
+
+    [Fact]
+    public void Pixels_follow_the_size_on_screen_and_none_are_made_out_of_view()
+    {
+        var node = Stage.Spawn(Marked(1));
+        node.Position = new(100, 0);
+        _display.Frame();
+        Assert.Empty(_display.Uploads);
+
+        node.Position = Vector2.Zero;
+        foreach (var scale in new[] { 1, 0.95f, 4, 0.5f })
+        {
+            node.LocalScale = new(-scale, scale);
+            _run.Tick();
+            _display.Frame();
+        }
+        _display.Size *= 4;
+        _display.Frame();
+
+        Assert.Equal([100, 400, 50, 200], _display.Uploads.Select(size => size.Width - 2 * SpriteImage.Border));
+    }
+
+    [Fact]
+    public void Art_of_earlier_screens_does_not_split_the_batch_for_good()
+    {
+        for (var screen = 0; screen < 6; screen++)
+        {
+            _display.Size = new(540, 960);
+            var views = Enumerable
+                .Range(0, 12)
+                .Select(_ => new SpriteView { Sprite = Sprite.FromSvg(FakeDisplay.Square(700)) });
+            var root = Stage.Spawn(new Node("", [.. views.Select(view => new Node().With(view))]));
+            _display.Frame();
+            _display.Frame();
+
+            Assert.Equal((1, 1), (Runtime.Get<Renderer>().DrawCalls, _display.Textures));
+            root.SetActive(false);
+        }
+    }
+
+    private Node Marked(int mark, int order = 0, int layer = 0) =>
+        new Node().With(
+            new SpriteView
+            {
+                Sprite = _square,
+                Color = new(mark / 10f, 0, 0),
+                SortingOrder = order,
+                SortingLayer = layer,
+            }
+        );
+
+    private sealed class PlainOverlay : Overlay
+    {
+        protected override void Draw(Batch batch) =>
+            Node.GetAllInChildren<Visual>().ForEach(visual => visual.Render(batch));
+    }
+}
