@@ -1,0 +1,59 @@
+namespace Kordens.Game.Match;
+
+public sealed partial class TerrainView
+{
+    private static readonly Scatter Props = new(Seed: 1, Columns: 5, Rows: 1);
+    private static readonly Scatter SurfaceDecor = new(Seed: 2, Columns: 3, Rows: 1);
+    private static readonly Scatter HangingDecor = new(Seed: 3, Columns: 2, Rows: 1);
+    private static readonly Scatter Finds = new(Seed: 4, Columns: 5, Rows: 3);
+
+    /// <summary>Large things behind the course. They keep clear of edges and obstacles, which must stay easy to see.</summary>
+    private void DrawProps(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (Props.Picks(column, row) && IsOpenGround(column - 1, row) && IsOpenGround(column, row) && IsOpenGround(column + 1, row))
+                Props.Draw(batch, _art.Props, column, row, height: row + 1, Color.White);
+        }
+    }
+
+    private void DrawSurfaceDecor(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (SurfaceDecor.Picks(column, row) && IsOpenGround(column, row))
+                SurfaceDecor.Draw(batch, _art.SurfaceDecor, column, row, height: row + 1, Color.White);
+        }
+    }
+
+    private void DrawHangingDecor(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (HangingDecor.Picks(column, row) && Overhangs(column, row) && _grid[column, row - 2] == MapCell.Air)
+                HangingDecor.Draw(batch, _art.HangingDecor, column, row, height: row, Color.White);
+        }
+    }
+
+    private void DrawFinds(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (Finds.Picks(column, row) && IsBuried(column, row))
+                Finds.Draw(batch, _art.Finds, column, row, height: row + 0.5f, _shade.At(column, row + 2));
+        }
+    }
+
+    private bool IsOpenGround(int column, int row) =>
+        _grid[column, row] == MapCell.Ground && _grid[column, row + 1] == MapCell.Air;
+
+    private bool IsBuried(int column, int row)
+    {
+        foreach (var (x, y) in new CellRange(column - 1, row - 1, column + 1, row + 1))
+        {
+            if (_grid[x, y] != MapCell.Ground)
+                return false;
+        }
+        return true;
+    }
+}

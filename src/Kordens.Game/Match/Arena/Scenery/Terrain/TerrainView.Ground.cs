@@ -1,0 +1,98 @@
+namespace Kordens.Game.Match;
+
+public sealed partial class TerrainView
+{
+    private void DrawFill(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            var cell = _grid[column, row];
+            if (!cell.IsEarth())
+                continue;
+
+            var (left, right) = (row + cell.LeftHeight(), row + cell.RightHeight());
+            var (fromX, toX) = Tiles.Slice(column, _art.Fill.Size.X);
+            var (fromY, toY) = Tiles.Slice(row, _art.Fill.Size.Y);
+            batch.DrawQuad(
+                _art.Fill,
+                new Quad(Tiles.At(column, row), Tiles.At(column + 1, row), Tiles.At(column + 1, right), Tiles.At(column, left)),
+                new Quad(
+                    new(fromX, fromY),
+                    new(toX, fromY),
+                    new(toX, Maths.Lerp(fromY, toY, cell.RightHeight())),
+                    new(fromX, Maths.Lerp(fromY, toY, cell.LeftHeight()))
+                ),
+                new CornerColors(_shade.At(column, row), _shade.At(column + 1, row), _shade.At(column + 1, right), _shade.At(column, left))
+            );
+        }
+    }
+
+    private void DrawWalls(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (_grid[column, row] != MapCell.Ground)
+                continue;
+            if (_grid[column - 1, row].RightHeight() == 0)
+                DrawWall(batch, _art.LeftWall, column, row);
+            if (_grid[column + 1, row].LeftHeight() == 0)
+                DrawWall(batch, _art.RightWall, column + 1, row);
+        }
+    }
+
+    private void DrawWall(Batch batch, Sprite wall, int line, int row) =>
+        batch.DrawUpright(wall, line, row, CornerColors.Vertical(_shade.At(line, row + 1), _shade.At(line, row)));
+
+    private void DrawUndersides(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (!Overhangs(column, row))
+                continue;
+
+            var (isLeftEnd, isRightEnd) = (!Overhangs(column - 1, row), !Overhangs(column + 1, row));
+            var endWidth = isLeftEnd && isRightEnd ? 0.5f : 1;
+            if (isLeftEnd)
+                DrawUndersideEnd(batch, column, row, endWidth);
+            if (isRightEnd)
+                DrawUndersideEnd(batch, column + 1, row, -endWidth);
+            if (!isLeftEnd && !isRightEnd)
+                batch.DrawAlong(_art.Underside, column, row, row, _shade.Along(column, row));
+        }
+    }
+
+    private void DrawUndersideEnd(Batch batch, int line, int row, float width) =>
+        batch.Draw(_art.UndersideEnd, Maths.Placement(Tiles.At(line, row), 0, new(width, 1)), _shade.At(line, row));
+
+    private bool Overhangs(int column, int row) =>
+        _grid[column, row] == MapCell.Ground && !_grid[column, row - 1].IsEarth();
+
+    private void DrawCaps(Batch batch, CellRange cells)
+    {
+        foreach (var (column, row) in cells)
+        {
+            if (!_grid.IsSurface(column, row))
+                continue;
+
+            var cell = _grid[column, row];
+            var (left, right) = (row + cell.LeftHeight(), row + cell.RightHeight());
+            if (!SurfaceMeets(column - 1, left, onItsLeft: false))
+                batch.DrawAt(_art.CapEnd, Tiles.At(column, left), Color.White);
+            if (!SurfaceMeets(column + 1, right, onItsLeft: true))
+                batch.DrawAt(_art.CapEnd, Tiles.At(column + 1, right), Color.White, mirrored: true);
+            batch.DrawAlong(_art.Cap, column, left, right, Color.White);
+        }
+    }
+
+    /// <summary>Whether a column has a surface that reaches one of its sides at this height.</summary>
+    private bool SurfaceMeets(int column, float height, bool onItsLeft)
+    {
+        for (var row = (int)height - 1; row <= height; row++)
+        {
+            var cell = _grid[column, row];
+            if (_grid.IsSurface(column, row) && row + (onItsLeft ? cell.LeftHeight() : cell.RightHeight()) == height)
+                return true;
+        }
+        return false;
+    }
+}
