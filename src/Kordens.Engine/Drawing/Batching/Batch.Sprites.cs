@@ -95,10 +95,7 @@ public sealed partial class Batch
     /// <summary>Repeats a sprite at its design size over an area, from the bottom left moved by an offset.</summary>
     public void DrawTiled(Sprite sprite, Box area, Color color, Vector2 offset = default)
     {
-        if (!Matrix3x2.Invert(Matrix, out var fromScreen))
-            return;
-
-        var seen = Quad.Between(Vector2.Zero, _screen).Transformed(fromScreen);
+        var seen = VisibleArea;
         var origin = area.Min + offset;
         var first = Vector2.Round(
             (Vector2.Max(area.Min, seen.Min) - origin) / sprite.Size,

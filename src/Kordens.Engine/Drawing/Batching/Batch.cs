@@ -46,6 +46,10 @@ public sealed partial class Batch
     /// <inheritdoc cref="Visual.Flash"/>
     public float Flash { get; set; }
 
+    /// <summary>A rectangle round the whole screen, in the space of <see cref="Matrix"/>.</summary>
+    public Box VisibleArea =>
+        Matrix3x2.Invert(Matrix, out var fromScreen) ? new Box(Vector2.Zero, _screen).Transformed(fromScreen) : default;
+
     internal int DrawCalls { get; private set; }
 
     /// <summary>Until <see cref="PopClip"/>, draws only inside this area of the canvas or world as well.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Kordens.Engine.Drawing;
 
@@ -17,19 +16,12 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
     public const string Folder = "effects";
     public const string Extension = ".json";
 
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions Format = new(ContentJson.Format)
     {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
         Converters =
         {
-            new JsonStringEnumConverter(JsonNamingPolicy.CamelCase),
-            new ShortForm<Vector2>("[x, y]", ReadPair),
             new ShortForm<Spread>("a number or [min, max]", ReadSpread),
             new ShortForm<LifeCurve>("a list of numbers, or of [time, value] in rising time", ReadCurve),
-            new ShortForm<Color>("a colour such as \"#FFC928\"", value => Color.Parse(value.GetString() ?? "")),
         },
     };
 
@@ -73,16 +65,14 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         }
         catch (JsonException error)
         {
-            throw new EffectException(file, error.Path?.TrimStart('$', '.') ?? "", error.Message);
+            throw new EffectException(file, ContentJson.FieldOf(error), error.Message);
         }
     }
 
-    private static Vector2 ReadPair(JsonElement pair) =>
-        pair.GetArrayLength() == 2 ? new(pair[0].GetSingle(), pair[1].GetSingle()) : throw new FormatException();
-
     private static Spread ReadSpread(JsonElement value)
     {
-        var ends = value.ValueKind == JsonValueKind.Number ? new Vector2(value.GetSingle()) : ReadPair(value);
+        var ends =
+            value.ValueKind == JsonValueKind.Number ? new Vector2(value.GetSingle()) : ContentJson.ReadPair(value);
         return new Spread(ends.X, ends.Y);
     }
 
@@ -93,7 +83,10 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         [
             .. list.EnumerateArray()
                 .Select(
-                    (key, i) => key.ValueKind == JsonValueKind.Number ? new(i / steps, key.GetSingle()) : ReadPair(key)
+                    (key, i) =>
+                        key.ValueKind == JsonValueKind.Number
+                            ? new(i / steps, key.GetSingle())
+                            : ContentJson.ReadPair(key)
                 ),
         ];
         var rises = keys.Zip(keys.Skip(1)).All(pair => pair.First.X <= pair.Second.X);

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Kordens.Engine.Drawing;
 
 /// <summary>A value that each particle draws for itself. In a file it is one number, or <c>[min, max]</c>.</summary>
@@ -30,25 +27,4 @@ public sealed class LifeCurve(Vector2[] keys)
         }
         return keys[^1].Y;
     }
-}
-
-/// <summary>Reads one of the short forms of an effect file.</summary>
-/// <param name="expected">Describes the form, for the fault's message.</param>
-/// <param name="read">Throws when the value has another form.</param>
-internal sealed class ShortForm<T>(string expected, Func<JsonElement, T> read) : JsonConverter<T>
-{
-    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        try
-        {
-            return read(JsonElement.ParseValue(ref reader));
-        }
-        catch (Exception error) when (error is InvalidOperationException or FormatException)
-        {
-            throw new JsonException($"expected {expected}");
-        }
-    }
-
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-        throw new NotSupportedException("Effects are only read.");
 }

@@ -12,7 +12,12 @@ public sealed partial class TerrainView
     {
         foreach (var (column, row) in cells)
         {
-            if (Props.Picks(column, row) && IsOpenGround(column - 1, row) && IsOpenGround(column, row) && IsOpenGround(column + 1, row))
+            if (
+                Props.Picks(column, row)
+                && IsOpenGround(column - 1, row)
+                && IsOpenGround(column, row)
+                && IsOpenGround(column + 1, row)
+            )
                 Props.Draw(batch, _art.Props, column, row, height: row + 1, Color.White);
         }
     }

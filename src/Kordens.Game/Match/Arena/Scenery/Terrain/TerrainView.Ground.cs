@@ -15,14 +15,24 @@ public sealed partial class TerrainView
             var (fromY, toY) = Tiles.Slice(row, _art.Fill.Size.Y);
             batch.DrawQuad(
                 _art.Fill,
-                new Quad(Tiles.At(column, row), Tiles.At(column + 1, row), Tiles.At(column + 1, right), Tiles.At(column, left)),
+                new Quad(
+                    Tiles.At(column, row),
+                    Tiles.At(column + 1, row),
+                    Tiles.At(column + 1, right),
+                    Tiles.At(column, left)
+                ),
                 new Quad(
                     new(fromX, fromY),
                     new(toX, fromY),
                     new(toX, Maths.Lerp(fromY, toY, cell.RightHeight())),
                     new(fromX, Maths.Lerp(fromY, toY, cell.LeftHeight()))
                 ),
-                new CornerColors(_shade.At(column, row), _shade.At(column + 1, row), _shade.At(column + 1, right), _shade.At(column, left))
+                new CornerColors(
+                    _shade.At(column, row),
+                    _shade.At(column + 1, row),
+                    _shade.At(column + 1, right),
+                    _shade.At(column, left)
+                )
             );
         }
     }

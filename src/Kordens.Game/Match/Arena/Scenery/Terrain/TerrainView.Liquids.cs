@@ -74,7 +74,12 @@ public sealed partial class TerrainView
                 continue;
 
             var liquid = LiquidOf(pit);
-            DrawLiquid(batch, liquid, CornerColors.Vertical(Color.White.WithAlpha(Murkiness), Color.White.WithAlpha(0)), BankWidth);
+            DrawLiquid(
+                batch,
+                liquid,
+                CornerColors.Vertical(Color.White.WithAlpha(Murkiness), Color.White.WithAlpha(0)),
+                BankWidth
+            );
 
             // The swimmer is drawn facing left, and turns at each bank.
             var (along, heading) = MathF.SinCos(Now * SwimRate + pit.Column);
@@ -84,7 +89,10 @@ public sealed partial class TerrainView
 
     /// <summary>From the bed up to the surface, in design pixels.</summary>
     private static Box LiquidOf(MapPit pit) =>
-        new(new Vector2(pit.Left, pit.Bottom) * WorldPixelsPerUnit, new Vector2(pit.Right, pit.Surface) * WorldPixelsPerUnit);
+        new(
+            new Vector2(pit.Left, pit.Bottom) * WorldPixelsPerUnit,
+            new Vector2(pit.Right, pit.Surface) * WorldPixelsPerUnit
+        );
 
     /// <summary>Repeats the liquid's sprite across a pit, flowing sideways and stretched down to the bed.</summary>
     private void DrawLiquid(Batch batch, Box liquid, in CornerColors colors, float inset = 0)

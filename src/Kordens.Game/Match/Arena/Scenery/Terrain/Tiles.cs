@@ -20,7 +20,14 @@ internal static class Tiles
     }
 
     /// <summary>One column of a strip that lies along a line, sheared to meet the heights given in cells.</summary>
-    public static void DrawAlong(this Batch batch, Sprite strip, int column, float left, float right, in CornerColors colors)
+    public static void DrawAlong(
+        this Batch batch,
+        Sprite strip,
+        int column,
+        float left,
+        float right,
+        in CornerColors colors
+    )
     {
         var (from, to) = Slice(column, strip.Size.X);
         var (start, end) = (At(column, left), At(column + 1, right));
@@ -42,7 +49,15 @@ internal static class Tiles
         batch.Draw(sprite, new Matrix3x2(mirrored ? -1 : 1, 0, 0, 1, point.X, point.Y), color);
 
     /// <summary>One cell of a level run of like cells, such as a platform, with an end piece where the run stops.</summary>
-    public static void DrawRun(this Batch batch, Sprite strip, Sprite end, MapGrid grid, int column, int row, int height)
+    public static void DrawRun(
+        this Batch batch,
+        Sprite strip,
+        Sprite end,
+        MapGrid grid,
+        int column,
+        int row,
+        int height
+    )
     {
         if (grid[column - 1, row] != grid[column, row])
             batch.DrawAt(end, At(column, height), Color.White);
