@@ -2,7 +2,7 @@ namespace Kordens.Engine.Rigs;
 
 /// <summary>
 /// Fading after-images that a moving rig leaves behind, drawn just under it and tinted by <see cref="Visual.Color"/>.
-/// Add it to the rig's node.
+/// Add it to the node of a rig in the world.
 /// </summary>
 public sealed class GhostTrail(Rig rig) : Visual
 {

@@ -17,9 +17,10 @@ public static class RacerRigs
     /// <summary>The scale of a racer as the centrepiece of a screen, where it is about 600 design pixels tall.</summary>
     public const float ShowcaseScale = 3.4f;
 
+    private const float TrailFlash = 0.6f;
     private const string BootsFolder = "racers/boots/";
 
-    private static readonly Color TrailColor = Color.FromRgb(0x92E0FF).WithAlpha(0.4f);
+    private static readonly Color TrailColor = Color.FromRgb(0x92E0FF).WithAlpha(0.3f);
 
     /// <summary>The racers' rigs, by skeleton index.</summary>
     public static IReadOnlyList<string> Racers { get; } =
@@ -50,6 +51,6 @@ public static class RacerRigs
         }
 
         /// <summary>Adds the after-images of a dash, not yet emitting.</summary>
-        public GhostTrail AddGhostTrail() => racer.Node.Add(new GhostTrail(racer) { Color = TrailColor });
+        public GhostTrail AddGhostTrail() => racer.Node.Add(new GhostTrail(racer) { Color = TrailColor, Flash = TrailFlash });
     }
 }
