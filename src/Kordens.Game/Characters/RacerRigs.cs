@@ -51,6 +51,7 @@ public static class RacerRigs
         }
 
         /// <summary>Adds the after-images of a dash, not yet emitting.</summary>
-        public GhostTrail AddGhostTrail() => racer.Node.Add(new GhostTrail(racer) { Color = TrailColor, Flash = TrailFlash });
+        public GhostTrail AddGhostTrail() =>
+            racer.Node.Add(new GhostTrail(racer) { Color = TrailColor, Flash = TrailFlash });
     }
 }
