@@ -102,16 +102,15 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Art_of_earlier_screens_does_not_split_the_batch_for_good()
+    public void Art_of_earlier_screens_makes_room_before_it_splits_the_batch()
     {
-        for (var screen = 0; screen < 6; screen++)
+        for (var screen = 0; screen < 12; screen++)
         {
             _display.Size = new(540, 960);
             var views = Enumerable
-                .Range(0, 12)
+                .Range(0, 5)
                 .Select(_ => new SpriteView { Sprite = Sprite.FromSvg(FakeDisplay.Square(700)) });
             var root = Stage.Spawn(new Node("", [.. views.Select(view => new Node().With(view))]));
-            _display.Frame();
             _display.Frame();
 
             Assert.Equal((1, 1), (Runtime.Get<Renderer>().DrawCalls, _display.Textures));

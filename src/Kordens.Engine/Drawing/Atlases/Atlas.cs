@@ -16,8 +16,11 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
     /// <summary>An image larger than this part of a page gets a texture of its own.</summary>
     private const float LargestSharedPart = 1 / 10f;
 
-    /// <summary>The part of a page that shelves can be trusted to fill.</summary>
-    private const float PackedPart = 0.5f;
+    /// <summary>Tidying starts before the first page is full, since the frame that spills over takes more calls.</summary>
+    private const float CrowdedFullness = 0.7f;
+
+    /// <summary>Tidying pays only when less than this part of what the pages hold is being drawn.</summary>
+    private const float WorthKeepingPart = 0.6f;
 
     private const int FramesKeptUnused = 120;
 
@@ -32,7 +35,7 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
         var side = screenScale < LargePageScale ? SmallPage : LargePage;
         if (side != _side)
             DropSharedPages(keep: 0);
-        else if (_sharedAreaDrawn < (_shared.Count - 1) * PackedPart * side * side)
+        else if (IsCluttered())
             DropSharedPages(keep: 1);
 
         (_side, _frame, _sharedAreaDrawn) = (side, frame, 0);
@@ -61,6 +64,14 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
         DropSharedPages(keep: 0);
         _single.ForEach(page => page.Dispose());
         _single.Clear();
+    }
+
+    private bool IsCluttered()
+    {
+        var held = 0L;
+        foreach (var page in _shared)
+            held += page.AreaHeld;
+        return _shared is [{ Fullness: > CrowdedFullness }, ..] && _sharedAreaDrawn < WorthKeepingPart * held;
     }
 
     private void Share(SpriteImage image)

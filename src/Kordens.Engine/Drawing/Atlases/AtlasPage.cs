@@ -19,7 +19,11 @@ internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDi
 
     public ITexture Texture { get; } = graphics.CreateTexture(width, height);
 
-    public int Area => width * height;
+    /// <summary>The part of its height that shelves have taken.</summary>
+    public float Fullness => (float)_filledHeight / height;
+
+    /// <summary>The pixels of all the images on it.</summary>
+    public long AreaHeld { get; private set; }
 
     /// <summary>Changes whenever the slots handed out so far stop being valid.</summary>
     public int Edition { get; private set; }
@@ -36,6 +40,8 @@ internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDi
         _shelves[index] = shelf with { Used = shelf.Used + image.Width };
         Texture.Write(new PixelArea(shelf.Used, shelf.Top, image.Width, image.Height), image.Pixels);
 
+        AreaHeld += image.Area;
+
         var size = new Vector2(width, height);
         var border = new Vector2(SpriteImage.Border);
         var origin = new Vector2(shelf.Used, shelf.Top) + border;
@@ -47,7 +53,7 @@ internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDi
     public void Clear()
     {
         _shelves.Clear();
-        _filledHeight = 0;
+        (_filledHeight, AreaHeld) = (0, 0);
         Edition++;
     }
 
