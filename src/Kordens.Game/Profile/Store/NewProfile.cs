@@ -1,0 +1,58 @@
+namespace Kordens.Game.Profile;
+
+/// <summary>What a player starts with.</summary>
+internal static class NewProfile
+{
+    private const string NamePrefix = "player_";
+    private const int IdDigitsInName = 3;
+    private const string FirstArenaID = "AR_000";
+
+    public static UserData Create()
+    {
+        var data = Blank(Dice.Game.NewId());
+        SaveGameHelper.AddArena(data);
+        SaveGameHelper.ReadChestDesign(data);
+        SaveGameHelper.UpdateSyncCard(data);
+        SaveGameHelper.SetDefaultCard(data, SaveGameHelper.StartingCards);
+        SaveGameHelper.SetBattleDeck(data);
+        SaveGameHelper.UpdateSyncCharacter(data);
+        SaveGameHelper.UpdateSyncBoots(data);
+        SaveGameHelper.UpdateSyncPet(data);
+        SaveGameHelper.UpdateSyncAchievement(data);
+        data.TrackingRetentionDay = SaveManager.DayOfLastSave(data);
+        return data;
+    }
+
+    private static UserData Blank(string id) =>
+        new()
+        {
+            GameID = id,
+            Meta = new GameMeta
+            {
+                ID = id,
+                Version = SaveManager.DATA_VERSION,
+                DeviceID = { Runtime.Current.Host.Device.Id },
+                LastTime = TimeService.GetCurrentTimeStamp(),
+                FirstTimeOpen = TimeService.GetCurrentTimeStampUTC(),
+                UserName = NamePrefix + id[..IdDigitsInName],
+                SkinID = "Skin_1",
+            },
+            Setting = new GameSetting
+            {
+                IsSoundOn = true,
+                IsMusicOn = true,
+                IsNotification = true,
+                Language = "eng",
+            },
+            CritData = new CriticalData
+            {
+                Level = 1,
+                Coin = DesignContainer.GetDesignInt(DESIGN_PARAM.COIN_DEFAULT),
+                Gem = DesignContainer.GetDesignInt(DESIGN_PARAM.GEM_DEFAULT),
+            },
+            ShopTrackData = new ShopTrackData { CurrentArenaWhenInitShop = FirstArenaID },
+            IsRandomCharacter = true,
+            FirstGame = true,
+            GameTut = true,
+        };
+}

@@ -1,0 +1,72 @@
+using Google.Protobuf;
+
+namespace Kordens.Game.Profile;
+
+/// <summary>
+/// The profile on disk: one <see cref="UserData"/> in the standard encoding. A file that cannot be read may
+/// still be rescued by hand, so it is moved aside and never written over.
+/// </summary>
+internal sealed class ProfileFile
+{
+    private const string Name = SaveManager.FileBinary;
+
+    private bool _holdsUnreadableData;
+
+    private static IStorage Storage => Runtime.Current.Host.Storage;
+
+    /// <summary>The stored profile; null when there is none, or when it is unreadable, which is logged.</summary>
+    public UserData? Read()
+    {
+        try
+        {
+            _holdsUnreadableData = false;
+            return Storage.Read(Name) is { } bytes ? Decode(bytes) : null;
+        }
+        catch (Exception error)
+        {
+            _holdsUnreadableData = true;
+            Log.Error($"<>==### LoadData ==>:{Storage.PathOf(Name)} Error: {error}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the stored profile in one step. On failure, which is logged, the old one is intact.</summary>
+    public bool TryWrite(UserData profile)
+    {
+        try
+        {
+            if (_holdsUnreadableData)
+                MoveAside();
+            Storage.Write(Name, profile.ToByteArray());
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"<>==### SaveData ==>:{Storage.PathOf(Name)} Error: {error}");
+            return false;
+        }
+    }
+
+    private static UserData Decode(byte[] bytes)
+    {
+        var profile = UserData.Parser.ParseFrom(bytes);
+        return SaveManager.IsWhole(profile) ? profile : throw new InvalidDataException("The profile is incomplete.");
+    }
+
+    private void MoveAside()
+    {
+        if (Storage.Exists(Name))
+            Storage.Rename(Name, FirstFreeSpareName());
+        _holdsUnreadableData = false;
+    }
+
+    private static string FirstFreeSpareName()
+    {
+        for (var number = 1; ; number++)
+        {
+            var name = $"{Name}.unreadable-{number}";
+            if (!Storage.Exists(name))
+                return name;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Kordens.Game.Profile;
+
+/// <summary>
+/// The profile store: holds the one live profile and is its only reader and writer on disk. Everybody else
+/// changes <see cref="MainData"/> in place and then calls <see cref="SetDataDirty"/>.
+/// </summary>
+public sealed partial class SaveManager : Component
+{
+    /// <summary>Seconds of game time between two autosave checks.</summary>
+    public const float AUTO_SAVE_TIME = 10;
+
+    private UserData? _mainData;
+    private bool isDataDirty;
+    private float timer;
+
+    /// <summary>The store of this run. It lives in the game-manager scene and is null before that has loaded.</summary>
+    public static SaveManager Instance { get; private set; } = null!;
+
+    /// <summary>
+    /// The live profile; null until the first <see cref="LoadData"/>. Don't hold on to it or its parts:
+    /// <see cref="RestoreData"/> replaces it.
+    /// </summary>
+    public UserData MainData => _mainData!;
+
+    /// <summary>The player has just finished in the top three, a good moment to ask for a rating. Not saved.</summary>
+    public bool _HasWonGame { get; set; }
+
+    /// <summary>Whether the live profile has changes that are not on disk yet.</summary>
+    public bool IsDataDirty() => isDataDirty && _mainData is not null;
+
+    /// <summary>Has the profile written by the next autosave check, or with <paramref name="forceSave"/> next tick.</summary>
+    public void SetDataDirty(bool forceSave = false)
+    {
+        isDataDirty = true;
+        if (forceSave)
+            timer = AUTO_SAVE_TIME;
+    }
+
+    /// <summary>Stamps and writes the live profile now. A failure is logged, and the autosave tries again.</summary>
+    public void SaveData()
+    {
+        if (_mainData is null)
+            return;
+
+        var meta = _mainData.Meta;
+        meta.Version = DATA_VERSION;
+        meta.LastTime = TimeService.GetCurrentTimeStamp();
+        SetLastDevice(Runtime.Current.Host.Device.Id);
+        isDataDirty = !_file.TryWrite(_mainData);
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnUpdate()
+    {
+        timer += GameTime.Delta;
+        if (timer <= AUTO_SAVE_TIME)
+            return;
+
+        if (IsDataDirty())
+            SaveData();
+        timer = 0;
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveOnLeaving();
+    }
+
+    protected override void OnQuit() => SaveOnLeaving();
+
+    protected override void OnDestroy() => Instance = null!;
+
+    private void SaveOnLeaving()
+    {
+        if (_mainData is null || LoadingLogoController.Instance is { DoneLoading: false })
+            return;
+
+        SetFlagOfferSeenBubble();
+        SaveData();
+    }
+
+    /// <summary>Moves the device to the front of the profile's list. Only an empty list takes a new one.</summary>
+    private void SetLastDevice(string id)
+    {
+        var devices = MainData.Meta.DeviceID;
+        if (devices.Count == 0 || devices.Remove(id))
+            devices.Insert(0, id);
+    }
+}
