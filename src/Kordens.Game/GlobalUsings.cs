@@ -4,3 +4,8 @@ global using Kordens.Game.Match;
 global using Kordens.Game.Profile;
 global using Kordens.Game.Progression;
 global using Kordens.Game.Theme;
+global using Kordens.Game.Design;
+global using Kordens.Game.Match;
+global using Kordens.Game.Profile;
+global using Kordens.Game.Progression;
+global using Kordens.Game.Shop;

@@ -1,0 +1,52 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kordens.Game.Design;
+
+/// <summary>Finds and reads the JSON files that hold the balancing data. Paths carry no extension.</summary>
+internal static class DesignFile
+{
+    /// <summary>A misspelt column is refused, so that it can't pass for a zero.</summary>
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters =
+        {
+            new QuotedBoolConverter(),
+            new BareTextConverter(),
+            new JsonStringEnumConverter(allowIntegerValues: false),
+        },
+    };
+
+    public static string TablePath(string table) => $"{GameContant.DESIGN_PATH}/{table}";
+
+    /// <summary>The path of a designer's asset, which lies beside the folder of tables.</summary>
+    public static string AssetPath(string asset) => $"DesignResources/{asset}";
+
+    /// <summary>The file's text, or null when it is missing or empty.</summary>
+    public static string? ReadText(string path)
+    {
+        var content = Runtime.Current.Host.Content;
+        var file = path + ".json";
+        return content.Exists(file) && content.ReadText(file) is { Length: > 0 } text ? text : null;
+    }
+
+    public static T? ReadOrNull<T>(string path)
+        where T : class => ReadText(path) is { } text ? JsonSerializer.Deserialize<T>(text, Options) : null;
+
+    public static T Read<T>(string path)
+        where T : class => ReadOrNull<T>(path) ?? throw Missing(path);
+
+    public static T ReadRow<T>(JsonElement row) => row.Deserialize<T>(Options) ?? throw new JsonException("A row is null.");
+
+    /// <summary>One column of a row as text; empty when the row lacks it.</summary>
+    public static string ReadColumn(JsonElement row, string column) =>
+        row.TryGetProperty(column, out var cell) ? ReadRow<string>(cell) : "";
+
+    public static InvalidDataException Missing(string path) => new($"{path}.json is missing or empty.");
+
+    public static void Report(string loader, Exception failure) =>
+        Log.Error($" <>==## Error {loader}:  {failure.Message}");
+}

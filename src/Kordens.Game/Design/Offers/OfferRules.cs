@@ -1,0 +1,32 @@
+namespace Kordens.Game.Design;
+
+/// <summary>What the rotations of sale offers share. Stamps are whole seconds.</summary>
+internal static class OfferRules
+{
+    private const int SecondsPerHour = 3600;
+
+    public static bool IsOver(int endStamp) => endStamp - TimeService.GetCurrentTimeStampUTC() < 1;
+
+    /// <summary>The stamps of a period that starts now.</summary>
+    public static (int Begin, int End) Period(int hours)
+    {
+        var now = TimeService.GetCurrentTimeStampUTC();
+        return (now, now + hours * SecondsPerHour);
+    }
+
+    /// <summary>Runs a rule. If the table and the profile don't fit each other, it says so and offers nothing.</summary>
+    public static TOffer? OrNothing<TOffer>(Func<TOffer?> rule)
+        where TOffer : class
+    {
+        try
+        {
+            return rule();
+        }
+        catch (KeyNotFoundException failure)
+        {
+            Log.Error(failure.Message);
+            Log.Error("CHECK ASAP!");
+            return null;
+        }
+    }
+}
