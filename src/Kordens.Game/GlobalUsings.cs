@@ -9,3 +9,4 @@ global using Kordens.Game.Match;
 global using Kordens.Game.Profile;
 global using Kordens.Game.Progression;
 global using Kordens.Game.Shop;
+global using Kordens.Game.Theme;

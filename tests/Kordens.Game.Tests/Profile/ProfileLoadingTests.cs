@@ -17,8 +17,8 @@ public sealed class ProfileLoadingTests : IDisposable
         Assert.Equal((data.GameID, "player_" + data.GameID[..3], 8), (data.Meta.ID, data.Meta.UserName, data.Meta.Version));
         Assert.Equal([_run.Device.Id], data.Meta.DeviceID);
         Assert.Equal(_run.Clock.GetUtcNow().Day, data.TrackingRetentionDay);
-        Assert.Equal(DesignContainer.GetDesignInt(DESIGN_PARAM.COIN_DEFAULT), data.CritData.Coin);
-        Assert.Equal(DesignContainer.GetDesignInt(DESIGN_PARAM.GEM_DEFAULT), data.CritData.Gem);
+        Assert.Equal(DesignContainer.GetDesignNumber(DESIGN_PARAM.COIN_DEFAULT), data.CritData.Coin);
+        Assert.Equal(DesignContainer.GetDesignNumber(DESIGN_PARAM.GEM_DEFAULT), data.CritData.Gem);
         Assert.Equal(15, data.ListCard.Count);
         Assert.Equal(startingCards, data.ListCard.Where(card => card.Level == 1).Select(card => card.CardType).Order());
         Assert.Equal([true, false, false], data.BattleDeck.Select(deck => deck.IsUsing));

@@ -6,11 +6,11 @@ namespace Kordens.Game.Profile;
 /// </summary>
 public static class ChestQuota
 {
-    public static int Maximum => DesignContainer.GetDesignInt(DESIGN_PARAM.NUM_CHEST_COLLECT);
+    public static int Maximum => DesignContainer.GetDesignNumber(DESIGN_PARAM.NUM_CHEST_COLLECT);
 
     /// <summary>How long one chest takes to come back.</summary>
     public static int PeriodSeconds =>
-        DesignContainer.GetDesignInt(DESIGN_PARAM.TIME_COLLECT_CHEST) * (int)TimeSpan.SecondsPerMinute;
+        DesignContainer.GetDesignNumber(DESIGN_PARAM.TIME_COLLECT_CHEST) * (int)TimeSpan.SecondsPerMinute;
 
     public static int Available(double secondsUntilFull) =>
         (int)Math.Clamp(Maximum - Math.Ceiling(secondsUntilFull / PeriodSeconds), 0, Maximum);

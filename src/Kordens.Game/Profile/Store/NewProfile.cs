@@ -47,8 +47,8 @@ internal static class NewProfile
             CritData = new CriticalData
             {
                 Level = 1,
-                Coin = DesignContainer.GetDesignInt(DESIGN_PARAM.COIN_DEFAULT),
-                Gem = DesignContainer.GetDesignInt(DESIGN_PARAM.GEM_DEFAULT),
+                Coin = DesignContainer.GetDesignNumber(DESIGN_PARAM.COIN_DEFAULT),
+                Gem = DesignContainer.GetDesignNumber(DESIGN_PARAM.GEM_DEFAULT),
             },
             ShopTrackData = new ShopTrackData { CurrentArenaWhenInitShop = FirstArenaID },
             IsRandomCharacter = true,

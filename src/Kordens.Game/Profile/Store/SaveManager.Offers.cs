@@ -5,8 +5,6 @@ public sealed partial class SaveManager
     /// <summary>An offer meant for a later arena than this is never started.</summary>
     private const int LastArenaWithOffers = 1;
 
-    private const float OfferMinimumHolding = 50;
-
     private List<ShopData> _allSpecialOffers = [];
 
     private enum OfferBadge
@@ -96,21 +94,9 @@ public sealed partial class SaveManager
             Value = (int)row.Value,
             IsActive = true,
         };
-        return new ShopData
+        var pack = ShopData.Of(item);
+        pack.SpecialOfferData = new SpecialOfferData
         {
-            ID = row.IDPack,
-            Name = row.IDPack,
-            IsActive = true,
-            ShopPropertyData = new ShopPropertyData(),
-            ShopContainer = new ShopContainer { ContainerItems = { item } },
-            ShopCostData = new ShopCostData { IAP = row.IDPack, CostContainer = { item } },
-            ItemLimitData = new ItemLimitData
-            {
-                MinCoinRequire = OfferMinimumHolding,
-                MinGemRequire = OfferMinimumHolding,
-            },
-            SpecialOfferData = new SpecialOfferData
-            {
                 ArenaUnlock = row.Area,
                 FirstTimeDuration = row.First_Time_Duration,
                 ReOfferDuration = row.Re_Offer_Duration,
@@ -120,7 +106,7 @@ public sealed partial class SaveManager
                 Offer_ChestID = row.Chest_ID,
                 Offer_GoldPackID = row.Gold_Pack_ID,
                 Offer_GemPackID = row.Gem_Pack_ID,
-            },
         };
+        return pack;
     }
 }
