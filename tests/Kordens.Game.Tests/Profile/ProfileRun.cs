@@ -104,7 +104,7 @@ public sealed class ProfileRun : IDisposable
                 Device = Device,
             }
         );
-        Stage.LoadNow(GameContant.SCENE_GAME_MANAGER);
+        Stage.Spawn(new Node("Profile")).Add(new SaveManager());
         runtime.Tick();
         return runtime;
     }

@@ -99,14 +99,13 @@ public sealed class ProfileSavingTests : IDisposable
         var whole = _run.File;
         var id = _run.Data.GameID;
 
-        // The cuts that matter lie before the end of the decks; later ones take only what the load can refill.
-        for (var length = 0; length < whole.Length / 2; length++)
+        for (var length = 0; length < whole.Length; length++)
         {
             _run.Storage.Files.Clear();
             _run.File = whole[..length];
             _run.Restart();
 
-            Assert.True(SaveGameHelper.CheckDeskCardReadyForPlay(_run.Data));
+            Assert.Equal(3, _run.Data.BattleDeck.Count(SaveGameHelper.BattleDeckHaveCard));
             Assert.True(_run.Data.GameID == id || _run.Storage.Files[FirstKept].Length == length);
         }
     }

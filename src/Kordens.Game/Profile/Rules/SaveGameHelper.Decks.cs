@@ -12,10 +12,10 @@ public static partial class SaveGameHelper
 
     private const int DeckCount = 3;
 
-    /// <summary>Gives a new profile its decks, the first of them in use.</summary>
+    /// <summary>Fills the profile up with starting decks. The very first deck is in use.</summary>
     public static void SetBattleDeck(UserData data)
     {
-        for (var index = 0; index < DeckCount; index++)
+        for (var index = data.BattleDeck.Count; index < DeckCount; index++)
             data.BattleDeck.Add(new BattleDeck { IsUsing = index == 0, ListCard = { StartingCards } });
     }
 

@@ -98,6 +98,9 @@ public sealed partial class SaveManager
 
     private void Adopt(UserData data)
     {
+        // Data cut off between two decks passes for whole.
+        SaveGameHelper.SetBattleDeck(data);
+
         // Live first: the migration reads the live profile's offers.
         _mainData = data;
         SynDataFromDesign(data);
