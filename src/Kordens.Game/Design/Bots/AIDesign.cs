@@ -5,6 +5,8 @@ namespace Kordens.Game.Design;
 /// <summary>The asset that all bots share: their behaviour trees, how they play each card, and how they get their loadouts.</summary>
 public sealed partial class AIDesign
 {
+    internal static readonly string AssetPath = DesignFile.AssetPath(nameof(AIDesign));
+
     public IReadOnlyList<AIJUMP_Def> _listJumpAI { get; init; } = [];
 
     /// <summary>The tree that decides when to play cards.</summary>
@@ -18,7 +20,7 @@ public sealed partial class AIDesign
     public IReadOnlyList<JUMP_MODULE> _listJumpModules { get; init; } = [];
 
     /// <summary>Reads a fresh copy of the asset.</summary>
-    public static AIDesign Load() => DesignFile.Read<AIDesign>(DesignFile.AssetPath(nameof(AIDesign)));
+    public static AIDesign Load() => DesignFile.Read<AIDesign>(AssetPath);
 
     public ScriptableTree? GetAIJumpByType(enumAIJumpType _type) => _listJumpAI.FirstOrDefault(jump => jump.AIType == _type)?.AIScript;
 }

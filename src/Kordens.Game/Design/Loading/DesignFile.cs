@@ -45,8 +45,8 @@ internal static class DesignFile
     public static string ReadColumn(JsonElement row, string column) =>
         row.TryGetProperty(column, out var cell) ? ReadRow<string>(cell) : "";
 
-    public static InvalidDataException Missing(string path) => new($"{path}.json is missing or empty.");
+    public static InvalidDataException Missing(string path) => new($"{path} is missing or empty.");
 
-    public static void Report(string loader, Exception failure) =>
-        Log.Error($" <>==## Error {loader}:  {failure.Message}");
+    public static void Report(string loader, string path, Exception failure) =>
+        Log.Error($" <>==## Error {loader}:  {path}.json: {failure.Message}");
 }

@@ -35,15 +35,15 @@ public abstract class DocumentTable
 
     private void Read(string table, Action<JsonElement> walk)
     {
+        var path = DesignFile.TablePath(table);
         try
         {
-            var path = DesignFile.TablePath(table);
             using var document = JsonDocument.Parse(DesignFile.ReadText(path) ?? throw DesignFile.Missing(path));
             walk(document.RootElement);
         }
         catch (Exception failure)
         {
-            DesignFile.Report(GetType().Name, failure);
+            DesignFile.Report(GetType().Name, path, failure);
         }
     }
 }

@@ -21,7 +21,7 @@ public abstract class TypedTable<TMap>
         }
         catch (Exception failure)
         {
-            DesignFile.Report(logTag ?? GetType().Name, failure);
+            DesignFile.Report(logTag ?? GetType().Name, path, failure);
             throw;
         }
     }

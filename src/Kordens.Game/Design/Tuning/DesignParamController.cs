@@ -3,7 +3,7 @@ namespace Kordens.Game.Design;
 /// <summary>Holds the tuning asset for one run of the game.</summary>
 public sealed class DesignParamController
 {
-    private static readonly string path = DesignFile.AssetPath("DesignParamater");
+    internal static readonly string AssetPath = DesignFile.AssetPath("DesignParamater");
 
     public static DesignParamController Instance => Runtime.Get<DesignParamController>();
 
@@ -12,5 +12,5 @@ public sealed class DesignParamController
     /// <summary>Reads the asset again.</summary>
     public void Init() => _paramater = Load();
 
-    private static DesignParamaterConfig Load() => DesignFile.Read<DesignParamaterConfig>(path);
+    private static DesignParamaterConfig Load() => DesignFile.Read<DesignParamaterConfig>(AssetPath);
 }

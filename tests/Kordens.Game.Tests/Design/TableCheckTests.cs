@@ -1,0 +1,34 @@
+using Kordens.Tools.Checks;
+
+namespace Kordens.Game.Tests.Design;
+
+public sealed class TableCheckTests
+{
+    private static readonly IContentCheck[] Checks = [new TableLoadCheck(), new ArenaTablesCheck(), new CardTablesCheck(), new ChestTablesCheck(), new ShopTablesCheck(), new DailyTablesCheck(), new BotTablesCheck(), new TuningCheck()];
+
+    [Fact]
+    public void The_games_tables_are_sound() => Assert.Empty(Checks.SelectMany(check => check.RunOn(ContentFolder.Locate())));
+
+    [Theory]
+    [InlineData("Pets", "'HP'", "'Health'", "PetsParser")]
+    [InlineData("Arena", "'LoseTrophy': ", "'LoseTrophy': -", "AR_000.LoseTrophy")]
+    [InlineData("Arena", "'TrophyFarm': ", "'TrophyFarm': -", "AR_001.TrophyUnlock")]
+    [InlineData("Arena", "false", "true", "AR_005.IsActive")]
+    [InlineData("CharacterHP", "AR_000", "AR_007", "keys")]
+    [InlineData("TrapUpgrade", "'HpShield'", "'Ammo'", "SH_Shield level 1")]
+    [InlineData("TrapUpgrade", "'Level': 2,", "'Level': 1,", "TP_Bomb")]
+    [InlineData("RewardChest", "AR_003", "AR_033", "CH_MEGA in AR_003")]
+    [InlineData("Scripted_Battle", "CH_WOOD-1", "CH_WOOD-0", "race 1")]
+    [InlineData("CharacterID", "CB_001", "CB-001", "CB-001")]
+    [InlineData("DailyQuest", "'Q_KILL'", "'Q_PASS_TRAP_WITHOUT_DAMAGE'", "Q_PASS_TRAP_WITHOUT_DAMAGE")]
+    [InlineData("Bot_Arena01", "'TP-", "'XX-", "1 row 1")]
+    [InlineData("BotLevelManager", "'StartLevel': ", "'StartLevel': 9", "AR_002.StartLevel")]
+    public void A_slip_is_reported_with_its_file_and_field(string table, string right, string wrong, string field)
+    {
+        var file = $"{DesignFile.TablePath(table)}.json";
+        var slipped = ContentFolder.Locate().ReadText(file).Replace('"', '\'').Replace(right, wrong);
+        var content = DesignGame.Content((table, slipped));
+
+        Assert.Contains(Checks.SelectMany(check => check.RunOn(content)), fault => fault.File == file && fault.Field == field);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using static Kordens.Game.Tests.Design.DesignGame;
+
+namespace Kordens.Game.Tests.Design;
+
+public sealed class TableLoadingTests
+{
+    private static Headless With(string table, string json) => Headless.Bare(new() { Content = Content((table, json)) });
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("[1, 2]", 0)]
+    [InlineData("{'a': {'HP': 1}, 'b': {'HP': 2}, 'c': {'HP': 'many'}, 'd': {'HP': 4}}", 2)]
+    [InlineData("{'a': {'HP': 1}, 'b': {'Hp': 2}}", 1)]
+    public void A_broken_document_table_keeps_the_rows_before_the_fault_and_says_so_once(string json, int rows)
+    {
+        using var run = With("Pets", json);
+
+        Assert.Equal(rows, Tables.Pets.Parser.Count);
+        Assert.Null(Tables.Pets.GetValue("d"));
+        Assert.StartsWith(" <>==## Error PetsParser:  ", Assert.Single(run.Log.Lines(LogLevel.Error)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{'ARR': [{'Data': {'Level': 1}}]}")]
+    [InlineData("{'ARR': 3}")]
+    public void A_broken_grouped_table_fails_at_every_read(string json)
+    {
+        using var run = With("TrapUpgrade", json);
+
+        Assert.ThrowsAny<Exception>(() => Tables._TrapDesignCardParse);
+        Assert.ThrowsAny<Exception>(() => Tables._TrapDesignCardParse);
+        Assert.Equal(2, run.Log.Lines(LogLevel.Error).Count(line => line.StartsWith(" <>==## Error TrapDesignParse:  ")));
+    }
+
+    [Fact]
+    public void A_missing_plain_table_is_empty_and_no_error()
+    {
+        using var run = With("WiningCycle", "");
+
+        Assert.Empty(DesignContainer.WantMoreCardInputReward(0));
+        Assert.Empty(run.Log.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_repeated_key_keeps_its_later_row_at_its_first_place()
+    {
+        using var run = With("Arena", "{'B': {'Fee': 1}, 'A': {'Fee': 2}, 'B': {'Fee': '3', 'IsActive': 'true'}}");
+
+        Assert.Equal(["B", "A"], Tables.Arena.ListArena());
+        Assert.True(Tables.Arena.GetValue("B") is { Fee: 3, IsActive: true });
+    }
+
+    [Fact]
+    public void Numbers_read_the_same_bare_or_quoted_in_any_language()
+    {
+        using var run = With("Boots", "{'bare': {'Speed': 1.5, 'Cash': 2}, 'quoted': {'Speed': '1.5', 'Cash': '2'}}");
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            Assert.Equal(1.5f, DesignContainer.GetSpeedBoots("quoted"));
+            Assert.Equal(Tables.Boots.GetValue("bare"), Tables.Boots.GetValue("quoted"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+}
