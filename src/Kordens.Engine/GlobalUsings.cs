@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Kordens.Engine;
 global using Kordens.Engine.Assets;
+global using Kordens.Engine.Audio;
 global using Kordens.Engine.Drawing;
 global using Kordens.Engine.Input;
 global using Kordens.Engine.Physics;

@@ -19,6 +19,9 @@ public sealed record Host
 
     public IDisplay Display { get; init; } = new VirtualDisplay();
 
+    /// <summary>Null runs silent, and synthesises nothing.</summary>
+    public ISoundOut? Sound { get; init; }
+
     /// <summary>Where rasterised art is kept between runs, written from worker threads; null keeps none.</summary>
     public IStorage? Cache { get; init; }
 }

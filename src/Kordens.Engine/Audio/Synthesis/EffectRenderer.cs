@@ -1,0 +1,47 @@
+namespace Kordens.Engine.Audio;
+
+/// <summary>Turns a recipe into sound, the same every time.</summary>
+internal static class EffectRenderer
+{
+    private const float PeakCeiling = 0.8f;
+    private const float Inaudible = 0.0005f;
+
+    public static SoundClip Render(SoundRecipe recipe, Instruments instruments)
+    {
+        var random = new Random(recipe.Layers.Count);
+        List<Tone> tones =
+        [
+            .. Tone.Of(recipe.Layers, frequency: 1, held: null, random),
+            .. recipe.Jingles.SelectMany(jingle => TonesOf(jingle, instruments, random)),
+        ];
+        if (tones.Count == 0)
+            throw new FormatException("The recipe has neither layers nor jingles.");
+
+        var sound = Tone.Render(tones, random, tail: recipe.Reverb > 0 ? Room.RingTime : 0);
+        if (recipe.Reverb > 0)
+        {
+            var room = new Room();
+            foreach (ref var frame in sound.AsSpan())
+                frame += room.Next(frame) * recipe.Reverb;
+        }
+
+        var wanted = StereoBuffer.Gain(recipe.Loudness - Loudness.OfLoudestMoment(sound));
+        sound.Amplify(MathF.Min(wanted, PeakCeiling / sound.Max(StereoBuffer.Peak)));
+        var length = Array.FindLastIndex(sound, frame => StereoBuffer.Peak(frame) > Inaudible) + 1;
+        return new SoundClip(sound.AsSpan(0, length)) { Vary = recipe.Vary };
+    }
+
+    private static IEnumerable<Tone> TonesOf(Jingle jingle, Instruments instruments, Random random)
+    {
+        var duration = Notation.Split(jingle.Notes, ' ').Length * jingle.Step;
+        foreach (var step in Notation.Read([jingle.Notes]))
+        {
+            var hit = Notation.HitLevel(step.Token);
+            var frequencies = hit is null ? Notation.Notes(step.Token).Select(Notation.Frequency) : [1];
+            var start = jingle.At + (float)step.Start * duration;
+            foreach (var frequency in frequencies)
+            foreach (var tone in Tone.Of(instruments[jingle.Instrument], frequency, (float)step.Length * duration, random))
+                yield return tone with { Start = tone.Start + start, Gain = tone.Gain * jingle.Gain * (hit ?? 1) };
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kordens.Engine.Audio;
+
+/// <summary>Sound being worked on. Each frame is a left (X) and a right (Y) sample.</summary>
+internal static class StereoBuffer
+{
+    public const int Rate = ISoundSource.SampleRate;
+
+    public static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
+
+    public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
+
+    /// <summary>The gains of the two sides for a pan from -1 to 1, at constant power; 1 each in the middle.</summary>
+    public static Vector2 Panned(float pan)
+    {
+        var (right, left) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
+        return new Vector2(left, right) * MathF.Sqrt(2);
+    }
+
+    public static float Peak(Vector2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+
+    /// <summary>Adds a sound from frame <paramref name="start"/> on. What passes the end goes on at the beginning.</summary>
+    public static void Mix(this Vector2[] buffer, ReadOnlySpan<Vector2> sound, int start, Vector2 gain)
+    {
+        var position = start % buffer.Length;
+        foreach (var frame in sound)
+        {
+            buffer[position] += frame * gain;
+            if (++position == buffer.Length)
+                position = 0;
+        }
+    }
+
+    public static void Amplify(this Vector2[] buffer, float gain)
+    {
+        foreach (ref var frame in buffer.AsSpan())
+            frame *= gain;
+    }
+}

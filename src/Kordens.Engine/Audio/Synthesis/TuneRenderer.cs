@@ -1,0 +1,93 @@
+namespace Kordens.Engine.Audio;
+
+/// <summary>
+/// Turns a score into one round of a loop. Notes, echoes and reverberation that ring past the end are heard at the
+/// beginning, so the loop has no seam.
+/// </summary>
+internal sealed class TuneRenderer
+{
+    private const float EchoBeats = 0.75f;
+    private const int EchoCount = 3;
+    private const float LevelSpread = 0.12f;
+    private const float PeakCeiling = 0.6f;
+
+    private readonly Random _random = new(1);
+    private readonly Score _score;
+    private readonly Instruments _instruments;
+    private readonly Arrangement _arrangement;
+    private readonly Vector2[] _mix;
+    private readonly Vector2[] _toRoom;
+    private readonly Vector2[] _solo;
+
+    private TuneRenderer(Score score, Instruments instruments)
+    {
+        (_score, _instruments, _arrangement) = (score, instruments, new Arrangement(score));
+        var frames = StereoBuffer.Frames(_arrangement.Seconds);
+        (_mix, _toRoom, _solo) = (new Vector2[frames], new Vector2[frames], new Vector2[frames]);
+    }
+
+    /// <summary>Where the last stretch of the loop begins whose sound can still be heard at its start.</summary>
+    private int RunUpStart => Math.Max(0, _mix.Length - StereoBuffer.Frames(2 * Room.RingTime));
+
+    public static SoundClip Render(Score score, Instruments instruments) => new TuneRenderer(score, instruments).Render();
+
+    private SoundClip Render()
+    {
+        foreach (var name in _arrangement.Players)
+            AddPlayer(name);
+        AddRoom();
+        _mix.Amplify(StereoBuffer.Gain(_score.Loudness - Loudness.Overall(_mix)));
+        Limit();
+        return new SoundClip(_mix);
+    }
+
+    private void AddPlayer(string name)
+    {
+        var player = _score.Band.Named(name, "player");
+        RenderSolo(name, _instruments[player.Instrument]);
+
+        var gain = StereoBuffer.Gain(player.Level - Loudness.Overall(_solo));
+        _mix.Mix(_solo, 0, gain * StereoBuffer.Panned(player.Pan));
+        if (player.Reverb > 0)
+            _toRoom.Mix(_solo, 0, new Vector2(gain * player.Reverb));
+
+        for (var echo = 1; echo <= EchoCount && player.Echo > 0; echo++)
+        {
+            var delay = StereoBuffer.Frames(echo * EchoBeats * _arrangement.BeatSeconds);
+            var side = StereoBuffer.Panned(echo % 2 == 0 ? -0.7f : 0.7f);
+            _mix.Mix(_solo, delay, gain * MathF.Pow(player.Echo, echo) * side);
+        }
+    }
+
+    private void RenderSolo(string name, SoundLayer[] instrument)
+    {
+        Array.Clear(_solo);
+        foreach (var alike in _arrangement.NotesOf(name).GroupBy(note => (note.Frequency, note.Length)))
+        {
+            var sound = Tone.Render([.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, _random)], _random);
+            foreach (var note in alike)
+            {
+                var level = note.Level * (1 - LevelSpread * _random.NextSingle());
+                _solo.Mix(sound, StereoBuffer.Frames(note.Start), new Vector2(level));
+            }
+        }
+    }
+
+    private void AddRoom()
+    {
+        var room = new Room();
+        foreach (var frame in _toRoom.AsSpan(RunUpStart))
+            room.Next(frame);
+        for (var index = 0; index < _mix.Length; index++)
+            _mix[index] += room.Next(_toRoom[index]);
+    }
+
+    private void Limit()
+    {
+        var limiter = new Limiter(PeakCeiling);
+        foreach (var frame in _mix.AsSpan(RunUpStart))
+            limiter.Next(frame);
+        foreach (ref var frame in _mix.AsSpan())
+            frame = limiter.Next(frame);
+    }
+}
