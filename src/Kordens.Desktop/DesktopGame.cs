@@ -1,5 +1,6 @@
 using Kordens.Desktop.Data;
 using Kordens.Desktop.Sdl;
+using Kordens.Desktop.Services;
 
 namespace Kordens.Desktop;
 
@@ -19,12 +20,14 @@ public sealed class DesktopGame : IDisposable
         {
             var settings = SettingsFile.Load(dataFolder);
             var seed = settings.Seed();
+            var gameSettings = settings.ForGame();
             var content = LocateContent();
             var data = Own(new DataFolder(dataFolder));
             Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
             Runtime = Own(new Runtime(BuildHost(content, data, seed)));
             Log.Info($"Seed {seed}, drawing with {Window.RendererName}");
             Window.SetIcon(Sprite.Get("pictures/window-icon"));
+            KordensGame.Start(Own(new DesktopServices(gameSettings, data.Location, Runtime)).Services);
         }
         catch
         {
@@ -82,6 +85,7 @@ public sealed class DesktopGame : IDisposable
             Device = new DesktopDevice(data.Storage),
             Display = Window,
             Input = Window.Input,
+            Sound = Own(SdlSoundOut.TryOpen()),
         };
 
     private T Own<T>(T opened)

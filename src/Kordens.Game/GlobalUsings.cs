@@ -1,12 +1,13 @@
 global using Kordens.Engine.Rigs;
+global using Kordens.Game;
 global using Kordens.Game.Characters;
-global using Kordens.Game.Match;
-global using Kordens.Game.Profile;
-global using Kordens.Game.Progression;
-global using Kordens.Game.Theme;
 global using Kordens.Game.Design;
+global using Kordens.Game.Foundation;
 global using Kordens.Game.Match;
+global using Kordens.Game.Menu;
+global using Kordens.Game.Pending;
 global using Kordens.Game.Profile;
 global using Kordens.Game.Progression;
 global using Kordens.Game.Shop;
 global using Kordens.Game.Theme;
+global using Kordens.Game.Traps;

@@ -35,4 +35,38 @@ public static class SettingsFile
             ? seed
             : throw new StartupException($"The seed must be a whole number, not \"{text}\".");
     }
+
+    /// <summary>The settings that the game itself reads, each under the name of its property.</summary>
+    public static GameSettings ForGame(this IConfiguration settings) =>
+        new()
+        {
+            DebugLog = settings.Flag(nameof(GameSettings.DebugLog)),
+            WatchNetwork = settings.Flag(nameof(GameSettings.WatchNetwork)),
+            TimeHost = settings.Text(nameof(GameSettings.TimeHost)),
+            StoreUrl = settings.Text(nameof(GameSettings.StoreUrl)),
+            PrivacyUrl = settings.Text(nameof(GameSettings.PrivacyUrl)),
+            FeedbackUrl = settings.Text(nameof(GameSettings.FeedbackUrl)),
+            CloudDatabaseUrl = settings.Text(nameof(GameSettings.CloudDatabaseUrl)),
+            CipherPassPhrase = settings.Text(nameof(GameSettings.CipherPassPhrase)),
+            BugReportToken = settings.Text(nameof(GameSettings.BugReportToken)),
+            BugReportChannel = settings.Text(nameof(GameSettings.BugReportChannel)),
+            BugReportWebhook = settings.Text(nameof(GameSettings.BugReportWebhook)),
+            Achievements = settings.Table(nameof(GameSettings.Achievements)),
+            AttributionTokens = settings.Table(nameof(GameSettings.AttributionTokens)),
+        };
+
+    private static string? Text(this IConfiguration settings, string key) =>
+        settings[key] is { Length: > 0 } text ? text : null;
+
+    private static bool Flag(this IConfiguration settings, string key) =>
+        bool.TryParse(settings.Text(key) ?? bool.FalseString, out var flag)
+            ? flag
+            : throw new StartupException($"The setting {key} must be true or false, not \"{settings[key]}\".");
+
+    private static Dictionary<string, string> Table(this IConfiguration settings, string key) =>
+        settings
+            .GetSection(key)
+            .GetChildren()
+            .Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => entry.Value!);
 }

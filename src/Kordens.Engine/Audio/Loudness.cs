@@ -26,7 +26,8 @@ public static class Loudness
     private static double[] Blocks(ReadOnlySpan<Vector2> sound, int slices)
     {
         var energies = new double[Math.Max(slices, (sound.Length + SliceFrames - 1) / SliceFrames)];
-        Weighting left = new(), right = new();
+        Weighting left = new(),
+            right = new();
         for (var index = 0; index < sound.Length; index++)
             energies[index / SliceFrames] += left.Power(sound[index].X) + right.Power(sound[index].Y);
 
@@ -42,7 +43,8 @@ public static class Loudness
     {
         /// <summary>Keeps the filters out of the denormal range in silence, where arithmetic is very slow.</summary>
         private float _hiss = 1e-9f;
-        private Filter _shelf, _rumble;
+        private Filter _shelf,
+            _rumble;
 
         public Weighting()
         {

@@ -38,7 +38,8 @@ public sealed class SoundLibrary(IContent content)
     public SoundClip RenderEffect(string name) =>
         EffectRenderer.Render(Read<SoundRecipe>(content, EffectPath(name)), _instruments.Value);
 
-    public SoundClip RenderTune(string name) => TuneRenderer.Render(Read<Score>(content, TunePath(name)), _instruments.Value);
+    public SoundClip RenderTune(string name) =>
+        TuneRenderer.Render(Read<Score>(content, TunePath(name)), _instruments.Value);
 
     private static T Read<T>(IContent content, string path) =>
         JsonSerializer.Deserialize<T>(content.ReadText(path), Json) ?? throw new FormatException($"{path} is empty.");

@@ -41,7 +41,9 @@ internal sealed class SoundSystem : IDisposable
         {
             clip.RunSynchronously();
             if (clip.Exception is { } error)
-                _run.Post(() => throw new InvalidDataException($"Could not synthesise \"{name}\".", error.InnerException));
+                _run.Post(() =>
+                    throw new InvalidDataException($"Could not synthesise \"{name}\".", error.InnerException)
+                );
         }
     }
 }

@@ -8,7 +8,8 @@ public static partial class DesignContainer
     private static readonly TrapDesignDataDeploy NoStatistics = new();
 
     private static DesignParseData Tables => DesignParseData.Instance;
-    private static OrderedDictionary<string, List<TrapDesignContent>> CardRows => Tables._TrapDesignCardParse.Parse.Maps;
+    private static OrderedDictionary<string, List<TrapDesignContent>> CardRows =>
+        Tables._TrapDesignCardParse.Parse.Maps;
 
     /// <summary>The highest level a card reaches, which is one below its last row; 1 for a card without rows.</summary>
     public static int MaxLevelCard(enumCardType type)
@@ -22,7 +23,8 @@ public static partial class DesignContainer
         return highest - 1;
     }
 
-    public static int TrimLevelCard(enumCardType type, int level) => level < 1 ? 1 : Math.Min(level, MaxLevelCard(type));
+    public static int TrimLevelCard(enumCardType type, int level) =>
+        level < 1 ? 1 : Math.Min(level, MaxLevelCard(type));
 
     /// <summary>
     /// A card's row for a level, trimmed to the card's levels; null when there is none. The row holds the cost of
@@ -97,7 +99,8 @@ public static partial class DesignContainer
 
     /// <summary>The arena from which a card is available; the first arena when the table doesn't say.</summary>
     public static string GetArenaUnlock(string cardID) =>
-        Tables._TrapIDDesignParse.Parse.ARR.FirstOrDefault(card => card.TrapID == cardID)?.UnlockArena is { Length: > 0 } arena
+        Tables._TrapIDDesignParse.Parse.ARR.FirstOrDefault(card => card.TrapID == cardID)?.UnlockArena
+            is { Length: > 0 } arena
             ? arena
             : FirstArenaID;
 
@@ -134,7 +137,10 @@ public static partial class DesignContainer
         bool removeCardfaullUpgrade
     )
     {
-        var found = SaveManager.Instance.GetListCardHaveCurrent().Select(card => ConvertTrapID(card.CardType)).ToHashSet();
+        var found = SaveManager
+            .Instance.GetListCardHaveCurrent()
+            .Select(card => ConvertTrapID(card.CardType))
+            .ToHashSet();
         var cards = CardRows.Where(card => found.Contains(card.Key) == poolAlreadyHave);
         return GetDictionaryTrapID_RariryPair(cards, removeCardfaullUpgrade);
     }

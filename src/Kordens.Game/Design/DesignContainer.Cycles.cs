@@ -13,7 +13,8 @@ public static partial class DesignContainer
 
     public static int MaxPointSmallMegaCycle() => SmallCycle.ARR.Count;
 
-    public static int MaxPointIAPChestCycle(bool isBigChest) => isBigChest ? MaxPointBigMegaCycle() : MaxPointSmallMegaCycle();
+    public static int MaxPointIAPChestCycle(bool isBigChest) =>
+        isBigChest ? MaxPointBigMegaCycle() : MaxPointSmallMegaCycle();
 
     public static RewardWiningCycleDesign? GetDataRewardWinningCycle(int indexGet) => WinningCycle.At(indexGet);
 
@@ -22,7 +23,8 @@ public static partial class DesignContainer
     public static IAPChestCycleDesignCollection? GetDataSmallMegaCycle(int indexGet) => SmallCycle.At(indexGet);
 
     /// <summary>The rarities that get an extra card at a position of the winning cycle, ascending.</summary>
-    public static List<int> WantMoreCardInputReward(int indexGet) => GetDataRewardWinningCycle(indexGet)?.Rarities() ?? [];
+    public static List<int> WantMoreCardInputReward(int indexGet) =>
+        GetDataRewardWinningCycle(indexGet)?.Rarities() ?? [];
 
     /// <summary>The rarities that get an extra card at a position of a shop chest's cycle, ascending.</summary>
     public static List<int> WantMoreCardInputIAPChest(int indexGet, string chestID, bool forceUseBigDesign)

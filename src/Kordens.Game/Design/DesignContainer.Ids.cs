@@ -98,7 +98,9 @@ public static partial class DesignContainer
     {
         if (!ID.EndsWith(RivalSuffix, StringComparison.Ordinal))
             return CharacterIds.ValueOf(ID) ?? enumCharacterType.NotUse;
-        return CharacterIds.ValueOf(ID[..^RivalSuffix.Length]) is { } type && IsBasic(type) ? type : enumCharacterType.NotUse;
+        return CharacterIds.ValueOf(ID[..^RivalSuffix.Length]) is { } type && IsBasic(type)
+            ? type
+            : enumCharacterType.NotUse;
     }
 
     public static string ConvertPetID(enumPetType type) => type == enumPetType.MiniGhost ? "CP_001" : "";

@@ -14,7 +14,10 @@ public sealed class BotDesignTests
         Assert.Equal("x", bots.GetAIItem("1", 0)?.Boots);
         Assert.Null(bots.GetAIItem("1", 2));
         Assert.Null(bots.GetAIValue("2", 1));
-        Assert.Equal((1, -1), (AIDesignParam.GetMaxBotLevelByArena("AR_006"), AIDesignParam.GetMaxBotLevelByArena("AR_000")));
+        Assert.Equal(
+            (1, -1),
+            (AIDesignParam.GetMaxBotLevelByArena("AR_006"), AIDesignParam.GetMaxBotLevelByArena("AR_000"))
+        );
     }
 
     [Theory]
@@ -23,7 +26,12 @@ public sealed class BotDesignTests
     public void Only_an_arena_without_a_bot_level_gets_the_starting_one(int level, int levelAfter, int scoreAfter)
     {
         using var game = new DesignGame(("BotLevelManager", "{'AR_002': {'StartLevel': 4}}"));
-        var arena = new ArenaMap { ArenaID = "AR_002", CurrentLevel = level, WinRate = 5 };
+        var arena = new ArenaMap
+        {
+            ArenaID = "AR_002",
+            CurrentLevel = level,
+            WinRate = 5,
+        };
 
         AIDesignParam.BotArena01.CheckAndSetDefaultValue(arena);
 
@@ -37,8 +45,19 @@ public sealed class BotDesignTests
         var design = AIDesign.Load();
         CardUsing[] Draw() => design.GetCardUsingNew("AR_004", "TP-2-3-000", "TP-1-1-000", "RD-1-1-000");
 
-        Assert.Equal(new CardUsing { CardType = enumCardType.Bomb, Level = 2, NumAvailable = 3 }, Draw()[0]);
-        Assert.Equal([enumCardType.Shuriken, enumCardType.Dash, enumCardType.Shield], Outcomes(() => Draw()[1].CardType));
+        Assert.Equal(
+            new CardUsing
+            {
+                CardType = enumCardType.Bomb,
+                Level = 2,
+                NumAvailable = 3,
+            },
+            Draw()[0]
+        );
+        Assert.Equal(
+            [enumCardType.Shuriken, enumCardType.Dash, enumCardType.Shield],
+            Outcomes(() => Draw()[1].CardType)
+        );
         Assert.Equal([3], Outcomes(() => Draw().DistinctBy(card => card.CardType).Count()));
     }
 
@@ -49,7 +68,10 @@ public sealed class BotDesignTests
 
         var cards = AIDesign.Load().GetCardUsingNew("AR_004", "AB-1-1", "AB_Godzilla-1-1-000", "WP_Beast-1-1-000");
 
-        Assert.Equal([enumCardType.Godzilla, enumCardType.Godzilla, enumCardType.Beast], cards.Select(card => card.CardType));
+        Assert.Equal(
+            [enumCardType.Godzilla, enumCardType.Godzilla, enumCardType.Beast],
+            cards.Select(card => card.CardType)
+        );
         Assert.Equal(["[BOT Design] Card_1 error!!!!"], game.Errors);
     }
 

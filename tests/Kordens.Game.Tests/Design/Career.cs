@@ -17,7 +17,8 @@ internal sealed class Career(DesignGame game, Func<int, int> place)
     public int CardsFound => SaveManager.Instance.GetListCardHaveCurrent().Count;
 
     private UserData Profile => game.Profile;
-    private IEnumerable<string> OpenArenas => Profile.ListArena.Where(arena => !arena.IsLock).Select(arena => arena.ArenaID);
+    private IEnumerable<string> OpenArenas =>
+        Profile.ListArena.Where(arena => !arena.IsLock).Select(arena => arena.ArenaID);
 
     /// <summary>Races until an arena is open, or far too long.</summary>
     public Career RaceTo(string arenaID)
@@ -64,14 +65,28 @@ internal sealed class Career(DesignGame game, Func<int, int> place)
         if (Profile.CurCrowCollect < medals)
             return;
         Profile.CurCrowCollect -= medals;
-        SaveGameHelper.AddChestReward(Profile, enumChestType.Crow, GameContant.CHEST_IN_GAME, OpenArenas.Last(), "", null);
+        SaveGameHelper.AddChestReward(
+            Profile,
+            enumChestType.Crow,
+            GameContant.CHEST_IN_GAME,
+            OpenArenas.Last(),
+            "",
+            null
+        );
     }
 
     private void UpgradeDeck()
     {
-        foreach (var card in Profile.BattleDeck[0].ListCard.Select(type => SaveManager.Instance.GetCard(type)!).Where(SaveGameHelper.HasUpgrade))
+        foreach (
+            var card in Profile
+                .BattleDeck[0]
+                .ListCard.Select(type => SaveManager.Instance.GetCard(type)!)
+                .Where(SaveGameHelper.HasUpgrade)
+        )
         {
-            var price = DesignContainer.GetTrapUpgrade(DesignContainer.ConvertTrapID(card.CardType), card.Level + 1).Row!.DataUpgrade.CoinUpgrade;
+            var price = DesignContainer
+                .GetTrapUpgrade(DesignContainer.ConvertTrapID(card.CardType), card.Level + 1)
+                .Row!.DataUpgrade.CoinUpgrade;
             if (Profile.CritData.Coin - price < FeesInReserve * Fee(OpenArenas.Last()))
                 continue;
             SaveGameHelper.AddCoin(Profile, -price);

@@ -13,7 +13,12 @@ public sealed class ChestRollTests
     {
         var ranges = string.Join(", ", points.Select(amount => $"{{'min': {amount}, 'max': {amount}}}"));
         var contents = $"{{'arena': 'AR_000', 'coin': {{'min': 10, 'max': 13}}, 'starCards': [{ranges}]}}";
-        return new(("RewardChest", $"{{'ARRAY': [{{'id': 'C', 'Data': [{contents}]}}]}}"), ("WiningCycle", winning), ("SmallMegaCycle", small), ("BigMegaCycle", big));
+        return new(
+            ("RewardChest", $"{{'ARRAY': [{{'id': 'C', 'Data': [{contents}]}}]}}"),
+            ("WiningCycle", winning),
+            ("SmallMegaCycle", small),
+            ("BigMegaCycle", big)
+        );
     }
 
     private static List<CardItemAndPowerPointReward> Roll(enumChestType type = enumChestType.Wood) =>
@@ -47,9 +52,19 @@ public sealed class ChestRollTests
     {
         using var game = With([40, 30, 20, 0, 0]);
 
-        Assert.Equal([(40, 30, 20)], Outcomes(() => Roll(enumChestType.IapChest) is var cards ? (Points(cards, 1), Points(cards, 2), Points(cards, 3)) : default));
+        Assert.Equal(
+            [(40, 30, 20)],
+            Outcomes(() =>
+                Roll(enumChestType.IapChest) is var cards
+                    ? (Points(cards, 1), Points(cards, 2), Points(cards, 3))
+                    : default
+            )
+        );
         Assert.Equal([3, 4, 5], Outcomes(() => Roll(enumChestType.IapChest).Count));
-        Assert.Equal([true], Outcomes(() => Roll(enumChestType.IapChest).CountBy(card => card.CardID).All(card => card.Value == 1)));
+        Assert.Equal(
+            [true],
+            Outcomes(() => Roll(enumChestType.IapChest).CountBy(card => card.CardID).All(card => card.Value == 1))
+        );
     }
 
     [Fact]
@@ -68,7 +83,11 @@ public sealed class ChestRollTests
     [Fact]
     public void A_shop_cycles_first_position_gives_a_point_where_later_ones_give_a_card()
     {
-        using var game = With([0, 0, 1, 0, 0], small: "{'ARR': [{'ThreeStar': 1}, {'ThreeStar': 1}]}", big: "{'ARR': [{}, {'FiveStar': 1}]}");
+        using var game = With(
+            [0, 0, 1, 0, 0],
+            small: "{'ARR': [{'ThreeStar': 1}, {'ThreeStar': 1}]}",
+            big: "{'ARR': [{}, {'FiveStar': 1}]}"
+        );
         Assert.Contains(1, Outcomes(() => Roll(enumChestType.IapChest).Count));
         Assert.Equal([2], Outcomes(() => Points(Roll(enumChestType.IapChest), 3)));
 
@@ -81,7 +100,16 @@ public sealed class ChestRollTests
     public void Folding_to_five_passes_on_only_the_points_of_the_rarity_at_the_cut()
     {
         using var game = new DesignGame();
-        List<CardItemAndPowerPointReward> cards = [new("TP_Bomb", 100), new("DH_Push", 10), new("WP_Shotgun", 1), new("TP_TimerBomb", 1), new("TP_SmartBomb", 1), new("TP_ToiletFlush", 1), new("WP_Beast", 1)];
+        List<CardItemAndPowerPointReward> cards =
+        [
+            new("TP_Bomb", 100),
+            new("DH_Push", 10),
+            new("WP_Shotgun", 1),
+            new("TP_TimerBomb", 1),
+            new("TP_SmartBomb", 1),
+            new("TP_ToiletFlush", 1),
+            new("WP_Beast", 1),
+        ];
 
         Assert.True(RewardChestItemDesignMap.DictionaryTrapRarityPairFilterPool_Optimize_5Slot(cards));
 

@@ -13,13 +13,15 @@ public sealed class ProgressionTests(ITestOutputHelper output)
     public void An_average_player_climbs_at_the_intended_pace()
     {
         var players = Enumerable.Range(1, Players).Select(ClimbOnce).ToList();
-        T Median<T>(int arena, Func<Milestone, T> figure) => players.Select(player => figure(player[arena])).Order().ElementAt(Players / 2);
+        T Median<T>(int arena, Func<Milestone, T> figure) =>
+            players.Select(player => figure(player[arena])).Order().ElementAt(Players / 2);
 
         foreach (var (i, arena) in Climb.Index())
         {
             output.WriteLine(
                 $"{arena}: {Median(i, at => at.Races)} races ({players.Min(player => player[i].Races)} to {players.Max(player => player[i].Races)}), "
-                    + $"{Median(i, at => at.Cards)} cards, bomb level {Median(i, at => at.BombLevel)}, {Median(i, at => at.Coins)} coins");
+                    + $"{Median(i, at => at.Cards)} cards, bomb level {Median(i, at => at.BombLevel)}, {Median(i, at => at.Coins)} coins"
+            );
         }
 
         Assert.InRange(Median(0, at => at.Races), 8, 12);
@@ -45,7 +47,15 @@ public sealed class ProgressionTests(ITestOutputHelper output)
         using var game = new DesignGame(seed);
         var career = new Career(game, place: racers => Dice.Game.Range(1, racers + 1));
 
-        Milestone[] milestones = [.. Climb.Select(arena => new Milestone(career.RaceTo(arena).Races, career.CardsFound, SaveGameHelper.GetCardLevel(game.Profile, enumCardType.Bomb), game.Profile.CritData.Coin))];
+        Milestone[] milestones =
+        [
+            .. Climb.Select(arena => new Milestone(
+                career.RaceTo(arena).Races,
+                career.CardsFound,
+                SaveGameHelper.GetCardLevel(game.Profile, enumCardType.Bomb),
+                game.Profile.CritData.Coin
+            )),
+        ];
 
         Assert.Empty(game.Errors);
         return milestones;

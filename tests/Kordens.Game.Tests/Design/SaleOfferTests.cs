@@ -4,19 +4,25 @@ namespace Kordens.Game.Tests.Design;
 
 public sealed class SaleOfferTests
 {
-    private static readonly (string, string) Characters = ("NonConsumable_Offer", """
+    private static readonly (string, string) Characters = (
+        "NonConsumable_Offer",
+        """
         {'ARRAY': [
           {'Order': 1, 'ItemID': 'CM_004', 'NotBuyOfferTime': 2},
           {'Order': 2, 'ItemID': 'CF_004', 'NotBuyOfferTime': 5},
           {'Order': 3, 'ItemID': 'CM_005', 'NotBuyOfferTime': 1}]}
-        """);
+        """
+    );
 
-    private static readonly (string, string) Consumables = ("Consumable_Item_Offer", """
+    private static readonly (string, string) Consumables = (
+        "Consumable_Item_Offer",
+        """
         {'ARRAY': [
           {'ArenaID': 'AR_000', 'ID': 1, 'ItemID': 'CP_001', 'Type': 'Pet', 'HourDuration': 2, 'ReofferDuration': 1},
           {'ArenaID': 'AR_001', 'ID': 2, 'ItemID': 'CP_002', 'Type': 'Pet', 'HourDuration': 2},
           {'ArenaID': 'AR_000', 'ID': 1, 'ItemID': 'CB_001', 'Type': 'Boots', 'HourDuration': 9, 'ReofferDuration': 1}]}
-        """);
+        """
+    );
 
     private static string? Character => Tables._NonConsumableOfferDesignParse.Parse.GetNonConsumableOffer()?.ItemID;
     private static string? Pet => Tables._ConsumableOfferDesignParse.Parse.GetPetOffer()?.ItemID;
@@ -31,7 +37,9 @@ public sealed class SaleOfferTests
         using var game = new DesignGame(Characters);
         Assert.Equal("CM_004", Character);
 
-        foreach (var (hours, offered) in new[] { (1, "CM_004"), (1, "CF_004"), (2, "CM_005"), (4, "CM_005"), (1, "CM_004") })
+        foreach (
+            var (hours, offered) in new[] { (1, "CM_004"), (1, "CF_004"), (2, "CM_005"), (4, "CM_005"), (1, "CM_004") }
+        )
         {
             game.Wait(hours);
             Assert.Equal(offered, Character);
@@ -94,7 +102,10 @@ public sealed class SaleOfferTests
     [Fact]
     public void A_table_that_does_not_fit_the_profile_offers_nothing_and_says_so()
     {
-        using var game = new DesignGame(Consumables, ("NonConsumable_Offer", "{'ARRAY': [{'Order': 1, 'ItemID': 'CM_999'}]}"));
+        using var game = new DesignGame(
+            Consumables,
+            ("NonConsumable_Offer", "{'ARRAY': [{'Order': 1, 'ItemID': 'CM_999'}]}")
+        );
         game.Reach("AR_002");
 
         Assert.Null(Pet);

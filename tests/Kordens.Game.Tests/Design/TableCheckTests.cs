@@ -4,10 +4,21 @@ namespace Kordens.Game.Tests.Design;
 
 public sealed class TableCheckTests
 {
-    private static readonly IContentCheck[] Checks = [new TableLoadCheck(), new ArenaTablesCheck(), new CardTablesCheck(), new ChestTablesCheck(), new ShopTablesCheck(), new DailyTablesCheck(), new BotTablesCheck(), new TuningCheck()];
+    private static readonly IContentCheck[] Checks =
+    [
+        new TableLoadCheck(),
+        new ArenaTablesCheck(),
+        new CardTablesCheck(),
+        new ChestTablesCheck(),
+        new ShopTablesCheck(),
+        new DailyTablesCheck(),
+        new BotTablesCheck(),
+        new TuningCheck(),
+    ];
 
     [Fact]
-    public void The_games_tables_are_sound() => Assert.Empty(Checks.SelectMany(check => check.RunOn(ContentFolder.Locate())));
+    public void The_games_tables_are_sound() =>
+        Assert.Empty(Checks.SelectMany(check => check.RunOn(ContentFolder.Locate())));
 
     [Theory]
     [InlineData("Pets", "'HP'", "'Health'", "PetsParser")]
@@ -29,6 +40,9 @@ public sealed class TableCheckTests
         var slipped = ContentFolder.Locate().ReadText(file).Replace('"', '\'').Replace(right, wrong);
         var content = DesignGame.Content((table, slipped));
 
-        Assert.Contains(Checks.SelectMany(check => check.RunOn(content)), fault => fault.File == file && fault.Field == field);
+        Assert.Contains(
+            Checks.SelectMany(check => check.RunOn(content)),
+            fault => fault.File == file && fault.Field == field
+        );
     }
 }

@@ -5,7 +5,8 @@ namespace Kordens.Game.Tests.Design;
 
 public sealed class TableLoadingTests
 {
-    private static Headless With(string table, string json) => Headless.Bare(new() { Content = Content((table, json)) });
+    private static Headless With(string table, string json) =>
+        Headless.Bare(new() { Content = Content((table, json)) });
 
     [Theory]
     [InlineData("", 0)]
@@ -31,7 +32,10 @@ public sealed class TableLoadingTests
 
         Assert.ThrowsAny<Exception>(() => Tables._TrapDesignCardParse);
         Assert.ThrowsAny<Exception>(() => Tables._TrapDesignCardParse);
-        Assert.Equal(2, run.Log.Lines(LogLevel.Error).Count(line => line.StartsWith(" <>==## Error TrapDesignParse:  ")));
+        Assert.Equal(
+            2,
+            run.Log.Lines(LogLevel.Error).Count(line => line.StartsWith(" <>==## Error TrapDesignParse:  "))
+        );
     }
 
     [Fact]
@@ -57,7 +61,10 @@ public sealed class TableLoadingTests
     {
         using var run = With("Boots", "{'bare': {'Speed': 1.5, 'Cash': 2}, 'quoted': {'Speed': '1.5', 'Cash': '2'}}");
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         try
         {
             Assert.Equal(1.5f, DesignContainer.GetSpeedBoots("quoted"));

@@ -20,7 +20,10 @@ public sealed class MatchRewardTests : IDisposable
 
         var reward = Finish(place: 1);
 
-        Assert.Equal((Design(Meadow).MaxPrize, 6, Design(Meadow).WinTrophy), (reward.CoinWin, reward.CoinKill, reward.TrophyWin));
+        Assert.Equal(
+            (Design(Meadow).MaxPrize, 6, Design(Meadow).WinTrophy),
+            (reward.CoinWin, reward.CoinKill, reward.TrophyWin)
+        );
         Assert.Equal((coins + reward.CoinWin + 6, reward.TrophyWin), (Data.CritData.Coin, Data.CritData.Trophy));
         var chest = Assert.Single(Data.ListChest);
         Assert.Equal((reward.ChestID, "InGame", Meadow), (chest.ChestID, chest.SubID, chest.ArenaID));

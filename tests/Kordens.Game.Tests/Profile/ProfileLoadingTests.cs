@@ -14,7 +14,10 @@ public sealed class ProfileLoadingTests : IDisposable
 
         Assert.Equal(_run.Data, data);
         Assert.Matches("^[0-9a-f]{32}$", data.GameID);
-        Assert.Equal((data.GameID, "player_" + data.GameID[..3], 8), (data.Meta.ID, data.Meta.UserName, data.Meta.Version));
+        Assert.Equal(
+            (data.GameID, "player_" + data.GameID[..3], 8),
+            (data.Meta.ID, data.Meta.UserName, data.Meta.Version)
+        );
         Assert.Equal([_run.Device.Id], data.Meta.DeviceID);
         Assert.Equal(_run.Clock.GetUtcNow().Day, data.TrackingRetentionDay);
         Assert.Equal(DesignContainer.GetDesignNumber(DESIGN_PARAM.COIN_DEFAULT), data.CritData.Coin);
@@ -62,7 +65,10 @@ public sealed class ProfileLoadingTests : IDisposable
         });
 
         var data = _run.Data;
-        Assert.Equal((8, matches, subID, gameTut), (data.Meta.Version, data.PlayTimes, data.ListChest[0].SubID, data.GameTut));
+        Assert.Equal(
+            (8, matches, subID, gameTut),
+            (data.Meta.Version, data.PlayTimes, data.ListChest[0].SubID, data.GameTut)
+        );
         Assert.Equal((firstOpen, days), (data.TrackingFirstOpen, data.TrackingRetentionDayCount));
         Assert.Equal((purchases, badge), (data.TrackingPurchaseSuccessCount, data.FlagNewOfferAvailableBubble));
     }

@@ -80,7 +80,12 @@ public sealed class ProfileSavingTests : IDisposable
     public void Every_unreadable_file_is_kept_beside_the_new_profile()
     {
         var dice = new Dice(7);
-        byte[][] damaged = [[], [.. Enumerable.Range(0, 300).Select(_ => (byte)dice.Range(0, 256))], _run.File[..50]];
+        byte[][] damaged =
+        [
+            [],
+            [.. Enumerable.Range(0, 300).Select(_ => (byte)dice.Range(0, 256))],
+            _run.File[..50],
+        ];
 
         foreach (var (index, bytes) in damaged.Index())
         {

@@ -47,7 +47,11 @@ public sealed class ProfileStoreTests : IDisposable
     [InlineData(Provider.Facebook, 1, Provider.Email, Provider.Facebook)]
     [InlineData(Provider.GameCenter, 1, Provider.GameCenter)]
     [InlineData(Provider.GooglePlay, 2, Provider.Email, Provider.GameCenter, Provider.GooglePlay)]
-    public void Email_and_game_center_logins_give_way_to_others(Provider first, int loginsLeft, params Provider[] linked)
+    public void Email_and_game_center_logins_give_way_to_others(
+        Provider first,
+        int loginsLeft,
+        params Provider[] linked
+    )
     {
         foreach (var provider in linked)
         {

@@ -57,6 +57,9 @@ public class StoredFormatTests
             SkinID = "Skin_1",
         };
 
-        Assert.Equal("""{ "ID": "abc", "version": 8, "charType": "Anh_Da_Vang", "SkinID": "Skin_1" }""", meta.ToString());
+        Assert.Equal(
+            """{ "ID": "abc", "version": 8, "charType": "Anh_Da_Vang", "SkinID": "Skin_1" }""",
+            meta.ToString()
+        );
     }
 }

@@ -17,7 +17,8 @@ public sealed class Glide(params (float Time, float Value)[] points)
         {
             var (from, to) = (points[index - 1], points[index]);
             if (time < to.Time)
-                return from.Value * MathF.Pow(to.Value / from.Value, MathF.Max(0, time - from.Time) / (to.Time - from.Time));
+                return from.Value
+                    * MathF.Pow(to.Value / from.Value, MathF.Max(0, time - from.Time) / (to.Time - from.Time));
         }
         return points[^1].Value;
     }
@@ -26,9 +27,10 @@ public sealed class Glide(params (float Time, float Value)[] points)
     {
         public override Glide Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            var points = reader.TokenType == JsonTokenType.Number
-                ? [(0, reader.GetSingle())]
-                : reader.GetString()!.Split(' ').Select(ReadPoint).ToArray();
+            var points =
+                reader.TokenType == JsonTokenType.Number
+                    ? [(0, reader.GetSingle())]
+                    : reader.GetString()!.Split(' ').Select(ReadPoint).ToArray();
 
             var isOrdered = points.Zip(points.Skip(1)).All(pair => pair.First.Time < pair.Second.Time);
             if (!isOrdered || points.Any(point => point.Value <= 0))

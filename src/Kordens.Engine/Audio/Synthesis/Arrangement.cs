@@ -64,7 +64,15 @@ internal sealed class Arrangement(Score score)
         var level = Math.Abs(beat - Math.Round(beat)) < 1e-6 ? 1 : OffbeatLevel;
         return Notation
             .Notes(step.Token, chord, Notation.Note(player.Lowest))
-            .Select((note, index) => new PlayedNote(start + index * player.Strum, length, Notation.Frequency(note + player.Transpose), level));
+            .Select(
+                (note, index) =>
+                    new PlayedNote(
+                        start + index * player.Strum,
+                        length,
+                        Notation.Frequency(note + player.Transpose),
+                        level
+                    )
+            );
     }
 
     /// <summary>The time of a place given in bars, with the first half of every beat stretched by the swing.</summary>

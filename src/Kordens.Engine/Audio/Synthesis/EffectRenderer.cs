@@ -40,8 +40,14 @@ internal static class EffectRenderer
             var frequencies = hit is null ? Notation.Notes(step.Token).Select(Notation.Frequency) : [1];
             var start = jingle.At + (float)step.Start * duration;
             foreach (var frequency in frequencies)
-            foreach (var tone in Tone.Of(instruments[jingle.Instrument], frequency, (float)step.Length * duration, random))
-                yield return tone with { Start = tone.Start + start, Gain = tone.Gain * jingle.Gain * (hit ?? 1) };
+            foreach (
+                var tone in Tone.Of(instruments[jingle.Instrument], frequency, (float)step.Length * duration, random)
+            )
+                yield return tone with
+                {
+                    Start = tone.Start + start,
+                    Gain = tone.Gain * jingle.Gain * (hit ?? 1),
+                };
         }
     }
 }

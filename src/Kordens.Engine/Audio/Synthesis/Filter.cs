@@ -5,7 +5,11 @@ internal struct Filter
 {
     private const float HighestCutoff = 0.45f * StereoBuffer.Rate;
 
-    private float _slope, _damping, _scale, _band, _low;
+    private float _slope,
+        _damping,
+        _scale,
+        _band,
+        _low;
 
     public void Tune(float cutoff, float resonance)
     {

@@ -16,7 +16,10 @@ internal sealed class Room
     private static readonly int[] Lengths = [613, 887, 1123, 1381, 1607, 1913, 2203, 2579];
 
     private readonly float[][] _lines = [.. Lengths.Select(length => new float[length])];
-    private readonly float[] _losses = [.. Lengths.Select(length => StereoBuffer.Gain(-60 * length / (RingTime * StereoBuffer.Rate)))];
+    private readonly float[] _losses =
+    [
+        .. Lengths.Select(length => StereoBuffer.Gain(-60 * length / (RingTime * StereoBuffer.Rate))),
+    ];
     private readonly float[] _dulled = new float[Lengths.Length];
     private readonly int[] _positions = new int[Lengths.Length];
     private Filter _rumble;

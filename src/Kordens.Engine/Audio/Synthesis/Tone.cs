@@ -58,12 +58,16 @@ internal sealed record Tone(SoundLayer Layer, float Start, float Held, float Pit
     private static float Swing(Wobble? wobble, float time) =>
         wobble is null
             ? 0
-            : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Rate * time) * (time < wobble.Onset ? time / wobble.Onset : 1);
+            : wobble.Depth
+                * MathF.Sin(MathF.Tau * wobble.Rate * time)
+                * (time < wobble.Onset ? time / wobble.Onset : 1);
 
     private void AddTo(Vector2[] buffer, Random random)
     {
         var oscillator = new Oscillator(Layer, random);
-        Filter lowpass = default, bandpass = default, highpass = default;
+        Filter lowpass = default,
+            bandpass = default,
+            highpass = default;
         var output = buffer.AsSpan(StereoBuffer.Frames(Start)..StereoBuffer.Frames(End));
 
         for (var first = 0; first < output.Length; first += ControlFrames)

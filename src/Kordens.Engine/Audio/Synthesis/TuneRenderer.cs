@@ -29,7 +29,8 @@ internal sealed class TuneRenderer
     /// <summary>Where the last stretch of the loop begins whose sound can still be heard at its start.</summary>
     private int RunUpStart => Math.Max(0, _mix.Length - StereoBuffer.Frames(2 * Room.RingTime));
 
-    public static SoundClip Render(Score score, Instruments instruments) => new TuneRenderer(score, instruments).Render();
+    public static SoundClip Render(Score score, Instruments instruments) =>
+        new TuneRenderer(score, instruments).Render();
 
     private SoundClip Render()
     {

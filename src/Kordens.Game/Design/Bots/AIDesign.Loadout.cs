@@ -47,7 +47,12 @@ public sealed partial class AIDesign
         if (type == enumCardType.None && _pools.Count > 0)
             type = GetCardRandom(Dice.Game.Pick(_pools.Keys));
 
-        return new CardUsing { CardType = type, Level = Number(parts, 1), NumAvailable = Number(parts, 2) };
+        return new CardUsing
+        {
+            CardType = type,
+            Level = Number(parts, 1),
+            NumAvailable = Number(parts, 2),
+        };
     }
 
     /// <summary>Fills the pools with the cards that are available up to an arena.</summary>
@@ -106,21 +111,29 @@ public sealed partial class AIDesign
     /// the boots numbered from a + 1 to b + 1.
     /// </summary>
     public static string GetBootRandom(string bootItem) =>
-        DesignParseData.Instance.Boots.Parser.ContainsKey(bootItem) ? bootItem : DrawItem(bootItem, "CB", LivePlayer.Profile.ListBoots);
+        DesignParseData.Instance.Boots.Parser.ContainsKey(bootItem)
+            ? bootItem
+            : DrawItem(bootItem, "CB", LivePlayer.Profile.ListBoots);
 
     /// <summary>A bot's pet, or "". The spec is as for <see cref="GetBootRandom"/>.</summary>
     public static string GetPetRandom(string petItem) =>
-        DesignParseData.Instance.Pets.Parser.ContainsKey(petItem) ? petItem : DrawItem(petItem, "CP", LivePlayer.Profile.ListPet);
+        DesignParseData.Instance.Pets.Parser.ContainsKey(petItem)
+            ? petItem
+            : DrawItem(petItem, "CP", LivePlayer.Profile.ListPet);
 
     private static string DrawItem(string spec, string prefix, IEnumerable<Items> items)
     {
         if (spec == AnySpec)
-            return items.Where(item => item.IsActive).ToList() is { Count: > 0 } active ? Dice.Game.Pick(active).ItemID : "";
+            return items.Where(item => item.IsActive).ToList() is { Count: > 0 } active
+                ? Dice.Game.Pick(active).ItemID
+                : "";
         if (spec.Split('-') is not [var low, var high, .. var rest])
             return "";
 
         var chance = rest is [var percent, ..] ? percent.ToFloat() / 100 : 1;
-        return chance > Dice.Game.Fraction() ? $"{prefix}_{Dice.Game.Range(low.ToInt(), high.ToInt() + 1) + 1:000}" : "";
+        return chance > Dice.Game.Fraction()
+            ? $"{prefix}_{Dice.Game.Range(low.ToInt(), high.ToInt() + 1) + 1:000}"
+            : "";
     }
 
     private static string PoolArena(string spec, string matchArena)

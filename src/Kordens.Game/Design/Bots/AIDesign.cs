@@ -22,10 +22,14 @@ public sealed partial class AIDesign
     /// <summary>Reads a fresh copy of the asset.</summary>
     public static AIDesign Load() => DesignFile.Read<AIDesign>(AssetPath);
 
-    public ScriptableTree? GetAIJumpByType(enumAIJumpType _type) => _listJumpAI.FirstOrDefault(jump => jump.AIType == _type)?.AIScript;
+    public ScriptableTree? GetAIJumpByType(enumAIJumpType _type) =>
+        _listJumpAI.FirstOrDefault(jump => jump.AIType == _type)?.AIScript;
 }
 
-public sealed record AIJUMP_Def(enumAIJumpType AIType, [property: JsonConverter(typeof(TreePathConverter))] ScriptableTree AIScript);
+public sealed record AIJUMP_Def(
+    enumAIJumpType AIType,
+    [property: JsonConverter(typeof(TreePathConverter))] ScriptableTree AIScript
+);
 
 /// <summary>How a bot plays a card.</summary>
 /// <param name="numAvailable">The most uses in a row.</param>

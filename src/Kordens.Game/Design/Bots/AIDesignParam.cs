@@ -6,26 +6,74 @@ public static class AIDesignParam
     private static Loaded Tables => Runtime.Get<Loaded>();
 
     /// <summary>The ranges that all bots draw from, by <see cref="AI_GLOBAL"/> key.</summary>
-    public static AIGlobalParser AIGlobal { get => Tables.Global ??= new("GlobalProperties"); set => Tables.Global = value; }
+    public static AIGlobalParser AIGlobal
+    {
+        get => Tables.Global ??= new("GlobalProperties");
+        set => Tables.Global = value;
+    }
 
     /// <summary>The same for the first arena and the scripted races.</summary>
-    public static AIGlobalParser AIGlobalTut { get => Tables.GlobalTut ??= new("AI_GlobalProperties_Cheat"); set => Tables.GlobalTut = value; }
+    public static AIGlobalParser AIGlobalTut
+    {
+        get => Tables.GlobalTut ??= new("AI_GlobalProperties_Cheat");
+        set => Tables.GlobalTut = value;
+    }
 
-    public static AIBotLevelParser AIBotLvl { get => Tables.Ladders ??= new("BotLevelManager"); set => Tables.Ladders = value; }
+    public static AIBotLevelParser AIBotLvl
+    {
+        get => Tables.Ladders ??= new("BotLevelManager");
+        set => Tables.Ladders = value;
+    }
 
-    public static BotAIParser BotArena01 { get => Tables.Arena01 ??= new("Bot_Arena01"); set => Tables.Arena01 = value; }
-    public static BotAIParser BotArena02 { get => Tables.Arena02 ??= new("Bot_Arena02"); set => Tables.Arena02 = value; }
-    public static BotAIParser BotArena03 { get => Tables.Arena03 ??= new("Bot_Arena03"); set => Tables.Arena03 = value; }
+    public static BotAIParser BotArena01
+    {
+        get => Tables.Arena01 ??= new("Bot_Arena01");
+        set => Tables.Arena01 = value;
+    }
+    public static BotAIParser BotArena02
+    {
+        get => Tables.Arena02 ??= new("Bot_Arena02");
+        set => Tables.Arena02 = value;
+    }
+    public static BotAIParser BotArena03
+    {
+        get => Tables.Arena03 ??= new("Bot_Arena03");
+        set => Tables.Arena03 = value;
+    }
 
     /// <summary>The bots of the first arena and the scripted races, by AI mode.</summary>
-    public static BotAIParser AIGameTut { get => Tables.GameTut ??= new("AI_Cheat"); set => Tables.GameTut = value; }
+    public static BotAIParser AIGameTut
+    {
+        get => Tables.GameTut ??= new("AI_Cheat");
+        set => Tables.GameTut = value;
+    }
 
-    public static BotAIParser BotEasy { get => Tables.Easy ??= new(nameof(BotEasy)); set => Tables.Easy = value; }
-    public static BotAIParser BotNormal { get => Tables.Normal ??= new(nameof(BotNormal)); set => Tables.Normal = value; }
-    public static BotAIParser BotHard { get => Tables.Hard ??= new(nameof(BotHard)); set => Tables.Hard = value; }
+    public static BotAIParser BotEasy
+    {
+        get => Tables.Easy ??= new(nameof(BotEasy));
+        set => Tables.Easy = value;
+    }
+    public static BotAIParser BotNormal
+    {
+        get => Tables.Normal ??= new(nameof(BotNormal));
+        set => Tables.Normal = value;
+    }
+    public static BotAIParser BotHard
+    {
+        get => Tables.Hard ??= new(nameof(BotHard));
+        set => Tables.Hard = value;
+    }
 
-    public static ScriptedBattleParser ScriptedBattle { get => Tables.Scripted ??= new(); set => Tables.Scripted = value; }
-    public static ChestAIParser ChestAI { get => Tables.Chests ??= new(); set => Tables.Chests = value; }
+    public static ScriptedBattleParser ScriptedBattle
+    {
+        get => Tables.Scripted ??= new();
+        set => Tables.Scripted = value;
+    }
+    public static ChestAIParser ChestAI
+    {
+        get => Tables.Chests ??= new();
+        set => Tables.Chests = value;
+    }
 
     /// <summary>An arena's bots by bot level; null for the first arena, whose bots go by AI mode.</summary>
     public static BotAIParser? GetLevelTable(string arenaID) =>
@@ -49,9 +97,16 @@ public static class AIDesignParam
 
     private sealed class Loaded
     {
-        public AIGlobalParser? Global, GlobalTut;
+        public AIGlobalParser? Global,
+            GlobalTut;
         public AIBotLevelParser? Ladders;
-        public BotAIParser? Arena01, Arena02, Arena03, GameTut, Easy, Normal, Hard;
+        public BotAIParser? Arena01,
+            Arena02,
+            Arena03,
+            GameTut,
+            Easy,
+            Normal,
+            Hard;
         public ScriptedBattleParser? Scripted;
         public ChestAIParser? Chests;
     }

@@ -1,7 +1,8 @@
 namespace Kordens.Game.Design;
 
 /// <summary>Ranges by <see cref="AI_GLOBAL"/> key, with the minimum in X and the maximum in Y; zero for an absent key.</summary>
-public sealed class AIGlobalParser(string fileName) : KeyedTable<Vector2>(fileName, row => DesignFile.ReadRow<AIGlobalMap>(row).ToVector());
+public sealed class AIGlobalParser(string fileName)
+    : KeyedTable<Vector2>(fileName, row => DesignFile.ReadRow<AIGlobalMap>(row).ToVector());
 
 public sealed record AIGlobalMap(float Min, float Max)
 {

@@ -7,7 +7,8 @@ namespace Kordens.Game.Design;
 /// Groups of bot rows, keyed by bot level, AI mode or arena. A group has as many rows as its races have racers, the
 /// player included.
 /// </summary>
-public sealed class BotAIParser(string fileName) : KeyedTable<IReadOnlyList<(BotAIMap Skill, BotItemMap Items)>>(fileName, ReadGroup)
+public sealed class BotAIParser(string fileName)
+    : KeyedTable<IReadOnlyList<(BotAIMap Skill, BotItemMap Items)>>(fileName, ReadGroup)
 {
     /// <summary>The skill of a bot running in a place, from 1; the nearest row when there is none. Null without the key.</summary>
     public BotAIMap? GetAIValue(string key, int rank) =>
@@ -34,7 +35,10 @@ public sealed class BotAIParser(string fileName) : KeyedTable<IReadOnlyList<(Bot
     }
 
     private static List<(BotAIMap, BotItemMap)> ReadGroup(JsonElement rows) =>
-        [.. rows.EnumerateArray().Select(row => (DesignFile.ReadRow<BotAIMap>(row), DesignFile.ReadRow<BotItemMap>(row)))];
+        [
+            .. rows.EnumerateArray()
+                .Select(row => (DesignFile.ReadRow<BotAIMap>(row), DesignFile.ReadRow<BotItemMap>(row))),
+        ];
 }
 
 /// <summary>The skill columns of a bot row.</summary>
@@ -51,11 +55,31 @@ public sealed class BotAIParser(string fileName) : KeyedTable<IReadOnlyList<(Bot
 /// <param name="TapRate">"min-max" seconds between its taps at the treasure and while knocked out.</param>
 /// <param name="BotName">A label for debugging.</param>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-public sealed record BotAIMap(float JumpRate, float JumpSuccess, float DodgeSuccess, float ItemRate, float ItemSuccess, float FearPercent, float TargetPlayer, float TargetBot, float ItemRateMultiple, string RandomJump = "", string TapRate = "", string BotName = "", string AIJump_Name = "");
+public sealed record BotAIMap(
+    float JumpRate,
+    float JumpSuccess,
+    float DodgeSuccess,
+    float ItemRate,
+    float ItemSuccess,
+    float FearPercent,
+    float TargetPlayer,
+    float TargetBot,
+    float ItemRateMultiple,
+    string RandomJump = "",
+    string TapRate = "",
+    string BotName = "",
+    string AIJump_Name = ""
+);
 
 /// <summary>The loadout columns of a bot row, as <see cref="AIDesign"/> reads them.</summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-public sealed record BotItemMap(string Card_1 = "", string Card_2 = "", string Card_3 = "", string Boots = "", string Pets = "");
+public sealed record BotItemMap(
+    string Card_1 = "",
+    string Card_2 = "",
+    string Card_3 = "",
+    string Boots = "",
+    string Pets = ""
+);
 
 /// <summary>Each arena's ladder of bot levels.</summary>
 public sealed class AIBotLevelParser(string fileName) : KeyedTable<AIBotLevel>(fileName);

@@ -14,7 +14,13 @@ public sealed class ScriptedBattleParser() : ListTable<ScriptedBattleMap>("Scrip
 /// <param name="AI_Mode">A key of <see cref="AIDesignParam.AIGameTut"/>.</param>
 /// <param name="Position">The player's index in the roster.</param>
 /// <param name="Chest_ID_rank_1">The winner's chest: a key of <see cref="ChestAIParser"/>.</param>
-public sealed record ScriptedBattleMap(string AI_Mode = "", int Position = 0, string Chest_ID_rank_1 = "", string Chest_ID_rank_2 = "", string Chest_ID_rank_3 = "");
+public sealed record ScriptedBattleMap(
+    string AI_Mode = "",
+    int Position = 0,
+    string Chest_ID_rank_1 = "",
+    string Chest_ID_rank_2 = "",
+    string Chest_ID_rank_3 = ""
+);
 
 /// <summary>Chests with fixed contents, keyed by chest id, "-" and sub id.</summary>
 public sealed class ChestAIParser() : KeyedTable<ChestAIMap>("Chest_Cheat")

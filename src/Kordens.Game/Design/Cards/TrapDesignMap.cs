@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Kordens.Game.Design;
 
-public sealed class TrapDesignCardParse(string pathLoad) : TypedTable<TrapDesignMap>(pathLoad, "TrapUpgrade", logTag: "TrapDesignParse");
+public sealed class TrapDesignCardParse(string pathLoad)
+    : TypedTable<TrapDesignMap>(pathLoad, "TrapUpgrade", logTag: "TrapDesignParse");
 
 /// <summary>Every card's cost and statistics, level by level.</summary>
 public sealed class TrapDesignMap : TableMap

@@ -1,10 +1,13 @@
 namespace Kordens.Game.Design;
 
-public sealed class RewardWiningCycleDesignParse(string pathLoad) : TypedTable<RewardWiningCycleDesignMap>(pathLoad, "WiningCycle");
+public sealed class RewardWiningCycleDesignParse(string pathLoad)
+    : TypedTable<RewardWiningCycleDesignMap>(pathLoad, "WiningCycle");
 
-public sealed class IAPBigMegaCycleParse(string pathLoad) : TypedTable<IAPChestCycleDesignMap>(pathLoad, "BigMegaCycle");
+public sealed class IAPBigMegaCycleParse(string pathLoad)
+    : TypedTable<IAPChestCycleDesignMap>(pathLoad, "BigMegaCycle");
 
-public sealed class IAPSmallMegaCycleParse(string pathLoad) : TypedTable<IAPChestCycleDesignMap>(pathLoad, "SmallMegaCycle");
+public sealed class IAPSmallMegaCycleParse(string pathLoad)
+    : TypedTable<IAPChestCycleDesignMap>(pathLoad, "SmallMegaCycle");
 
 /// <summary>The cycle of the chests won in races.</summary>
 public sealed class RewardWiningCycleDesignMap : CycleMap<RewardWiningCycleDesign>;

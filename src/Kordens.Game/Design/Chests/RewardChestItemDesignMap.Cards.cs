@@ -9,7 +9,10 @@ public sealed partial class RewardChestItemDesignMap
     private static IEnumerable<int> Rarities => Enumerable.Range(1, DesignContainer.RarityCount);
 
     /// <summary>Spreads the points over cards that the player owns. Points of a rarity with no such card are lost.</summary>
-    public static void DictionaryTrapRarityPairFilterPool_Original(List<CardItemAndPowerPointReward> rewards, PowerPointAndFlagCycle roll)
+    public static void DictionaryTrapRarityPairFilterPool_Original(
+        List<CardItemAndPowerPointReward> rewards,
+        PowerPointAndFlagCycle roll
+    )
     {
         var owned = UpgradablePool(found: true);
         var spareSlots = CardSlots - owned.Keys.Count(rarity => roll.PowerPoint(rarity) > 0);
@@ -18,7 +21,10 @@ public sealed partial class RewardChestItemDesignMap
     }
 
     /// <summary>Adds a card for each flagged rarity: a new one while any is left to find, else one that is owned.</summary>
-    public static void DictionaryTrapRarityPairFilterPool_WinningCycle(List<CardItemAndPowerPointReward> rewards, PowerPointAndFlagCycle roll)
+    public static void DictionaryTrapRarityPairFilterPool_WinningCycle(
+        List<CardItemAndPowerPointReward> rewards,
+        PowerPointAndFlagCycle roll
+    )
     {
         var unfound = UpgradablePool(found: false);
         var owned = UpgradablePool(found: true);
@@ -32,7 +38,10 @@ public sealed partial class RewardChestItemDesignMap
     }
 
     /// <summary>Spreads the points over all cards, found or not. A flagged rarity adds a card not yet drawn, if it can.</summary>
-    public static void DictionaryTrapRarityPairNoFilterPool_IAPSHOP(List<CardItemAndPowerPointReward> rewards, PowerPointAndFlagCycle roll)
+    public static void DictionaryTrapRarityPairNoFilterPool_IAPSHOP(
+        List<CardItemAndPowerPointReward> rewards,
+        PowerPointAndFlagCycle roll
+    )
     {
         var pool = DesignContainer.GetDictionaryTrapID_RariryPair_NoFilter(removeCardFullUpgrade: true);
         var spareSlots = CardSlots - Rarities.Count(rarity => roll.PowerPoint(rarity) > 0);
@@ -49,7 +58,10 @@ public sealed partial class RewardChestItemDesignMap
     }
 
     /// <summary>Gives all the points of each rarity to one card that the player owns.</summary>
-    public static void DictionaryTrapRarityPairFilterPool_Old(List<CardItemAndPowerPointReward> rewards, PowerPointAndFlagCycle roll)
+    public static void DictionaryTrapRarityPairFilterPool_Old(
+        List<CardItemAndPowerPointReward> rewards,
+        PowerPointAndFlagCycle roll
+    )
     {
         var owned = UpgradablePool(found: true);
         foreach (var rarity in Rarities.Where(rarity => roll.PowerPoint(rarity) > 0 && owned.ContainsKey(rarity)))
@@ -57,8 +69,15 @@ public sealed partial class RewardChestItemDesignMap
     }
 
     /// <summary>A new list with each card once, in the order of first appearance, its points summed.</summary>
-    public static List<CardItemAndPowerPointReward> MergeListCardReward(IEnumerable<CardItemAndPowerPointReward> rewardCards) =>
-        [.. rewardCards.GroupBy(card => card.CardID, (id, same) => new CardItemAndPowerPointReward(id, same.Sum(card => card.PowerPoint)))];
+    public static List<CardItemAndPowerPointReward> MergeListCardReward(
+        IEnumerable<CardItemAndPowerPointReward> rewardCards
+    ) =>
+        [
+            .. rewardCards.GroupBy(
+                card => card.CardID,
+                (id, same) => new CardItemAndPowerPointReward(id, same.Sum(card => card.PowerPoint))
+            ),
+        ];
 
     /// <summary>
     /// Keeps the last five entries. Dropped points pass to kept cards only within the run of one rarity that the cut
@@ -92,7 +111,12 @@ public sealed partial class RewardChestItemDesignMap
     /// out; then one card takes all that is left.
     /// </summary>
     /// <returns>The cards drawn while slots were left.</returns>
-    private static List<string> Spread(List<CardItemAndPowerPointReward> rewards, List<string> cards, int points, ref int spareSlots)
+    private static List<string> Spread(
+        List<CardItemAndPowerPointReward> rewards,
+        List<string> cards,
+        int points,
+        ref int spareSlots
+    )
     {
         List<string> drawn = [];
         if (spareSlots < 0 && points > 0)

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class RewardChestItemDesignParse(string pathLoad) : TypedTable<RewardChestItemDesignMap>(pathLoad, "RewardChest");
+public sealed class RewardChestItemDesignParse(string pathLoad)
+    : TypedTable<RewardChestItemDesignMap>(pathLoad, "RewardChest");
 
 /// <summary>
 /// Rolls the contents of chests. It reads the profile and changes nothing; a chest without a row for the arena is empty.
@@ -12,12 +13,18 @@ public sealed partial class RewardChestItemDesignMap() : GroupedMap<RewardChestI
 
     public int GetRewardChestItem_Coin(string chestID, string arenaID) => DrawAmount(Contents(chestID, arenaID)?.coin);
 
-    public int GetRewardChestItem_Medal(string chestID, string arenaID) => DrawAmount(Contents(chestID, arenaID)?.medal);
+    public int GetRewardChestItem_Medal(string chestID, string arenaID) =>
+        DrawAmount(Contents(chestID, arenaID)?.medal);
 
-    public int GetRewardChestItem_CycleWinning(string chestID, string arenaID) => Contents(chestID, arenaID)?.cycle ?? 0;
+    public int GetRewardChestItem_CycleWinning(string chestID, string arenaID) =>
+        Contents(chestID, arenaID)?.cycle ?? 0;
 
     /// <summary>Rolls a chest's cards: at most five entries, each card once.</summary>
-    public List<CardItemAndPowerPointReward> GetRewardChestItem_ListCard(enumChestType type, string chestID, string arenaID)
+    public List<CardItemAndPowerPointReward> GetRewardChestItem_ListCard(
+        enumChestType type,
+        string chestID,
+        string arenaID
+    )
     {
         if (Contents(chestID, arenaID) is not { } contents)
             return [];
@@ -54,10 +61,14 @@ public sealed partial class RewardChestItemDesignMap() : GroupedMap<RewardChestI
     public static List<int> GetListOpenAlgorithm(int min, int max, int currentCenter) =>
         min >= max
             ? []
-            : [.. Enumerable.Range(min, max - min + 1)
-                .Where(position => position != currentCenter)
-                .OrderBy(position => Math.Abs(position - currentCenter))
-                .ThenByDescending(position => position)];
+            :
+            [
+                .. Enumerable
+                    .Range(min, max - min + 1)
+                    .Where(position => position != currentCenter)
+                    .OrderBy(position => Math.Abs(position - currentCenter))
+                    .ThenByDescending(position => position),
+            ];
 
     private static List<CardItemAndPowerPointReward> DrawMatchCards(int[] points)
     {
@@ -72,8 +83,15 @@ public sealed partial class RewardChestItemDesignMap() : GroupedMap<RewardChestI
 
     private static List<CardItemAndPowerPointReward> DrawShopCards(enumChestType type, string chestID, int[] points)
     {
-        var position = SaveGameHelper.GetIAPChestCycleIndex(LivePlayer.Profile, DesignContainer.CheckIAPChestGetBigDesign(chestID));
-        var flagged = DesignContainer.WantMoreCardInputIAPChest(position, chestID, forceUseBigDesign: type == enumChestType.SpecialOfferChest);
+        var position = SaveGameHelper.GetIAPChestCycleIndex(
+            LivePlayer.Profile,
+            DesignContainer.CheckIAPChestGetBigDesign(chestID)
+        );
+        var flagged = DesignContainer.WantMoreCardInputIAPChest(
+            position,
+            chestID,
+            forceUseBigDesign: type == enumChestType.SpecialOfferChest
+        );
         CodeHardCheatCycleOneIAPForDesign(position, flagged, points);
 
         List<CardItemAndPowerPointReward> cards = [];
@@ -87,5 +105,6 @@ public sealed partial class RewardChestItemDesignMap() : GroupedMap<RewardChestI
     private static string Describe(List<CardItemAndPowerPointReward> cards) =>
         $"[{string.Join(", ", cards.Select(card => $"{card.CardID} ({DesignContainer.GetRarity(card.CardID)}*) +{card.PowerPoint}"))}]";
 
-    private RewardChestItemDesign? Contents(string chestID, string arenaID) => GetChestFollowType(chestID, arenaID)?.Data[0];
+    private RewardChestItemDesign? Contents(string chestID, string arenaID) =>
+        GetChestFollowType(chestID, arenaID)?.Data[0];
 }

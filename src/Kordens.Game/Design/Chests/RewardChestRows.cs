@@ -9,7 +9,13 @@ public sealed record RewardChestItemDesignCollection(string id, IReadOnlyList<Re
 /// <param name="coin">The maximum is never drawn, unless it is also the minimum.</param>
 /// <param name="medal">Drawn as the coins are.</param>
 /// <param name="starCards">Card points for each rarity, one star first; both ends can be drawn.</param>
-public sealed record RewardChestItemDesign(string arena, int cycle, RewardChestItemRandomRange coin, RewardChestItemRandomRange medal, IReadOnlyList<RewardChestItemRandomRange> starCards);
+public sealed record RewardChestItemDesign(
+    string arena,
+    int cycle,
+    RewardChestItemRandomRange coin,
+    RewardChestItemRandomRange medal,
+    IReadOnlyList<RewardChestItemRandomRange> starCards
+);
 
 /// <summary>Both ends are cut to whole numbers before use.</summary>
 public readonly record struct RewardChestItemRandomRange(float min, float max);

@@ -21,11 +21,25 @@ public sealed class ArenaParser() : KeyedTable<ArenaDesMap>("Arena")
 /// <param name="MinRank">The lowest player rank that a bot shows.</param>
 /// <param name="MaxRank">The highest player rank that a bot shows.</param>
 /// <param name="IsActive">Whether the arena can be played at all.</param>
-public sealed record ArenaDesMap(int TrophyUnlock, int TrophyFarm, int WinTrophy, int LoseTrophy, int Fee, int MaxPrize, int KillPrize, int MinRank, int MaxRank, bool IsActive);
+public sealed record ArenaDesMap(
+    int TrophyUnlock,
+    int TrophyFarm,
+    int WinTrophy,
+    int LoseTrophy,
+    int Fee,
+    int MaxPrize,
+    int KillPrize,
+    int MinRank,
+    int MaxRank,
+    bool IsActive
+);
 
 /// <summary>The hit points that each arena adds to every racer once the player has opened it.</summary>
 public sealed class CharacterHPBonusParser()
-    : KeyedTable<int>("CharacterHP", row => int.Parse(DesignFile.ReadColumn(row, "Value"), CultureInfo.InvariantCulture))
+    : KeyedTable<int>(
+        "CharacterHP",
+        row => int.Parse(DesignFile.ReadColumn(row, "Value"), CultureInfo.InvariantCulture)
+    )
 {
     /// <summary>The bonuses of all rows up to and including an arena's; of all rows for an unknown arena.</summary>
     public override int GetValue(string key)

@@ -8,4 +8,10 @@ public sealed class GoldConvertParser() : ListTable<GoldConvertMap>("GoldConvert
 
 /// <param name="ArenaID">The pack is on sale while this is the player's highest arena.</param>
 /// <param name="Quantity">The price in gems.</param>
-public sealed record GoldConvertMap(string ArenaID = "", string IDPack = "", int Quantity = 0, int TotalCoin = 0, string NamePack = "");
+public sealed record GoldConvertMap(
+    string ArenaID = "",
+    string IDPack = "",
+    int Quantity = 0,
+    int TotalCoin = 0,
+    string NamePack = ""
+);

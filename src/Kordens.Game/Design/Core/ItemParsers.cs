@@ -1,7 +1,8 @@
 namespace Kordens.Game.Design;
 
 /// <summary>The ids of all characters ("CM", "CF"), boots ("CB") and pets ("CP").</summary>
-public sealed class CharacterIDParser() : ListTable<string>("CharacterID", "ARR", row => DesignFile.ReadColumn(row, "ID"))
+public sealed class CharacterIDParser()
+    : ListTable<string>("CharacterID", "ARR", row => DesignFile.ReadColumn(row, "ID"))
 {
     public int Count() => Parser.Count;
 

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class DailyDealCardDesignParse(string pathLoad) : TypedTable<DailyDealCardMap>(pathLoad, "DailyDeal_Card");
+public sealed class DailyDealCardDesignParse(string pathLoad)
+    : TypedTable<DailyDealCardMap>(pathLoad, "DailyDeal_Card");
 
 public sealed class DailyDealCardMap() : GroupedMap<DailyDealCard>(row => row.Name)
 {
@@ -10,7 +11,10 @@ public sealed class DailyDealCardMap() : GroupedMap<DailyDealCard>(row => row.Na
     /// </summary>
     public List<DailyDealCard> GetDailyCardNew()
     {
-        var cardsLeft = SaveManager.Instance.GetListCardHaveCurrent().CountBy(card => DesignContainer.GetRarity(card.CardType)).ToDictionary();
+        var cardsLeft = SaveManager
+            .Instance.GetListCardHaveCurrent()
+            .CountBy(card => DesignContainer.GetRarity(card.CardType))
+            .ToDictionary();
 
         List<DailyDealCard> deals = [];
         foreach (var slot in ARRAY.Where(SuitsPlayer).GroupBy(row => row.Slot).OrderBy(slot => slot.Key))

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class DailyDealChestDesignParse(string pathLoad) : TypedTable<DailyDealChestMap>(pathLoad, "DailyDeal_Chest");
+public sealed class DailyDealChestDesignParse(string pathLoad)
+    : TypedTable<DailyDealChestMap>(pathLoad, "DailyDeal_Chest");
 
 public sealed class DailyDealChestMap() : GroupedMap<DailyDealChest>(row => row.Name)
 {
@@ -18,7 +19,10 @@ public sealed class DailyDealChestMap() : GroupedMap<DailyDealChest>(row => row.
         foreach (var row in ARRAY)
         {
             var needs = DesignContainer.ConvertArenaToNum(row.ArenaRequire);
-            if (needs <= arena && (pick is null || wallet.Coin >= row.MinCoinRequire || wallet.Gem >= row.MinGemRequire))
+            if (
+                needs <= arena
+                && (pick is null || wallet.Coin >= row.MinCoinRequire || wallet.Gem >= row.MinGemRequire)
+            )
                 pick = row;
             if (needs == arena && (floor is null || AsksLess(row, floor)))
                 floor = row;
@@ -36,4 +40,15 @@ public sealed class DailyDealChestMap() : GroupedMap<DailyDealChest>(row => row.
 /// <param name="MinCoinRequire">Holding this many coins makes it affordable.</param>
 /// <param name="MinGemRequire">So does holding this many gems, and then gems are charged.</param>
 /// <param name="IsCoin">The currency of a drawn deal; not in the table.</param>
-public sealed record DailyDealChest(string Name, string ArenaRequire = "", int Slot = 0, string OfferChest = "", int CostCoin = 0, int CostGem = 0, int MinCoinRequire = 0, int MinGemRequire = 0, bool IsCoin = false, bool IsGem = false);
+public sealed record DailyDealChest(
+    string Name,
+    string ArenaRequire = "",
+    int Slot = 0,
+    string OfferChest = "",
+    int CostCoin = 0,
+    int CostGem = 0,
+    int MinCoinRequire = 0,
+    int MinGemRequire = 0,
+    bool IsCoin = false,
+    bool IsGem = false
+);

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class DailyDealFreeOfferDesignParse(string pathLoad) : TypedTable<DailyDealFreeOfferMap>(pathLoad, "DailyDeal_FreeOffer");
+public sealed class DailyDealFreeOfferDesignParse(string pathLoad)
+    : TypedTable<DailyDealFreeOfferMap>(pathLoad, "DailyDeal_FreeOffer");
 
 public sealed class DailyDealFreeOfferMap() : GroupedMap<DailyDealFreeOffer>(row => row.Name)
 {
@@ -26,9 +27,17 @@ public sealed class DailyDealFreeOfferMap() : GroupedMap<DailyDealFreeOffer>(row
 /// <param name="Reward">The chest id of a chest gift.</param>
 /// <param name="AppearRate">Its chance, in percent.</param>
 /// <param name="RewardType">"Coin", "Gem" or "Chest".</param>
-public sealed record DailyDealFreeOffer(string Name, int Slot = 0, string ArenaRequire = "", string Reward = "", int AppearRate = 0, string RewardType = "");
+public sealed record DailyDealFreeOffer(
+    string Name,
+    int Slot = 0,
+    string ArenaRequire = "",
+    string Reward = "",
+    int AppearRate = 0,
+    string RewardType = ""
+);
 
-public sealed class DailyDealFreeOfferValueDesignParse(string pathLoad) : TypedTable<DailyDealFreeOfferValueMap>(pathLoad, "DailyDeal_FreeOffer_Value");
+public sealed class DailyDealFreeOfferValueDesignParse(string pathLoad)
+    : TypedTable<DailyDealFreeOfferValueMap>(pathLoad, "DailyDeal_FreeOffer_Value");
 
 /// <summary>The size of a free gift of coins or gems by arena; 0 for an arena without a row.</summary>
 public sealed class DailyDealFreeOfferValueMap() : GroupedMap<DailyDealFreeOfferValue>(row => row.ArenaID)

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class DailyDealUnlockSlotDesignParse(string pathLoad) : TypedTable<DailyDealUnlockSlotMap>(pathLoad, "Unlock_Slot");
+public sealed class DailyDealUnlockSlotDesignParse(string pathLoad)
+    : TypedTable<DailyDealUnlockSlotMap>(pathLoad, "Unlock_Slot");
 
 /// <summary>The slots of the daily deals, in screen order.</summary>
 public sealed class DailyDealUnlockSlotMap() : GroupedMap<DailyDealUnlockSlot>(row => row.Name)

@@ -39,7 +39,8 @@ internal static class DesignFile
     public static T Read<T>(string path)
         where T : class => ReadOrNull<T>(path) ?? throw Missing(path);
 
-    public static T ReadRow<T>(JsonElement row) => row.Deserialize<T>(Options) ?? throw new JsonException("A row is null.");
+    public static T ReadRow<T>(JsonElement row) =>
+        row.Deserialize<T>(Options) ?? throw new JsonException("A row is null.");
 
     /// <summary>One column of a row as text; empty when the row lacks it.</summary>
     public static string ReadColumn(JsonElement row, string column) =>

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class ConsumableOfferDesignParse(string pathLoad) : TypedTable<ConsumableOfferMap>(pathLoad, "Consumable_Item_Offer");
+public sealed class ConsumableOfferDesignParse(string pathLoad)
+    : TypedTable<ConsumableOfferMap>(pathLoad, "Consumable_Item_Offer");
 
 /// <summary>The pets and boots on sale. One of each is shown for some hours; after a pause another is drawn.</summary>
 public sealed class ConsumableOfferMap() : GroupedMap<ConsumableOffer>(row => row.ItemID)
@@ -9,7 +10,8 @@ public sealed class ConsumableOfferMap() : GroupedMap<ConsumableOffer>(row => ro
     public ConsumableOffer? GetPetOffer() => OfferRules.OrNothing(() => Rotate(new PetOfferTrack(LivePlayer.Profile)));
 
     /// <summary>The boots offer to show now, or null. Moves the rotation in the profile on when its time has come.</summary>
-    public ConsumableOffer? GetShoeOffer() => OfferRules.OrNothing(() => Rotate(new ShoeOfferTrack(LivePlayer.Profile)));
+    public ConsumableOffer? GetShoeOffer() =>
+        OfferRules.OrNothing(() => Rotate(new ShoeOfferTrack(LivePlayer.Profile)));
 
     public ConsumableOffer? GetRandomConsumableOfferPet() => Draw(ConsumableOffer.PetType);
 
@@ -67,7 +69,20 @@ public sealed class ConsumableOfferMap() : GroupedMap<ConsumableOffer>(row => ro
 /// <param name="HourDuration">Hours on show.</param>
 /// <param name="ReofferDuration">Hours of the pause after it.</param>
 /// <param name="ArenaID">It is drawn while this is the player's highest arena.</param>
-public sealed record ConsumableOffer(int ID, string ItemID, int MinQuantity, int MaxQuantity, float GemPerPiece, float CoinPerPiece, float GemWorthPerPiece, float CoinWorthPerPiece, int HourDuration, int ReofferDuration, string ArenaID = "", string Type = "")
+public sealed record ConsumableOffer(
+    int ID,
+    string ItemID,
+    int MinQuantity,
+    int MaxQuantity,
+    float GemPerPiece,
+    float CoinPerPiece,
+    float GemWorthPerPiece,
+    float CoinWorthPerPiece,
+    int HourDuration,
+    int ReofferDuration,
+    string ArenaID = "",
+    string Type = ""
+)
 {
     public const string PetType = "Pet";
     public const string BootsType = "Boots";

@@ -1,6 +1,7 @@
 namespace Kordens.Game.Design;
 
-public sealed class NonConsumableOfferDesignParse(string pathLoad) : TypedTable<NonConsumableOfferMap>(pathLoad, "NonConsumable_Offer");
+public sealed class NonConsumableOfferDesignParse(string pathLoad)
+    : TypedTable<NonConsumableOfferMap>(pathLoad, "NonConsumable_Offer");
 
 /// <summary>The characters on sale, one at a time in a fixed order.</summary>
 public sealed class NonConsumableOfferMap() : GroupedMap<NonConsumableOffer>(row => row.ItemID)
@@ -46,7 +47,8 @@ public sealed class NonConsumableOfferMap() : GroupedMap<NonConsumableOffer>(row
 
     private static bool IsOwned(UserData profile, NonConsumableOffer offer)
     {
-        var character = profile.ListCharacter.FirstOrDefault(character => character.CharID == offer.ItemID)
+        var character =
+            profile.ListCharacter.FirstOrDefault(character => character.CharID == offer.ItemID)
             ?? throw new KeyNotFoundException($"The profile lacks the offered character {offer.ItemID}.");
         return character.State != enumItemState.Lock;
     }
@@ -59,4 +61,13 @@ public sealed class NonConsumableOfferMap() : GroupedMap<NonConsumableOffer>(row
 /// <param name="CoinPrice">-1 when not sold for coins; otherwise coins are charged.</param>
 /// <param name="BuyOfferTime">Hours from buying it to the next offer.</param>
 /// <param name="NotBuyOfferTime">Hours that the offer after it stays. The first row also times the very first offer.</param>
-public sealed record NonConsumableOffer(int Order, string ItemID, int GemWorth, int CoinWorth, int GemPrice, int CoinPrice, int BuyOfferTime, int NotBuyOfferTime);
+public sealed record NonConsumableOffer(
+    int Order,
+    string ItemID,
+    int GemWorth,
+    int CoinWorth,
+    int GemPrice,
+    int CoinPrice,
+    int BuyOfferTime,
+    int NotBuyOfferTime
+);

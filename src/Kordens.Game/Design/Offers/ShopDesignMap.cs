@@ -15,9 +15,11 @@ public sealed class ShopDesignMap() : GroupedMap<ShopDesignContent>(row => row.I
     /// <summary>The first pack with an id, whatever its kind.</summary>
     public ShopDesignContent? GetGemItemBasedOnID(string id) => First(id);
 
-    public ShopDesignContent? FindCoinDesignByID(string pack_id) => GetShopCoinItem().FindLast(row => row.IDPack == pack_id);
+    public ShopDesignContent? FindCoinDesignByID(string pack_id) =>
+        GetShopCoinItem().FindLast(row => row.IDPack == pack_id);
 
-    public ShopDesignContent? FindGemDesignByID(string pack_id) => GetShopGemItem().FindLast(row => row.IDPack == pack_id);
+    public ShopDesignContent? FindGemDesignByID(string pack_id) =>
+        GetShopGemItem().FindLast(row => row.IDPack == pack_id);
 
     private List<ShopDesignContent> OfKind(string kind) => [.. ARRAY.Where(row => row.ValueParameter == kind)];
 }
@@ -26,7 +28,13 @@ public sealed class ShopDesignMap() : GroupedMap<ShopDesignContent>(row => row.I
 /// <param name="Price">In gems for a chest pack, in money for a gem pack.</param>
 /// <param name="ValueParameter">The kind: "gem", "coin", or a text that contains "chest".</param>
 /// <param name="Value">The gems or coins that the pack gives.</param>
-public sealed record ShopDesignContent(string IDPack, float Price, float Value, string ValueParameter = "", string NamePack = "")
+public sealed record ShopDesignContent(
+    string IDPack,
+    float Price,
+    float Value,
+    string ValueParameter = "",
+    string NamePack = ""
+)
 {
     public const string GemKind = "gem";
     public const string CoinKind = "coin";

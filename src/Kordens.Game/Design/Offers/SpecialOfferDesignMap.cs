@@ -15,4 +15,19 @@ public sealed class SpecialOfferDesignMap() : GroupedMap<SpecialDesignContent>(r
 /// <param name="Area">The arena from which it is offered.</param>
 /// <param name="Gold_Pack_ID">A coin pack of the shop table, or "".</param>
 /// <param name="Gem_Pack_ID">A gem pack of the shop table, or "".</param>
-public sealed record SpecialDesignContent(string IDPack, float Sale_Price, float Worth_Price, float Bonus_Value, float Value, float First_Time_Duration, float Re_Offer_Duration, float Min_Day_Re_Offer, float Max_Day_Re_Offer, string Area = "", string Chest_ID = "", string Gold_Pack_ID = "", string Gem_Pack_ID = "", string NamePack = "");
+public sealed record SpecialDesignContent(
+    string IDPack,
+    float Sale_Price,
+    float Worth_Price,
+    float Bonus_Value,
+    float Value,
+    float First_Time_Duration,
+    float Re_Offer_Duration,
+    float Min_Day_Re_Offer,
+    float Max_Day_Re_Offer,
+    string Area = "",
+    string Chest_ID = "",
+    string Gold_Pack_ID = "",
+    string Gem_Pack_ID = "",
+    string NamePack = ""
+);

@@ -51,7 +51,9 @@ public static class AchievementParser
 
     /// <summary>The games service's id of an achievement, from the settings; "" when it has none.</summary>
     public static string GetAchivemetID(string achieID) =>
-        achieID.StartsWith(IdPrefix, StringComparison.Ordinal) ? GameServices.Current.Settings.Get($"Achievements:{achieID}") ?? "" : "";
+        achieID.StartsWith(IdPrefix, StringComparison.Ordinal)
+            ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? ""
+            : "";
 
     /// <param name="QuestID">The event that the achievement counts.</param>
     /// <param name="Value">Its target, as text.</param>

@@ -48,7 +48,31 @@ public sealed class DailyQuestMap() : GroupedMap<DailyQuest>(row => row.QuestID)
 /// <param name="QuestID">A key of <see cref="QuestParser"/>; with "_TITLE" and "_DESC", also its text keys.</param>
 /// <param name="IsTrackArena">Whether only races in the arena it was drawn for count.</param>
 /// <param name="QuestType">"Single" (one event must reach the target), "InARow" (a miss resets it), or else amounts add up.</param>
-public sealed record DailyQuest(string QuestID, bool IsTrackArena, int GemArena1, int CoinPerArena1, int QuantityMinArena1, int QuantityMaxArena1, int GemArena2, int CoinPerArena2, int QuantityMinArena2, int QuantityMaxArena2, int GemArena3, int CoinPerArena3, int QuantityMinArena3, int QuantityMaxArena3, int GemArena4, int CoinPerArena4, int QuantityMinArena4, int QuantityMaxArena4, int GemArena5, int CoinPerArena5, int QuantityMinArena5, int QuantityMaxArena5, string QuestType = "")
+public sealed record DailyQuest(
+    string QuestID,
+    bool IsTrackArena,
+    int GemArena1,
+    int CoinPerArena1,
+    int QuantityMinArena1,
+    int QuantityMaxArena1,
+    int GemArena2,
+    int CoinPerArena2,
+    int QuantityMinArena2,
+    int QuantityMaxArena2,
+    int GemArena3,
+    int CoinPerArena3,
+    int QuantityMinArena3,
+    int QuantityMaxArena3,
+    int GemArena4,
+    int CoinPerArena4,
+    int QuantityMinArena4,
+    int QuantityMaxArena4,
+    int GemArena5,
+    int CoinPerArena5,
+    int QuantityMinArena5,
+    int QuantityMaxArena5,
+    string QuestType = ""
+)
 {
     /// <summary>Arenas 1 to 4 read columns 2 to 5; every other arena reads column 1.</summary>
     public QuestTerms TermsAt(int arenaNumber) =>

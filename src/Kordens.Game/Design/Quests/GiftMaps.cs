@@ -36,7 +36,15 @@ public sealed class AdsGiftValueMap() : GroupedMap<AdsGiftValue>(row => row.Aren
 }
 
 /// <summary>Coins of rounds 1 and 2, and gems of rounds 1 (<c>Gem1</c>) and 3 (<c>Gem2</c>), whose maximum is never drawn.</summary>
-public sealed record AdsGiftValue(string Arena, int CoinRound1, int CoinRound2, int Gem1MinValue, int Gem1MaxValue, int Gem2MinValue, int Gem2MaxValue);
+public sealed record AdsGiftValue(
+    string Arena,
+    int CoinRound1,
+    int CoinRound2,
+    int Gem1MinValue,
+    int Gem1MaxValue,
+    int Gem2MinValue,
+    int Gem2MaxValue
+);
 
 file static class ArenaRows
 {
@@ -48,6 +56,8 @@ file static class ArenaRows
         int Number(TRow row) => DesignContainer.ConvertArenaToNum(arenaOf(row));
         bool Beats(TRow row, TRow pick) => Number(row) > Number(pick) || (laterWins && Number(row) == Number(pick));
 
-        return rows.Count == 0 ? null : rows.Aggregate((pick, row) => Number(row) <= reached && Beats(row, pick) ? row : pick);
+        return rows.Count == 0
+            ? null
+            : rows.Aggregate((pick, row) => Number(row) <= reached && Beats(row, pick) ? row : pick);
     }
 }

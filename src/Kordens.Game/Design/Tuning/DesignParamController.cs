@@ -7,7 +7,11 @@ public sealed class DesignParamController
 
     public static DesignParamController Instance => Runtime.Get<DesignParamController>();
 
-    public DesignParamaterConfig _paramater { get => field ??= Load(); set; }
+    public DesignParamaterConfig _paramater
+    {
+        get => field ??= Load();
+        set;
+    }
 
     /// <summary>Reads the asset again.</summary>
     public void Init() => _paramater = Load();

@@ -26,7 +26,20 @@ public sealed record DesignParamaterConfig
     /// <param name="_maxTimeTap">Seconds that a tap takes off that wait in each tick, at the peak of its boost.</param>
     /// <param name="_timeTapInQuad">Rise time of a tap's boost.</param>
     /// <param name="_timeTapOutQuad">Fall time of a tap's boost.</param>
-    public sealed record CharacterParam(float _speedRun, float _speedRunJump, float _maxJumpHeight, float _minJumpHeight, float _timeToJumpApex, float _timeRollFall, float _durationStunMain, float _durationStunPlayer, float _timeImmortal, float _maxTimeTap, float _timeTapInQuad, float _timeTapOutQuad);
+    public sealed record CharacterParam(
+        float _speedRun,
+        float _speedRunJump,
+        float _maxJumpHeight,
+        float _minJumpHeight,
+        float _timeToJumpApex,
+        float _timeRollFall,
+        float _durationStunMain,
+        float _durationStunPlayer,
+        float _timeImmortal,
+        float _maxTimeTap,
+        float _timeTapInQuad,
+        float _timeTapOutQuad
+    );
 
     /// <param name="_delayJumpFree">Time between a bot's jumps for no reason.</param>
     /// <param name="_minDelayDashJump">Shortest wait from a jump at a ledge to the dash that follows it.</param>
@@ -41,8 +54,14 @@ public sealed record DesignParamaterConfig
 
     /// <param name="_maxSpeed">Top speed, as a factor on the run speed.</param>
     /// <param name="_sizeBox">The platform that a dashing racer lays under itself.</param>
-    public sealed record PowerDash(int _numTimes, int _rateStart, int _rateDash, int _rateEnd, float _maxSpeed, Vector2 _sizeBox)
-        : SpeedPhases(_numTimes, _rateStart, _rateDash, _rateEnd);
+    public sealed record PowerDash(
+        int _numTimes,
+        int _rateStart,
+        int _rateDash,
+        int _rateEnd,
+        float _maxSpeed,
+        Vector2 _sizeBox
+    ) : SpeedPhases(_numTimes, _rateStart, _rateDash, _rateEnd);
 
     /// <summary>The giant form.</summary>
     /// <param name="_stun_height">Upward speed added to a racer that the giant's landing stuns.</param>
@@ -51,8 +70,23 @@ public sealed record DesignParamaterConfig
     /// <param name="_add_hp">Hit points added while giant.</param>
     /// <param name="_add_speed">Added to the base run speed for the giant's top speed.</param>
     /// <param name="_add_stun_range">Added to the width of the area that a landing stuns.</param>
-    public sealed record PowerGodzilla(int _numTimes, int _rateStart, int _rateDash, int _rateEnd, float _stun_height, float _stun_speed_decrease_multiply, float _stun_anim_time, float _shake_effect_duration, float _shake_effect_strength, float _shake_effect_vibrato_x, float _shake_effect_vibrato_y, bool _shake_effect_useVibrate, int _add_hp, float _add_speed, float _add_stun_range)
-        : SpeedPhases(_numTimes, _rateStart, _rateDash, _rateEnd);
+    public sealed record PowerGodzilla(
+        int _numTimes,
+        int _rateStart,
+        int _rateDash,
+        int _rateEnd,
+        float _stun_height,
+        float _stun_speed_decrease_multiply,
+        float _stun_anim_time,
+        float _shake_effect_duration,
+        float _shake_effect_strength,
+        float _shake_effect_vibrato_x,
+        float _shake_effect_vibrato_y,
+        bool _shake_effect_useVibrate,
+        int _add_hp,
+        float _add_speed,
+        float _add_stun_range
+    ) : SpeedPhases(_numTimes, _rateStart, _rateDash, _rateEnd);
 
     /// <summary>The range of the one delay that a race adds to all its spikes.</summary>
     public sealed record ObstacleConfig(float _minDelaySpike, float _maxDelaySpike);

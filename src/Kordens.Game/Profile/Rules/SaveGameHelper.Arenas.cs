@@ -41,7 +41,10 @@ public static partial class SaveGameHelper
     /// <summary>The number in an arena id, 3 for "AR_003"; -1, logged, when it has none.</summary>
     public static int ConvertArea(string areaID)
     {
-        if (areaID.Split('_') is [_, var digits, ..] && int.TryParse(digits, CultureInfo.InvariantCulture, out var number))
+        if (
+            areaID.Split('_') is [_, var digits, ..]
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out var number)
+        )
             return number;
 
         Log.Error($"ConvertArea FAILED!! \"{areaID}\" holds no arena number.");

@@ -131,7 +131,8 @@ public static partial class SaveGameHelper
     private static RewardChest FixedContents(string key)
     {
         var row =
-            AIDesignParam.ChestAI.GetValue(key) ?? throw new KeyNotFoundException($"The Chest_Cheat table has no row {key}.");
+            AIDesignParam.ChestAI.GetValue(key)
+            ?? throw new KeyNotFoundException($"The Chest_Cheat table has no row {key}.");
         return new RewardChest
         {
             Coin = row.Coin,

@@ -97,15 +97,15 @@ public sealed partial class SaveManager
         var pack = ShopData.Of(item);
         pack.SpecialOfferData = new SpecialOfferData
         {
-                ArenaUnlock = row.Area,
-                FirstTimeDuration = row.First_Time_Duration,
-                ReOfferDuration = row.Re_Offer_Duration,
-                MinDayReOffer = row.Min_Day_Re_Offer,
-                MaxDayReOffer = row.Max_Day_Re_Offer,
-                MultipleValue = row.Bonus_Value,
-                Offer_ChestID = row.Chest_ID,
-                Offer_GoldPackID = row.Gold_Pack_ID,
-                Offer_GemPackID = row.Gem_Pack_ID,
+            ArenaUnlock = row.Area,
+            FirstTimeDuration = row.First_Time_Duration,
+            ReOfferDuration = row.Re_Offer_Duration,
+            MinDayReOffer = row.Min_Day_Re_Offer,
+            MaxDayReOffer = row.Max_Day_Re_Offer,
+            MultipleValue = row.Bonus_Value,
+            Offer_ChestID = row.Chest_ID,
+            Offer_GoldPackID = row.Gold_Pack_ID,
+            Offer_GemPackID = row.Gem_Pack_ID,
         };
         return pack;
     }

@@ -49,7 +49,7 @@ public sealed class ThemedButton : Button
     protected override void OnClicked()
     {
         if (!_isSilent)
-            Log.Info("click");
+            Sounds.Play(SOUND_ID_CALL.SFX_BUTTON);
 
         base.OnClicked();
     }

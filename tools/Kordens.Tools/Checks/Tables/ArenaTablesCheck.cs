@@ -18,7 +18,11 @@ public sealed class ArenaTablesCheck : TableCheck
         CheckRanks();
 
         In("CharacterHP");
-        Require(Tables.CharacterHPBonus.Parser.Keys.SequenceEqual(Tables.Arena.ListArena()), "keys", "must be the arenas in their order, as bonuses add up down the table");
+        Require(
+            Tables.CharacterHPBonus.Parser.Keys.SequenceEqual(Tables.Arena.ListArena()),
+            "keys",
+            "must be the arenas in their order, as bonuses add up down the table"
+        );
     }
 
     private void CheckParameters()
@@ -27,7 +31,12 @@ public sealed class ArenaTablesCheck : TableCheck
         foreach (var key in typeof(DESIGN_PARAM).GetFields().Select(key => key.Name))
         {
             var style = key == DESIGN_PARAM.SPEED_RUN ? NumberStyles.Float : NumberStyles.Integer;
-            var isNumber = float.TryParse(DesignContainer.GetDesignParam(key), style, CultureInfo.InvariantCulture, out var value);
+            var isNumber = float.TryParse(
+                DesignContainer.GetDesignParam(key),
+                style,
+                CultureInfo.InvariantCulture,
+                out var value
+            );
             Require(isNumber && value > 0, key, "must be a positive number, and whole unless it is a speed");
         }
     }
@@ -54,12 +63,28 @@ public sealed class ArenaTablesCheck : TableCheck
         foreach (var (number, (id, arena)) in Tables.Arena.Parser.Index())
         {
             Require(id == DesignContainer.ConvertNumToArena(number), id, "is out of order");
-            Require(arena.IsActive == number < PlayableArenas, $"{id}.IsActive", $"exactly the first {PlayableArenas} arenas have maps");
-            Require(number == 0 ? arena.TrophyUnlock == 0 : arena.TrophyUnlock > 0, $"{id}.TrophyUnlock", "the first arena, and no other, is open at 0");
-            Require(arena.TrophyUnlock * FarmSlack <= farmBelow, $"{id}.TrophyUnlock", $"the arenas below give only {farmBelow} trophies");
+            Require(
+                arena.IsActive == number < PlayableArenas,
+                $"{id}.IsActive",
+                $"exactly the first {PlayableArenas} arenas have maps"
+            );
+            Require(
+                number == 0 ? arena.TrophyUnlock == 0 : arena.TrophyUnlock > 0,
+                $"{id}.TrophyUnlock",
+                "the first arena, and no other, is open at 0"
+            );
+            Require(
+                arena.TrophyUnlock * FarmSlack <= farmBelow,
+                $"{id}.TrophyUnlock",
+                $"the arenas below give only {farmBelow} trophies"
+            );
             Require(arena.WinTrophy > 0, $"{id}.WinTrophy", "must be positive");
             Require(arena.LoseTrophy > 0, $"{id}.LoseTrophy", "must be positive");
-            Require(arena.MaxPrize * lowestShare / 100 >= firstFee, $"{id}.MaxPrize", "the last place must earn the first arena's fee");
+            Require(
+                arena.MaxPrize * lowestShare / 100 >= firstFee,
+                $"{id}.MaxPrize",
+                "the last place must earn the first arena's fee"
+            );
             RequireRange($"{id}.MinRank", arena.MinRank, arena.MaxRank, least: 1);
             Require(arena.MaxRank <= Tables.LevelDesign.Count(), $"{id}.MaxRank", "is above the highest rank");
             RequireText($"LOCATION_{id}_TXT");
@@ -77,7 +102,11 @@ public sealed class ArenaTablesCheck : TableCheck
             var field = $"rank {index + 1}";
             Require(Tables.RankFlag.Parser.ContainsKey(rank.Flag), field, $"\"{rank.Flag}\" is not in RankFlag");
             if (index > 0)
-                Require(rank.RequireTrophy > 0 && rank.RequireTrophy == rank.Trophy - ranks[index - 1].Trophy, field, "RequireTrophy must be the rise from the rank before");
+                Require(
+                    rank.RequireTrophy > 0 && rank.RequireTrophy == rank.Trophy - ranks[index - 1].Trophy,
+                    field,
+                    "RequireTrophy must be the rise from the rank before"
+                );
         }
 
         In("RankFlag");

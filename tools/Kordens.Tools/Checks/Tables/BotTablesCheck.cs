@@ -20,7 +20,11 @@ public sealed class BotTablesCheck : TableCheck
         CheckGroups("BotEasy", AIDesignParam.BotEasy, OpenArenas);
         CheckGroups("BotNormal", AIDesignParam.BotNormal, OpenArenas);
         CheckGroups("BotHard", AIDesignParam.BotHard, OpenArenas);
-        CheckGroups("AI_Cheat", AIDesignParam.AIGameTut, AIDesignParam.ScriptedBattle.Parser.Select(battle => battle.AI_Mode));
+        CheckGroups(
+            "AI_Cheat",
+            AIDesignParam.AIGameTut,
+            AIDesignParam.ScriptedBattle.Parser.Select(battle => battle.AI_Mode)
+        );
 
         CheckStartingPlaces();
         CheckLadders();
@@ -44,7 +48,11 @@ public sealed class BotTablesCheck : TableCheck
         RequireAll(keys, bots.Parser.Keys);
         foreach (var (key, rows) in bots.Parser)
         {
-            Require(rows.Count is >= FewestRacers and <= GameContant.MAX_PLAYER, key, $"needs {FewestRacers} to {GameContant.MAX_PLAYER} rows, one for each racer");
+            Require(
+                rows.Count is >= FewestRacers and <= GameContant.MAX_PLAYER,
+                key,
+                $"needs {FewestRacers} to {GameContant.MAX_PLAYER} rows, one for each racer"
+            );
             foreach (var (index, (skill, items)) in rows.Index())
             {
                 CheckSkill($"{key} row {index + 1}", skill);
@@ -56,25 +64,49 @@ public sealed class BotTablesCheck : TableCheck
     private void CheckSkill(string field, BotAIMap skill)
     {
         RequireOneOf(field, skill.AIJump_Name, "AI_JUMP_01", "AI_JUMP_02");
-        Require(skill is { JumpRate: > 0, JumpSuccess: > 0, ItemRate: > 0, ItemSuccess: > 0, ItemRateMultiple: > 0 }, field, "its rates and chances of success must be positive");
-        Require(skill is { TargetPlayer: >= 0 and <= 1, TargetBot: >= 0 and <= 1 }, field, "TargetPlayer and TargetBot are 0 to 1");
+        Require(
+            skill is { JumpRate: > 0, JumpSuccess: > 0, ItemRate: > 0, ItemSuccess: > 0, ItemRateMultiple: > 0 },
+            field,
+            "its rates and chances of success must be positive"
+        );
+        Require(
+            skill is { TargetPlayer: >= 0 and <= 1, TargetBot: >= 0 and <= 1 },
+            field,
+            "TargetPlayer and TargetBot are 0 to 1"
+        );
         foreach (var wait in (string[])[skill.RandomJump, skill.TapRate])
-            Require(Numbers(wait) is [> 0 and var min, var max] && min <= max, field, $"\"{wait}\" is no range of seconds");
+            Require(
+                Numbers(wait) is [> 0 and var min, var max] && min <= max,
+                field,
+                $"\"{wait}\" is no range of seconds"
+            );
     }
 
     private void CheckItems(string field, BotItemMap items)
     {
         foreach (var card in (string[])[items.Card_1, items.Card_2, items.Card_3])
             Require(IsCardSpec(card), field, $"\"{card}\" is no card, level, count and arena number");
-        Require(IsItemSpec(items.Boots, "CB", Tables.Boots.Parser.Keys), field, $"\"{items.Boots}\" names boots that don't exist");
-        Require(IsItemSpec(items.Pets, "CP", Tables.Pets.Parser.Keys), field, $"\"{items.Pets}\" names pets that don't exist");
+        Require(
+            IsItemSpec(items.Boots, "CB", Tables.Boots.Parser.Keys),
+            field,
+            $"\"{items.Boots}\" names boots that don't exist"
+        );
+        Require(
+            IsItemSpec(items.Pets, "CP", Tables.Pets.Parser.Keys),
+            field,
+            $"\"{items.Pets}\" names pets that don't exist"
+        );
     }
 
     private void CheckStartingPlaces()
     {
         In("Scripted_Battle");
         foreach (var (index, battle) in AIDesignParam.ScriptedBattle.Parser.Index())
-            Require(battle.Position >= 0 && battle.Position < AIDesignParam.AIGameTut.Count(battle.AI_Mode), $"race {index + 1}", "Position is outside the roster of its AI_Mode");
+            Require(
+                battle.Position >= 0 && battle.Position < AIDesignParam.AIGameTut.Count(battle.AI_Mode),
+                $"race {index + 1}",
+                "Position is outside the roster of its AI_Mode"
+            );
     }
 
     private void CheckLadders()
@@ -96,7 +128,11 @@ public sealed class BotTablesCheck : TableCheck
         foreach (var arena in OpenArenas.Except([DesignContainer.FirstArenaID]))
         {
             var names = Enumerable.Range(0, table.Count).Select(row => table.GetBootName(arena, row)).ToHashSet();
-            Require(names.Count >= FewestNames && !names.Contains(""), arena, $"needs at least {FewestNames} different names, none empty");
+            Require(
+                names.Count >= FewestNames && !names.Contains(""),
+                arena,
+                $"needs at least {FewestNames} different names, none empty"
+            );
         }
     }
 
@@ -109,11 +145,20 @@ public sealed class BotTablesCheck : TableCheck
     private static bool IsItemSpec(string spec, string prefix, IEnumerable<string> ids) =>
         spec is "" or AIDesign.NoneSpec or AIDesign.AnySpec
         || ids.Contains(spec)
-        || (Numbers(spec) is [>= 0 and var low, var high, .. [] or [>= 0]]
+        || (
+            Numbers(spec) is [>= 0 and var low, var high, .. [] or [>= 0]]
             && low <= high
-            && Enumerable.Range((int)low + 1, (int)(high - low) + 1).All(number => ids.Contains($"{prefix}_{number:000}")));
+            && Enumerable
+                .Range((int)low + 1, (int)(high - low) + 1)
+                .All(number => ids.Contains($"{prefix}_{number:000}"))
+        );
 
     /// <summary>The parts of a packed cell. One that is no number is NaN, which fails every comparison.</summary>
     private static float[] Numbers(string cell) =>
-        [.. cell.Split('-').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)];
+        [
+            .. cell.Split('-')
+                .Select(part =>
+                    float.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : float.NaN
+                ),
+        ];
 }

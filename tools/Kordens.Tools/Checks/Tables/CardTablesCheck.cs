@@ -26,7 +26,11 @@ public sealed class CardTablesCheck : TableCheck
         RequireAll(levels.Keys, ids, "is no card");
         foreach (var (id, rows) in levels)
         {
-            Require(rows.Count > 1 && rows.Select(row => row.Level).SequenceEqual(Enumerable.Range(1, rows.Count)), id, "needs a row for each level from 1 to one past its top level");
+            Require(
+                rows.Count > 1 && rows.Select(row => row.Level).SequenceEqual(Enumerable.Range(1, rows.Count)),
+                id,
+                "needs a row for each level from 1 to one past its top level"
+            );
             foreach (var row in rows.SkipLast(1))
                 CheckLevel(id, row, rows[0].Rarity);
         }
@@ -39,8 +43,16 @@ public sealed class CardTablesCheck : TableCheck
         var type = DesignContainer.ConvertTrapType(id);
         var category = CardCategory.Of(type);
 
-        Require(row.Rarity == rarity && rarity is >= 1 and <= DesignContainer.RarityCount, field, "Rarity must be 1 to 5, and the same at all levels");
-        Require(row.Level == 1 || row.DataUpgrade is { PowerPoint: > 0, CoinUpgrade: > 0 }, field, "must cost points and coins");
+        Require(
+            row.Rarity == rarity && rarity is >= 1 and <= DesignContainer.RarityCount,
+            field,
+            "Rarity must be 1 to 5, and the same at all levels"
+        );
+        Require(
+            row.Level == 1 || row.DataUpgrade is { PowerPoint: > 0, CoinUpgrade: > 0 },
+            field,
+            "must cost points and coins"
+        );
         Require(stats is { Quantity: > 0, Cooldown: > 0 }, field, "needs Quantity and Cooldown");
         if (category is CardCategory.Trap or CardCategory.Weapon)
             Require(stats.Power > 0, field, "needs Power");

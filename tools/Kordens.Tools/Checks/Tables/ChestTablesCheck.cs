@@ -35,7 +35,11 @@ public sealed class ChestTablesCheck : TableCheck
         if (!Require(contents is not null, field, "has no row"))
             return;
 
-        Require(contents!.starCards.Count == DesignContainer.RarityCount, field, "starCards needs a range for each rarity");
+        Require(
+            contents!.starCards.Count == DesignContainer.RarityCount,
+            field,
+            "starCards needs a range for each rarity"
+        );
         foreach (var (min, max) in contents.starCards.Append(contents.coin).Append(contents.medal))
             RequireRange(field, min, max);
     }
@@ -45,11 +49,19 @@ public sealed class ChestTablesCheck : TableCheck
         In("Chest_Cheat");
         foreach (var (key, chest) in AIDesignParam.ChestAI.Parser)
         {
-            Require(key.Split('-') is [_, not GameContant.CHEST_IN_GAME], key, "must be a chest id, \"-\" and a sub id");
+            Require(
+                key.Split('-') is [_, not GameContant.CHEST_IN_GAME],
+                key,
+                "must be a chest id, \"-\" and a sub id"
+            );
             try
             {
                 foreach (var (card, points) in chest.ReadCards())
-                    Require(DesignContainer.GetRarity(card) > 0 && points > 0, key, $"{points} points of \"{card}\" are no reward");
+                    Require(
+                        DesignContainer.GetRarity(card) > 0 && points > 0,
+                        key,
+                        $"{points} points of \"{card}\" are no reward"
+                    );
             }
             catch (FormatException failure)
             {
@@ -71,7 +83,11 @@ public sealed class ChestTablesCheck : TableCheck
     private void CheckScriptedChest(int index, string key, enumChestType kind)
     {
         var id = DesignContainer.ConvertChestID(kind);
-        Require(AIDesignParam.ChestAI.Parser.ContainsKey(key) && key.Split('-')[0] == id, $"race {index + 1}", $"\"{key}\" is no {id} of Chest_Cheat");
+        Require(
+            AIDesignParam.ChestAI.Parser.ContainsKey(key) && key.Split('-')[0] == id,
+            $"race {index + 1}",
+            $"\"{key}\" is no {id} of Chest_Cheat"
+        );
     }
 
     private void CheckCycles()

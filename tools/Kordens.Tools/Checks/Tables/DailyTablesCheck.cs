@@ -31,17 +31,29 @@ public sealed class DailyTablesCheck : TableCheck
             RequireOneOf(slot.Name, slot.SlotType, "Free", "Chest", "Card");
         }
         var arenas = slots.Select(slot => DesignContainer.ConvertArenaToNum(slot.ArenaRequire)).ToList();
-        Require(arenas.SequenceEqual(arenas.Order()), "ArenaRequire", "must not fall, or a new slot would renumber the others");
+        Require(
+            arenas.SequenceEqual(arenas.Order()),
+            "ArenaRequire",
+            "must not fall, or a new slot would renumber the others"
+        );
 
         In("DailyDeal_Card");
         var cards = Tables._DailyDealCardDesignParse.Parse.ARRAY;
-        var cardSlots = slots.Index().Where(slot => slot.Item.SlotType == "Card").Select(slot => slot.Index + 1).ToList();
+        var cardSlots = slots
+            .Index()
+            .Where(slot => slot.Item.SlotType == "Card")
+            .Select(slot => slot.Index + 1)
+            .ToList();
         RequireAll(cardSlots, cards.Select(card => card.Slot), "no row has this Slot");
         RequireAll(cards.Select(card => card.Slot), cardSlots, "is no card slot of Unlock_Slot");
         foreach (var card in cards)
         {
             var field = $"{card.Name} in slot {card.Slot}";
-            Require(AllCards.Any(type => DesignContainer.GetRarity(type) == card.Rarity), field, "no card has its Rarity");
+            Require(
+                AllCards.Any(type => DesignContainer.GetRarity(type) == card.Rarity),
+                field,
+                "no card has its Rarity"
+            );
             Require(card is { CostCoinPerPiece: > 0, CostGemPerPiece: > 0 }, field, "needs both prices");
         }
 
@@ -93,7 +105,11 @@ public sealed class DailyTablesCheck : TableCheck
             if (gift.RewardType == "CHEST")
                 RequireChest(gift.AdsGiftID, gift.Reward);
             else
-                Require((gift.Reward, index + 1) is ("Coin", 1 or 2) or ("Gem", 1 or 3), gift.AdsGiftID, "AdsGift_Value has coins for rounds 1 and 2, and gems for rounds 1 and 3");
+                Require(
+                    (gift.Reward, index + 1) is ("Coin", 1 or 2) or ("Gem", 1 or 3),
+                    gift.AdsGiftID,
+                    "AdsGift_Value has coins for rounds 1 and 2, and gems for rounds 1 and 3"
+                );
         }
     }
 
@@ -101,10 +117,15 @@ public sealed class DailyTablesCheck : TableCheck
     {
         In("DailyQuest");
         var quests = Tables._DailyQuestDesignParse.Parse.ARRAY;
-        var raised = Keys(typeof(QuestParser)).Except([QuestParser.Q_OPEN_ONE_CROWN_CHEST, QuestParser.Q_PASS_TRAP_WITHOUT_DAMAGE]);
+        var raised = Keys(typeof(QuestParser))
+            .Except([QuestParser.Q_OPEN_ONE_CROWN_CHEST, QuestParser.Q_PASS_TRAP_WITHOUT_DAMAGE]);
         Require(quests.Count >= FewestQuests, "ARRAY", $"needs at least {FewestQuests} rows");
         RequireDistinct(quests.Select(quest => quest.QuestID));
-        RequireAll(quests.Select(quest => quest.QuestID.ToUpperInvariant()), raised, "is no event that the game raises");
+        RequireAll(
+            quests.Select(quest => quest.QuestID.ToUpperInvariant()),
+            raised,
+            "is no event that the game raises"
+        );
         foreach (var quest in quests)
         {
             RequireText($"{quest.QuestID}_TITLE");
@@ -129,8 +150,16 @@ public sealed class DailyTablesCheck : TableCheck
         RequireAll(ids, AchievementParser.Achivement.ListAchievement());
         foreach (var (id, row) in AchievementParser.Achivement.Parser)
         {
-            Require(AchievementParser.QuestIDs.GetList().Contains(row.QuestID), id, $"\"{row.QuestID}\" is not in Quest_ID");
-            Require(float.TryParse(row.Value, CultureInfo.InvariantCulture, out var target) && target > 0, id, "Value must be a positive number");
+            Require(
+                AchievementParser.QuestIDs.GetList().Contains(row.QuestID),
+                id,
+                $"\"{row.QuestID}\" is not in Quest_ID"
+            );
+            Require(
+                float.TryParse(row.Value, CultureInfo.InvariantCulture, out var target) && target > 0,
+                id,
+                "Value must be a positive number"
+            );
         }
     }
 }

@@ -18,7 +18,12 @@ public sealed class ShopTablesCheck : TableCheck
 
     private void CheckItems()
     {
-        string[] characters = [.. Enum.GetValues<enumCharacterType>().Except([enumCharacterType.NotUse]).Select(type => DesignContainer.ConvertCharacterID(type, isMain: true))];
+        string[] characters =
+        [
+            .. Enum.GetValues<enumCharacterType>()
+                .Except([enumCharacterType.NotUse])
+                .Select(type => DesignContainer.ConvertCharacterID(type, isMain: true)),
+        ];
 
         In("CharacterID");
         var ids = Tables.CharacterID.Parser;
@@ -55,8 +60,16 @@ public sealed class ShopTablesCheck : TableCheck
             CheckPack(id, offer.Sale_Price, offer.Value);
             RequireArena(id, offer.Area);
             Require(shop.GetGemItemBasedOnID(offer.Chest_ID) is not null, id, "Chest_ID is not in Shop");
-            Require(offer.Gold_Pack_ID == "" || shop.FindCoinDesignByID(offer.Gold_Pack_ID) is not null, id, "Gold_Pack_ID is no coin pack of Shop");
-            Require(offer.Gem_Pack_ID == "" || shop.FindGemDesignByID(offer.Gem_Pack_ID) is not null, id, "Gem_Pack_ID is no gem pack of Shop");
+            Require(
+                offer.Gold_Pack_ID == "" || shop.FindCoinDesignByID(offer.Gold_Pack_ID) is not null,
+                id,
+                "Gold_Pack_ID is no coin pack of Shop"
+            );
+            Require(
+                offer.Gem_Pack_ID == "" || shop.FindGemDesignByID(offer.Gem_Pack_ID) is not null,
+                id,
+                "Gem_Pack_ID is no gem pack of Shop"
+            );
         }
     }
 
@@ -83,7 +96,11 @@ public sealed class ShopTablesCheck : TableCheck
         var offers = Tables._ConsumableOfferDesignParse.Parse.ARRAY;
         RequireDistinct(offers.Select(offer => (offer.Type, offer.ID)));
         foreach (var type in (string[])[ConsumableOffer.PetType, ConsumableOffer.BootsType])
-            RequireAll(OpenArenas, offers.Where(offer => offer.Type == type).Select(offer => offer.ArenaID), $"has no {type} row");
+            RequireAll(
+                OpenArenas,
+                offers.Where(offer => offer.Type == type).Select(offer => offer.ArenaID),
+                $"has no {type} row"
+            );
 
         foreach (var offer in offers)
         {

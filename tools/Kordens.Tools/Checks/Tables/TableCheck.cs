@@ -50,13 +50,18 @@ public abstract class TableCheck : IContentCheck
     }
 
     /// <summary>For an id that is packed into cells, where "-" separates the parts.</summary>
-    protected void RequirePackable(string id) => Require(id.Length > 0 && !id.Contains('-'), id, "an id can't be empty or hold \"-\"");
+    protected void RequirePackable(string id) =>
+        Require(id.Length > 0 && !id.Contains('-'), id, "an id can't be empty or hold \"-\"");
 
     protected void RequireArena(object field, string? id) =>
         Require(id is not null && Tables.Arena.Parser.ContainsKey(id), field, $"\"{id}\" is no arena");
 
     protected void RequireChest(object field, string id) =>
-        Require(DesignContainer.ConvertChestType(id) != enumChestType.NotUse, field, $"\"{id}\" is no chest that a race gives");
+        Require(
+            DesignContainer.ConvertChestType(id) != enumChestType.NotUse,
+            field,
+            $"\"{id}\" is no chest that a race gives"
+        );
 
     protected void RequireOneOf(object field, string value, params string[] allowed) =>
         Require(allowed.Contains(value), field, $"\"{value}\" is none of {string.Join(", ", allowed)}");
@@ -66,5 +71,6 @@ public abstract class TableCheck : IContentCheck
 
     protected void RequireText(string key) => Require(Localisation.Has(key), key, "has no text");
 
-    protected void RequireIcon(string icon) => Require(Sprite.Exists($"ui/icons/{icon}"), icon, "has no picture in art/ui/icons");
+    protected void RequireIcon(string icon) =>
+        Require(Sprite.Exists($"ui/icons/{icon}"), icon, "has no picture in art/ui/icons");
 }

@@ -6,7 +6,12 @@ namespace Kordens.Tools.Checks;
 /// <summary>Every table can be read to its end.</summary>
 public sealed partial class TableLoadCheck : IContentCheck
 {
-    private static readonly Type[] Holders = [typeof(DesignParseData), typeof(AIDesignParam), typeof(AchievementParser)];
+    private static readonly Type[] Holders =
+    [
+        typeof(DesignParseData),
+        typeof(AIDesignParam),
+        typeof(AchievementParser),
+    ];
 
     public IEnumerable<Fault> FindFaults(IContent content)
     {

@@ -1,0 +1,69 @@
+namespace Kordens.Game.Foundation;
+
+/// <summary>What each scene holds.</summary>
+internal static class GameScenes
+{
+    /// <summary>The blue of the menus, which shows wherever one screen fades into another.</summary>
+    private static readonly Color Backcloth = Color.FromRgb(0x2C86E6);
+
+    public static void Define()
+    {
+        Stage.Define(GameContant.SCENE_SPLASH_CONTROLLER, Splash);
+        Stage.Define(GameContant.SCENE_GAME_MANAGER, GameManager);
+        Stage.Define(GameContant.SCENE_POOL_LOCAL, MatchPools);
+        Stage.Define(GameContant.SCENE_LOADING_LOGO_EMPTY, root => root.Place(new SceneLoadingLogoEmpty_SwitchScene()));
+    }
+
+    private static void Splash(Node root)
+    {
+        // The switch that unloads the splash has to outlive it.
+        var switcher = root.Place(new SceneController());
+        switcher.Node.Add(new DontDestroyObject());
+        root.Place(MenuCamera());
+        root.AddChild(SplashLayout.Build());
+    }
+
+    /// <summary>Never unloaded: the home of everything that lasts for the whole run.</summary>
+    private static void GameManager(Node root)
+    {
+        var loading = LoadingLayout.Build();
+        root.AddChild(loading.Node);
+        root.Place(new SceneController { LoadingController = loading, IsFromSplashScene = true });
+        root.Place(
+            new GameManagerController
+            {
+                MainGUICamera = root.Place(MenuCamera()),
+                _quitDialog = root.Place(new QuitGameDialog()),
+                _debugLog = GameServices.Current.Settings.DebugLog,
+            }
+        );
+        root.Place(new TimeService());
+        root.Place(new SettingQualityController());
+        root.Place(new ResourceManager());
+        root.Place(new SaveManager());
+        root.Place(new GameParamManager());
+        root.Place(new NewTrapManager());
+        root.Place(new FlyingTextManager());
+    }
+
+    private static void MatchPools(Node root)
+    {
+        root.Place(new MapObjectManager());
+    }
+
+    private static Camera MenuCamera() =>
+        new()
+        {
+            Depth = -1,
+            DrawsWorld = false,
+            Background = Backcloth,
+        };
+
+    /// <summary>Adds a component on a node of its own.</summary>
+    private static T Place<T>(this Node root, T component)
+        where T : Component
+    {
+        root.AddChild(new Node(typeof(T).Name)).Add(component);
+        return component;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kordens.Game.Foundation;
+
+/// <summary>Fades the logo in, then has the game-manager scene loaded.</summary>
+public sealed class SplashSceneController : Component
+{
+    public static SplashSceneController? Instance { get; private set; }
+
+    public required Group _canvasGroup { get; init; }
+    public required Picture _logoImg { get; init; }
+    public required Label textVersion { get; init; }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        Log.Enabled = false;
+    }
+
+    protected override void OnStart()
+    {
+        BootLog.Mark("Splash Start");
+        ArtGroups.Load(LoadingLogoController.MenuArt);
+        textVersion.Text = $"Ver: {KordensGame.Version}";
+        GameLibs.ShowCanvasGroup(_canvasGroup, instant: true);
+        _logoImg.Alpha = 0;
+        _logoImg.FadeTo(1, GameLibs.FadeSeconds).Eased(Ease.OutQuad).OnComplete(GoToInitScene);
+    }
+
+    protected override void OnDestroy() => Instance = null;
+
+    private void GoToInitScene()
+    {
+        BootLog.Mark("Splash GoToInitScene");
+        var switcher = SceneController.Instance;
+        switcher.SwitchToScene(
+            GameContant.SCENE_GAME_MANAGER,
+            OnLoadComplete: HideSplash,
+            unloadSceneName: GameContant.SCENE_SPLASH_CONTROLLER,
+            OnActiveChanged: () =>
+            {
+                GameManagerController.Instance?.Initialize();
+
+                // The game-manager scene has brought the switcher for the rest of the run.
+                switcher.Node.Destroy();
+            }
+        );
+    }
+
+    private void HideSplash()
+    {
+        // The fade takes longer than the scene has left.
+        var canvas = Stage.Keep(_canvasGroup.Node);
+        GameLibs.HideCanvasGroup(_canvasGroup, instant: false)?.OnComplete(() => canvas.Destroy());
+    }
+}

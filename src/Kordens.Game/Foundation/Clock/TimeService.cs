@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Kordens.Game.Foundation;
+
+/// <summary>
+/// The game's clock: the time server's if one has answered, else the device's. Its stamps are seconds since 1970 on
+/// the <em>local</em> wall clock, also those named UTC, because saved profiles hold them so. They move once a tick.
+/// </summary>
+public sealed partial class TimeService : GameService
+{
+    public const int DAY_SECONDS = 86400;
+    public const int HOUR_SECONDS = 3600;
+    public const int MINUTE_SECONDS = 60;
+
+    /// <summary>The preference that, set to 1, keeps the clock from asking the server.</summary>
+    public const string CHEAT_KEY = "CHEAT_LOCAL_TIME";
+
+    private int _serverStamp;
+
+    /// <summary>The real time at which the server's stamp held; null until the first tick after its reply.</summary>
+    private double? _serverStampHeldAt;
+    private double lastTimeSync;
+    private int _localStamp;
+
+    public static TimeService Instance { get; private set; } = null!;
+
+    /// <summary>Seconds between two fetches while the server's time is known; 0 for none.</summary>
+    public float TimeResyncServer { get; init; } = 180;
+
+    private static TimeProvider DeviceClock => Runtime.Current.Host.Clock;
+
+    public static bool NetworkAvailable() => GameServices.Current.Network?.IsReachable ?? true;
+
+    public bool HasServerTime() => _serverStamp > 0;
+
+    public override void Initialize()
+    {
+        (_serverStamp, _serverStampHeldAt) = (0, null);
+        base.Initialize();
+        GetServerTime();
+    }
+
+    /// <summary>Asks the time server, if there is one. A failed first fetch is not retried.</summary>
+    public void GetServerTime()
+    {
+        lastTimeSync = GameTime.RealNow;
+        if (GameServices.Current.TimeServer is not { } server || Preferences.GetInt(CHEAT_KEY) == 1)
+            return;
+
+        if (NetworkAvailable())
+            server.Fetch(OnServerReply);
+        else
+            Log.Error("[GetServerTime] not network");
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        Stage.Keep(Node);
+    }
+
+    protected override void OnEnable() => Initialize();
+
+    protected override void OnUpdate()
+    {
+        if (!HasServerTime())
+        {
+            _localStamp = ConvertTimeStamp(GetCurrentTimeStampUTC_Local());
+            return;
+        }
+
+        _serverStampHeldAt ??= GameTime.RealNow;
+        _localStamp = ConvertTimeStamp(_serverStamp + (int)Math.Ceiling(GameTime.RealNow - _serverStampHeldAt.Value));
+        if (TimeResyncServer > 0 && GameTime.RealNow - lastTimeSync >= TimeResyncServer)
+            GetServerTime();
+    }
+
+    protected override void OnDestroy() => Instance = null!;
+
+    private void OnServerReply(WebReply reply)
+    {
+        if (reply.Error is not null)
+        {
+            Log.Error($"Get Server Time Error:{reply.Error}");
+        }
+        else if (int.TryParse(reply.Body, CultureInfo.InvariantCulture, out var stamp))
+        {
+            (_serverStamp, _serverStampHeldAt) = (stamp, null);
+            Log.Info($"ServerTime : {stamp} remote:{ToDateTime(stamp)} local:{ToDateTime(ConvertTimeStamp(stamp))}");
+        }
+        else
+        {
+            Log.Error("Getservertime Parse Error:the reply is not a 32-bit whole number.");
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Kordens.Game.Foundation;
+
+/// <summary>The listeners of one run, by key, oldest first.</summary>
+internal sealed class ListenerRegistry
+{
+    /// <summary>The target of a dispatch that reaches every listener.</summary>
+    public static readonly object Everybody = new();
+
+    private readonly Dictionary<string, List<Listener>> _listeners = new(StringComparer.Ordinal);
+    private long _nextSerial;
+
+    public void Add(string key, Listener listener)
+    {
+        if (!_listeners.TryGetValue(key, out var list))
+            _listeners[key] = list = [];
+        if (IndexOf(list, listener.Target, listener.Action) >= 0)
+            return;
+
+        listener.Serial = _nextSerial++;
+        list.Add(listener);
+    }
+
+    public void Remove(string key, object? target, Delegate action)
+    {
+        if (_listeners.TryGetValue(key, out var list) && IndexOf(list, target, action) is >= 0 and var index)
+            list.RemoveAt(index);
+    }
+
+    public void Clear(string key) => _listeners.GetValueOrDefault(key)?.Clear();
+
+    public void Raise<TValues>(string key, object? target, TValues values)
+        where TValues : struct, IEventValues
+    {
+        if (!_listeners.TryGetValue(key, out var list))
+            return;
+
+        // Listeners may change the list under the walk. A removal shifts entries that were already passed back into
+        // its way, and an addition lands among them: the serial tells both from those still to be called.
+        var reached = _nextSerial;
+        for (var index = list.Count - 1; index >= 0; index = Math.Min(index, list.Count) - 1)
+        {
+            var listener = list[index];
+            if (listener.Serial >= reached)
+                continue;
+
+            reached = listener.Serial;
+            if (target == Everybody || listener.Target is null || listener.Target == target)
+                Call(key, listener, values);
+        }
+    }
+
+    private static void Call<TValues>(string key, Listener listener, TValues values)
+        where TValues : struct, IEventValues
+    {
+        try
+        {
+            values.PassTo(listener);
+        }
+        catch (Exception error)
+        {
+            throw new EventListenerException(key, error);
+        }
+    }
+
+    private static int IndexOf(List<Listener> list, object? target, Delegate action)
+    {
+        for (var index = 0; index < list.Count; index++)
+        {
+            if (list[index].Matches(target, action))
+                return index;
+        }
+        return -1;
+    }
+}
+
+/// <summary>A listener failed, which ends the dispatch. The inner exception is the listener's own.</summary>
+public sealed class EventListenerException(string key, Exception inner)
+    : Exception($"A listener of \"{key}\" failed: {inner.Message}", inner);

@@ -1,0 +1,60 @@
+namespace Kordens.Game.Foundation;
+
+/// <summary>Frees memory when the device runs low on it.</summary>
+public sealed class SettingQualityController : Component
+{
+    /// <summary>Real seconds between two looks at the device's memory.</summary>
+    private const float WatchSeconds = 5;
+
+    private double lastGCTime;
+    private bool isRunningRamCollect;
+    private double _lastLook;
+
+    public static SettingQualityController Instance { get; private set; } = null!;
+
+    /// <summary>The least real seconds from the end of one collection to the start of the next.</summary>
+    public float TIME_BETWEEN { get; init; } = 180;
+
+    /// <summary>The rate last asked for. The game always ticks 60 times a second, and the window draws at its display's rate.</summary>
+    public int TargetFrameRate { get; private set; } = GameTime.TicksPerSecond;
+
+    public static void SetFPSTarget(int targetFPS) => Instance?.TargetFrameRate = targetFPS;
+
+    /// <summary>Releases the art that nothing uses and, a tick later, collects garbage. Takes two ticks.</summary>
+    public static IEnumerator<Wait> FreeMemory()
+    {
+        ArtGroups.ReleaseUnused();
+        yield return Wait.Tick;
+        GC.Collect();
+        yield return Wait.Tick;
+    }
+
+    public void ApplicationOnLowMemory()
+    {
+        Log.Warning("ApplicationOnLowMemory Release Some Ram Now");
+        if (!isRunningRamCollect && GameTime.RealNow - lastGCTime >= TIME_BETWEEN)
+            StartRoutine(CollectRam());
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnUpdate()
+    {
+        if (GameTime.RealNow - _lastLook < WatchSeconds)
+            return;
+
+        _lastLook = GameTime.RealNow;
+        if (Runtime.Current.Host.Device.IsMemoryLow)
+            ApplicationOnLowMemory();
+    }
+
+    protected override void OnDestroy() => Instance = null!;
+
+    private IEnumerator<Wait> CollectRam()
+    {
+        isRunningRamCollect = true;
+        yield return Wait.For(FreeMemory());
+        lastGCTime = GameTime.RealNow;
+        isRunningRamCollect = false;
+    }
+}

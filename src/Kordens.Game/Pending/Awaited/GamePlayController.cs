@@ -1,0 +1,10 @@
+namespace Kordens.Game.Match;
+
+public sealed class GamePlayController : Component
+{
+    public static GamePlayController Instance { get; private set; } = null!;
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null!;
+}

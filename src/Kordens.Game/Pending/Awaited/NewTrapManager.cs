@@ -1,0 +1,12 @@
+namespace Kordens.Game.Traps;
+
+public sealed class NewTrapManager : Component
+{
+    public static NewTrapManager Instance { get; private set; } = null!;
+
+    public void Initialize() { }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null!;
+}

@@ -1,0 +1,12 @@
+namespace Kordens.Game.Menu;
+
+public enum SceneState
+{
+    SHOP,
+    CARD,
+    HOME,
+    AVATAR,
+    SOCIAL,
+    QUEST,
+    NONE,
+}

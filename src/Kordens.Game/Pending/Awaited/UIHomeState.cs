@@ -1,0 +1,3 @@
+namespace Kordens.Game.Menu;
+
+public sealed class UIHomeState : Component;

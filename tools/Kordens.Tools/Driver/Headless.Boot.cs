@@ -1,0 +1,19 @@
+namespace Kordens.Tools.Driver;
+
+public sealed partial class Headless
+{
+    /// <summary>The game at its splash, before the first tick. By default it has no outside services.</summary>
+    public static Headless Start(HeadlessOptions? options = null, GameServices? services = null)
+    {
+        var game = Bare(options);
+        KordensGame.Start(services ?? new());
+        return game;
+    }
+
+    /// <summary>The game once its loading screen has gone.</summary>
+    public static Headless Boot(HeadlessOptions? options = null, GameServices? services = null) =>
+        Start(options, services).RunUntilLoaded();
+
+    public Headless RunUntilLoaded() =>
+        RunUntil(() => LoadingLogoController.Instance is { DoneLoading: true, GroupBackground.Node.IsActive: false });
+}
