@@ -10,6 +10,7 @@ public static class Fields
         var knob = Kit.Picture("controls/knob");
         var node = Kit.Picture("controls/switch-off").With(on, knob).Named("Switch").Node;
         var toggle = node.Add(new Toggle());
+        toggle.Clicked += () => Sounds.Play(SOUND_ID_CALL.SFX_BUTTON);
         node.Add(
             new SwitchLook
             {
