@@ -4,6 +4,7 @@ global using Kordens.Game.Characters;
 global using Kordens.Game.Design;
 global using Kordens.Game.Foundation;
 global using Kordens.Game.Match;
+global using Kordens.Game.MatchUi;
 global using Kordens.Game.Menu;
 global using Kordens.Game.Pending;
 global using Kordens.Game.Profile;

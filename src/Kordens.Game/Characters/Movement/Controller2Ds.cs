@@ -1,0 +1,194 @@
+namespace Kordens.Game.Characters;
+
+/// <summary>
+/// Moves a box through the map. The owner asks for a displacement; rays shorten it at walls, floors and ceilings and
+/// bend it along slopes, and <see cref="collisions"/> tells what they met.
+/// </summary>
+public sealed partial class Controller2Ds : RaycastController
+{
+    private const float SensorReach = 1;
+    private const float CeilingReach = 1;
+
+    /// <summary>Keeps the lowest side ray clear of the joints in a floor.</summary>
+    private const float SideRayLift = 0.01f;
+
+    private readonly List<Hit> _hits = [];
+    private string? _playerID;
+    private CollisionInfo _collisions;
+
+    /// <summary>In degrees. Anything steeper is a wall from the side, and a slide from above.</summary>
+    public float maxSlopeAngle { get; init; } = 80;
+
+    /// <summary>False lets the box through walls and slopes.</summary>
+    public bool isCheckHorizontal { get; set; } = true;
+
+    /// <summary>The factor on the displacement that <see cref="Move"/> reports on the way down a slope.</summary>
+    public float aclleDescendingSlope { get; init; } = 1;
+
+    public ref readonly CollisionInfo collisions => ref _collisions;
+
+    /// <summary>The steepness of what a side ray last hit, in degrees; 90 for a wall.</summary>
+    public float _slopeAngle { get; private set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _collisions = new() { faceDir = 1 };
+    }
+
+    /// <summary>Names the owner, whose dash platforms alone carry this box.</summary>
+    public void SetPlayerID(string id) => _playerID = id;
+
+    /// <summary>Moves the node along its own axes, and returns how far.</summary>
+    public Vector2 Move(Vector2 moveAmount, bool standingOnPlatform = false) =>
+        Reported(Travel(moveAmount, followsSlopesDown: true), standingOnPlatform);
+
+    /// <summary>A move that also tells where the node was and is, and reports the true displacement on every slope.</summary>
+    public Vector2 SyncMove(Vector2 moveAmount, out Vector2 firstPos, out Vector2 lastPos)
+    {
+        firstPos = Node.Position;
+        var moved = Travel(moveAmount, followsSlopesDown: true);
+        lastPos = Node.Position;
+        return moved;
+    }
+
+    /// <summary>A move that does not follow slopes down, and that logs a failure instead of throwing it.</summary>
+    public Vector2 MoveTutorial(Vector2 moveAmount, bool standingOnPlatform = false)
+    {
+        try
+        {
+            return Reported(Travel(moveAmount, followsSlopesDown: false), standingOnPlatform);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+            return Vector2.Zero;
+        }
+    }
+
+    private Vector2 Reported(Vector2 moved, bool standingOnPlatform)
+    {
+        _collisions.below |= standingOnPlatform;
+        return _collisions.descendingSlope ? moved * aclleDescendingSlope : moved;
+    }
+
+    private Vector2 Travel(Vector2 move, bool followsSlopesDown)
+    {
+        var wasStanding = _collisions.below;
+        move = Finite(move);
+        UpdateRaycastOrigins();
+        _collisions.Reset();
+        _collisions.moveAmountOld = move;
+
+        if (followsSlopesDown && move.Y < 0)
+            DescendSlope(ref move);
+        if (move.X != 0)
+            _collisions.faceDir = MathF.Sign(move.X);
+        if (isCheckHorizontal)
+            HorizontalCollisions(ref move);
+        if (move.Y != 0)
+            VerticalCollisions(ref move, hugsGround: followsSlopesDown && (wasStanding || _collisions.descendingSlope));
+
+        move = Finite(move);
+        Node.Position += move.Rotated(Node.Rotation);
+        FeelAround(move.X);
+        return move;
+    }
+
+    private void HorizontalCollisions(ref Vector2 move)
+    {
+        var side = _collisions.faceDir;
+        var reach = MathF.Abs(move.X) < skinWidth ? skinWidth : MathF.Abs(move.X) + skinWidth;
+        for (var i = 0; i < horizontalRayCount; i++)
+        {
+            var origin = raycastOrigins.BottomCorner(side) + new Vector2(0, horizontalRaySpacing * i + SideRayLift);
+            if (Cast(origin, new(side, 0), reach) is not { } hit)
+                continue;
+
+            _slopeAngle = FindSplopeAngle(origin, side);
+            var isWalkable = _slopeAngle <= maxSlopeAngle;
+            if (i == 0 && isWalkable)
+                StepOntoSlope(ref move, hit, side);
+            if ((_collisions.climbingSlope && isWalkable) || IsOneWay(hit.Collider))
+                continue;
+
+            reach = hit.Distance;
+            move.X = (reach - skinWidth) * side;
+            if (_collisions.climbingSlope)
+                move.Y = Gradient(_collisions.slopeAngle) * MathF.Abs(move.X);
+            (_collisions.left, _collisions.right) = (side < 0, side > 0);
+        }
+    }
+
+    private void VerticalCollisions(ref Vector2 move, bool hugsGround)
+    {
+        var way = Maths.Sign(move.Y);
+        var corner = way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft;
+        var reach = MathF.Abs(move.Y) + skinWidth;
+
+        // Over the crest of a hill the ground drops faster than gravity pulls, which would be a tiny fall every time.
+        if (hugsGround && way < 0)
+            reach += MathF.Abs(_collisions.moveAmountOld.X);
+
+        for (var i = 0; i < verticalRayCount; i++)
+        {
+            var origin = corner + new Vector2(verticalRaySpacing * i + move.X, 0);
+            if (Cast(origin, new(0, way), reach) is not { } hit)
+                continue;
+
+            reach = hit.Distance;
+            move.Y = (reach - skinWidth) * way;
+            if (_collisions.climbingSlope)
+                move.X = move.Y / Gradient(_collisions.slopeAngle) * Maths.Sign(move.X);
+            else
+                _collisions.slopeAngle = Maths.Wrap(hit.Node.Rotation, 360);
+            _collisions.below = way < 0;
+        }
+
+        if (_collisions.climbingSlope)
+            StopAtNextSlope(ref move);
+    }
+
+    private void FeelAround(float moveX)
+    {
+        var up = Vector2.UnitY.Rotated(Node.Rotation);
+        var (climbs, descends) = (_collisions.climbingSlope, _collisions.descendingSlope);
+        _collisions._sensorLeft =
+            (moveX >= 0 && descends) || (moveX <= 0 && climbs) || Senses(raycastOrigins.sensorLeft);
+        _collisions._sensorRight =
+            (moveX <= 0 && descends) || (moveX >= 0 && climbs) || Senses(raycastOrigins.sensorRight);
+
+        var ceilings = collisionMask & ~(RaceLayers.JumpPlatform | RaceLayers.CurvePlatform | RaceLayers.DashPlatform);
+        _collisions.above = Probe.Ray(raycastOrigins.topCenter, up, CeilingReach, ceilings) is not null;
+
+        bool Senses(Vector2 origin) => Probe.Ray(origin, -up, SensorReach, collisionMask) is not null;
+    }
+
+    /// <summary>The nearest hit that counts, so that a platform which lets the box through hides nothing behind it.</summary>
+    private Hit? Cast(Vector2 origin, Vector2 direction, float length)
+    {
+        var layers = direction.X == 0 ? collisionMask : collisionMask & ~RaceLayers.Detector;
+        foreach (var hit in Probe.RayAll(origin, direction, length, layers, _hits))
+        {
+            if (Counts(hit, direction))
+                return hit;
+        }
+        return null;
+    }
+
+    private bool Counts(Hit hit, Vector2 direction) =>
+        hit.Collider.Tag switch
+        {
+            GameContant.Tag_Dash_Platform => direction.X == 0
+                && (hit.Node.Get<DashPlatform>() is not { } platform || platform._playerID == _playerID),
+            GameContant.Tag_Jump_Platform => direction.Y < 0 && hit.Distance > 0,
+            GameContant.Tag_Curve_Platform => direction.Y <= 0 && hit.Distance > 0,
+            _ => true,
+        };
+
+    private static bool IsOneWay(Collider collider) =>
+        collider.Tag is GameContant.Tag_Jump_Platform or GameContant.Tag_Curve_Platform;
+
+    private static Vector2 Finite(Vector2 move) =>
+        new(float.IsFinite(move.X) ? move.X : 0, float.IsFinite(move.Y) ? move.Y : 0);
+}

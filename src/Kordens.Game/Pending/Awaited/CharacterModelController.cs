@@ -1,0 +1,3 @@
+namespace Kordens.Game.Characters;
+
+public sealed class CharacterModelController : Component { }

@@ -1,0 +1,3 @@
+namespace Kordens.Game.Traps;
+
+public sealed class CharacterPowerUp : Component { }

@@ -1,0 +1,3 @@
+namespace Kordens.Game.MatchUi;
+
+public class PlayerHPInfoController : Component { }
