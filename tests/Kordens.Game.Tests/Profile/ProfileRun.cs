@@ -9,10 +9,10 @@ namespace Kordens.Game.Tests.Profile;
 /// </summary>
 public sealed class ProfileRun : IDisposable
 {
-    private Runtime _runtime;
+    private Headless _game;
 
     /// <summary>Starts the run without loading a profile.</summary>
-    public ProfileRun() => _runtime = Start();
+    public ProfileRun() => _game = Start();
 
     public MemoryStorage Storage { get; } = new();
     public MemoryLog Log { get; } = new();
@@ -43,8 +43,8 @@ public sealed class ProfileRun : IDisposable
     /// <summary>Ends the run without a chance to save, then starts again and loads.</summary>
     public void Restart()
     {
-        _runtime.Dispose();
-        _runtime = Start(seed: _runtime.Host.Seed + 1);
+        _game.Dispose();
+        _game = Start(seed: _game.Runtime.Host.Seed + 1);
         Store.LoadData();
     }
 
@@ -58,17 +58,13 @@ public sealed class ProfileRun : IDisposable
     }
 
     /// <summary>Lets game time pass. The wall clock stands still.</summary>
-    public void Play(double seconds)
-    {
-        for (var tick = 0; tick < Math.Ceiling(seconds * GameTime.TicksPerSecond); tick++)
-            _runtime.Tick();
-    }
+    public void Play(double seconds) => _game.Run(seconds);
 
     /// <summary>Moves the wall clock, in a single tick.</summary>
     public void MoveClock(double seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        _runtime.Tick();
+        _game.Tick();
     }
 
     /// <summary>Collects the values reported from now on under a quest or achievement key.</summary>
@@ -87,25 +83,33 @@ public sealed class ProfileRun : IDisposable
 
     public void Dispose()
     {
-        _runtime.Dispose();
+        _game.Dispose();
         Log.ThrowIfAnyException();
     }
 
-    private Runtime Start(long seed = 1)
+    private Headless Start(long seed = 1)
     {
-        var runtime = new Runtime(
-            new Host
+        var game = Headless.Bare(
+            new()
             {
-                Content = ContentFolder.Locate(),
-                Storage = Storage,
-                Clock = Clock,
                 Seed = seed,
-                Log = Log,
-                Device = Device,
+                Storage = Storage,
+                AdjustHost = host => host with { Clock = Clock, Log = Log, Device = Device },
             }
         );
-        Stage.Spawn(new Node("Profile")).Add(new SaveManager());
-        runtime.Tick();
-        return runtime;
+        var services = Stage.Spawn(new Node("Services"));
+        services.Add(new TimeService());
+        services.Add(new SaveManager());
+
+        // The rules only use its values, so it stays switched off and needs no screen.
+        services.Add(
+            new GameManagerController
+            {
+                Enabled = false,
+                _quitDialog = null!,
+                MainGUICamera = null!,
+            }
+        );
+        return game.Tick();
     }
 }

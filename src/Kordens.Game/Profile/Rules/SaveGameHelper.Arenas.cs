@@ -4,7 +4,9 @@ namespace Kordens.Game.Profile;
 
 public static partial class SaveGameHelper
 {
-    /// <summary>Adds the arenas that the profile lacks and sorts them by id. False when it holds enough already.</summary>
+    /// <summary>
+    /// Adds the arenas that the profile lacks and sorts them by id. False when it holds enough already.
+    /// </summary>
     public static bool AddArena(UserData data)
     {
         var ids = Tables.Arena.ListArena();

@@ -62,7 +62,9 @@ public static partial class SaveGameHelper
         return true;
     }
 
-    /// <summary>Opens a chest: decides its contents and grants them. The caller takes it off the waiting list.</summary>
+    /// <summary>
+    /// Opens a chest: decides its contents and grants them. The caller takes it off the waiting list.
+    /// </summary>
     /// <param name="data">The live profile.</param>
     /// <param name="type">The kind of chest.</param>
     /// <param name="subID">"InGame" for drawn contents; anything else names a row of fixed contents.</param>
@@ -96,7 +98,9 @@ public static partial class SaveGameHelper
         return reward;
     }
 
-    /// <summary>Draws a chest's contents from the reward table without granting them, as for a shop's preview.</summary>
+    /// <summary>
+    /// Draws a chest's contents from the reward table without granting them, as for a shop's preview.
+    /// </summary>
     public static RewardChest DrawChest(enumChestType type, string chestID, string arenaID)
     {
         var table = Tables._RewardChestItemDesignParse.Parse;

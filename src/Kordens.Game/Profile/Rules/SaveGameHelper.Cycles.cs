@@ -17,7 +17,9 @@ public static partial class SaveGameHelper
     public static int GetRewardCycleIndex(UserData data) =>
         Wrap(data.RewardWinningCycle, DesignContainer.MaxPointRewardWinningCycle());
 
-    /// <summary>Advances a cycle of bought chests. It starts again at position 1: only a first purchase gets 0.</summary>
+    /// <summary>
+    /// Advances a cycle of bought chests. It starts again at position 1: only a first purchase gets 0.
+    /// </summary>
     public static void AddIAPChestCycle(UserData data, int pointAdd, bool isBigChest) =>
         SetIAPChestCycleIndex(data, StoredShopCycle(data, isBigChest) + pointAdd, isBigChest);
 

@@ -36,7 +36,9 @@ public static partial class SaveGameHelper
         return true;
     }
 
-    /// <summary>Puts a card into a slot of the deck in use. False when it is in that deck already, or there is no such slot.</summary>
+    /// <summary>
+    /// Puts a card into a slot of the deck in use. False when it is in that deck already, or there is no such slot.
+    /// </summary>
     public static bool SetCardDeployToDesk(UserData data, enumCardType idWant, int slot)
     {
         if (DeckInUse(data)?.ListCard is not { } slots || slots.Contains(idWant) || !HasIndex(slots, slot))
@@ -70,7 +72,9 @@ public static partial class SaveGameHelper
     public static bool CheckDeskCardReadyForPlay(UserData data) =>
         DeckInUse(data) is { } deck ? BattleDeckHaveCard(deck) : CheckDeskCardReadyForUse(data, 0);
 
-    /// <summary>The slots of the deck in use at the player's card levels, 0 for an empty one; null with no deck in use.</summary>
+    /// <summary>
+    /// The slots of the deck in use at the player's card levels, 0 for an empty one; null with no deck in use.
+    /// </summary>
     public static CardUsing[]? GetBattleCardUse(UserData data) =>
         DeckInUse(data)
             ?.ListCard.Select(type => new CardUsing { CardType = type, Level = GetCardLevel(data, type) })

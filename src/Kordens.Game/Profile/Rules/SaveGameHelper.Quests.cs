@@ -25,7 +25,9 @@ public static partial class SaveGameHelper
         }
     }
 
-    /// <summary>Stores a daily quest's progress and marks the profile. Settling a complete one stores its target.</summary>
+    /// <summary>
+    /// Stores a daily quest's progress and marks the profile. Settling a complete one stores its target.
+    /// </summary>
     public static void UpdateQuest(UserData data, string questID, int value, enumQuestState state)
     {
         if (GetDailyQuestData(data, questID) is { } quest)

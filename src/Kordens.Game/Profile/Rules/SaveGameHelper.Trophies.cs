@@ -2,7 +2,9 @@ namespace Kordens.Game.Profile;
 
 public static partial class SaveGameHelper
 {
-    /// <summary>Books a match's trophies. A win adds only what the arena has left to give; a loss counts whole.</summary>
+    /// <summary>
+    /// Books a match's trophies. A win adds only what the arena has left to give; a loss counts whole.
+    /// </summary>
     public static void AddTrophy(UserData data, int value, string arenaID)
     {
         var applied = WithinFarmCap(data, value, arenaID);
@@ -17,7 +19,9 @@ public static partial class SaveGameHelper
         AddTrophy(data, applied);
     }
 
-    /// <summary>Changes the trophy total, which stops at 0, and grants the rank and the arenas that it reaches.</summary>
+    /// <summary>
+    /// Changes the trophy total, which stops at 0, and grants the rank and the arenas that it reaches.
+    /// </summary>
     public static void AddTrophy(UserData data, int value)
     {
         var standing = data.CritData;

@@ -38,7 +38,9 @@ public static partial class SaveGameHelper
     public static void AddTrophy_UI(int value, bool instant, float delay, float time) =>
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.ADD_TROPHY_UI, value, instant, delay, time);
 
-    /// <summary>Shows a player's name as plain text, cut short with "..." when longer than <paramref name="len"/>.</summary>
+    /// <summary>
+    /// Shows a player's name as plain text, cut short with "..." when longer than <paramref name="len"/>.
+    /// </summary>
     public static void GetTextUserName(Label label, string name, int len)
     {
         label.IsRich = false;

@@ -38,7 +38,9 @@ public sealed partial class SaveManager
         }
     }
 
-    /// <summary>Chooses an owned character. Any other id chooses random mode, and sets <paramref name="noAvatarUse"/>.</summary>
+    /// <summary>
+    /// Chooses an owned character. Any other id chooses random mode, and sets <paramref name="noAvatarUse"/>.
+    /// </summary>
     public void ChangeAvatarUsing(string ID, out bool noAvatarUse)
     {
         foreach (var character in MainData.ListCharacter)

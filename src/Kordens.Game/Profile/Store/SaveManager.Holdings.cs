@@ -53,14 +53,18 @@ public sealed partial class SaveManager
     /// <summary>How many chests wait to be opened.</summary>
     public int GetTotalChest() => MainData.ListChest.Count;
 
-    /// <summary>Adds a waiting chest when the chest quota has room, or with <paramref name="foreAdd"/> anyway.</summary>
+    /// <summary>
+    /// Adds a waiting chest when the chest quota has room, or with <paramref name="foreAdd"/> anyway.
+    /// </summary>
     public void AddChestReward(enumChestType type, string arenaID, string chestID, string subID, bool foreAdd)
     {
         if (SaveGameHelper.AddChest(MainData, type, arenaID, chestID, subID, foreAdd))
             SetDataDirty();
     }
 
-    /// <summary>Adds this record itself when the chest quota has room, or with <paramref name="foreAdd"/> anyway.</summary>
+    /// <summary>
+    /// Adds this record itself when the chest quota has room, or with <paramref name="foreAdd"/> anyway.
+    /// </summary>
     public void AddChestReward(Chest chestData, bool foreAdd)
     {
         if (SaveGameHelper.AddChest(MainData, chestData, foreAdd))

@@ -18,7 +18,9 @@ public sealed partial class SaveManager
         ReloadTutStatus(rank, arenaID);
     }
 
-    /// <summary>After a match: moves the arena's bot ladder, or ends the scripted first battles when all are played.</summary>
+    /// <summary>
+    /// After a match: moves the arena's bot ladder, or ends the scripted first battles when all are played.
+    /// </summary>
     public void ReloadTutStatus(int rank, string arenaID)
     {
         if (!MainData.GameTut)
@@ -47,7 +49,9 @@ public sealed partial class SaveManager
         Log.Info($"[MainData] Win Rate is : {arena.WinRate}Arena{arenaID} lvl:{arena.CurrentLevel}");
     }
 
-    /// <summary>The difficulty for the profile's overall score: easy at minus the REACH_EASY threshold or below.</summary>
+    /// <summary>
+    /// The difficulty for the profile's overall score: easy at minus the REACH_EASY threshold or below.
+    /// </summary>
     public enumWinRate GetWinRate() => Classify(MainData.WinRate, easyUpTo: -Threshold(AI_GLOBAL.REACH_EASY));
 
     /// <summary>The difficulty for a score: easy at the REACH_EASY threshold itself or below.</summary>

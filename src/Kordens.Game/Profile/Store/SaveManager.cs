@@ -28,7 +28,9 @@ public sealed partial class SaveManager : Component
     /// <summary>Whether the live profile has changes that are not on disk yet.</summary>
     public bool IsDataDirty() => isDataDirty && _mainData is not null;
 
-    /// <summary>Has the profile written by the next autosave check, or with <paramref name="forceSave"/> next tick.</summary>
+    /// <summary>
+    /// Has the profile written by the next autosave check, or with <paramref name="forceSave"/> next tick.
+    /// </summary>
     public void SetDataDirty(bool forceSave = false)
     {
         isDataDirty = true;

@@ -1,0 +1,35 @@
+namespace Kordens.Game.Tests.Profile;
+
+public class ProfileAtBootTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("FF93C1077E")]
+    [InlineData("0A20616263")]
+    public void The_game_starts_on_a_damaged_file_and_keeps_it(string hex)
+    {
+        var damaged = Convert.FromHexString(hex);
+        var storage = new MemoryStorage { Files = { [SaveManager.FileBinary] = damaged } };
+
+        using var game = Headless.Boot(new() { Storage = storage });
+
+        Assert.Equal(damaged, storage.Files["data.dat.unreadable-1"]);
+        Assert.Equal(SaveManager.GetMainID(), UserData.Parser.ParseFrom(storage.Files[SaveManager.FileBinary]).GameID);
+    }
+
+    [Fact]
+    public void Losing_focus_saves_only_once_the_loading_is_done()
+    {
+        using var game = Headless.Start().RunUntil(() => LoadingLogoController.Instance is not null);
+        SaveManager.Instance.LoadData();
+        game.Storage.Delete(SaveManager.FileBinary);
+
+        game.Runtime.SetFocus(false);
+        Assert.False(game.Storage.Exists(SaveManager.FileBinary));
+
+        game.Runtime.SetFocus(true);
+        game.RunUntilLoaded().Storage.Delete(SaveManager.FileBinary);
+        game.Runtime.SetFocus(false);
+        Assert.True(game.Storage.Exists(SaveManager.FileBinary));
+    }
+}
