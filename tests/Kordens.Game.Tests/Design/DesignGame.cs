@@ -1,6 +1,6 @@
 namespace Kordens.Game.Tests.Design;
 
-/// <summary>A new player's profile on the game's tables, some of them replaced.</summary>
+/// <summary>A new player's profile on the game's tables, some of them replaced, with no screens.</summary>
 internal sealed class DesignGame : IDisposable
 {
     private readonly int _errorsAtStart;
@@ -12,7 +12,10 @@ internal sealed class DesignGame : IDisposable
     public DesignGame(long seed, params (string Table, string Json)[] tables)
     {
         Run = Headless.Bare(new() { Seed = seed, Content = Content(tables) });
-        Stage.Spawn(new Node("Profile")).Add(new SaveManager());
+        var managers = Stage.Spawn(new Node("Managers"));
+        managers.Add(new TimeService());
+        managers.Add(new GameManagerController { MainGUICamera = new(), _quitDialog = new() });
+        managers.Add(new SaveManager());
         Run.Tick();
         SaveManager.Instance.LoadData();
         _errorsAtStart = Run.Log.Lines(LogLevel.Error).Count();
