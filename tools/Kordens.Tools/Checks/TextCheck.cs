@@ -39,7 +39,8 @@ public sealed partial class TextCheck : IContentCheck
         if (string.IsNullOrWhiteSpace(text))
             return "is empty";
 
-        var shown = RichText.WithoutTags(text, font);
+        // The quest screen puts an arena's name in place of this mark before the text is shown.
+        var shown = RichText.WithoutTags(text.Replace("<arena>", ""), font);
         if (Tag.Match(shown) is { Success: true } tag)
             return $"has a malformed or unknown tag at '{tag}'";
 
