@@ -47,6 +47,9 @@ public sealed record SceneryLayer
     /// <summary>A sprite repeated from side to side, whose lowest colour goes on down to the next band.</summary>
     public string? Band { get; init; }
 
+    /// <summary>A sprite tiled under the band in place of that plain colour.</summary>
+    public string? Below { get; init; }
+
     /// <summary>Sprites strewn along the layer at random.</summary>
     public string[] Decor { get; init; } = [];
 

@@ -2,6 +2,9 @@ namespace Kordens.Game.Match;
 
 public sealed partial class TerrainView
 {
+    /// <summary>The share of the ground's darkening that buried finds are spared.</summary>
+    private const float FindBrightness = 0.55f;
+
     private static readonly Scatter Props = new(Seed: 1, Columns: 5, Rows: 1);
     private static readonly Scatter SurfaceDecor = new(Seed: 2, Columns: 3, Rows: 1);
     private static readonly Scatter HangingDecor = new(Seed: 3, Columns: 2, Rows: 1);
@@ -45,7 +48,14 @@ public sealed partial class TerrainView
         foreach (var (column, row) in cells)
         {
             if (Finds.Picks(column, row) && IsBuried(column, row))
-                Finds.Draw(batch, _art.Finds, column, row, height: row + 0.5f, _shade.At(column, row + 2));
+                Finds.Draw(
+                    batch,
+                    _art.Finds,
+                    column,
+                    row,
+                    height: row + 0.5f,
+                    Color.Lerp(_shade.At(column, row), Color.White, FindBrightness)
+                );
         }
     }
 

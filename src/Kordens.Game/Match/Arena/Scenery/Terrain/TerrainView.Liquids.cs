@@ -33,7 +33,7 @@ public sealed partial class TerrainView
         }
     }
 
-    private void DrawPitInsides(Batch batch, CellRange cells)
+    private void DrawPitBacks(Batch batch, CellRange cells)
     {
         foreach (var pit in _pits)
         {
@@ -43,11 +43,15 @@ public sealed partial class TerrainView
             var rim = pit.Row + pit.Depth;
             for (var column = pit.Column; column < pit.Column + pit.Width; column++)
                 batch.DrawAlong(_art.PitBack, column, rim, rim, Color.White);
+        }
+    }
 
-            var liquid = LiquidOf(pit);
-            var drift = MathF.Sin(Now * DriftRate + pit.Column);
-            DrawAfloat(batch, _art.Floater, liquid, drift, liquid.Top - 2 * BobHeight, mirrored: false);
-            DrawLiquid(batch, liquid, Color.White);
+    private void DrawPitLiquids(Batch batch, CellRange cells)
+    {
+        foreach (var pit in _pits)
+        {
+            if (cells.Reaches(pit))
+                DrawLiquid(batch, LiquidOf(pit), Color.White);
         }
     }
 
@@ -80,6 +84,9 @@ public sealed partial class TerrainView
                 CornerColors.Vertical(Color.White.WithAlpha(Murkiness), Color.White.WithAlpha(0)),
                 BankWidth
             );
+
+            var drift = MathF.Sin(Now * DriftRate + pit.Column);
+            DrawAfloat(batch, _art.Floater, liquid, drift, liquid.Top - BobHeight, mirrored: false);
 
             // The swimmer is drawn facing left, and turns at each bank.
             var (along, heading) = MathF.SinCos(Now * SwimRate + pit.Column);

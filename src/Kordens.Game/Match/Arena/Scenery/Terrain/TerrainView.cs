@@ -40,8 +40,9 @@ public sealed partial class TerrainView : Visual
     {
         var cells = CellRange.Covering(batch.VisibleArea, Overhang);
         DrawProps(batch, cells);
+        DrawPitBacks(batch, cells);
         DrawStilts(batch, cells);
-        DrawPitInsides(batch, cells);
+        DrawPitLiquids(batch, cells);
         DrawFill(batch, cells);
         DrawFinds(batch, cells);
         DrawHangingDecor(batch, cells);
