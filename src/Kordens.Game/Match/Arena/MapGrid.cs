@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kordens.Game.Match;
 
 /// <summary>
@@ -10,7 +8,7 @@ namespace Kordens.Game.Match;
 public sealed partial class MapGrid
 {
     /// <summary>The side of a cell in world units.</summary>
-    public const float CellSize = 1.2f;
+    public const float CellSize = GameContant.CELL_WIDTH;
 
     private readonly MapCell[,] _cells;
 

@@ -6,6 +6,10 @@ public sealed class MapObjectManager : Component
 
     public void Initialize() { }
 
+    public void AddLoadedRefToList(AssetRef asset) { }
+
+    public void AddLoadedObjectToList(Node instance) { }
+
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroy() => Instance = null!;

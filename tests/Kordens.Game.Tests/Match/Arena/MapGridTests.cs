@@ -1,5 +1,3 @@
-using Kordens.Game.Match;
-
 namespace Kordens.Game.Tests.Match;
 
 public class MapGridTests
@@ -36,7 +34,7 @@ public class MapGridTests
 
     [Theory]
     [InlineData(".S.?E.T.|########", "line 1, column 4: '?'")]
-    [InlineData(".S.E.T.|###.###", "line 1, column 4: this must stand")]
+    [InlineData(".S.E.T.|###.###|#######", "line 1, column 4: this must stand")]
     [InlineData(".S.E.T..|######.#", "line 2, column 7: the bottom line")]
     [InlineData(".Su#E.T.|########", "a gentle slope is two cells")]
     [InlineData(".S/.E.T.|########", "beside its high end")]

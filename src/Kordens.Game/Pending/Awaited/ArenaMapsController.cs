@@ -1,0 +1,10 @@
+namespace Kordens.Game.Match;
+
+public sealed class ArenaMapsController : Component
+{
+    public static ArenaMapsController? Instance => null;
+
+    public PoolAssetRef? GetLayerDecor(int layer) => null;
+}
+
+public sealed record PoolAssetRef(AssetRef<Func<Node>>? SourceAssetRef);

@@ -1,0 +1,3 @@
+namespace Kordens.Game.Match;
+
+public sealed class CameraFollow : Component;

@@ -1,0 +1,9 @@
+namespace Kordens.Game.Pending;
+
+/// <summary>Stands in for the runner of the scripted first match. There never is one.</summary>
+public sealed class TutorialGameplayController
+{
+    public static TutorialGameplayController? Instance => null;
+
+    public required CameraFollow _cameraFollow { get; init; }
+}
