@@ -6,4 +6,6 @@ public sealed class TutorialGameplayController
     public static TutorialGameplayController? Instance => null;
 
     public required CameraFollow _cameraFollow { get; init; }
+
+    public void LockControl(bool val, bool showLockInHP, bool showLockCard, StateCard state) { }
 }

@@ -1,3 +1,14 @@
 namespace Kordens.Game.Match;
 
-public sealed class CameraFollow : Component;
+public sealed class CameraFollow : Component
+{
+    public static CameraFollow Instance { get; private set; } = null!;
+
+    public void Shake() { }
+
+    public void ChangeHorizontalRight(float time) { }
+
+    public void ChangeHorizontalCenter(float time) { }
+
+    public void MoveToCenter(Vector2 position) { }
+}

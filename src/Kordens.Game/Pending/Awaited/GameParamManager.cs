@@ -9,4 +9,8 @@ public sealed class GameParamManager : Component
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroy() => Instance = null!;
+
+    public void SetRewardEnd() { }
+
+    public void AddMoreRewardEnd() { }
 }

@@ -13,4 +13,12 @@ public sealed class MapObjectManager : Component
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroy() => Instance = null!;
+
+    public void DeSpawnCharacter(Node node) { }
+
+    public Node? SpawnCharacter(string name) => null;
+
+    public Node? SpawnObject(string name) => null;
+
+    public CharacterModelController? SpawnCharacterModel(string name) => null;
 }

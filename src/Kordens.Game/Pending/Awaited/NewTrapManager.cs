@@ -9,4 +9,6 @@ public sealed class NewTrapManager : Component
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroy() => Instance = null!;
+
+    public void DeployCard(enumCardType type, int lvl, Vector2 position, string userId, int direction) { }
 }

@@ -1,0 +1,122 @@
+using static Kordens.Game.Foundation.EventSystemServiceStatic;
+
+namespace Kordens.Game.Characters;
+
+// The dust, sounds, tilt and highlight that go with the animations.
+public abstract partial class PlayerController
+{
+    /// <summary>Seconds for which the local player is pointed out at the start.</summary>
+    private const float _timeOffOutline = 12;
+
+    private const float SlopeTilt = 45;
+    private const float GiantDustScale = 2;
+    private const float GiantDustDrop = 0.6f;
+
+    private float _oldAngle;
+
+    private float DustScale => IsGodzilla ? GiantDustScale : 1;
+
+    public void PlayOutLinePhase()
+    {
+        PlayerModel.SetOutlineActive(IsMain());
+        if (!IsMain())
+            return;
+
+        UIHpInfo?.SetDiamondHead(true, true);
+        After(_timeOffOutline, EndOutlinePhase);
+    }
+
+    private void EndOutlinePhase()
+    {
+        PlayerModel.SetOutlineActive(false);
+        UIHpInfo?.SetDiamondHead(false, false);
+    }
+
+    private void ShowTakeOff()
+    {
+        PlaySoundInView(SOUND_ID_CALL.SFX_JUMP);
+        PuffSmoke();
+    }
+
+    private void ShowLanding(bool rolls)
+    {
+        _playRoll = false;
+        if (!rolls)
+        {
+            PuffSmoke();
+            PlaySoundInView(SOUND_ID_CALL.SFX_DROP_ROLLING);
+            return;
+        }
+
+        var (climbs, descends) = (Collisions.climbingSlope, Collisions.descendingSlope);
+        if (Runner is null)
+            Effects?.AddFX_LandingRollTutorial(Position, LayerIndex, RunBack, climbs, descends);
+        else
+            Effects?.AddFX_LandingRoll(Position, LayerIndex, RunBack, climbs, descends, DustScale);
+        PlaySoundInView(SOUND_ID_CALL.SFX_DROP_NORMAL);
+        Dispatch(this, EVENT_NAME.MASTER_ROLL);
+    }
+
+    private void PuffSmoke()
+    {
+        var (climbs, descends) = (Collisions.climbingSlope, Collisions.descendingSlope);
+        var position = Position - new Vector2(0, IsGodzilla ? GiantDustDrop : 0);
+        if (Runner is null)
+            Effects?.AddFX_JumpSmokeTutorial(Position, LayerIndex, RunBack, climbs, descends);
+        else
+            Effects?.AddFX_JumpSmoke(position, LayerIndex, RunBack, climbs, descends, DustScale);
+    }
+
+    private void UpdateRunDust()
+    {
+        var dust = PlayerModel._smokeRun;
+        var isDusty = !IsGodzilla && (Runner is not null || TutorialInstance.ShowsRunDust);
+        if (IsGodzilla)
+            PowerUp.SetPlaySmokeFootStepEffectGodzilla();
+        if (_animState == CharAnimState.RUN)
+            dust.Node.SetActive(isDusty);
+
+        if (_animState == CharAnimState.RUN && isDusty)
+            dust.Play();
+        else
+            dust.Stop();
+    }
+
+    private void MirrorOnGiant(CharAnimState animState)
+    {
+        if (!IsGodzilla)
+            return;
+
+        if (animState == CharAnimState.RUN)
+            PowerUp.SetAnimRunGodzilla();
+        else if (animState == CharAnimState.JUMP)
+            PowerUp.SetAnimJumpGodzilla();
+        else if (animState == CharAnimState.FALL)
+            PowerUp.SetAnimLandingGodzilla();
+    }
+
+    /// <summary>Leans the racer along a slope while a power drives it; otherwise it runs upright.</summary>
+    private void UpdateAngleRun()
+    {
+        var rise =
+            Collisions.climbingSlope ? 1
+            : Collisions.descendingSlope ? -1
+            : 0;
+        SetAngle(IsDash || IsPush || IsGodzilla ? rise * Heading * SlopeTilt : 0);
+    }
+
+    private void SetAngle(float angle)
+    {
+        if (angle == _oldAngle && !IsGodzilla)
+            return;
+
+        if (IsGodzilla)
+            PowerUp.SetGodzillaAngle(angle, Direction);
+        else
+            PlayerModel.Node.Rotation = _oldAngle = angle;
+        if (IsBulldozerShield)
+            PowerUp.SetBulldozerAngle(angle);
+    }
+
+    private void PlaySoundInView(string sound) => DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, Position, sound, 1f);
+}

@@ -1,0 +1,164 @@
+using static Kordens.Game.Foundation.EventSystemServiceStatic;
+
+namespace Kordens.Game.Characters;
+
+// From the finish line to the podium.
+public abstract partial class PlayerController
+{
+    public const int PodiumPlaces = 3;
+
+    /// <summary>Raised by the body's animation as the treasure touches the ground.</summary>
+    private const string ChestDropEvent = "chest_drop";
+
+    private const float ShortestTreasureDrop = 0.5f;
+
+    // The treasure is dropped this far short of the fourth place's mark, give or take the scatter.
+    private const float DropDistance = 1;
+    private const float DropScatter = 0.5f;
+
+    private const float CameraCentreSeconds = 1;
+    private const float PodiumCameraHeight = 1.5f;
+    private const float GoalStarHeight = 3;
+
+    private Vector2 _targetEnd;
+
+    public bool IsFinish { get; private set; }
+    public int EndRanking { get; private set; } = NoPlace;
+
+    private bool IsOnPodium => EndRanking <= PodiumPlaces;
+
+    private static CinematicEndGameController? FinishShow => Runner?._mapModel?._cinematicEndGame;
+
+    public virtual void SetEndRanking(int ranking)
+    {
+        Record(enumCharEvent.SET_END_RAKING, ranking);
+        EndRanking = ranking;
+        Runner?.UpdateRanking(UserID, ranking);
+        if (!IsMain())
+            return;
+
+        RacerQuests.Finished(ranking);
+        GameParamManager.Instance.SetRewardEnd();
+    }
+
+    public void ForceSetPlayerWinRank(int rank)
+    {
+        Ranking = rank;
+        SetEndRanking(rank);
+        SetPlayerIdle(maintainAnim: false);
+        AnnouncePlace();
+        SetPlayerWining();
+    }
+
+    protected virtual void SetPlayerEnding()
+    {
+        Record(enumCharEvent.SET_PLAYER_ENDING);
+        IsFinish = true;
+        SetEndRanking(Runner!.UpdatePlayerFinished());
+        State = PlayerState.RUN_TO_4_TH;
+        SetAnimState(CharAnimState.RUN, looping: true);
+
+        ShowHP(0);
+        PlayerModel.RemoveShuriken();
+        OwnCamera?.ChangeHorizontalCenter(CameraCentreSeconds);
+        LockControls();
+        RemoveListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
+        _targetEnd = _map._4th + new Vector2(DropDistance + Dice.Game.Range(-DropScatter, DropScatter), 0);
+    }
+
+    protected virtual void SetPlayerPutTreasure()
+    {
+        Record(enumCharEvent.SET_PLAYER_PUT_TREASURE);
+        Node.Position = _targetEnd;
+        Halt();
+        SetPlayerState(PlayerState.PUT_TREASURE);
+        SetAnimState(CharAnimState.PUT_TREASURE, looping: false, force: true);
+
+        if (GameManagerController.Instance is { } manager)
+            After(manager._delayWinningEffect, PlayFinishDecor);
+        UIPlayerDameHPManager.Instance?.CleanAll();
+    }
+
+    protected virtual void SetPlayerWining()
+    {
+        Record(enumCharEvent.SET_PLAYER_WINING);
+        RecordMovement(enumChangePosition.Position);
+        SetPlayerState(PlayerState.WINING);
+        if (IsOnPodium)
+            Celebrate();
+        else
+            Concede();
+        UIHpInfo?.RemoveEvent();
+    }
+
+    private void UpdateStateRunTo_4th()
+    {
+        if (Position.X <= _targetEnd.X && Collisions.below)
+            SetPlayerPutTreasure();
+    }
+
+    private void UpdateStateRunToWin()
+    {
+        if (Position.X <= _targetEnd.X)
+            SetPlayerWining();
+    }
+
+    private void PlayFinishDecor() => FinishShow?.PlayEndGameDecor(IsMain() && EndRanking == 1, IsMain());
+
+    private void OnHandleEvent(string name)
+    {
+        if (name != ChestDropEvent || !IsMain())
+            return;
+
+        if (EndRanking == 1)
+            FinishShow?.PlayWin();
+        else
+            ShowGoalStar();
+    }
+
+    private void LeaveTreasure()
+    {
+        if (IsOnPodium)
+            SetPlayerRunToWining();
+        else
+            SetPlayerWining();
+        OwnCamera?.MoveToCenter(new(_map._3rd.X, _map._start.Y + PodiumCameraHeight));
+    }
+
+    private void SetPlayerRunToWining()
+    {
+        Record(enumCharEvent.SET_PLAYER_RUN_TO_WIN);
+        var mark = EndRanking switch
+        {
+            1 => _map._1st,
+            2 => _map._2nd,
+            _ => _map._3rd,
+        };
+        _targetEnd = Position.WithX(mark.X);
+        if (IsMain() && EndRanking != 1)
+            ShowGoalStar();
+        SetAnimState(CharAnimState.RUN_TO_WIN, looping: true);
+        SetPlayerState(PlayerState.RUN_TO_WIN);
+    }
+
+    private void Celebrate()
+    {
+        AnnouncePlace();
+        Face(1);
+        SetAnimState(CharAnimState.WIN, looping: true);
+        Dispatch(this, EVENT_NAME.MASTER_WIN);
+    }
+
+    private void Concede()
+    {
+        SetAnimState(CharAnimState.LOSE, looping: true);
+        if (IsMain())
+            Runner?.UIGameplayManager.ShowWinning(EndRanking);
+        Dispatch(this, EVENT_NAME.MASTER_LOSE);
+    }
+
+    private void AnnouncePlace() => DispatchAll<int, ICharacter>(EVENT_NAME.ENDING_RANKING, EndRanking, this);
+
+    private void ShowGoalStar() =>
+        Effects?.AddFX_GoalStar(Position + new Vector2(0, GoalStarHeight), LAYER_MANAGER.CHARACTER);
+}

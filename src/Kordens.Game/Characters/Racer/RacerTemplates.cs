@@ -1,0 +1,48 @@
+namespace Kordens.Game.Characters;
+
+/// <summary>The parts of a racer's template that every kind of racer has.</summary>
+/// <param name="Mover">On the root, beside the racer's one collider.</param>
+/// <param name="PetWinLocation">Where the pet goes to cheer.</param>
+public sealed record RacerBody(Controller2Ds Mover, Node PetWinLocation)
+{
+    public Node Node => Mover.Node;
+}
+
+/// <summary>Builds racers. The model is no part of a template: a racer takes one from its pool for each race.</summary>
+public static class RacerTemplates
+{
+    public const string MainPlayer = "MainPlayerController";
+
+    /// <summary>A little smaller than the racer looks, so that a near miss is a miss. The origin is at its feet.</summary>
+    public static readonly Vector2 BodySize = new(0.7f, 1.6f);
+
+    private static readonly Vector2 PetWinOffset = new(-0.9f, 0);
+
+    /// <summary>Adds the local player's racer to the pool of characters.</summary>
+    public static Pool Define(Pool characters) => characters.Define(MainPlayer, BuildMainPlayer, stock: 1);
+
+    public static Node BuildMainPlayer()
+    {
+        var body = Body(MainPlayer);
+        var touch = body.Node.Add(new MainPlayerTouchController());
+        return body.Node.With(new MainPlayerController { Body = body, _touchController = touch });
+    }
+
+    /// <summary>A root to add a <see cref="PlayerController"/> to. Further colliders belong on child nodes.</summary>
+    public static RacerBody Body(string name)
+    {
+        var petWinLocation = new Node("PetWinLocation") { LocalPosition = PetWinOffset };
+        var root = new Node(name, petWinLocation) { Layer = RaceLayers.Racer, Tag = GameContant.Tag_Player };
+        var footing = RaceLayers.Terrain | RaceLayers.DashPlatform;
+        root.Add(
+            new BoxArea
+            {
+                Size = BodySize,
+                Offset = new(0, BodySize.Y / 2),
+                IsTrigger = true,
+                Senses = footing | RaceLayers.Hole | RaceLayers.JumpMarker,
+            }
+        );
+        return new(root.Add(new Controller2Ds { collisionMask = footing }), petWinLocation);
+    }
+}

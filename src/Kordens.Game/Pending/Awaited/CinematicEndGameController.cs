@@ -1,0 +1,8 @@
+namespace Kordens.Game.MatchUi;
+
+public sealed class CinematicEndGameController : Component
+{
+    public void PlayWin() { }
+
+    public void PlayEndGameDecor(bool MainWin1st, bool IsMain) { }
+}

@@ -1,0 +1,8 @@
+namespace Kordens.Game.Match;
+
+public sealed class MultiplayerManager : Component
+{
+    public static MultiplayerManager Instance { get; private set; } = null!;
+
+    public void ShowAllHP() { }
+}

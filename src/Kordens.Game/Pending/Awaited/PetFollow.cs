@@ -1,0 +1,6 @@
+namespace Kordens.Game.Characters;
+
+public sealed class PetFollow : Component
+{
+    public void Initialize(ICharacter playerController) { }
+}

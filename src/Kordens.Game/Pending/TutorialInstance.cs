@@ -1,0 +1,8 @@
+namespace Kordens.Game.Pending;
+
+/// <summary>Stands in for the script of the tutorial's race.</summary>
+public static class TutorialInstance
+{
+    /// <summary>Whether the present step lets running racers raise dust.</summary>
+    public static bool ShowsRunDust => true;
+}
