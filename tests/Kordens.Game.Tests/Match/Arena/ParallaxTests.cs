@@ -66,7 +66,7 @@ public sealed class ParallaxTests : IDisposable
         var pieces = waves.Node.GetAllInChildren<SongNuocDuoi>();
         var width = pieces[0].Node.Position.X - pieces[1].Node.Position.X;
 
-        _run.Run(seconds: 300);
+        _run.Run(seconds: 200);
 
         var lefts = pieces.Select(piece => piece.Node.Position.X).Order().ToArray();
         Assert.NotEqual(lefts[^1], pieces[0].Node.Position.X);

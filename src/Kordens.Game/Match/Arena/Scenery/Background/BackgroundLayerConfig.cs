@@ -31,16 +31,16 @@ public sealed class BackgroundLayerConfig : Component
     {
         if (ResetPos)
             Node.Position = Vector2.Zero;
-        _startPos = Node.Position;
+        _startPos = Node.LocalPosition;
         randDistance = 0;
         StartRoutine(Fill());
     }
 
-    public void Reset()
-    {
-        Node.Position = _startPos;
-        randDistance = 0;
-    }
+    /// <summary>
+    /// Goes back to where it started within its parent, which may be a parallax layer that has moved since. The filled
+    /// length is kept: filling may still be going on, and would lay a second row of pieces over the first.
+    /// </summary>
+    public void Reset() => Node.LocalPosition = _startPos;
 
     public void RemoveDecor()
     {

@@ -2,6 +2,12 @@ namespace Kordens.Game.Match;
 
 public sealed partial class TerrainView
 {
+    /// <summary>
+    /// The height, in cells, left at a slope's low end, where the cap hides it. The software renderer drops a quad
+    /// that has two corners in one place.
+    /// </summary>
+    private const float Sliver = 0.02f;
+
     private void DrawFill(Batch batch, CellRange cells)
     {
         foreach (var (column, row) in cells)
@@ -10,7 +16,10 @@ public sealed partial class TerrainView
             if (!cell.IsEarth())
                 continue;
 
-            var (left, right) = (row + cell.LeftHeight(), row + cell.RightHeight());
+            var (left, right) = (
+                row + MathF.Max(cell.LeftHeight(), Sliver),
+                row + MathF.Max(cell.RightHeight(), Sliver)
+            );
             var (fromX, toX) = Tiles.Slice(column, _art.Fill.Size.X);
             var (fromY, toY) = Tiles.Slice(row, _art.Fill.Size.Y);
             batch.DrawQuad(
@@ -24,8 +33,8 @@ public sealed partial class TerrainView
                 new Quad(
                     new(fromX, fromY),
                     new(toX, fromY),
-                    new(toX, Maths.Lerp(fromY, toY, cell.RightHeight())),
-                    new(fromX, Maths.Lerp(fromY, toY, cell.LeftHeight()))
+                    new(toX, Maths.Lerp(fromY, toY, right - row)),
+                    new(fromX, Maths.Lerp(fromY, toY, left - row))
                 ),
                 new CornerColors(
                     _shade.At(column, row),
