@@ -1,0 +1,159 @@
+using Google.Protobuf;
+
+namespace Kordens.Game.Match;
+
+/// <summary>
+/// The recorder of one match. Once started, it stores what the racers report, stamped in real milliseconds, and can
+/// write it all to a file with the match's setup.
+/// </summary>
+public sealed partial class MultiplayerTimeline : Component
+{
+    public const string FileName = "Record.dat";
+
+    private readonly ReplayTimerExtension m_ReplayTimer = new();
+    private readonly Dictionary<string, int> CharacterIndex = [];
+    private readonly List<TimelineEvent> m_listEvent = [];
+    private readonly List<SyncPosition> m_listPosition = [];
+    private GameParam m_GameParam = new();
+    private double m_TotalTime;
+    private double m_TimeRecode;
+    private bool m_IsActive;
+    private bool m_IsRecode;
+
+    public static MultiplayerTimeline Instance { get; private set; } = null!;
+
+    private bool IsStoring => m_IsActive && m_IsRecode;
+
+    /// <summary>Numbers the racers in the order that the setup has now, and keeps a copy of it.</summary>
+    public void Initialize(GameParam gameParam)
+    {
+        m_GameParam = gameParam.Clone();
+        m_IsActive = m_IsRecode = false;
+        CharacterIndex.Clear();
+        foreach (var (index, player) in m_GameParam.ListPlayers.Index())
+            CharacterIndex.TryAdd(player.UserID, index);
+    }
+
+    /// <summary>The number by which records name a racer; 0 for one that is not in the setup.</summary>
+    public int GetIndexCharacter(string charID) => CharacterIndex.GetValueOrDefault(charID);
+
+    public string GetCharacterID(int index) => m_GameParam.ListPlayers[index].UserID;
+
+    public void StartTimeLine(bool isRecode, bool isReplay)
+    {
+        m_IsRecode = isRecode;
+        if (isRecode)
+            BeginRecording();
+        else if (isReplay)
+            m_ReplayTimer.StartTimer(reset: true);
+
+        m_TotalTime = 0;
+        m_TimeRecode = TimeService.GetMillisecondTimeStampUTC();
+        m_IsActive = true;
+    }
+
+    /// <summary>Stops without writing. What was recorded is kept.</summary>
+    public void StopTimeline()
+    {
+        m_IsActive = false;
+        m_ReplayTimer.StopTimer();
+    }
+
+    /// <summary>Ends the recording and writes it over any earlier one.</summary>
+    /// <exception cref="IOException">The file could not be written.</exception>
+    public void SaveTimeline()
+    {
+        StopHearingReports();
+        var record = new RecordData
+        {
+            TimeRecode = TimeService.GetCurrentTimeStamp(),
+            TotalTime = (float)m_TotalTime,
+            GameParam = GamePlayController.Instance.gameParam,
+            ListEvent = { m_listEvent },
+            ListPosition = { m_listPosition },
+        };
+        Runtime.Current.Host.Storage.Write(FileName, record.ToByteArray());
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnUpdate()
+    {
+        if (m_IsActive)
+            m_TotalTime = TimeService.GetMillisecondTimeStampUTC() - m_TimeRecode;
+    }
+
+    protected override void OnDestroy()
+    {
+        StopHearingReports();
+        EventSystemServiceStatic.RemoveListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
+        Instance = null!;
+    }
+
+    private void BeginRecording()
+    {
+        m_listEvent.Clear();
+        m_listPosition.Clear();
+        EventSystemServiceStatic.AddListener<string, int, List<RecordValue>>(this, RECORD_ACTION, RecordTimeline);
+        EventSystemServiceStatic.AddListener<string, Vector2>(this, SYNC_POSITION, RecordPosition);
+        EventSystemServiceStatic.AddListener<string, MovementChange>(this, SYNC_CHANGE_POSITION, ChangePosition);
+        EventSystemServiceStatic.AddListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
+    }
+
+    private void StopHearingReports()
+    {
+        EventSystemServiceStatic.RemoveListener<string, int, List<RecordValue>>(this, RECORD_ACTION, RecordTimeline);
+        EventSystemServiceStatic.RemoveListener<string, Vector2>(this, SYNC_POSITION, RecordPosition);
+        EventSystemServiceStatic.RemoveListener<string, MovementChange>(this, SYNC_CHANGE_POSITION, ChangePosition);
+    }
+
+    private void RecordTimeline(string charID, int key, List<RecordValue> args)
+    {
+        if (!IsStoring)
+            return;
+
+        var action = new TimelineEvent
+        {
+            KeyTime = (float)m_TotalTime,
+            KeyMethod = key,
+            CharIndex = GetIndexCharacter(charID),
+        };
+        foreach (var value in args)
+        {
+            if (value.TryGetWhole(out var whole))
+                action.Param.Add(whole);
+            else
+                Log.Error($"Add param error: {(enumCharEvent)key} - {value}");
+        }
+        m_listEvent.Add(action);
+    }
+
+    private void RecordPosition(string charID, Vector2 position) =>
+        ChangePosition(charID, new(enumChangePosition.All, position, Direction: 0, Speed: 0, VelocityY: 0));
+
+    private void ChangePosition(string charID, MovementChange change)
+    {
+        if (!IsStoring)
+            return;
+
+        var kind = change.Kind;
+        m_listPosition.Add(
+            new SyncPosition
+            {
+                KeyTime = (float)m_TotalTime,
+                CharIndex = GetIndexCharacter(charID),
+                TypeChange = (int)kind,
+                Position = PositionPacker.Pack(change.Position),
+                Direction = kind is enumChangePosition.All or enumChangePosition.Direction ? change.Direction : 0,
+                SpeedRun = kind is enumChangePosition.All or enumChangePosition.Speed ? change.Speed : 0,
+                VelocityY = kind is enumChangePosition.All or enumChangePosition.Velocity ? change.VelocityY : 0,
+            }
+        );
+    }
+
+    private void BackupPlayerData(PlayerData player)
+    {
+        if (CharacterIndex.TryGetValue(player.UserID, out var index))
+            m_GameParam.ListPlayers[index] = player.Clone();
+    }
+}

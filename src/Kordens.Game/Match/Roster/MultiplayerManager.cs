@@ -1,0 +1,78 @@
+namespace Kordens.Game.Match;
+
+/// <summary>How the rest of a match reaches its racers: it forwards to the roster of the match's mode.</summary>
+public sealed class MultiplayerManager : Component
+{
+    /// <summary>Sent to all for each racer that is spawned. Carries (ICharacter).</summary>
+    public const string EVENT_ADD_CHARACTER = nameof(EVENT_ADD_CHARACTER);
+
+    /// <summary>Null outside a match, and in the tutorial.</summary>
+    public static MultiplayerManager Instance { get; private set; } = null!;
+
+    public required IMultiplayer _MultiplayerOffline { get; init; }
+    public required IMultiplayer _MultiplayerOnline { get; init; }
+
+    /// <summary>The racers of this match, the player included.</summary>
+    public int numPlayer { get; private set; }
+
+    /// <summary>Before the set-up has chosen, the offline roster answers, with no racers.</summary>
+    private IMultiplayer m_Multiplayer
+    {
+        get => field ?? _MultiplayerOffline;
+        set;
+    }
+
+    /// <inheritdoc cref="IMultiplayer.Initialize"/>
+    public void Initialize(MapParam mapParam, GameParam gameParam)
+    {
+        numPlayer = gameParam.ListPlayers.Count;
+        m_Multiplayer = gameParam.Mode == enumGameMode.Offline ? _MultiplayerOffline : _MultiplayerOnline;
+        m_Multiplayer.Initialize(mapParam, gameParam);
+    }
+
+    public Vector2 GetStartPos() => m_Multiplayer.GetStartPos();
+
+    public void ClearAll() => m_Multiplayer.ClearAll();
+
+    public void ShowAllHP() => m_Multiplayer.ShowAllHP();
+
+    public void UpdateManager(float timeUpdate) => m_Multiplayer.UpdateManager(timeUpdate);
+
+    public void FixedUpdateManager(float timeUpdate) => m_Multiplayer.FixedUpdateManager(timeUpdate);
+
+    public void LateUpdateManager(float timeUpdate) => m_Multiplayer.LateUpdateManager(timeUpdate);
+
+    public ICharacter? GetMainPlayer() => m_Multiplayer.GetMainPlayer();
+
+    public void StartGame() => m_Multiplayer.StartGame();
+
+    public ICharacter? GetPlayerControllerByTag(string tag) => m_Multiplayer.GetPlayerControllerByTag(tag);
+
+    public ICharacter? GetPlayerControllerByID(string userID) => m_Multiplayer.GetPlayerControllerByID(userID);
+
+    public void PauseAllBot() => m_Multiplayer.PauseAllBot();
+
+    public int GetPlayerInstanceID(string userID) => m_Multiplayer.GetPlayerInstanceID(userID);
+
+    public void StopAllPlayers()
+    {
+        m_Multiplayer.StopAllPlayers();
+        MultiplayerTimeline.Instance.StopTimeline();
+    }
+
+    public void StopAllPlayers_MainWinLast() => m_Multiplayer.StopAllPlayers_MainWinLast();
+
+    public void SetAnimIdle() => m_Multiplayer.SetAnimIdle();
+
+    public string GetPlayerNameObj(string userID) => m_Multiplayer.GetPlayerNameObj(userID);
+
+    public void ShowAllBotInfo(bool enable) => m_Multiplayer.ShowAllBotInfo(enable);
+
+    public void ResetPet() => m_Multiplayer.ResetPet();
+
+    public IReadOnlyList<ICharacter> GetCharacterList() => m_Multiplayer.GetCharacterList();
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null!;
+}

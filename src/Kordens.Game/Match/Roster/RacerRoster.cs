@@ -1,0 +1,124 @@
+namespace Kordens.Game.Match;
+
+/// <summary>What every roster does with its racers, however it comes by them. They are stepped last to first.</summary>
+public abstract class RacerRoster : Component, IMultiplayer
+{
+    private readonly List<ICharacter> _playerControllers = [];
+    private readonly Dictionary<string, ICharacter> _dictPlayerControllerByTag = [];
+    private readonly Dictionary<string, ICharacter> _dictPlayerControllerByID = [];
+
+    protected Vector2 _startPos { get; set; }
+
+    public abstract void Initialize(MapParam mapParam, GameParam gameParam);
+
+    public Vector2 GetStartPos() => _startPos;
+
+    public IReadOnlyList<ICharacter> GetCharacterList() => _playerControllers;
+
+    public ICharacter? GetMainPlayer() => _playerControllers.Find(static racer => racer.IsMain());
+
+    public ICharacter? GetPlayerControllerByTag(string tag) => _dictPlayerControllerByTag.GetValueOrDefault(tag);
+
+    public ICharacter? GetPlayerControllerByID(string userID) => _dictPlayerControllerByID.GetValueOrDefault(userID);
+
+    public int GetPlayerInstanceID(string userID) => GetPlayerControllerByID(userID)?.GetInstanceID() ?? -1;
+
+    public string GetPlayerNameObj(string userID) => GetPlayerControllerByID(userID)?.Node.Name ?? userID;
+
+    public void UpdateManager(float timeUpdate)
+    {
+        for (var i = _playerControllers.Count - 1; i >= 0; i--)
+            _playerControllers[i].UpdateCharacter(timeUpdate);
+    }
+
+    public void FixedUpdateManager(float timeUpdate)
+    {
+        for (var i = _playerControllers.Count - 1; i >= 0; i--)
+            _playerControllers[i].FixedUpdateCharacter(timeUpdate);
+    }
+
+    public void LateUpdateManager(float timeUpdate)
+    {
+        for (var i = _playerControllers.Count - 1; i >= 0; i--)
+            _playerControllers[i].LateUpdateCharacter(timeUpdate);
+    }
+
+    public void ShowAllHP() => _playerControllers.ForEach(static racer => racer.ShowHP(1));
+
+    public void ResetIdle() => _playerControllers.ForEach(static racer => racer.ResetAll(stopAI: false));
+
+    public void SetAnimIdle() => _playerControllers.ForEach(static racer => racer.SetDefaultAnim());
+
+    public void ResetPet() => _playerControllers.ForEach(static racer => racer.ResetPet());
+
+    public void ShowAllBotInfo(bool enable)
+    {
+        foreach (var bot in _playerControllers.Where(racer => racer.IsBot()))
+            bot.ShowBotInfo(enable);
+    }
+
+    public void PauseAllBot()
+    {
+        foreach (var bot in _playerControllers.OfType<PlayerBotController>())
+            bot.PauseBot();
+    }
+
+    public void StartGame()
+    {
+        foreach (var racer in _playerControllers)
+        {
+            racer.SetStartGame();
+            if (racer.IsBot())
+                racer.StartTracking();
+        }
+    }
+
+    public void StopAllPlayers()
+    {
+        foreach (var racer in _playerControllers)
+        {
+            if (racer.IsFinish || racer.HasPlayerState(PlayerState.WINING))
+                continue;
+
+            racer.SetEndRanking(racer.Ranking);
+            racer.ResetAll(stopAI: true);
+        }
+    }
+
+    public void StopAllPlayers_MainWinLast()
+    {
+        var finishersStay = GetMainPlayer() is { IsFinish: true };
+        var nextRank = 1 + (finishersStay ? _playerControllers.Count(racer => racer.IsFinish) : 0);
+        foreach (var racer in _playerControllers)
+        {
+            if (!(finishersStay && racer.IsFinish))
+                racer.ForceSetPlayerWinRank(racer.IsMain() ? _playerControllers.Count : nextRank++);
+            racer.Stop(force: true);
+        }
+    }
+
+    public void ClearAll()
+    {
+        for (var i = _playerControllers.Count - 1; i >= 0; i--)
+        {
+            var racer = _playerControllers[i];
+            racer.Stop(force: true);
+            racer.PowerUp.ClearAllPowerUp();
+            MapObjectManager.Instance.DespawnCharacterModel(racer.PlayerModel.Node);
+            MapObjectManager.Instance.DeSpawnCharacter(racer.Node);
+        }
+        _playerControllers.Clear();
+        _dictPlayerControllerByTag.Clear();
+        _dictPlayerControllerByID.Clear();
+    }
+
+    /// <summary>Gives a racer the next place in the start order and its tag, and announces it.</summary>
+    protected void Enrol(ICharacter racer)
+    {
+        racer.Node.Tag = GameContant.GetPlayerTagByIndex(_playerControllers.Count);
+        _playerControllers.Add(racer);
+        _dictPlayerControllerByTag[racer.Node.Tag] = racer;
+        _dictPlayerControllerByID[racer.UserID] = racer;
+        EventSystemServiceStatic.DispatchAll(MultiplayerManager.EVENT_ADD_CHARACTER, racer);
+    }
+}

@@ -1,0 +1,148 @@
+namespace Kordens.Game.Match;
+
+// Each step of the set-up starts some work, and whoever ends that work reports the next step with SET_INIT_STEP.
+public sealed partial class GamePlayController
+{
+    /// <summary>The art that only a race shows. The arena's own comes and goes with its map.</summary>
+    private const string RaceArt = "race";
+
+    private const float MenuLingerSeconds = 0.3f;
+    private const float MenuHideSeconds = 0.2f;
+
+    private int _initStep;
+
+    /// <summary>Shuffles the racers into their start order and begins the set-up, which ends in the countdown.</summary>
+    /// <param name="gameParam">Kept, and given the final ranks.</param>
+    /// <param name="onComplete">Called half a second before the match takes the screen over from the menu.</param>
+    public void Initialize(GameParam gameParam, Action? onComplete = null)
+    {
+        _isAvailable = false;
+        (_countPlayFinished, _countKill, _initStep) = (0, 0, InitStep.Map);
+        this.gameParam = gameParam;
+        Timeline.Initialize(gameParam);
+        GameParamHelper.ShuffleList(gameParam.ListPlayers, ScriptedPosition());
+        ForgetAbsence();
+        Routines.Run(SetUp(onComplete));
+    }
+
+    public void SetInitStep(int step) => _initStep = step;
+
+    public void CompleteInitUI()
+    {
+        _initStep = InitStep.Done;
+        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
+        EventSystemServiceStatic.RemoveListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
+        LockControl(true, showLockInHP: false, showLockCard: true, StateCard.LOCK_CONTROL);
+        MainMusic.Channel.Play(SOUND_CONTENT.IN_GAME);
+    }
+
+    /// <summary>The player's place in the start line in one of the first races; -1 after those.</summary>
+    private static int ScriptedPosition()
+    {
+        var played = SaveManager.Instance.GetGamePlayed();
+        var races = AIDesignParam.ScriptedBattle;
+        return played < races.Count() ? races.GetValue(played).Position : -1;
+    }
+
+    private IEnumerator<Wait> SetUp(Action? onComplete)
+    {
+        BeginSetUp();
+        yield return Wait.For(ArtGroups.Load(RaceArt));
+        while (_initStep != InitStep.Done)
+        {
+            RunInitStep();
+            yield return Wait.Tick;
+        }
+
+        Log.Guard(onComplete);
+        yield return Wait.Seconds(MenuLingerSeconds);
+        if (GameManagerController.UIMainMenu is { } menu)
+        {
+            menu.HideMainMenu(null);
+            menu.SetActiveMainCanvas(false);
+        }
+        yield return Wait.Seconds(MenuHideSeconds);
+        TakeScreen();
+    }
+
+    private void BeginSetUp()
+    {
+        Node.SetActive(true);
+        SwichToMainUICamera();
+        LoadingLogoController.Instance?.ShowSpinner(null, instant: false, Color.White);
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
+        EventSystemServiceStatic.AddListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
+        GameManagerController.Instance?.AllowColliderCheck = false;
+        LocalUIPlayerHPController.Enabled = false;
+        _mapModel = null;
+    }
+
+    private void RunInitStep()
+    {
+        // Cleared before the work, so that a report made during it is kept for the next tick.
+        var step = _initStep;
+        _initStep = InitStep.Waiting;
+        switch (step)
+        {
+            case InitStep.Map:
+                InitMap(gameParam.ArenaID, gameParam.MapID);
+                QuestManager.Instance.CurrentInGameArena = gameParam.ArenaID;
+                break;
+            case InitStep.Racers:
+                Roster.Initialize(_mapModel!._MapParam, gameParam);
+                break;
+            case InitStep.Scenery:
+                _cameraFollow.Initialize(MainPlayer!, isSmooth: false);
+                _mapModel!.Initialize(MainPlayer!, gameParam.ArenaID);
+                break;
+            case InitStep.HealthBars:
+                LocalUIPlayerHPController.Enabled = true;
+                _initStep = InitStep.Interface;
+                break;
+            case InitStep.Interface:
+                UIGameplayManager.Initialize();
+                SettingQualityController.SetFPSTarget(GameTime.TicksPerSecond);
+                break;
+        }
+    }
+
+    private void InitMap(string arenaID, int mapID)
+    {
+        if (GameManagerForDesign.Instance?.MapUsing is { } designersMap)
+        {
+            OnMapLoadComplete(designersMap());
+        }
+        else if (ArenaMapsController.Instance.GetMap(arenaID, mapID).SourceAssetRef is { } map)
+        {
+            map.LoadAsync(PlaceMap);
+            MapObjectManager.Instance.AddLoadedRefToList(map);
+        }
+    }
+
+    private void PlaceMap(Func<Node>? template)
+    {
+        if (template?.Invoke() is not { } container)
+            return;
+
+        MapObjectManager.Instance.AddLoadedObjectToList(container);
+        OnMapLoadComplete(container);
+    }
+
+    private void OnMapLoadComplete(Node container)
+    {
+        MapObjectManager.Instance.Node.AddChild(container);
+        _mapModel = container.Require<MapModelDesign>();
+        _mapModel.AddFinishLocation();
+        EventSystemServiceStatic.Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);
+    }
+
+    private void TakeScreen()
+    {
+        GameManagerController.Instance?.AllowColliderCheck = true;
+        SettingQualityController.SetFPSTarget(GameTime.TicksPerSecond);
+        UIGameplayManager.SetUIAvailabe(true);
+        LoadingLogoController.Instance?.HideSpinner(instant: false);
+        SwichToArenaUICamera();
+        _isAvailable = true;
+    }
+}
