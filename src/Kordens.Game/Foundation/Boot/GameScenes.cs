@@ -10,7 +10,7 @@ internal static class GameScenes
     {
         Stage.Define(GameContant.SCENE_SPLASH_CONTROLLER, Splash);
         Stage.Define(GameContant.SCENE_GAME_MANAGER, GameManager);
-        Stage.Define(GameContant.SCENE_POOL_LOCAL, MatchPools);
+        Stage.Define(GameContant.SCENE_POOL_LOCAL, MatchScene.Pools);
         Stage.Define(GameContant.SCENE_LOADING_LOGO_EMPTY, root => root.Place(new SceneLoadingLogoEmpty_SwitchScene()));
     }
 
@@ -39,16 +39,11 @@ internal static class GameScenes
         );
         root.Place(new TimeService());
         root.Place(new SettingQualityController());
-        root.Place(new ResourceManager());
+        root.Place(new ResourceManager { ArenaContainerPrefabCanvas = MatchScene.ArenaContainer });
         root.Place(new SaveManager());
         root.Place(new GameParamManager());
         root.Place(new NewTrapManager());
         root.Place(new FlyingTextManager());
-    }
-
-    private static void MatchPools(Node root)
-    {
-        root.Place(new MapObjectManager());
     }
 
     private static Camera MenuCamera() =>

@@ -10,7 +10,8 @@ public static class PositionPacker
     private const double Reach = 4096;
     private const int BitsPerAxis = 32;
 
-    public static long Pack(Vector2 position) => (long)((ulong)Quantise(position.Y) << BitsPerAxis | Quantise(position.X));
+    public static long Pack(Vector2 position) =>
+        (long)((ulong)Quantise(position.Y) << BitsPerAxis | Quantise(position.X));
 
     public static Vector2 Unpack(long value) => new(Restore((uint)value), Restore((uint)(value >>> BitsPerAxis)));
 

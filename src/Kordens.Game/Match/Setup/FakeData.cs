@@ -24,7 +24,10 @@ public sealed class FakeData
             Mode = enumGameMode.Multiplay,
             ArenaID = DesignContainer.ConvertArenaToID(ArenaID),
             MapID = MapID,
-            ListPlayers = { ListPlayers.Select(row => row.ToEntry(row.UserName, Dice.Game.Range(1, HighestLevel + 1))) },
+            ListPlayers =
+            {
+                ListPlayers.Select(row => row.ToEntry(row.UserName, Dice.Game.Range(1, HighestLevel + 1))),
+            },
         };
         jsonData = JsonFormatter.Default.Format(setup);
         Runtime.Current.Host.Storage.Write(fileName, Encoding.UTF8.GetBytes(jsonData));

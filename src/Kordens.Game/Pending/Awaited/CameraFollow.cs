@@ -11,4 +11,8 @@ public sealed class CameraFollow : Component
     public void ChangeHorizontalCenter(float time) { }
 
     public void MoveToCenter(Vector2 position) { }
+
+    public void Initialize(ICharacter player, bool isSmooth) { }
+
+    public void ChangeHorizontalLeft(float time) { }
 }

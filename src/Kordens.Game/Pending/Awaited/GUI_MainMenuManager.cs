@@ -10,4 +10,8 @@ public sealed class GUI_MainMenuManager : Component
 
     public T? GetMenuState<T>(SceneState state)
         where T : class => null;
+
+    public void HideMainMenu(Action? onComplete) { }
+
+    public void SetActiveMainCanvas(bool value) { }
 }

@@ -21,4 +21,14 @@ public sealed class MapObjectManager : Component
     public Node? SpawnObject(string name) => null;
 
     public CharacterModelController? SpawnCharacterModel(string name) => null;
+
+    public const string MAIN_PLAYER_PREFAB_NAME = "MainPlayerController";
+
+    public const string BOT_PLAYER_PREFAB_NAME = "BotAIController";
+
+    public Node? PoolCollectionObject { get; init; }
+
+    public void ClearAll(bool full) { }
+
+    public void DespawnCharacterModel(Node node) { }
 }

@@ -11,4 +11,8 @@ public sealed class NewTrapManager : Component
     protected override void OnDestroy() => Instance = null!;
 
     public void DeployCard(enumCardType type, int lvl, Vector2 position, string userId, int direction) { }
+
+    public void UpdateTrapManager(float timeUpdate) { }
+
+    public void LateUpdateTrapManager(float timeUpdate) { }
 }

@@ -1,0 +1,100 @@
+namespace Kordens.Game.Match;
+
+/// <summary>
+/// What the match scene holds, and the way into it. The scene itself has only the pools, which the tutorial uses too;
+/// the runner and all that it drives come in a container of their own.
+/// </summary>
+public static class MatchScene
+{
+    /// <summary>Switches to the match scene and starts the match that <see cref="GameParamManager"/> has prepared.</summary>
+    /// <param name="onReady">Called when the set-up has ended, just before the match takes the screen over.</param>
+    public static void Enter(Action? onReady = null) =>
+        SceneController.Instance.SwitchToScene(
+            GameContant.SCENE_POOL_LOCAL,
+            OnLoadComplete: Populate,
+            OnActiveChanged: () => Launch(onReady)
+        );
+
+    /// <summary>Fills the scene. The pools sleep until <see cref="MapObjectManager.Initialize"/>.</summary>
+    public static void Pools(Node root)
+    {
+        var mapObjects = new Pool("map_object");
+        var characters = new Pool("character");
+        var skins = new Pool("character_skin");
+        RacerTemplates.Define(characters);
+
+        var pools = new Node("Pools", OnOwnNode(mapObjects), OnOwnNode(characters), OnOwnNode(skins));
+        root.AddChild(pools.Inactive());
+        root.AddChild(OnOwnNode(new MapObjectManager { PoolCollectionObject = pools }));
+    }
+
+    /// <summary>The runner, with its camera, roster, recorder and interface below it.</summary>
+    public static Node ArenaContainer()
+    {
+        var camera = OnOwnNode(new CameraFollow()).Require<CameraFollow>();
+        var healthBars = OnOwnNode(new UIPlayerDameHPManager()).Require<UIPlayerDameHPManager>();
+        var hud = OnOwnNode(new UIGamePlayManagerController()).Require<UIGamePlayManagerController>();
+        var interfaceCamera = new Camera { DrawsWorld = false };
+        var roster = Roster();
+        var timeline = new MultiplayerTimeline();
+
+        var container = new Node(
+            "ArenaContainer",
+            roster.Node,
+            OnOwnNode(timeline),
+            camera.Node,
+            OnOwnNode(interfaceCamera),
+            healthBars.Node,
+            hud.Node
+        );
+        foreach (var canvas in container.GetAllInChildren<Canvas>(includeInactive: true))
+            canvas.Camera = interfaceCamera;
+
+        return container.With(
+            new GamePlayController
+            {
+                _cameraFollow = camera,
+                Roster = roster,
+                Timeline = timeline,
+                LocalUIPlayerHPController = healthBars,
+                LocalUIGamePlayManager = hud,
+                ArenaBattleCamera = interfaceCamera,
+            }
+        );
+    }
+
+    private static MultiplayerManager Roster()
+    {
+        var settings = GameParamManager.Instance.Settings;
+        var node = new Node("Roster");
+        return node.Add(
+            new MultiplayerManager
+            {
+                _MultiplayerOffline = node.Add(
+                    new MultiplayerOfflineMamager { BeginX = settings.BeginX, randRandom = settings.randRandom }
+                ),
+                _MultiplayerOnline = node.Add(new MultiplayerOnlineMamager()),
+            }
+        );
+    }
+
+    private static Node OnOwnNode(Component component) =>
+        new Node(component is Pool pool ? pool.Name : component.GetType().Name).With(component);
+
+    private static void Populate()
+    {
+        if (GamePlayController.Instance is null && ResourceManager.Instance.ArenaContainerPrefabCanvas is { } container)
+            Stage.Spawn(container(), Stage.GetScene(GameContant.SCENE_POOL_LOCAL));
+        MapObjectManager.Instance.Initialize();
+    }
+
+    private static void Launch(Action? onReady)
+    {
+        if (GamePlayController.Instance is not { } runner)
+            return;
+
+        runner.Node.SetActive(true);
+        runner.MainUICamera = GameManagerController.Instance.MainGUICamera;
+        runner.Initialize(GameParamManager.Instance.GameParamInput.gameParam, onReady);
+    }
+}

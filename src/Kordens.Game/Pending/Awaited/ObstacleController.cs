@@ -1,0 +1,6 @@
+namespace Kordens.Game.Match;
+
+public class ObstacleController : Component
+{
+    public void UpdateObject(float timeUpdate) { }
+}

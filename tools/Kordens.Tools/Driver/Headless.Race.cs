@@ -1,0 +1,65 @@
+namespace Kordens.Tools.Driver;
+
+public sealed partial class Headless
+{
+    public GamePlayController Runner => GamePlayController.Instance;
+
+    public PlayerController Player => (PlayerController)Runner.MainPlayer!;
+
+    /// <summary>In start order.</summary>
+    public IReadOnlyList<ICharacter> Racers => Runner.Roster.GetCharacterList();
+
+    public IReadOnlyList<PlayerController> Bots => [.. Racers.Where(racer => racer.IsBot()).Cast<PlayerController>()];
+
+    public UserData Profile => SaveManager.Instance.MainData;
+
+    /// <summary>A race at GO on a map given as text. Its bots only run: they never jump or play a card.</summary>
+    public static Headless Race(string mapText, int racers = 1, params enumCardType[] deck) =>
+        Race(
+            new RaceOptions
+            {
+                MapText = mapText,
+                Racers = racers,
+                Deck = deck,
+                PausesBots = true,
+            }
+        );
+
+    /// <summary>A race at GO.</summary>
+    public static Headless Race(RaceOptions race, HeadlessOptions? options = null) =>
+        BootForRace(race, options).EnterRace(race).RunUntilGo(race.PausesBots);
+
+    /// <summary>The booted game, with the race's map among its content and the race's profile. No match has begun.</summary>
+    public static Headless BootForRace(RaceOptions race, HeadlessOptions? options = null)
+    {
+        options ??= new();
+        if (race.MapText is not null)
+        {
+            var content = new MemoryContent(options.Content) { [$"maps/{race.Arena}/{race.Map}.txt"] = race.MapText };
+            options = options with { Content = content };
+        }
+
+        var game = Boot(options);
+        RaceProfile.Prepare(game.Profile, race);
+        return game;
+    }
+
+    /// <summary>Begins a match's set-up without the search screen and its fee. No tick is run.</summary>
+    public Headless EnterRace(RaceOptions race)
+    {
+        var matches = GameParamManager.Instance;
+        matches._gameParamEditor.NumberPlayer = race.Racers;
+        matches.InputDateOffline(race.Arena, race.Map, Profile);
+        MatchScene.Enter();
+        return this;
+    }
+
+    /// <summary>Runs through the set-up and the countdown.</summary>
+    public Headless RunUntilGo(bool pausesBots = false)
+    {
+        RunUntil(() => GamePlayController.Instance is { _isPlayGame: true, _isAvailable: true });
+        if (pausesBots)
+            Runner.Roster.PauseAllBot();
+        return this;
+    }
+}
