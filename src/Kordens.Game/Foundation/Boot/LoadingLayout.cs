@@ -3,18 +3,21 @@ namespace Kordens.Game.Foundation;
 internal static class LoadingLayout
 {
     private const float BarWidth = 760;
+    private const float DiscSize = 200;
 
     public static LoadingLogoController Build()
     {
         var percent = Labels.Title("", 44);
         var bar = Bars.Progress(Tone.Gold, BarWidth, height: 70, percent);
         var progress = Layouts.Holder("Progress", bar, FillingChest(out var chest).At(BarWidth / 2, 10));
-        progress.Anchored(Anchor.Bottom, x: -20, y: 230).Inactive();
+        progress.Anchored(Anchor.Bottom, x: -20, y: 200).Inactive();
 
-        var spinner = Lights.Spinner(110);
-        var caption = Labels.Title("", 40).At(0, -120);
-        var busy = Layouts.Holder("Spinner", Lights.Glow(330, 330, Color.White), spinner, caption);
-        busy.Anchored(Anchor.Bottom, y: 230).Inactive();
+        var runner = Racer(enumCharacterType.AnhDaVang, "anim_run", scale: 0.68f).At(8, -58);
+        var caption = Labels.Title("", 40).At(0, -160);
+        var disc = Kit.Picture("badges/cream").Sized(DiscSize, DiscSize);
+        disc.Mode = SpriteMode.Simple;
+        var busy = Layouts.Holder("Spinner", Lights.Glow(380, 380, Palette.PaleGold), disc, runner, caption);
+        busy.Anchored(Anchor.Bottom, y: 200).Inactive();
 
         var background = Background().Inactive();
         var safeArea = Screens.Tab("SafeArea");
@@ -29,7 +32,7 @@ internal static class LoadingLayout
                 ProgressPercent = chest,
                 TextPercent = percent,
                 TextLoading = caption,
-                SpinnerGraphic = spinner,
+                SpinnerGraphic = runner,
                 safeRectRT = safeArea.Frame,
             }
         );
@@ -39,10 +42,32 @@ internal static class LoadingLayout
         Layouts.Layer(
             "Background",
             Backdrops.Sky(out _),
-            Backdrops.Spotlight().At(0, -200).Scaled(1.25f),
-            Picture.Of(Sprite.Find("pictures/arena-loading-AR_000")).At(0, -230),
+            Backdrops.Spotlight().At(0, -140).Scaled(1.25f),
+            Chase().At(0, -400),
             SplashLayout.Logo()
         );
+
+    /// <summary>A racer makes off with the treasure, with two rivals and their traps behind.</summary>
+    private static Frame Chase() =>
+        Layouts.Holder(
+            "Chase",
+            Backdrops.Pedestal().Scaled(1.45f),
+            Icons.Of("cards/TP_Bomb", 150).At(-400, 470).Rotated(14),
+            Icons.Of("cards/WP_Shuriken", 140).At(410, 420),
+            Racer(enumCharacterType.Banana, "anim_run", scale: 1.65f).At(-335, 14),
+            Racer(enumCharacterType.CoDaTrang, "anim_run", scale: 1.9f).At(-125, 0),
+            Racer(enumCharacterType.AnhDaVang, "anim_run_chest", scale: 2.4f).At(190, -24)
+        );
+
+    private static Rig Racer(enumCharacterType type, string animation, float scale)
+    {
+        var rig = Rig.Create(ResourceManager.RigOf(type, out var skin)!, skin);
+        rig.Play(animation, loop: true);
+
+        // Racers of different sizes fall out of step.
+        rig.TimeScale = 1 - scale / 8;
+        return rig.Scaled(scale);
+    }
 
     /// <summary>The treasure at the end of the bar, which takes on its colours as the bar fills.</summary>
     private static Picture FillingChest(out Picture filled)

@@ -72,7 +72,7 @@ public sealed partial class LoadingLogoController : Component
 
     /// <param name="str">Says what is awaited; the spinner does not show it.</param>
     /// <param name="instant">Without the fade, which is otherwise returned.</param>
-    /// <param name="color">The spinner's tint. It turns on a white glow, so dark colours read best.</param>
+    /// <param name="color">The spinner's tint. The runner is a silhouette on cream, so dark colours read best.</param>
     public Tween? ShowSpinner(string? str, bool instant, Color color)
     {
         TextLoading.Text = "";

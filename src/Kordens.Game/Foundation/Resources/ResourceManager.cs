@@ -3,18 +3,6 @@ namespace Kordens.Game.Foundation;
 /// <summary>Where screens find shared templates, art and texts. A lookup of an unknown name gives null.</summary>
 public sealed partial class ResourceManager : Component
 {
-    /// <summary>The rig of each skeleton index.</summary>
-    private static readonly string[] CharacterRigs =
-    [
-        "racers/boys",
-        "racers/girls",
-        "racers/banana",
-        "racers/vexabelle",
-        "racers/streamer",
-        "racers/ironaire",
-        "racers/tigerwolf",
-    ];
-
     public static ResourceManager Instance { get; private set; } = null!;
 
     /// <summary>Builds the menu canvas, with its <see cref="GUI_MainMenuManager"/>.</summary>
@@ -30,7 +18,10 @@ public sealed partial class ResourceManager : Component
     public Func<Node>? TutorialButtonGroupPrefab { get; set; }
 
     /// <summary>The id of a character's rig and the name of its skin; null and "" for a type that has none.</summary>
-    public string? GetSkeletonCharacter(enumCharacterType type, out string skinName)
+    public string? GetSkeletonCharacter(enumCharacterType type, out string skinName) => RigOf(type, out skinName);
+
+    /// <summary>As <see cref="GetSkeletonCharacter"/>, for templates that are built before the manager wakes.</summary>
+    public static string? RigOf(enumCharacterType type, out string skinName)
     {
         (int? skeleton, skinName) = type switch
         {
@@ -47,14 +38,14 @@ public sealed partial class ResourceManager : Component
             enumCharacterType.TigerWolf => (6, "anh_da_den"),
             _ => ((int?)null, ""),
         };
-        return skeleton is { } index ? CharacterRigs[index] : null;
+        return skeleton is { } index ? RacerRigs.Racers[index] : null;
     }
 
     /// <summary>The id of a pet's rig, or null for no pet.</summary>
     public string? GetSkeletonPet(enumPetType type, out string skinName)
     {
         skinName = "default";
-        return type == enumPetType.MiniGhost ? "pet" : null;
+        return type == enumPetType.MiniGhost ? RacerRigs.Pet : null;
     }
 
     /// <summary>Requests the shared texts; they are there from the next tick on.</summary>
