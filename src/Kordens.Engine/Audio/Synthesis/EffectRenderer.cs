@@ -17,18 +17,20 @@ internal static class EffectRenderer
         if (tones.Count == 0)
             throw new FormatException("The recipe has neither layers nor jingles.");
 
-        var sound = Tone.Render(tones, random, tail: recipe.Reverb > 0 ? Room.RingTime : 0);
+        using var tape = Tone.Render(tones, random, tail: recipe.Reverb > 0 ? Room.RingTime : 0);
+        var sound = tape.Frames;
         if (recipe.Reverb > 0)
         {
             var room = new Room();
-            foreach (ref var frame in sound.AsSpan())
+            foreach (ref var frame in sound)
                 frame += room.Next(frame) * recipe.Reverb;
         }
 
         var wanted = StereoBuffer.Gain(recipe.Loudness - Loudness.OfLoudestMoment(sound));
-        sound.Amplify(MathF.Min(wanted, PeakCeiling / sound.Max(StereoBuffer.Peak)));
-        var length = Array.FindLastIndex(sound, frame => StereoBuffer.Peak(frame) > Inaudible) + 1;
-        return new SoundClip(sound.AsSpan(0, length)) { Vary = recipe.Vary };
+        sound.Amplify(MathF.Min(wanted, PeakCeiling / sound.Peak()));
+        while (sound.Length > 1 && StereoBuffer.Peak(sound[^1]) < Inaudible)
+            sound = sound[..^1];
+        return new SoundClip(sound) { Vary = recipe.Vary };
     }
 
     private static IEnumerable<Tone> TonesOf(Jingle jingle, Instruments instruments, Random random)

@@ -18,8 +18,16 @@ internal static class StereoBuffer
 
     public static float Peak(Vector2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
 
+    public static float Peak(this Span<Vector2> buffer)
+    {
+        var peak = 0f;
+        foreach (var frame in buffer)
+            peak = MathF.Max(peak, Peak(frame));
+        return peak;
+    }
+
     /// <summary>Adds a sound from frame <paramref name="start"/> on. What passes the end goes on at the beginning.</summary>
-    public static void Mix(this Vector2[] buffer, ReadOnlySpan<Vector2> sound, int start, Vector2 gain)
+    public static void Mix(this Span<Vector2> buffer, ReadOnlySpan<Vector2> sound, int start, Vector2 gain)
     {
         var position = start % buffer.Length;
         foreach (var frame in sound)
@@ -30,9 +38,9 @@ internal static class StereoBuffer
         }
     }
 
-    public static void Amplify(this Vector2[] buffer, float gain)
+    public static void Amplify(this Span<Vector2> buffer, float gain)
     {
-        foreach (ref var frame in buffer.AsSpan())
+        foreach (ref var frame in buffer)
             frame *= gain;
     }
 }

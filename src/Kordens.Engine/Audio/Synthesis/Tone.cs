@@ -22,13 +22,13 @@ internal sealed record Tone(SoundLayer Layer, float Start, float Held, float Pit
     public static IEnumerable<Tone> Of(IEnumerable<SoundLayer> layers, float frequency, float? held, Random random) =>
         layers.SelectMany(layer => Of(layer, frequency, held, random));
 
-    /// <summary>Renders tones into a new buffer, with <paramref name="tail"/> seconds of silence after the last.</summary>
-    public static Vector2[] Render(IReadOnlyList<Tone> tones, Random random, float tail = 0)
+    /// <summary>Renders tones onto a new tape, with <paramref name="tail"/> seconds of silence after the last.</summary>
+    public static Tape Render(IReadOnlyList<Tone> tones, Random random, float tail = 0)
     {
-        var buffer = new Vector2[StereoBuffer.Frames(tones.Max(tone => tone.End) + tail) + 1];
+        var tape = new Tape(StereoBuffer.Frames(tones.Max(tone => tone.End) + tail) + 1);
         foreach (var tone in tones)
-            tone.AddTo(buffer, random);
-        return buffer;
+            tone.AddTo(tape.Frames, random);
+        return tape;
     }
 
     private static IEnumerable<Tone> Of(SoundLayer layer, float frequency, float? noteLength, Random random)
@@ -62,13 +62,13 @@ internal sealed record Tone(SoundLayer Layer, float Start, float Held, float Pit
                 * MathF.Sin(MathF.Tau * wobble.Rate * time)
                 * (time < wobble.Onset ? time / wobble.Onset : 1);
 
-    private void AddTo(Vector2[] buffer, Random random)
+    private void AddTo(Span<Vector2> buffer, Random random)
     {
         var oscillator = new Oscillator(Layer, random);
         Filter lowpass = default,
             bandpass = default,
             highpass = default;
-        var output = buffer.AsSpan(StereoBuffer.Frames(Start)..StereoBuffer.Frames(End));
+        var output = buffer[StereoBuffer.Frames(Start)..StereoBuffer.Frames(End)];
 
         for (var first = 0; first < output.Length; first += ControlFrames)
         {

@@ -4,7 +4,7 @@ namespace Kordens.Engine.Audio;
 /// Turns a score into one round of a loop. Notes, echoes and reverberation that ring past the end are heard at the
 /// beginning, so the loop has no seam.
 /// </summary>
-internal sealed class TuneRenderer
+internal sealed class TuneRenderer : IDisposable
 {
     private const float EchoBeats = 0.75f;
     private const int EchoCount = 3;
@@ -15,31 +15,41 @@ internal sealed class TuneRenderer
     private readonly Score _score;
     private readonly Instruments _instruments;
     private readonly Arrangement _arrangement;
-    private readonly Vector2[] _mix;
-    private readonly Vector2[] _toRoom;
-    private readonly Vector2[] _solo;
+    private readonly Tape _mix;
+    private readonly Tape _toRoom;
+    private readonly Tape _solo;
 
     private TuneRenderer(Score score, Instruments instruments)
     {
         (_score, _instruments, _arrangement) = (score, instruments, new Arrangement(score));
         var frames = StereoBuffer.Frames(_arrangement.Seconds);
-        (_mix, _toRoom, _solo) = (new Vector2[frames], new Vector2[frames], new Vector2[frames]);
+        (_mix, _toRoom, _solo) = (new Tape(frames), new Tape(frames), new Tape(frames));
     }
 
     /// <summary>Where the last stretch of the loop begins whose sound can still be heard at its start.</summary>
-    private int RunUpStart => Math.Max(0, _mix.Length - StereoBuffer.Frames(2 * Room.RingTime));
+    private int RunUpStart => Math.Max(0, _mix.Frames.Length - StereoBuffer.Frames(2 * Room.RingTime));
 
-    public static SoundClip Render(Score score, Instruments instruments) =>
-        new TuneRenderer(score, instruments).Render();
+    public static SoundClip Render(Score score, Instruments instruments)
+    {
+        using var renderer = new TuneRenderer(score, instruments);
+        return renderer.Render();
+    }
+
+    public void Dispose()
+    {
+        _mix.Dispose();
+        _toRoom.Dispose();
+        _solo.Dispose();
+    }
 
     private SoundClip Render()
     {
         foreach (var name in _arrangement.Players)
             AddPlayer(name);
         AddRoom();
-        _mix.Amplify(StereoBuffer.Gain(_score.Loudness - Loudness.Overall(_mix)));
+        _mix.Frames.Amplify(StereoBuffer.Gain(_score.Loudness - Loudness.Overall(_mix.Frames)));
         Limit();
-        return new SoundClip(_mix);
+        return new SoundClip(_mix.Frames);
     }
 
     private void AddPlayer(string name)
@@ -47,29 +57,29 @@ internal sealed class TuneRenderer
         var player = _score.Band.Named(name, "player");
         RenderSolo(name, _instruments[player.Instrument]);
 
-        var gain = StereoBuffer.Gain(player.Level - Loudness.Overall(_solo));
-        _mix.Mix(_solo, 0, gain * StereoBuffer.Panned(player.Pan));
+        var gain = StereoBuffer.Gain(player.Level - Loudness.Overall(_solo.Frames));
+        _mix.Frames.Mix(_solo.Frames, 0, gain * StereoBuffer.Panned(player.Pan));
         if (player.Reverb > 0)
-            _toRoom.Mix(_solo, 0, new Vector2(gain * player.Reverb));
+            _toRoom.Frames.Mix(_solo.Frames, 0, new Vector2(gain * player.Reverb));
 
         for (var echo = 1; echo <= EchoCount && player.Echo > 0; echo++)
         {
             var delay = StereoBuffer.Frames(echo * EchoBeats * _arrangement.BeatSeconds);
             var side = StereoBuffer.Panned(echo % 2 == 0 ? -0.7f : 0.7f);
-            _mix.Mix(_solo, delay, gain * MathF.Pow(player.Echo, echo) * side);
+            _mix.Frames.Mix(_solo.Frames, delay, gain * MathF.Pow(player.Echo, echo) * side);
         }
     }
 
     private void RenderSolo(string name, SoundLayer[] instrument)
     {
-        Array.Clear(_solo);
+        _solo.Frames.Clear();
         foreach (var alike in _arrangement.NotesOf(name).GroupBy(note => (note.Frequency, note.Length)))
         {
-            var sound = Tone.Render([.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, _random)], _random);
+            using var sound = Tone.Render([.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, _random)], _random);
             foreach (var note in alike)
             {
                 var level = note.Level * (1 - LevelSpread * _random.NextSingle());
-                _solo.Mix(sound, StereoBuffer.Frames(note.Start), new Vector2(level));
+                _solo.Frames.Mix(sound.Frames, StereoBuffer.Frames(note.Start), new Vector2(level));
             }
         }
     }
@@ -77,18 +87,18 @@ internal sealed class TuneRenderer
     private void AddRoom()
     {
         var room = new Room();
-        foreach (var frame in _toRoom.AsSpan(RunUpStart))
+        foreach (var frame in _toRoom.Frames[RunUpStart..])
             room.Next(frame);
-        for (var index = 0; index < _mix.Length; index++)
-            _mix[index] += room.Next(_toRoom[index]);
+        for (var index = 0; index < _mix.Frames.Length; index++)
+            _mix.Frames[index] += room.Next(_toRoom.Frames[index]);
     }
 
     private void Limit()
     {
         var limiter = new Limiter(PeakCeiling);
-        foreach (var frame in _mix.AsSpan(RunUpStart))
+        foreach (var frame in _mix.Frames[RunUpStart..])
             limiter.Next(frame);
-        foreach (ref var frame in _mix.AsSpan())
+        foreach (ref var frame in _mix.Frames)
             frame = limiter.Next(frame);
     }
 }

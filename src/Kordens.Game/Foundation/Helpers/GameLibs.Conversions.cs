@@ -48,7 +48,10 @@ public static partial class GameLibs
         var phrase =
             GameContant.PASSWORD ?? throw new InvalidOperationException("The settings hold no cipher pass phrase.");
         var cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(phrase));
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(phrase));
+
+        // The third key is the first again. Not every platform works that out from 16 bytes.
+        cipher.Key = [.. digest, .. digest[..8]];
         return cipher;
     }
 
