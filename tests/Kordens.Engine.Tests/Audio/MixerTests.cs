@@ -74,7 +74,8 @@ public sealed class MixerTests
         Assert.True(speaker.FallsSilent());
     }
 
-    private static Task<SoundClip> Level(float level) => Task.FromResult(new SoundClip([.. Enumerable.Repeat(new Vector2(level), Rate)]));
+    private static Task<SoundClip> Level(float level) =>
+        Task.FromResult(new SoundClip([.. Enumerable.Repeat(new Vector2(level), Rate)]));
 
     private float[] Read(double seconds) => Read(_mixer, seconds);
 

@@ -21,7 +21,9 @@ public sealed class SynthesisTests
     [InlineData("pluck", "F#5", 739.99)]
     public void Instruments_are_in_tune(string instrument, string note, double hertz)
     {
-        var clip = Effect($$"""{ "jingles": [{ "instrument": "{{instrument}}", "notes": "{{note}}", "step": 0.5 }] }""");
+        var clip = Effect(
+            $$"""{ "jingles": [{ "instrument": "{{instrument}}", "notes": "{{note}}", "step": 0.5 }] }"""
+        );
 
         var cents = Enumerable.Range(-50, 101).MaxBy(cents => Strength(clip, hertz * Math.Pow(2, cents / 1200.0)));
 
@@ -31,7 +33,9 @@ public sealed class SynthesisTests
     [Fact]
     public void A_full_scale_tone_of_one_kilohertz_measures_0_LUFS()
     {
-        var tone = Enumerable.Range(0, Rate).Select(frame => new Vector2((float)Math.Sin(Math.Tau * 997 * frame / Rate)));
+        var tone = Enumerable
+            .Range(0, Rate)
+            .Select(frame => new Vector2((float)Math.Sin(Math.Tau * 997 * frame / Rate)));
 
         Assert.Equal(0, Loudness.Overall([.. tone]), tolerance: 0.1);
     }
@@ -41,7 +45,11 @@ public sealed class SynthesisTests
     {
         var clip = Effect("""{ "loudness": -18, "layers": [{ "pitch": 500, "gain": 40, "decay": 1 }] }""");
 
-        Assert.Equal(-18, Loudness.OfLoudestMoment([.. Enumerable.Range(0, clip.Length).Select(frame => clip[frame])]), tolerance: 0.1);
+        Assert.Equal(
+            -18,
+            Loudness.OfLoudestMoment([.. Enumerable.Range(0, clip.Length).Select(frame => clip[frame])]),
+            tolerance: 0.1
+        );
     }
 
     [Fact]
@@ -74,8 +82,13 @@ public sealed class SynthesisTests
     private static double Strength(SoundClip clip, double hertz, int frames = Rate / 3) =>
         Enumerable
             .Range(0, frames)
-            .Aggregate(Complex.Zero, (sum, frame) => sum + Complex.FromPolarCoordinates(clip[frame].X, Math.Tau * hertz * frame / Rate))
-            .Magnitude * 2 / frames;
+            .Aggregate(
+                Complex.Zero,
+                (sum, frame) => sum + Complex.FromPolarCoordinates(clip[frame].X, Math.Tau * hertz * frame / Rate)
+            )
+            .Magnitude
+        * 2
+        / frames;
 
     private SoundClip Effect(string recipe)
     {

@@ -39,12 +39,20 @@ public sealed class DesktopServicesTests : IDisposable
     public void The_clock_takes_only_a_good_reply_from_the_time_host(string status, string body, string? error)
     {
         using var request = StartClock();
-        request.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        request
+            .GetStream()
+            .Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
 
         // The reply crosses a real socket, so this wait is in real time.
-        SpinWait.SpinUntil(() => _game.Tick().Log.Lines(LogLevel.Error).Any() || TimeService.Instance.HasServerTime(), 30_000);
+        SpinWait.SpinUntil(
+            () => _game.Tick().Log.Lines(LogLevel.Error).Any() || TimeService.Instance.HasServerTime(),
+            30_000
+        );
 
-        Assert.Equal(error is null ? 1_800_000_000 : _game.Clock.Now.ToUnixTimeSeconds(), TimeService.GetCurrentTimeStamp());
+        Assert.Equal(
+            error is null ? 1_800_000_000 : _game.Clock.Now.ToUnixTimeSeconds(),
+            TimeService.GetCurrentTimeStamp()
+        );
         Assert.StartsWith(error ?? "none", _game.Log.Lines(LogLevel.Error).SingleOrDefault("none"));
     }
 
@@ -63,7 +71,10 @@ public sealed class DesktopServicesTests : IDisposable
         Milestones.Send(FIREBASE_EVENT_TRACKER.FIRST_OPEN);
         Milestones.Send(FIREBASE_EVENT_TRACKER.OPEN_EGYPT);
 
-        Assert.Equal(["2026-03-02 09:00:00Z FIRST_OPEN", "2026-03-02 09:00:00Z OPEN_EGYPT"], File.ReadAllLines(PathOf("analytics.log")));
+        Assert.Equal(
+            ["2026-03-02 09:00:00Z FIRST_OPEN", "2026-03-02 09:00:00Z OPEN_EGYPT"],
+            File.ReadAllLines(PathOf("analytics.log"))
+        );
         Assert.Equal(["2026-03-02 09:00:00Z abc123"], File.ReadAllLines(PathOf("attribution.log")));
     }
 

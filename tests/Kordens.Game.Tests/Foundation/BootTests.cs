@@ -71,7 +71,10 @@ public sealed class BootTests
         }
 
         Assert.Equal(100, profile.TrackingRetentionDayCount);
-        Assert.Equal(["RETENTION_D1", "RETENTION_D7", "RETENTION_D14", "RETENTION_D30"], _outside.Events.Where(name => name.StartsWith("RETENTION")));
+        Assert.Equal(
+            ["RETENTION_D1", "RETENTION_D7", "RETENTION_D14", "RETENTION_D30"],
+            _outside.Events.Where(name => name.StartsWith("RETENTION"))
+        );
     }
 
     [Fact]
@@ -121,7 +124,10 @@ public sealed class BootTests
                 Assert.True(Skeleton.Get(resources.GetSkeletonCharacter(type, out var skin)!).HasSkin(skin));
             }
         );
-        Assert.All(Enum.GetValues<enumCardType>().Skip(1), type => Assert.NotNull(resources.GetCardIcon(DesignContainer.ConvertTrapID(type))));
+        Assert.All(
+            Enum.GetValues<enumCardType>().Skip(1),
+            type => Assert.NotNull(resources.GetCardIcon(DesignContainer.ConvertTrapID(type)))
+        );
         Assert.All(Enumerable.Range(-1, 20), rank => Assert.NotNull(resources.GetRankFlag(rank)));
         Assert.All(["g_coin_04", "g1_gem", "g_2", "CH_MEGA"], name => Assert.NotNull(resources.GetShopIcon(name)));
         Assert.Null(resources.GetIcon("unknown"));

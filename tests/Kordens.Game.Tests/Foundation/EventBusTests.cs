@@ -14,7 +14,8 @@ public sealed class EventBusTests : IDisposable
     [Fact]
     public void A_dispatch_reaches_its_very_target_and_the_untargeted_newest_first_and_once_each()
     {
-        Version target = new(1, 0), lookalike = new(1, 0);
+        Version target = new(1, 0),
+            lookalike = new(1, 0);
         AddListener(target, Key, A);
         AddListener(target, Key, A);
         AddListener(lookalike, Key, B);

@@ -19,9 +19,15 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void Data_parses_alike_where_the_decimal_sign_is_a_comma_and_only_one_family_logs_failures()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
 
-        Assert.Equal((1.5f, 1.5f, 1234, 1234), ("1.5".ToFloat(), GameLibs.ToFloat("1.5"), "1,234".ToInt(), GameLibs.ToInt("1,234")));
+        Assert.Equal(
+            (1.5f, 1.5f, 1234, 1234),
+            ("1.5".ToFloat(), GameLibs.ToFloat("1.5"), "1,234".ToInt(), GameLibs.ToInt("1,234"))
+        );
         Assert.Equal((0, 0ul), ("12.5".ToInt(), "-5".ToLong()));
         Assert.Equal(Vector2.Zero, GameLibs.ToVector2("1,5", "2"));
         Assert.StartsWith("Parse To ToVector2 Error: ", Assert.Single(_game.Log.Lines(LogLevel.Error)));
@@ -89,7 +95,10 @@ public sealed class HelperTests : IDisposable
         Assert.Null(ProtoBufUtil.Instance.ParseFrom(typeof(CardItem), [0xFF]));
         Assert.Contains("Has Exception:", Assert.Single(_game.Log.Lines(LogLevel.Error)));
         Assert.Contains(typeof(UserData), ProtoBufUtil.GetAllListIMessageTypeExcludeWellKnown());
-        Assert.DoesNotContain(typeof(Google.Protobuf.WellKnownTypes.Any), ProtoBufUtil.GetAllListIMessageTypeExcludeWellKnown());
+        Assert.DoesNotContain(
+            typeof(Google.Protobuf.WellKnownTypes.Any),
+            ProtoBufUtil.GetAllListIMessageTypeExcludeWellKnown()
+        );
     }
 
     [Theory]

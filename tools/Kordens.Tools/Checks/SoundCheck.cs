@@ -20,31 +20,48 @@ public sealed class SoundCheck : IContentCheck
 
         foreach (var name in ConstantsOf(typeof(SOUND_ID_CALL)).Except(library.EffectNames))
             yield return new Fault(SoundLibrary.EffectPath(name), name, "the game plays it, but there is no such file");
-        foreach (var name in ConstantsOf(typeof(SOUND_CONTENT)).Where(name => playlists.GetValueOrDefault(name) is null or []))
+        foreach (
+            var name in ConstantsOf(typeof(SOUND_CONTENT))
+                .Where(name => playlists.GetValueOrDefault(name) is null or [])
+        )
             yield return new Fault(SoundLibrary.PlaylistsPath, name, "the game plays it, but it has no tune");
         foreach (var (name, tunes) in playlists)
         foreach (var tune in tunes.Except(library.TuneNames))
             yield return new Fault(SoundLibrary.PlaylistsPath, name, $"there is no tune \"{tune}\"");
 
-        var effectFaults = library.EffectNames.Select(name => Listen(SoundLibrary.EffectPath(name), () => library.RenderEffect(name), EffectProblem));
+        var effectFaults = library.EffectNames.Select(name =>
+            Listen(SoundLibrary.EffectPath(name), () => library.RenderEffect(name), EffectProblem)
+        );
         var tuneFaults = library.TuneNames.Select(name =>
-            Listen(SoundLibrary.TunePath(name), () => library.RenderTune(name), tune => TuneProblem(tune, longTunes.Contains(name)))
+            Listen(
+                SoundLibrary.TunePath(name),
+                () => library.RenderTune(name),
+                tune => TuneProblem(tune, longTunes.Contains(name))
+            )
         );
         foreach (var fault in effectFaults.Concat(tuneFaults).OfType<Fault>())
             yield return fault;
     }
 
-    private static IEnumerable<string> ConstantsOf(Type type) => type.GetFields().Select(field => (string)field.GetValue(null)!);
+    private static IEnumerable<string> ConstantsOf(Type type) =>
+        type.GetFields().Select(field => (string)field.GetValue(null)!);
 
     private static (string Field, string Problem)? EffectProblem(SoundMeasures effect) =>
-        effect.LoudestMoment < QuietestEffect ? ("loudness", $"at {effect.LoudestMoment:0} LUFS it is lost under the music") : null;
+        effect.LoudestMoment < QuietestEffect
+            ? ("loudness", $"at {effect.LoudestMoment:0} LUFS it is lost under the music")
+            : null;
 
     private static (string Field, string Problem)? TuneProblem(SoundMeasures tune, bool mustBeLong) =>
-        mustBeLong && tune.Seconds < ShortestLongTuneSeconds ? ("order", $"{tune.Seconds:0} s is too short for its playlist")
+        mustBeLong && tune.Seconds < ShortestLongTuneSeconds
+            ? ("order", $"{tune.Seconds:0} s is too short for its playlist")
         : tune.Seam > 1 ? ("order", "it clicks where it loops")
         : null;
 
-    private static Fault? Listen(string file, Func<SoundClip> render, Func<SoundMeasures, (string Field, string Problem)?> judge)
+    private static Fault? Listen(
+        string file,
+        Func<SoundClip> render,
+        Func<SoundMeasures, (string Field, string Problem)?> judge
+    )
     {
         try
         {

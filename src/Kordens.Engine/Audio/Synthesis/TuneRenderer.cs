@@ -75,7 +75,10 @@ internal sealed class TuneRenderer : IDisposable
         _solo.Frames.Clear();
         foreach (var alike in _arrangement.NotesOf(name).GroupBy(note => (note.Frequency, note.Length)))
         {
-            using var sound = Tone.Render([.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, _random)], _random);
+            using var sound = Tone.Render(
+                [.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, _random)],
+                _random
+            );
             foreach (var note in alike)
             {
                 var level = note.Level * (1 - LevelSpread * _random.NextSingle());

@@ -10,6 +10,8 @@ internal static class GameScenes
     {
         Stage.Define(GameContant.SCENE_SPLASH_CONTROLLER, Splash);
         Stage.Define(GameContant.SCENE_GAME_MANAGER, GameManager);
+        Stage.Define(GameContant.SCENE_LOADING_LOGO, root => root.AddChild(SplashLayout.Still()));
+        Stage.Define(GameContant.SCENE_FAKE_LOADING, root => root.AddChild(SplashLayout.FadingCover()));
         Stage.Define(GameContant.SCENE_POOL_LOCAL, MatchScene.Pools);
         Stage.Define(GameContant.SCENE_LOADING_LOGO_EMPTY, root => root.Place(new SceneLoadingLogoEmpty_SwitchScene()));
     }

@@ -20,6 +20,15 @@ internal static class SplashLayout
         return splash;
     }
 
+    /// <summary>The logo on its backdrop, doing nothing.</summary>
+    public static Node Still() => Screens.Root("Logo", CanvasOrders.SceneCover, Backdrops.Sky(out _), Logo());
+
+    public static Node FadingCover()
+    {
+        var cover = Screens.Root("Cover", CanvasOrders.Splash, Backdrops.Sky(out _));
+        return cover.With(new FakeLoadingScene { canvasGroup = cover.Group });
+    }
+
     /// <summary>The loading screen has it in the same place, so that it stays put while the rest fades in.</summary>
     public static Picture Logo() => Picture.Of(Sprite.Get("pictures/logo")).At(0, 490);
 }
