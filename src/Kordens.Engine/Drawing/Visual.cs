@@ -38,6 +38,9 @@ public abstract class Visual : Component
     /// <summary>Design pixels in one unit of its node's space.</summary>
     public float PixelsPerUnit => IsInCanvas ? 1 : WorldPixelsPerUnit;
 
+    /// <summary>A rectangle round all it draws, in its canvas or the world; null when it has no end.</summary>
+    public Box? WorldBounds => LocalBounds?.Transformed(Matrix3x2.CreateScale(1 / PixelsPerUnit) * Node.WorldMatrix);
+
     internal SortingGroup? Group { get; private set; }
 
     /// <summary>Its place in the list of the world's visuals; -1 when it is not there.</summary>

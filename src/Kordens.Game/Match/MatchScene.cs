@@ -18,9 +18,10 @@ public static class MatchScene
     /// <summary>Fills the scene. The pools sleep until <see cref="MapObjectManager.Initialize"/>.</summary>
     public static void Pools(Node root)
     {
-        var mapObjects = new Pool("map_object");
-        var characters = new Pool("character");
-        var skins = new Pool("character_skin");
+        var mapObjects = new Pool(MapObjectManager.MapObjectPool);
+        var characters = new Pool(MapObjectManager.CharacterPool);
+        var skins = new Pool(MapObjectManager.ModelPool);
+        mapObjects.Define(MapObjectManager.DASH_PLATFORM, DashPlatform.Build, stock: GameContant.MAX_PLAYER);
         RacerTemplates.Define(characters);
 
         var pools = new Node("Pools", OnOwnNode(mapObjects), OnOwnNode(characters), OnOwnNode(skins));
@@ -31,7 +32,7 @@ public static class MatchScene
     /// <summary>The runner, with its camera, roster, recorder and interface below it.</summary>
     public static Node ArenaContainer()
     {
-        var camera = OnOwnNode(new CameraFollow()).Require<CameraFollow>();
+        var camera = CameraFollow.Build();
         var healthBars = OnOwnNode(new UIPlayerDameHPManager()).Require<UIPlayerDameHPManager>();
         var hud = OnOwnNode(new UIGamePlayManagerController()).Require<UIGamePlayManagerController>();
         var interfaceCamera = new Camera { DrawsWorld = false };

@@ -9,6 +9,8 @@ public sealed class ArenaScene
     public ArenaScene(string arenaId, MapGrid grid)
     {
         var theme = ArenaTheme.Load(arenaId);
+        var maps = ArenaMapsController.Instance ?? Stage.Keep(new Node()).Add(new ArenaMapsController());
+        maps.GetMapBackground(arenaId);
 
         _rest = grid.Start + new Vector2(0, ArenaBackground.EyeHeight);
         var background = ArenaBackground.Build(theme);

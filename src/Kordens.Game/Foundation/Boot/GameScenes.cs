@@ -44,6 +44,7 @@ internal static class GameScenes
         root.Place(new ResourceManager { ArenaContainerPrefabCanvas = MatchScene.ArenaContainer });
         root.Place(new SaveManager());
         root.Place(new GameParamManager());
+        root.Place(new ArenaMapsController());
         root.Place(new NewTrapManager());
         root.Place(new FlyingTextManager());
     }

@@ -114,18 +114,8 @@ public sealed partial class GamePlayController
         }
         else if (ArenaMapsController.Instance.GetMap(arenaID, mapID).SourceAssetRef is { } map)
         {
-            map.LoadAsync(PlaceMap);
-            MapObjectManager.Instance.AddLoadedRefToList(map);
+            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete);
         }
-    }
-
-    private void PlaceMap(Func<Node>? template)
-    {
-        if (template?.Invoke() is not { } container)
-            return;
-
-        MapObjectManager.Instance.AddLoadedObjectToList(container);
-        OnMapLoadComplete(container);
     }
 
     private void OnMapLoadComplete(Node container)

@@ -29,7 +29,7 @@ public sealed partial class GamePlayController
         Roster.ResetPet();
         Roster.ClearAll();
         yield return Wait.Tick;
-        MapObjectManager.Instance.ClearAll(false);
+        MapObjectManager.Instance.ClearAll();
         yield return Wait.Tick;
         LocalUIPlayerHPController.CleanAll();
         yield return Wait.Tick;

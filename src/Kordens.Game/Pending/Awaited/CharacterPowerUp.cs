@@ -49,4 +49,6 @@ public sealed class CharacterPowerUp : Component
     public void SetBulldozerAngle(float angle) { }
 
     public PowerController? GetCurrentPowerByType(enumCardType type) => null;
+
+    public void AddEffect(EffectSlow effect) { }
 }

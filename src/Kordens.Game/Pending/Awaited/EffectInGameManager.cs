@@ -53,4 +53,6 @@ public sealed class EffectInGameManager : Component
     public void AddFX_Water(Vector2 position) { }
 
     public void AddFX_GoalStar(Vector2 position, int layer) { }
+
+    public void AddFx_JumpObstacle(Node parent, Vector2 position) { }
 }

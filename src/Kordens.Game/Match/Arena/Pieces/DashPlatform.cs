@@ -1,0 +1,25 @@
+namespace Kordens.Game.Match;
+
+/// <summary>The unseen ledge under a racer whose dash starts in the air. It carries nobody else.</summary>
+public sealed class DashPlatform : Component
+{
+    /// <summary>The user id of its owner.</summary>
+    public string _playerID { get; private set; } = "";
+
+    /// <summary>The template of <see cref="MapObjectManager.DASH_PLATFORM"/>.</summary>
+    public static Node Build() => new Node(MapObjectManager.DASH_PLATFORM).With(new DashPlatform());
+
+    /// <summary>Lays it level with <paramref name="pos"/>, reaching the way its owner runs.</summary>
+    public void Initialize(string playerID, Vector2 pos, bool runback)
+    {
+        _playerID = playerID;
+        Node.Layer = RaceLayers.DashPlatform;
+        Node.Tag = GameContant.Tag_Dash_Platform;
+        Node.Position = pos - new Vector2(0, GameContant.CELL_WIDTH / 2);
+        Node.LocalScale = Node.LocalScale.WithX(runback ? -1 : 1);
+
+        var tiles = Node.Get<AddTileCollider>() ?? Node.Add(new AddTileCollider());
+        tiles.boxSize = DesignParamController.Instance._paramater._powerDash._sizeBox;
+        tiles.AddBoxCollider2D();
+    }
+}

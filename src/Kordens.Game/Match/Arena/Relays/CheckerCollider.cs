@@ -1,0 +1,55 @@
+namespace Kordens.Game.Match;
+
+public enum ColliderEvent
+{
+    E_Enter,
+    E_Stay,
+    E_Exit,
+}
+
+/// <summary>
+/// Turns one kind of contact of its node's collider into events aimed at itself, so that an owner can watch several
+/// zones and tell them apart. <see cref="EVENT_NAME"/> says what each key carries.
+/// </summary>
+public abstract class CheckerCollider(ContactPhase phase) : Component, IContactListener
+{
+    /// <summary>Only contacts with these layers are passed on.</summary>
+    public required Layers _checkerWith { get; init; }
+
+    /// <summary>
+    /// Builds a zone: a node whose <paramref name="area"/> is a trigger that senses what its relays watch, and that
+    /// nothing else bumps into.
+    /// </summary>
+    public static Node Zone(string name, Collider area, params ReadOnlySpan<CheckerCollider> relays)
+    {
+        var zone = new Node(name) { Layer = RaceLayers.Detector }.With(area);
+        (area.IsTrigger, area.Senses) = (true, Layers.None);
+        foreach (var relay in relays)
+            area.Senses |= zone.Add(relay)._checkerWith;
+        return zone;
+    }
+
+    public void OnContact(Contact contact)
+    {
+        if (contact.Phase == phase && IsOpenTo(contact) && _checkerWith.Includes(contact.Other.Layer))
+            Relay(contact.Other);
+    }
+
+    private protected abstract bool IsOpenTo(Contact contact);
+
+    private protected abstract void Relay(Collider other);
+
+    private protected void Send<T>(string key, T subject) =>
+        EventSystemServiceStatic.Dispatch(this, key, Event, subject);
+
+    private protected void SendWithSelf<T>(string key, T subject) =>
+        EventSystemServiceStatic.Dispatch(this, key, Event, subject, this);
+
+    private ColliderEvent Event =>
+        phase switch
+        {
+            ContactPhase.Enter => ColliderEvent.E_Enter,
+            ContactPhase.Stay => ColliderEvent.E_Stay,
+            _ => ColliderEvent.E_Exit,
+        };
+}

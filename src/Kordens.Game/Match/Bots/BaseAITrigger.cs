@@ -1,0 +1,11 @@
+namespace Kordens.Game.Match;
+
+/// <summary>A trigger that a map places for bots.</summary>
+public abstract class BaseAITrigger : Component
+{
+    /// <summary>It is meant for racers on their way to the treasure.</summary>
+    public bool IsHead { get; init; }
+
+    /// <summary>It is meant for racers on their way back.</summary>
+    public bool IsTail { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Kordens.Game.MatchUi;
+
+public sealed class CinematicRanking : Component;

@@ -1,6 +1,0 @@
-namespace Kordens.Game.Match;
-
-public class ObstacleController : Component
-{
-    public void UpdateObject(float timeUpdate) { }
-}

@@ -1,0 +1,6 @@
+namespace Kordens.Game.MatchUi;
+
+public sealed class SpriteRendererLayerControl : Component
+{
+    public void Initialize(int layer) { }
+}
