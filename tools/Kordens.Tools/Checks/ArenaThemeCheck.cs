@@ -9,7 +9,7 @@ public sealed class ArenaThemeCheck : IContentCheck
 
     private static readonly string[] Playable = ["AR_000", "AR_001", "AR_002", "AR_003", "AR_004"];
     private static readonly string[] Pictures = ["card", "loading"];
-    private static readonly string[] Obstacles = ["bumper", "block", "block-cracked"];
+    private static readonly string[] Obstacles = ["bumper", "block", "block-cracked", "block-shard"];
 
     public IEnumerable<Fault> FindFaults(IContent content)
     {

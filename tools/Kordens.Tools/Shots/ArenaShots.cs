@@ -31,10 +31,10 @@ public sealed class ArenaShots : IShotSet
     public void Take(Studio studio)
     {
         var window = studio.Display.Size;
-        using var run = Headless.Bare(studio.Options);
         var grid = MapGrid.Parse(Sampler);
-        foreach (var arenaId in ArenaTheme.ArenaIds)
+        foreach (var arenaId in ArenaIds())
         {
+            using var run = Headless.Bare(studio.Options);
             var scene = new ArenaScene(arenaId, grid);
             scene.Root.AddChild(Obstacles(arenaId, grid));
             run.Tick(SettlingTicks);
@@ -45,9 +45,14 @@ public sealed class ArenaShots : IShotSet
                 run.Tick();
                 studio.Shoot($"{arenaId}/{view.Name}");
             }
-            scene.Root.DestroyNow();
         }
         studio.Display.Size = window;
+    }
+
+    private static string[] ArenaIds()
+    {
+        using var run = Headless.Bare();
+        return [.. ArenaTheme.ArenaIds];
     }
 
     private static Node Obstacles(string arenaId, MapGrid grid)
