@@ -1,0 +1,95 @@
+namespace Kordens.Game.Characters;
+
+public sealed partial class PetFollow
+{
+    private const float RollDelay = 0.2f;
+    private const float RollSeconds = 0.5f;
+
+    /// <summary>From where its master reappears, in the air, to where the pet waits for it.</summary>
+    private static readonly Vector2 RebornOffset = new(0, -3);
+
+    private (string Key, Action Handler)[] PlainEvents =>
+        field ??= [
+            (EVENT_NAME.MASTER_IDLE, OnMasterIdle),
+            (EVENT_NAME.MASTER_RUN, OnMasterRun),
+            (EVENT_NAME.MASTER_TAKE_TREASURE, OnMasterTakeTreausure),
+            (EVENT_NAME.MASTER_DIE, OnMasterDie),
+            (EVENT_NAME.MASTER_ROLL, OnMasterRoll),
+            (EVENT_NAME.MASTER_WIN, OnMasterWin),
+            (EVENT_NAME.MASTER_LOSE, OnMasterLose),
+        ];
+
+    /// <summary>Listens to its master alone; without one, to nobody.</summary>
+    public void AddEventListener()
+    {
+        if (Master is null)
+            return;
+        foreach (var (key, handler) in PlainEvents)
+            EventSystemServiceStatic.AddListener(Master, key, handler);
+        EventSystemServiceStatic.AddListener<Vector2>(Master, EVENT_NAME.MASTER_REBORN, OnMasterReborn);
+        EventSystemServiceStatic.AddListener<float>(Master, EVENT_NAME.MASTER_UPDATE_SPEED, OnMasterUpdateSpeed);
+    }
+
+    public void RemoveEventListener()
+    {
+        foreach (var (key, handler) in PlainEvents)
+            EventSystemServiceStatic.RemoveListener(Master, key, handler);
+        EventSystemServiceStatic.RemoveListener<Vector2>(Master, EVENT_NAME.MASTER_REBORN, OnMasterReborn);
+        EventSystemServiceStatic.RemoveListener<float>(Master, EVENT_NAME.MASTER_UPDATE_SPEED, OnMasterUpdateSpeed);
+    }
+
+    protected override void OnEnable() => AddEventListener();
+
+    protected override void OnDisable() => RemoveEventListener();
+
+    private void OnMasterIdle()
+    {
+        _isMoveWithoutDelay = false;
+        SetPetState(PetState.IDLE);
+    }
+
+    private void OnMasterRun()
+    {
+        // After a quick wait at the treasure the walk would still be pending, and would strand the pet there.
+        StopWinWalk();
+        handleReborn = _isStop = false;
+        OnMasterIdle();
+    }
+
+    private void OnMasterTakeTreausure()
+    {
+        _isStop = true;
+        TurnAround();
+        OnMasterWin();
+    }
+
+    private void OnMasterDie()
+    {
+        _isStop = true;
+        OnMasterLose();
+    }
+
+    private void OnMasterReborn(Vector2 rebornPos)
+    {
+        if (!handleReborn)
+            (rebornTarget, _isMoveWithoutDelay, handleReborn) = (rebornPos + RebornOffset, true, true);
+        _isStop = false;
+        OnMasterLose();
+    }
+
+    private void OnMasterUpdateSpeed(float masterSpeedRun) => _speedRun = masterSpeedRun;
+
+    private void OnMasterRoll() => StartRoutine(Roll());
+
+    private void OnMasterWin() => SetPetState(PetState.WIN);
+
+    private void OnMasterLose() => SetPetState(PetState.LOSE);
+
+    private IEnumerator<Wait> Roll()
+    {
+        yield return Wait.Seconds(RollDelay);
+        SetPetState(PetState.ROLL);
+        yield return Wait.Seconds(RollSeconds);
+        SetPetState(PetState.IDLE);
+    }
+}
