@@ -7,7 +7,25 @@ public static class MarkerTemplates
     public const string Shuriken = "ShurikenFollow";
     public const string Shotgun = "ShotgunFollow";
     public const string Beast = "BeastFollow";
+    public const string BeastRig = "effects/biter";
 
     /// <summary>Adds the three markers to the traps' pool.</summary>
-    public static Pool Define(Pool pool) => pool;
+    public static Pool Define(Pool pool) =>
+        pool.Define(Shuriken, () => Stuck(Shuriken, "race/markers/shuriken"))
+            .Define(Shotgun, () => Stuck(Shotgun, "race/markers/dart"))
+            .Define(Beast, Biter);
+
+    private static Node Stuck(string name, string sprite)
+    {
+        var picture = new Node("Picture").Add(new SpriteView { Sprite = Sprite.Get(sprite) });
+        var marker = new Node(name, picture.Node);
+        return marker.With(new ShurikenFollow { _boneMarker = marker.Add(new BoneAnchor()), _shuriken = picture });
+    }
+
+    private static Node Biter()
+    {
+        var beast = Rig.Create(BeastRig);
+        var marker = new Node(Beast, beast.Node);
+        return marker.With(new BeastFollow { _boneMarker = marker.Add(new BoneAnchor()), _anim = beast });
+    }
 }

@@ -5,8 +5,6 @@ namespace Kordens.Game.Characters;
 // What a racer brings along: boots, pet and HP bar.
 public abstract partial class PlayerController
 {
-    private const string PetTemplate = "Pet";
-
     private string m_BootID = "";
     private string m_PetID = "";
 
@@ -49,8 +47,8 @@ public abstract partial class PlayerController
         if (m_PetID == "")
             return;
 
-        PlayerPet = MapObjectManager.Instance?.SpawnCharacter(PetTemplate)?.Get<PetFollow>();
-        PlayerPet?.Initialize(this);
+        PlayerPet = MapObjectManager.Instance?.SpawnCharacter(PetTemplate.Name)?.Get<PetFollow>();
+        PlayerPet?.Initialize(this, m_PetID);
     }
 
     public void ResetPet()

@@ -56,7 +56,7 @@ public abstract partial class PlayerController
 
         Effects?.AddFX_Water(Position);
         (_timeTeGieng, _speedTeGieng) = (SinkSeconds, SinkSpeed);
-        PlayerModel.ChangeColorAlpha(10);
+        PlayerModel.ChangeColorAlpha(AlphaState.FadingOut);
         SetPlayerState(PlayerState.FALL_HOLE);
         SetAnimState(CharAnimState.FALL_HOLE, looping: true);
         PlaySoundInView(SOUND_ID_CALL.SFX_FALLTOWATER);

@@ -105,7 +105,7 @@ public abstract partial class PlayerController
         if (!_isImmortal || (_timeImmortal -= timeUpdate) > 0)
             return;
         _isImmortal = false;
-        PlayerModel.ChangeColorAlpha(3);
+        PlayerModel.ChangeColorAlpha(AlphaState.Restoring);
     }
 
     private void MoveReborn()

@@ -107,7 +107,7 @@ public abstract partial class PlayerController
             (name is null ? null : MapObjectManager.Instance?.SpawnCharacterModel(name))
             ?? throw new InvalidOperationException($"There is no model for {CharacterType}.");
         Node.AddChild(PlayerModel.Node).LocalPosition = Vector2.Zero;
-        PlayerModel.Initialize("", CharacterHelper.CheckMainCharacter(SaveManager.GetMainID(), UserID), CharacterType);
+        PlayerModel.Initialize(CharacterHelper.CheckMainCharacter(SaveManager.GetMainID(), UserID), CharacterType);
         ListenToModel();
 
         LayerIndex = LAYER_MANAGER.CHARACTER + (this is MainPlayerController ? MainPlayerLayerLift : 0);

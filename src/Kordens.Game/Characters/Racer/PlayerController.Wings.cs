@@ -27,7 +27,7 @@ public abstract partial class PlayerController
 
         ChangeColor(0);
         _rebirthFade = Tweens.Between(0, 1, BodyFadeInSeconds, ChangeColor);
-        PlayerModel.ChangeColorPhase(1);
+        PlayerModel.ChangeColorPhase(FillPhaseState.Rising);
         PlayerModel.SetFlashEff();
     }
 
@@ -35,8 +35,8 @@ public abstract partial class PlayerController
     {
         _rebirthFade?.Kill(complete: true);
         _rebirthFade = Tweens.Between(1, 0, WingFadeOutSeconds, ChangeColorWing).OnComplete(HideWings);
-        PlayerModel.ChangeColorAlpha(1);
-        PlayerModel.ChangeColorPhase(3);
+        PlayerModel.ChangeColorAlpha(AlphaState.Rising);
+        PlayerModel.ChangeColorPhase(FillPhaseState.Decaying);
     }
 
     /// <summary>Cuts a rebirth's fades and wings short, so that they never reach into what comes next.</summary>

@@ -69,7 +69,8 @@ public sealed partial class EffectInGameManager : Component
             Instance = null!;
     }
 
-    private static bool IsNearView(Vector2 pos) => true;
+    private static bool IsNearView(Vector2 pos) =>
+        (GamePlayController.Instance?._cameraFollow ?? TutorialGameplayController.Instance?._cameraFollow)?.CheckObjectInViewPort(pos) ?? true;
 
     private EffectInGameController? TakeInView(string fxName, Vector2 pos) =>
         SpawnVFXInViewPort(fxName, pos)?.Require<EffectInGameController>();

@@ -1,3 +1,0 @@
-namespace Kordens.Game.MatchUi;
-
-public sealed class CinematicRanking : Component;

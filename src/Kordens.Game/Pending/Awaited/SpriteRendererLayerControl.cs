@@ -1,6 +1,0 @@
-namespace Kordens.Game.MatchUi;
-
-public sealed class SpriteRendererLayerControl : Component
-{
-    public void Initialize(int layer) { }
-}
