@@ -22,9 +22,20 @@ public static class MatchScene
         var characters = new Pool(MapObjectManager.CharacterPool);
         var skins = new Pool(MapObjectManager.ModelPool);
         mapObjects.Define(MapObjectManager.DASH_PLATFORM, DashPlatform.Build, stock: GameContant.MAX_PLAYER);
+        mapObjects.Define(MapObjectManager.FINISH_LOCATION_EFFECT, FinishLayout.Build);
+        mapObjects.Define(MapObjectManager.GET_TREASURE_EFFECT, TreasureLayout.BuildSmoke);
         RacerTemplates.Define(characters);
+        PetTemplate.Define(characters);
+        ModelTemplates.Define(skins);
+        var effects = EffectTemplates.Define(new Pool(EffectInGameManager.PoolName));
 
-        var pools = new Node("Pools", OnOwnNode(mapObjects), OnOwnNode(characters), OnOwnNode(skins));
+        var pools = new Node(
+            "Pools",
+            OnOwnNode(mapObjects),
+            OnOwnNode(characters),
+            OnOwnNode(skins),
+            OnOwnNode(effects)
+        );
         root.AddChild(pools.Inactive());
         root.AddChild(OnOwnNode(new MapObjectManager { PoolCollectionObject = pools }));
     }
@@ -45,6 +56,7 @@ public static class MatchScene
             OnOwnNode(timeline),
             camera.Node,
             OnOwnNode(interfaceCamera),
+            OnOwnNode(new EffectInGameManager()),
             healthBars.Node,
             hud.Node
         );

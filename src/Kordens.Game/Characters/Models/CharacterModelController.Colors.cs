@@ -53,7 +53,8 @@ public sealed partial class CharacterModelController
     public void SetColorAlpha(float alpha) => Paint(_color.WithAlpha(alpha));
 
     /// <summary>Tints the body alone a little towards a colour.</summary>
-    public void SetColorFlash(Color col) => _characterAnim.Color = Color.Lerp(_color, col, TintShare).WithAlpha(_color.A);
+    public void SetColorFlash(Color col) =>
+        _characterAnim.Color = Color.Lerp(_color, col, TintShare).WithAlpha(_color.A);
 
     public void ChangeColorPhase(FillPhaseState state) => _statePhase = state;
 

@@ -8,7 +8,11 @@ public sealed partial class CharacterModelController
     public IReadOnlyList<ShurikenFollow> Markers => _shurikenMarker;
 
     public void AddShuriken() =>
-        Stick<ShurikenFollow>(MarkerTemplates.Shuriken, ShurikenFollow.StuckSeconds, marker => marker.Initialize(_characterAnim, Node));
+        Stick<ShurikenFollow>(
+            MarkerTemplates.Shuriken,
+            ShurikenFollow.StuckSeconds,
+            marker => marker.Initialize(_characterAnim, Node)
+        );
 
     public void AddShotgunFollow(Vector2 pos) =>
         Stick<ShurikenFollow>(

@@ -46,7 +46,12 @@ public sealed class CharacterUI : FigurePreview
     /// <param name="completeAnim">Called after each loop of the idle animation.</param>
     /// <param name="isShop">Leaves the boots off.</param>
     /// <param name="isMain">The local player's skin, and not a rival's.</param>
-    public void LoadCharacterAnim(enumCharacterType type, Action? completeAnim = null, bool isShop = false, bool isMain = true)
+    public void LoadCharacterAnim(
+        enumCharacterType type,
+        Action? completeAnim = null,
+        bool isShop = false,
+        bool isMain = true
+    )
     {
         if (ResourceManager.Instance.GetSkeletonCharacter(type, out var skin) is not { } rig)
             return;
@@ -56,7 +61,7 @@ public sealed class CharacterUI : FigurePreview
         SkeletonUtil.SetData(_charAnim, Skeleton.Get(rig), skin, forceReload: false);
         _charAnim.SetSkin(CharacterHelper.GetCharSkinByType(type, isMain));
         _charAnim.Play(IdleAnimation, loop: true);
-        SetBoots(isShop ? "" : SaveManager.Instance.GetBootUsing()?.ID);
+        SetBoots(isShop ? "" : SaveManager.Instance.GetBootUsing()?.ItemID);
 
         Tweens.Kill(_charAnim);
         SkeletonUtil.SetColorAlpha(_charAnim, 0);

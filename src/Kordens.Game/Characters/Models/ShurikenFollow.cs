@@ -87,7 +87,10 @@ public class ShurikenFollow : Component, IPooled
         _boneMarker.Follow(renderer, Dice.Looks.Pick(Bones));
         SetColor(Color.White);
 
-        if (EffectInGameManager.Instance?.SpawnVFX(EffectInGameManager.VFX_BLEED_BLOOD, parent, StuckSeconds) is not { } spurt)
+        if (
+            EffectInGameManager.Instance?.SpawnVFX(EffectInGameManager.VFX_BLEED_BLOOD, parent, StuckSeconds)
+            is not { } spurt
+        )
             return;
         spurt.LocalPosition = SpurtPosition;
         (_parBlood, _bloodUse) = (spurt.Get<ParticleEffect>(), spurt.Use);

@@ -55,27 +55,63 @@ public sealed partial class EffectInGameManager
 
     public void AddFX_GoalStar(Vector2 pos, int layer) => Show(VFX_FIREWORK_GOALSTAR, pos, layer);
 
-    public void AddFX_JumpSmoke(Vector2 pos, int layer, bool runback, bool climbingSlope, bool descendingSlope, float scaleMultiply) =>
-        ShowDust(VFX_JUMP_ASHES, pos, layer, runback, Rise(climbingSlope, descendingSlope), scaleMultiply, 0);
+    public void AddFX_JumpSmoke(
+        Vector2 pos,
+        int layer,
+        bool runback,
+        bool climbingSlope,
+        bool descendingSlope,
+        float scaleMultiply
+    ) => ShowDust(VFX_JUMP_ASHES, pos, layer, runback, Rise(climbingSlope, descendingSlope), scaleMultiply, 0);
 
-    public void AddFX_JumpSmokeTutorial(Vector2 pos, int layer, bool runback, bool climbingSlope, bool descendingSlope) =>
-        AddFX_JumpSmoke(pos, layer, runback, climbingSlope, descendingSlope, 1);
+    public void AddFX_JumpSmokeTutorial(
+        Vector2 pos,
+        int layer,
+        bool runback,
+        bool climbingSlope,
+        bool descendingSlope
+    ) => AddFX_JumpSmoke(pos, layer, runback, climbingSlope, descendingSlope, 1);
 
-    public void AddFX_LandingRoll(Vector2 pos, int layer, bool runback, bool climbingSlope, bool descendingSlope, float scaleMultiply) =>
-        ShowDust(VFX_LANDING_ROLL, pos, layer, runback, Rise(climbingSlope, descendingSlope), scaleMultiply, ShortBurstSeconds);
+    public void AddFX_LandingRoll(
+        Vector2 pos,
+        int layer,
+        bool runback,
+        bool climbingSlope,
+        bool descendingSlope,
+        float scaleMultiply
+    ) =>
+        ShowDust(
+            VFX_LANDING_ROLL,
+            pos,
+            layer,
+            runback,
+            Rise(climbingSlope, descendingSlope),
+            scaleMultiply,
+            ShortBurstSeconds
+        );
 
-    public void AddFX_LandingRollTutorial(Vector2 pos, int layer, bool runback, bool climbingSlope, bool descendingSlope) =>
-        AddFX_LandingRoll(pos, layer, runback, climbingSlope, descendingSlope, 1);
+    public void AddFX_LandingRollTutorial(
+        Vector2 pos,
+        int layer,
+        bool runback,
+        bool climbingSlope,
+        bool descendingSlope
+    ) => AddFX_LandingRoll(pos, layer, runback, climbingSlope, descendingSlope, 1);
 
     /// <summary>The whoosh of the bumper <paramref name="parent"/>, wherever the view is.</summary>
     public void AddFx_JumpObstacle(Node parent, Vector2 position)
     {
         var up = Vector2.UnitY.Rotated(parent.Rotation);
-        SpawnVFX(VFX_JUMPTRAIL)?.Require<EffectInGameController>().Initialize(position - JumpTrailDepth * up, LAYER_MANAGER.FX_INGAME);
+        SpawnVFX(VFX_JUMPTRAIL)
+            ?.Require<EffectInGameController>()
+            .Initialize(position - JumpTrailDepth * up, LAYER_MANAGER.FX_INGAME);
     }
 
     /// <summary>1 uphill, -1 downhill and 0 on the level.</summary>
-    private static int Rise(bool climbingSlope, bool descendingSlope) => climbingSlope ? 1 : descendingSlope ? -1 : 0;
+    private static int Rise(bool climbingSlope, bool descendingSlope) =>
+        climbingSlope ? 1
+        : descendingSlope ? -1
+        : 0;
 
     private static void Mirror(EffectInGameController? effect, bool facesLeft) =>
         effect?.Node.LocalScale = effect.Node.LocalScale.WithX(facesLeft ? -1 : 1);

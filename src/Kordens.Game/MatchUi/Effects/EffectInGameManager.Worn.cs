@@ -20,7 +20,12 @@ public sealed partial class EffectInGameManager
 
         Mirror(stars, direct < 0);
         stars.Node.SetParent(player.Node);
-        stars.InitializeAnimUseLocalPos(StunPosition, StunAnimation, LAYER_MANAGER.FX_INGAME, duration > 0 ? duration : ShortestStun);
+        stars.InitializeAnimUseLocalPos(
+            StunPosition,
+            StunAnimation,
+            LAYER_MANAGER.FX_INGAME,
+            duration > 0 ? duration : ShortestStun
+        );
     }
 
     /// <summary>The shield's bubble, for the caller to give back.</summary>
@@ -49,13 +54,18 @@ public sealed partial class EffectInGameManager
     /// <summary>The push's glove, ahead of the fist at a point of the body's rig; for the caller to move and give back.</summary>
     public EffectInGameController? AddFX_Push(ICharacter player, Vector2 fist)
     {
-        if (SpawnVFX(VFX_PUSH, player.PlayerModel._characterAnim.Node)?.Require<EffectInGameController>() is not { } push)
+        if (
+            SpawnVFX(VFX_PUSH, player.PlayerModel._characterAnim.Node)?.Require<EffectInGameController>()
+            is not { } push
+        )
             return null;
 
         push.Initialize(default, LAYER_MANAGER.FX_PUSH + player.LayerIndex);
         push.SetTargetPlayer(EVENT_NAME.FX_PUSH, player);
         push.Node.LocalPosition = fist + new Vector2(PushReach, 0);
-        ParticleRendererLayerControl.On(push.Node.Children[0]).Initialize(LAYER_MANAGER.FX_PUSH_TRAIL + player.LayerIndex, forceZero: true);
+        ParticleRendererLayerControl
+            .On(push.Node.Children[0])
+            .Initialize(LAYER_MANAGER.FX_PUSH_TRAIL + player.LayerIndex, forceZero: true);
         return push;
     }
 

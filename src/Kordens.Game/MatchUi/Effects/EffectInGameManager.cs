@@ -70,13 +70,21 @@ public sealed partial class EffectInGameManager : Component
     }
 
     private static bool IsNearView(Vector2 pos) =>
-        (GamePlayController.Instance?._cameraFollow ?? TutorialGameplayController.Instance?._cameraFollow)?.CheckObjectInViewPort(pos) ?? true;
+        (
+            GamePlayController.Instance?._cameraFollow ?? TutorialGameplayController.Instance?._cameraFollow
+        )?.CheckObjectInViewPort(pos) ?? true;
 
     private EffectInGameController? TakeInView(string fxName, Vector2 pos) =>
         SpawnVFXInViewPort(fxName, pos)?.Require<EffectInGameController>();
 
     /// <summary>Starts an effect at <paramref name="pos"/> plus <paramref name="offset"/>, if the former is near the view.</summary>
-    private EffectInGameController? Show(string fxName, Vector2 pos, int layer, Vector2 offset = default, float seconds = 0)
+    private EffectInGameController? Show(
+        string fxName,
+        Vector2 pos,
+        int layer,
+        Vector2 offset = default,
+        float seconds = 0
+    )
     {
         var effect = TakeInView(fxName, pos);
         effect?.Initialize(pos + offset, layer, seconds);

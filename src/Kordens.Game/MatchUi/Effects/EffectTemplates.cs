@@ -32,11 +32,26 @@ public static class EffectTemplates
         new(VFX_LANDING_ROLL, "landing-dust") { Stock = Many },
         new(VFX_JUMPTRAIL, "bumper-whoosh"),
         new(VFX_FIREWORK_GOALSTAR, "goal-star"),
-        new(VFX_SHIELD, "shield-glints") { Lasts = true, RigId = "effects/shield", IsWorn = true },
-        new(VFX_HEALING_SHIELD, "healing-hearts") { Lasts = true, RigId = "effects/healing-shield", IsWorn = true },
+        new(VFX_SHIELD, "shield-glints")
+        {
+            Lasts = true,
+            RigId = "effects/shield",
+            IsWorn = true,
+        },
+        new(VFX_HEALING_SHIELD, "healing-hearts")
+        {
+            Lasts = true,
+            RigId = "effects/healing-shield",
+            IsWorn = true,
+        },
         new(VFX_FX_SHIELD_EXPLOSIONFIXED, "shield-hit") { SortingLayer = OverRacers },
         new(VFX_PUSHGAINPOWER, "push-charge"),
-        new(VFX_PUSH, "push-trail") { Lasts = true, RigId = "effects/push", IsWorn = true },
+        new(VFX_PUSH, "push-trail")
+        {
+            Lasts = true,
+            RigId = "effects/push",
+            IsWorn = true,
+        },
     ];
 
     /// <summary>Fills the pool "vfx".</summary>

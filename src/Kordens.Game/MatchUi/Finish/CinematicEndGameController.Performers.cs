@@ -49,7 +49,12 @@ public sealed partial class CinematicEndGameController
 
     private void KeepFiresOnRockets()
     {
-        if (!_djKitty.IsLive || _effectFires is not [var left, var right] || _rocketLeft is null || _rocketRight is null)
+        if (
+            !_djKitty.IsLive
+            || _effectFires is not [var left, var right]
+            || _rocketLeft is null
+            || _rocketRight is null
+        )
             return;
 
         left.LocalPosition = left.LocalPosition.WithX(_rocketLeft.LocalPosition.X);

@@ -6,7 +6,6 @@ namespace Kordens.Game.MatchUi;
 /// </summary>
 public static class FinishLayout
 {
-    public const string Name = "VeDich";
     public const string CatRig = "finish/dj-cat";
     public const string WinLightRig = "finish/win-light";
     public const string GateRig = "finish/gate";
@@ -44,13 +43,25 @@ public static class FinishLayout
         var fireworks = FireworkSpots.Select((spot, i) => Effect($"firework-{i + 1}", spot, FireworkOrder)).ToArray();
         var night = Shade("night", NightOrder, Box.Around(Vector2.Zero, ShadeSize));
         var ground = Shade("shade", ShadeOrder, Box.Around(new(0, -ShadeSize.Y / 2), ShadeSize));
-        var follower = new Node("Follower", night.Node, ground.Node);
+        var follower = new Node("Follower", night.Node);
         var gate = Figure(GateRig, new(GateX, 0), PropOrder).Node.With(new RigLoop(GateAnimation));
         var plinth = Picture("plinth", new(FirstX, 0), CinematicRanking.DEFAULT_LAYER_ORDER + 1);
 
         var stage = new Node(
-            Name,
-            [gate, plinth.Node, first.Node, second.Node, third.Node, cat.Node, winLight.Node, confetti, follower, .. fireworks]
+            MapObjectManager.FINISH_LOCATION_EFFECT,
+            [
+                gate,
+                plinth.Node,
+                first.Node,
+                second.Node,
+                third.Node,
+                cat.Node,
+                winLight.Node,
+                confetti,
+                follower,
+                ground.Node,
+                .. fireworks,
+            ]
         );
         return stage.With(
             new CinematicEndGameController
@@ -79,7 +90,14 @@ public static class FinishLayout
         var picture = Picture($"pillar-{rank}", new(x, 0), CinematicRanking.DEFAULT_LAYER_ORDER);
         (picture.Fill, picture.FillAmount) = (FillMode.TopToBottom, 0);
         var height = picture.Sprite!.Size.Y / Visual.WorldPixelsPerUnit;
-        return picture.Node.Add(new CinematicRanking { rank = rank, _spriteRD = picture, Height = height });
+        return picture.Node.Add(
+            new CinematicRanking
+            {
+                rank = rank,
+                _spriteRD = picture,
+                Height = height,
+            }
+        );
     }
 
     private static Node RocketFire(Rig cat) => cat.Node.AddChild(Effect("rocket-fire", Vector2.Zero, PropOrder));
@@ -92,7 +110,9 @@ public static class FinishLayout
     }
 
     private static SpriteView Picture(string sprite, Vector2 position, int order) =>
-        new Node(sprite) { LocalPosition = position }.Add(new SpriteView { Sprite = Sprite.Get(Art + sprite), SortingOrder = order });
+        new Node(sprite) { LocalPosition = position }.Add(
+            new SpriteView { Sprite = Sprite.Get(Art + sprite), SortingOrder = order }
+        );
 
     private static Rig Figure(string id, Vector2 position, int order)
     {

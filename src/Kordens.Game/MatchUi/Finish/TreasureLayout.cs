@@ -3,7 +3,6 @@ namespace Kordens.Game.MatchUi;
 /// <summary>The far end of the course. Both nodes stand on the ground, at the point where a racer stops.</summary>
 public static class TreasureLayout
 {
-    public const string SmokeName = "FX_MocDo";
     public const string HoardRig = "finish/hoard";
     public const string HoardAnimation = "gleam";
 

@@ -38,7 +38,9 @@ public static class MapBuilder
             {
                 _startPos = map.AddChild(new Node(StartMarker) { LocalPosition = grid.Start }),
                 _endPos = map.AddChild(new Node(EndMarker) { LocalPosition = grid.End }),
-                _treasure = map.AddChild(new Node("Treasure") { LocalPosition = grid.Treasure }),
+                _treasure = map.AddChild(
+                    new Node("Treasure", TreasureLayout.BuildHoard()) { LocalPosition = grid.Treasure }
+                ),
             }
         );
     }
