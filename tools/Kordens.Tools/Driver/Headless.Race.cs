@@ -49,7 +49,8 @@ public sealed partial class Headless
     {
         var matches = GameParamManager.Instance;
         matches._gameParamEditor.NumberPlayer = race.Racers;
-        matches.InputDateOffline(race.Arena, race.Map, Profile);
+        var chosen = ArenaMapsController.Instance.SetPlayWithArena(race.Arena, Profile.GameTut, Profile.PlayTimes);
+        matches.InputDateOffline(race.Arena, race.Map ?? chosen, Profile);
         MatchScene.Enter();
         return this;
     }

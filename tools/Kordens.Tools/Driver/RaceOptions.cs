@@ -6,7 +6,8 @@ public sealed record RaceOptions
     /// <summary>Also the highest arena that the profile has opened.</summary>
     public string Arena { get; init; } = DesignContainer.FirstArenaID;
 
-    public int Map { get; init; } = 2;
+    /// <summary>Null lets the game choose, as it does when the player picks the arena.</summary>
+    public int? Map { get; init; } = 2;
 
     /// <summary>The text of a map that replaces that one.</summary>
     public string? MapText { get; init; }

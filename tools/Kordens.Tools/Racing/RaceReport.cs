@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kordens.Tools.Racing;
+
+/// <summary>How one race went, with the autopilot as the player. The times are null when nobody came home.</summary>
+/// <param name="Errors">Logged exceptions.</param>
+/// <param name="Hash">Of the racers' states over all ticks.</param>
+public sealed record RaceReport(
+    string Arena,
+    int Map,
+    long Seed,
+    int Racers,
+    int Finished,
+    double? WinnerSeconds,
+    double? LastSeconds,
+    int Deaths,
+    int CardsPlayed,
+    int Errors,
+    string Hash
+)
+{
+    private const double MostSeconds = 300;
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
+
+    /// <summary>-1 if the player never came home.</summary>
+    [JsonIgnore]
+    public int PlayerPlace { get; init; }
+
+    /// <summary>The first logged exception, and where each racer that never came home was left.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<string> Faults { get; init; } = [];
+
+    /// <summary>Runs a race until every racer is home or five minutes have passed.</summary>
+    /// <param name="race">What to run.</param>
+    /// <param name="options">The machine, with the seed.</param>
+    /// <param name="eachSecond">Called at GO and after each second of the race, with the seconds so far.</param>
+    public static RaceReport Run(RaceOptions race, HeadlessOptions options, Action<int>? eachSecond = null)
+    {
+        using var game = Headless.Race(race, options with { ToleratesExceptions = true });
+        Autopilot.Engage(game.Input);
+        var watcher = RaceWatcher.Begin();
+        for (var second = 0; second < MostSeconds && !watcher.IsEverybodyHome; second++)
+        {
+            eachSecond?.Invoke(second);
+            game.TryRunUntil(() => watcher.IsEverybodyHome, 1 - GameTime.TickSeconds / 2);
+        }
+
+        var (setup, arrivals, exceptions) = (game.Runner.gameParam, watcher.Arrivals, game.Log.Exceptions);
+        return new(
+            setup.ArenaID,
+            setup.MapID,
+            options.Seed,
+            game.Racers.Count,
+            arrivals.Count,
+            arrivals is [var first, ..] ? Math.Round(first, 2) : null,
+            arrivals is [.., var last] ? Math.Round(last, 2) : null,
+            watcher.Deaths,
+            watcher.CardsPlayed,
+            exceptions.Count,
+            $"{watcher.Hash:x16}"
+        )
+        {
+            PlayerPlace = game.Player.EndRanking,
+            Faults = [.. exceptions.Take(1), .. game.Racers.Where(racer => !racer.IsFinish).Select(Describe)],
+        };
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
+
+    private static string Describe(ICharacter racer)
+    {
+        var cell = racer.Position / GameContant.CELL_WIDTH;
+        var (way, state) = (racer.RunBack ? "back" : "out", ((PlayerController)racer).State);
+        return $"{racer.PlayerType} {racer.GetTag()} is at cell ({cell.X:0.0}, {cell.Y:0.0}) on the way {way}: {state}";
+    }
+}

@@ -1,0 +1,111 @@
+using System.CommandLine;
+using System.Globalization;
+using Kordens.Desktop.Sdl;
+using Kordens.Tools.Racing;
+
+namespace Kordens.Tools.Verbs;
+
+/// <summary>Prints one JSON line a race. Faults and the totals go to the error stream.</summary>
+public sealed class RaceVerb : IVerb
+{
+    private static readonly (string Arena, int Map) TutorialMap = (DesignContainer.FirstArenaID, 1);
+
+    private readonly Option<string> _arena = new("--arena")
+    {
+        Description = "The arena, which is also the highest that the player has opened.",
+        DefaultValueFactory = _ => DesignContainer.FirstArenaID,
+    };
+    private readonly Option<int?> _map = new("--map") { Description = "The map's number. By default the game chooses." };
+    private readonly Option<bool> _all = new("--all") { Description = "Every race map of every arena." };
+    private readonly Option<long> _seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "How many seeds to run on each map.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<int?> _scripted = new("--scripted")
+    {
+        Description = "Plays this one of a new player's scripted races, from 1.",
+    };
+    private readonly Option<string?> _shots = new("--shots")
+    {
+        Description = "Saves a picture of every second there.",
+        HelpName = "DIR",
+    };
+
+    public Command Build()
+    {
+        var command = new Command("race", "Runs the real match, with an autopilot as the player, until everybody is home.")
+        {
+            _arena,
+            _map,
+            _all,
+            _seed,
+            _seeds,
+            _scripted,
+            _shots,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static IEnumerable<(string Arena, int Map)> Courses() =>
+        from path in ContentFolder.Locate().List("maps", ".txt")
+        select (path.Split('/')[^2], int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture));
+
+    private static RaceReport Race(RaceOptions race, long seed, string? folder, IDisplay display)
+    {
+        var options = new HeadlessOptions { Seed = seed, Display = display };
+        var report = RaceReport.Run(race, options, folder is null ? null : second => Shoot(folder, seed, second));
+
+        Console.WriteLine(report.ToJson());
+        foreach (var fault in report.Faults)
+            Console.Error.WriteLine($"  {fault}");
+        return report;
+    }
+
+    private static void Shoot(string folder, long seed, int second)
+    {
+        var setup = GamePlayController.Instance.gameParam;
+        var name = $"{setup.ArenaID}-{setup.MapID}-{seed}-{second:000}.png";
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, name), Screenshot.Take()!.ToPng());
+    }
+
+    private int Run(ParseResult given)
+    {
+        var races = ChosenRaces(given);
+        if (races.Count == 0)
+        {
+            Console.Error.WriteLine("There is no such map.");
+            return 1;
+        }
+
+        var folder = given.GetValue(_shots);
+        using var offscreen = folder is null ? null : new OffscreenGraphics();
+        var display = new VirtualDisplay { Graphics = offscreen?.Graphics };
+        var reports = (
+            from race in races
+            from offset in Enumerable.Range(0, Math.Max(1, given.GetValue(_seeds)))
+            select Race(race, given.GetValue(_seed) + offset, folder, display)
+        ).ToList();
+
+        var faulty = reports.Count(report => report.Faults.Count > 0);
+        var won = reports.Count(report => report.PlayerPlace == 1);
+        Console.Error.WriteLine($"{reports.Count} races, {faulty} with faults, {won} won by the player");
+        return faulty == 0 ? 0 : 1;
+    }
+
+    private List<RaceOptions> ChosenRaces(ParseResult given)
+    {
+        var race = new RaceOptions
+        {
+            Arena = given.GetRequiredValue(_arena),
+            Map = given.GetValue(_map),
+            Scripted = given.GetValue(_scripted),
+        };
+        if (!given.GetValue(_all))
+            return Courses().Any(course => course == (race.Arena, race.Map ?? course.Map)) ? [race] : [];
+
+        return [.. Courses().Except([TutorialMap]).Select(course => race with { Arena = course.Arena, Map = course.Map })];
+    }
+}
