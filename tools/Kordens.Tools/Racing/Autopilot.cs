@@ -19,7 +19,8 @@ public sealed partial class Autopilot(InputQueue input) : Component
     private double? _letGoAt;
 
     /// <summary>Starts one that plays every race of the run in progress.</summary>
-    public static Autopilot Engage(InputQueue input) => Stage.Keep(new Node(nameof(Autopilot))).Add(new Autopilot(input));
+    public static Autopilot Engage(InputQueue input) =>
+        Stage.Keep(new Node(nameof(Autopilot))).Add(new Autopilot(input));
 
     protected override void OnLateUpdate()
     {

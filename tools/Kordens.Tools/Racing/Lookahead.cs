@@ -70,7 +70,7 @@ public sealed class Lookahead
         var body = Box.Around(feet + new Vector2(0, Body.Y / 2), Body);
         foreach (var box in boxes)
         {
-            if (box.Overlaps(body))
+            if (box.Touches(body))
                 return true;
         }
         return false;
@@ -112,7 +112,8 @@ public sealed class Lookahead
 
         public readonly bool IsInPit => !IsGrounded && Probe.Ray(Feet, -Vector2.UnitY, 0, RaceLayers.Hole) is not null;
 
-        private static CharacterParam Tuning => DesignParamController.Instance._paramater._characterParam;
+        private static DesignParamaterConfig.CharacterParam Tuning =>
+            DesignParamController.Instance._paramater._characterParam;
 
         /// <summary>Moves one step; false when a wall kept it from going forward.</summary>
         public bool TryAdvance(float time)

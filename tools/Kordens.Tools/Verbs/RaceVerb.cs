@@ -15,9 +15,16 @@ public sealed class RaceVerb : IVerb
         Description = "The arena, which is also the highest that the player has opened.",
         DefaultValueFactory = _ => DesignContainer.FirstArenaID,
     };
-    private readonly Option<int?> _map = new("--map") { Description = "The map's number. By default the game chooses." };
+    private readonly Option<int?> _map = new("--map")
+    {
+        Description = "The map's number. By default the game chooses.",
+    };
     private readonly Option<bool> _all = new("--all") { Description = "Every race map of every arena." };
-    private readonly Option<long> _seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<long> _seed = new("--seed")
+    {
+        Description = "The first seed.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<int> _seeds = new("--seeds")
     {
         Description = "How many seeds to run on each map.",
@@ -35,7 +42,10 @@ public sealed class RaceVerb : IVerb
 
     public Command Build()
     {
-        var command = new Command("race", "Runs the real match, with an autopilot as the player, until everybody is home.")
+        var command = new Command(
+            "race",
+            "Runs the real match, with an autopilot as the player, until everybody is home."
+        )
         {
             _arena,
             _map,
@@ -106,6 +116,9 @@ public sealed class RaceVerb : IVerb
         if (!given.GetValue(_all))
             return Courses().Any(course => course == (race.Arena, race.Map ?? course.Map)) ? [race] : [];
 
-        return [.. Courses().Except([TutorialMap]).Select(course => race with { Arena = course.Arena, Map = course.Map })];
+        return
+        [
+            .. Courses().Except([TutorialMap]).Select(course => race with { Arena = course.Arena, Map = course.Map }),
+        ];
     }
 }

@@ -1,0 +1,152 @@
+using Kordens.Tools.Racing;
+
+namespace Kordens.Game.Tests.Match;
+
+public sealed class MatchRunTests
+{
+    private const string Proceed = "Proceed";
+
+    private static GameParamManager Matches => GameParamManager.Instance;
+
+    [Fact]
+    public void Racers_line_up_behind_the_start_with_the_player_in_the_scripted_place()
+    {
+        var race = new RaceOptions { Scripted = 1 };
+        using var game = Headless.BootForRace(race).EnterRace(race);
+        game.RunUntil(() => GamePlayController.Instance is { _isAvailable: true });
+
+        var behind = game.Racers.Select(racer => game.Runner.Roster.GetStartPos().X - racer.Position.X).ToList();
+        Assert.Equal(Matches.Settings.BeginX, behind[0], tolerance: 0.001);
+        Assert.All(behind.Skip(1), distance => Assert.True(distance > behind[0]));
+        Assert.Same(game.Player, game.Racers[AIDesignParam.ScriptedBattle.GetValue(0).Position]);
+        Assert.Same(game.Racers[1], game.Runner.Roster.GetPlayerControllerByTag("Player_2"));
+        Assert.Equal(Matches.ListPlayers.Select(entry => entry.UserID), game.Racers.Select(racer => racer.UserID));
+    }
+
+    [Fact]
+    public void Rewards_are_booked_once_at_the_finish_and_Proceed_clears_the_match_away()
+    {
+        using var game = Headless.Race(Maps.Short, racers: 3);
+        var (coins, races) = (game.Profile.CritData.Coin, game.Profile.PlayTimes);
+
+        RunHome(game);
+        var (place, booked) = (game.Player.EndRanking, game.Profile.CritData.Coin);
+        game.Click(Proceed, mostSeconds: 60);
+        RunUntilCleared(game);
+
+        Assert.True(Matches.RewardBattle.CoinWin > 0);
+        Assert.Equal(coins + Matches.RewardBattle.CoinWin, booked);
+        Assert.Equal((booked, races + 1), (game.Profile.CritData.Coin, game.Profile.PlayTimes));
+        Assert.Equal([1, 2, 3], Matches.ListPlayers.Select(racer => racer.Ranking));
+        Assert.Equal(game.Profile.Meta.ID, Matches.ListPlayers[place - 1].UserID);
+        Assert.True(GameManagerController.Instance.MainGUICamera.IsLive);
+    }
+
+    [Fact]
+    public void Kill_coins_counted_after_the_finish_are_paid_once_and_never_taken_back()
+    {
+        using var game = Headless.Race(Maps.Short);
+        GameManagerController.Instance._coinBonusKill = 5;
+        RunHome(game);
+        var booked = game.Profile.CritData.Coin;
+
+        foreach (var shown in (int[])[12, 12, 0])
+        {
+            GameManagerController.Instance._coinBonusKill = shown;
+            Matches.AddMoreRewardEnd();
+            Assert.Equal((booked + 7, 12), (game.Profile.CritData.Coin, Matches.RewardBattle.CoinKill));
+        }
+
+        GameManagerController.Instance._coinBonusKill = 20;
+        game.Runtime.Quit();
+        Assert.Equal(booked + 15, UserData.Parser.ParseFrom(game.Storage.Files[SaveManager.FileBinary]).CritData.Coin);
+    }
+
+    [Fact]
+    public void A_kicked_player_is_last_and_the_others_follow_in_start_order()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 4).Run(1);
+        var races = game.Profile.PlayTimes;
+        string[] expected = [.. game.Bots.Select(bot => bot.UserID), game.Player.UserID];
+
+        StayAway(game, GamePlayController.TIME_FORCE_LOSE + 0.1);
+        RunUntilCleared(game);
+
+        Assert.True(GamePlayController._isKickedFromBattle);
+        Assert.Equal(expected, Matches.ListPlayers.Select(racer => racer.UserID));
+        Assert.Equal([1, 2, 3, 4], Matches.ListPlayers.Select(racer => racer.Ranking));
+        Assert.Equal((races + 1, 1f), (game.Profile.PlayTimes, GameTime.Scale));
+    }
+
+    [Fact]
+    public void A_kick_after_the_finish_leaves_the_place_and_the_rewards_alone()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 4);
+        string[] expected = [game.Player.UserID, .. game.Bots.Select(bot => bot.UserID)];
+        game.Player.Node.Teleport(game.Runner._mapModel!._MapParam._end);
+        RunHome(game);
+        var (coins, races) = (game.Profile.CritData.Coin, game.Profile.PlayTimes);
+
+        StayAway(game, GamePlayController.TIME_FORCE_LOSE + 0.1);
+        RunUntilCleared(game);
+
+        Assert.Equal(expected, Matches.ListPlayers.Select(racer => racer.UserID));
+        Assert.Equal([1, 2, 3, 4], Matches.ListPlayers.Select(racer => racer.Ranking));
+        Assert.Equal((coins, races), (game.Profile.CritData.Coin, game.Profile.PlayTimes));
+    }
+
+    [Fact]
+    public void Leaving_before_the_countdown_is_not_measured_from_an_earlier_match()
+    {
+        var race = new RaceOptions { MapText = Maps.Flat, Racers = 1 };
+        using var game = Headless.BootForRace(race);
+        Preferences.Set(GameContant.TIME_LEAVE_APP, (float)GameTime.RealNow);
+        game.Run(GamePlayController.TIME_FORCE_LOSE).Runtime.SetFocus(false);
+
+        game.EnterRace(race).RunUntilGo().Runtime.SetFocus(true);
+        game.Run(2);
+
+        Assert.True(game.Runner is { _isPlayGame: true });
+    }
+
+    [Fact]
+    public void A_recording_stores_the_whole_numbers_of_what_racers_report_until_it_is_saved()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2);
+        var (timeline, botID) = (game.Runner.Timeline, game.Bots[0].UserID);
+        timeline.StartTimeLine(isRecode: true, isReplay: false);
+
+        game.Run(2.5);
+        MultiplayerTimeline.AddRecordTimeline(botID, enumCharEvent.UPDATE_HP, 3, 1.5f, true);
+        MultiplayerTimeline.SyncChangePosition(botID, enumChangePosition.Speed, new(123.25f, -4.5f), -1, 7, 2);
+        timeline.SaveTimeline();
+        game.Tap();
+        timeline.SaveTimeline();
+
+        var record = RecordData.Parser.ParseFrom(game.Storage.Files[MultiplayerTimeline.FileName]);
+        var (action, movement) = (record.ListEvent[^1], record.ListPosition[^1]);
+        Assert.Equal([3, 1], action.Param);
+        Assert.Equal((1, (int)enumCharEvent.UPDATE_HP), (action.CharIndex, action.KeyMethod));
+        Assert.Equal(2500, action.KeyTime, tolerance: 1);
+        Assert.Contains("Add param error: UPDATE_HP - 1.5", game.Log.Lines(LogLevel.Error));
+        Assert.Equal((0, 7f, 0f), (movement.Direction, movement.SpeedRun, movement.VelocityY));
+        Assert.True(Vector2.Distance(new(123.25f, -4.5f), PositionPacker.Unpack(movement.Position)) < 0.001f);
+        Assert.Equal(game.Runner.gameParam, record.GameParam);
+    }
+
+    private static void RunHome(Headless game)
+    {
+        Autopilot.Engage(game.Input).PlaysCards = false;
+        game.RunUntil(() => game.Player.IsFinish);
+    }
+
+    private static void StayAway(Headless game, double seconds)
+    {
+        game.Runtime.SetFocus(false);
+        game.Run(seconds).Runtime.SetFocus(true);
+    }
+
+    /// <summary>The ranks are sorted a few ticks after the scene has gone.</summary>
+    private static void RunUntilCleared(Headless game) =>
+        game.RunUntil(() => !Stage.IsLoaded(GameContant.SCENE_POOL_LOCAL)).Run(0.2);
+}
