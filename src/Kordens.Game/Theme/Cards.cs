@@ -20,6 +20,21 @@ public static class Cards
 
     public static Sprite Face(Tone tone) => Kit.Sprite($"cards/face-{Kit.Name(tone)}");
 
+    /// <summary>The colour of a card's window, by its family.</summary>
+    public static Tone ToneOf(enumCardType type) =>
+        CardCategory.Of(type) switch
+        {
+            CardCategory.Trap => Tone.Orange,
+            CardCategory.Weapon => Tone.Blue,
+            CardCategory.Shield => Tone.Violet,
+            CardCategory.Dash => Tone.Green,
+            CardCategory.Ability => Tone.Gold,
+            _ => Tone.Grey,
+        };
+
+    public static string NameOf(enumCardType type) =>
+        Localisation.Get($"{DesignContainer.ConvertTrapID(type).ToUpperInvariant()}_{LOCALIZE_CONSTANT.TRAP_NAME}");
+
     /// <summary>A shining gold outline that fits round the card or raised panel it is added to.</summary>
     public static Picture Selection() => Kit.Picture("cards/selection").Stretched(-14, -14, -14, -2).Untouchable();
 

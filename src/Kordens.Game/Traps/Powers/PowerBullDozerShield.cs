@@ -1,0 +1,46 @@
+namespace Kordens.Game.Traps;
+
+/// <summary>A dash inside a bulldozer, which throws back the racers it touches. It deals no damage and absorbs none.</summary>
+public sealed class PowerBullDozerShield : SprintPower
+{
+    private const float FadeSeconds = 0.3f;
+
+    private PowerBulldozerVisualContainer? _visual;
+
+    public override void SetAngle(float angle) => _visual?.SetAngle(angle);
+
+    public override void FreeVisual()
+    {
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(_visual!.checkcollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnTrigerEnter);
+        NewTrapManager.Instance?.DespawnTrap(_visual.Node);
+        _visual = null;
+    }
+
+    protected override void Active(int lvl)
+    {
+        Sounds.Play(SOUND_ID_CALL.SFX_TORNADO);
+        _player.PowerUp.HideModel();
+        Follow(DashCurve);
+        TakeControl();
+        RaiseModel();
+
+        _visual = Attach<PowerBulldozerVisualContainer>(NewTrapManager.TRAP_BULLDOZER_SHIELD, Waist);
+        _visual.InitShield();
+        _visual.ActiveShield();
+        EventSystemServiceStatic.AddListener<ColliderEvent, string>(_visual.checkcollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnTrigerEnter);
+    }
+
+    // The racer counts as dashing until the bulldozer has faded. A power that was cut short is unlisted already.
+    protected override void ClearUp()
+    {
+        EndBoost();
+        _player.PowerUp.RevealModel();
+        _visual?.CleanUpShield(FadeSeconds, base.ClearUp);
+    }
+
+    private void OnTrigerEnter(ColliderEvent contact, string tag)
+    {
+        if (_state == PowerSate.Active && FindRival(tag) is { } rival && rival.CanBeDame())
+            rival.ThrowBackPlayer();
+    }
+}

@@ -1,0 +1,135 @@
+namespace Kordens.Game.Traps;
+
+/// <summary>A wind-up, then a charge that hurts and knocks back the racers it meets and damages breakable obstacles.</summary>
+public sealed class PowerPush : SprintPower
+{
+    /// <summary>The factor on the run speed at the peak of the charge.</summary>
+    public const float MULTI_SPEED_MAX = 5;
+
+    private const float MULTI_SPEED_NORMAL = 3;
+    private const float _DelayPush = 0.45f;
+    private const float RiseShare = 1 / 3f;
+    private const float ChargeAnimationSpeed = 2;
+
+    /// <summary>Seconds by which the trail follows the start of the charge, and the glove precedes its end.</summary>
+    private const float EffectLag = 0.1f;
+
+    private static readonly Vector2 GloveReach = new(1.3f, 0);
+
+    private SpeedCurve _charge;
+    private float _timerDelay;
+    private bool _hasCharged;
+    private bool _activeEffect;
+    private CheckerCollider _checkerCollider = null!;
+    private EffectInGameController? pushFxTransform;
+    private RigBone? _arm;
+    private Routine? _trailStart;
+
+    private Vector2 Fist => _arm?.LocalPosition ?? Waist;
+
+    public override void FreeVisual()
+    {
+        _trailStart?.Kill();
+        FreeGlove();
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnDameTrigger);
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, Node>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_ENTER, OnDameObject);
+        NewTrapManager.Instance?.DespawnTrap(_checkerCollider.Node);
+    }
+
+    protected override void Active(int lvl)
+    {
+        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_DASH);
+        PlanCharge();
+        TakeControl();
+        AddCheckCollider();
+        EffectInGameManager.Instance.AddFx_GainPushShield(_player, Vector2.Zero, _player.Direction);
+    }
+
+    protected override void Step(float timeUpdate)
+    {
+        _timerDelay += timeUpdate;
+        if (!_hasCharged && _timerDelay >= _DelayPush)
+            SetStartPower();
+
+        base.Step(timeUpdate);
+        pushFxTransform?.Node.LocalPosition = Fist + GloveReach;
+    }
+
+    protected override void OnFallen()
+    {
+        FreeGlove();
+        _activeEffect = false;
+    }
+
+    protected override void ClearUp()
+    {
+        EventSystemServiceStatic.Dispatch(_player, EVENT_NAME.FX_PUSH);
+        EndBoost();
+        base.ClearUp();
+    }
+
+    // Being faster than a dash, the charge is shorter by as much.
+    private void PlanCharge()
+    {
+        var seconds = _maxDuration * Tuning._powerDash._maxSpeed / MULTI_SPEED_MAX;
+        var speed = _player.SpeedRun;
+        _duration = _DelayPush + seconds;
+        _charge = new(
+            StartSpeed: speed * MULTI_SPEED_NORMAL,
+            MaxSpeed: speed * MULTI_SPEED_MAX,
+            EndSpeed: speed,
+            RiseSeconds: seconds * RiseShare,
+            HoldSeconds: 0,
+            FallSeconds: seconds * (1 - RiseShare),
+            Ease.Linear,
+            Ease.Linear
+        );
+    }
+
+    private void AddCheckCollider()
+    {
+        _checkerCollider = Attach<CheckerCollider>(NewTrapManager.TRAP_POWERPUSH_COLLIDER, Waist);
+        _checkerCollider.Node.SetActive(false);
+        EventSystemServiceStatic.AddListener<ColliderEvent, string>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnDameTrigger);
+        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_ENTER, OnDameObject);
+    }
+
+    private void SetStartPower()
+    {
+        _hasCharged = _activeEffect = true;
+        Follow(_charge);
+        _player.SetAnimState(CharAnimState.DASH, looping: false, force: true, ChargeAnimationSpeed);
+        RaiseModel();
+        _arm = _player.PlayerModel.GetArm6();
+        pushFxTransform = EffectInGameManager.Instance.AddFX_Push(_player, Fist.X, Fist.Y, _duration - EffectLag, _player.RunBack);
+        _trailStart = Routines.After(EffectLag, () => _player.PowerUp.EnableGhostTrail(true));
+        _checkerCollider.Node.SetActive(true);
+    }
+
+    private void OnDameTrigger(ColliderEvent contact, string tag)
+    {
+        if (!_activeEffect || FindRival(tag) is not { } rival || !rival.CanBeDame())
+            return;
+
+        rival.InjunDamage(_damage, enumCardType.Push, _player.UserID, _player.GetInstanceID());
+        rival.PushBackPlayer();
+        EffectInGameManager.Instance.AddFX_ShieldExplosion(rival, rival.Position);
+    }
+
+    private void OnDameObject(ColliderEvent contact, Node other)
+    {
+        if (other.Tag != GameContant.Tag_InjurableObject)
+            return;
+        Log.Info("Hit injureable Object!!!!!");
+        other.Get<ObstacleBreakable>()?.OnInjure(_damage);
+    }
+
+    private void FreeGlove()
+    {
+        if (pushFxTransform is null)
+            return;
+        pushFxTransform.StopEffect();
+        EffectInGameManager.Instance?.DespawnVFX(pushFxTransform.Node);
+        pushFxTransform = null;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Kordens.Game.Traps;
+
+/// <summary>A power that takes its racer's run speed along a <see cref="SpeedCurve"/>.</summary>
+public abstract class SpeedPower : PowerController
+{
+    /// <summary>The middle of a racer, from its feet. Powers lift the body to it and hang their own parts on it.</summary>
+    protected static readonly Vector2 Waist = new(0, 0.6f);
+
+    private SpeedCurve _curve;
+    private Phase _phase;
+    private float _holdLeft;
+    private Tween? _tweener;
+
+    private enum Phase
+    {
+        Waiting,
+        RiseDue,
+        Holding,
+        FallDue,
+    }
+
+    /// <summary>Whether the peak is set anew in every step, which undoes what jumps and landings do to the speed.</summary>
+    protected virtual bool InsistsOnPeak => false;
+
+    /// <summary>The curve begins in the next <see cref="Step"/>.</summary>
+    private protected void Follow(SpeedCurve curve)
+    {
+        _curve = curve;
+        _holdLeft = curve.HoldSeconds;
+        _phase = Phase.RiseDue;
+    }
+
+    protected override void Step(float timeUpdate)
+    {
+        switch (_phase)
+        {
+            case Phase.RiseDue:
+                OnRise();
+                Ramp(_curve.StartSpeed, _curve.MaxSpeed, _curve.RiseSeconds, _curve.RiseEase)
+                    .OnComplete(() => _phase = _holdLeft > 0 ? Phase.Holding : Phase.FallDue);
+                break;
+            case Phase.Holding:
+                Hold(timeUpdate);
+                break;
+            case Phase.FallDue:
+                Ramp(_curve.MaxSpeed, _curve.EndSpeed, _curve.FallSeconds, _curve.FallEase).OnComplete(OnFallen);
+                break;
+        }
+    }
+
+    protected virtual void OnRise() { }
+
+    protected virtual void OnFallen() { }
+
+    protected void RaiseModel() => _player.PlayerModel.Node.LocalPosition = Waist;
+
+    protected void SetCardsLocked(bool locked)
+    {
+        if (_player.IsMain())
+            GamePlayController.Instance?.LockControl(locked, false, true, locked ? StateCard.LOCK_CONTROL : StateCard.UNLOCK);
+    }
+
+    /// <summary>Hands the racer back to its own running.</summary>
+    protected virtual void EndBoost()
+    {
+        _tweener?.Kill();
+        if (!_player.IsDie() && (_player.HasPlayerState(PlayerState.RUN) || _player.HasPlayerState(PlayerState.IDLE)))
+        {
+            SetCardsLocked(false);
+            ResumeGait();
+        }
+        _player.PlayerModel.Node.LocalPosition = Vector2.Zero;
+        _player.RestSpeed();
+    }
+
+    private void ResumeGait()
+    {
+        if (_player.InAir())
+            _player.SetPlayerFall();
+        else if (_player.Controller.collisions is { below: true, left: false, right: false })
+            _player.SetPlayerRun();
+        else
+            _player.SetPlayerIdle(maintainAnim: false);
+    }
+
+    private void Hold(float timeUpdate)
+    {
+        if (InsistsOnPeak)
+            _player.SetSpeedRun(_curve.MaxSpeed);
+        _holdLeft -= timeUpdate;
+        if (_holdLeft <= 0)
+            _phase = Phase.FallDue;
+    }
+
+    private Tween Ramp(float from, float to, float seconds, Ease ease)
+    {
+        _phase = Phase.Waiting;
+        _player.SetSpeedRun(from);
+        return _tweener = Tweens.Between(from, to, seconds, _player.SetSpeedRun).Eased(ease);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Kordens.Game.Traps;
+
+/// <summary>What the powers take from the trap pool. Each faces right and is hung on its racer.</summary>
+public static class PowerTemplates
+{
+    public const string BulldozerRig = "bulldozer";
+
+    private const int Stock = 2;
+    private const int BodyOrder = LAYER_MANAGER.CHARACTER + 12;
+
+    public static Pool Define(Pool pool) =>
+        pool.Define(NewTrapManager.TRAP_POWERPUSH_COLLIDER, PushCollider, Stock)
+            .Define(NewTrapManager.TRAP_BULLDOZER_SHIELD, Bulldozer, Stock)
+            .Define(NewTrapManager.TRAP_GODZILLA, Giant, Stock);
+
+    // It reaches well ahead, so that a block breaks before the charge runs into it.
+    private static Node PushCollider() =>
+        Zone(new BoxArea { Size = new(2.8f, 1.9f), Offset = new(1.2f, 0.4f) }, Layers.All & ~RaceLayers.Detector, out CheckOnTrigerEnter2D _);
+
+    private static Node Bulldozer()
+    {
+        var zone = Zone(new BoxArea { Size = new(3.2f, 2.2f), Offset = new(0.3f, 0.5f) }, RaceLayers.Racer, out CheckOnTrigerEnter2D relay);
+        var whirl = Effect("bulldozer-whirl", BodyOrder - 1);
+        var machine = Rig.Create(BulldozerRig);
+        machine.SortingOrder = BodyOrder;
+
+        return new Node(NewTrapManager.TRAP_BULLDOZER_SHIELD, zone, whirl.Node, machine.Node).With(
+            new PowerBulldozerVisualContainer { checkcollider = relay, _bulldozerFx = whirl, _bulldozerFace = machine }
+        );
+    }
+
+    private static Node Giant()
+    {
+        var capsule = new CapsuleArea { Size = new(4, 3.4f), Offset = new(0, 1) };
+        var zone = Zone(capsule, RaceLayers.Racer, out CheckOnTrigerEnter2D enter);
+        var body = Rig.Create(RacerRigs.Giant);
+        body.SortingOrder = BodyOrder;
+        var smoke = Effect("giant-smoke", BodyOrder + 1);
+        var steps = Effect("giant-step", BodyOrder - 1);
+        var stomp = Effect("giant-stomp", BodyOrder + 1);
+
+        return new Node(NewTrapManager.TRAP_GODZILLA, zone, body.Node, smoke.Node, steps.Node, stomp.Node).With(
+            new PowerGodzillaVisualContainer
+            {
+                checkcolliderEnter = enter,
+                checkcolliderExit = zone.Add(new CheckOnTrigerExit2D { _checkerWith = RaceLayers.Racer }),
+                StunCapsule = capsule,
+                _GodzillaAnim = body,
+                _Ghost_Trail = body.AddGhostTrail(),
+                _GodzillaFx = smoke,
+                _GodzillaFx_step_foot = steps,
+                _GodzillaFX_stun = stomp,
+            }
+        );
+    }
+
+    private static Node Zone(Collider area, Layers watched, out CheckOnTrigerEnter2D relay)
+    {
+        (area.IsTrigger, area.Senses) = (true, watched);
+        var zone = new Node("Zone") { Layer = RaceLayers.Detector }.With(area);
+        relay = zone.Add(new CheckOnTrigerEnter2D { _checkerWith = watched });
+        return zone;
+    }
+
+    private static ParticleEffect Effect(string name, int order)
+    {
+        var effect = ParticleEffect.Create($"powers/{name}", playsWhenEnabled: false);
+        effect.SortingOrder = order;
+        return effect;
+    }
+}
