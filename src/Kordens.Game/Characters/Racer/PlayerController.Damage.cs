@@ -102,8 +102,6 @@ public abstract partial class PlayerController
     private void TakeHit(int damage, enumCardType byTrap, string byPlayer, Vector2 hitPoint)
     {
         LoseDamage(CurrentHP, MaxHP, damage);
-        if (IsGodzilla)
-            PowerUp.GodzillaLoseDamage(damage);
         IsBeDame = !IsEmptyHP();
         ReactToWound(byTrap, byPlayer);
         if (IsDie())

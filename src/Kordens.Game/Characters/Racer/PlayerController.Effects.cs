@@ -111,7 +111,7 @@ public abstract partial class PlayerController
             return;
 
         if (IsGodzilla)
-            PowerUp.SetGodzillaAngle(angle, Direction);
+            PowerUp.SetGodzillaAngle(angle);
         else
             PlayerModel.Node.Rotation = _oldAngle = angle;
         if (IsBulldozerShield)

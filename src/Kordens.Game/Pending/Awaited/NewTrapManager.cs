@@ -15,4 +15,14 @@ public sealed class NewTrapManager : Component
     public void UpdateTrapManager(float timeUpdate) { }
 
     public void LateUpdateTrapManager(float timeUpdate) { }
+
+    public const string TRAP_GODZILLA = "Godzilla";
+
+    public const string TRAP_BULLDOZER_SHIELD = "BullDozerShield";
+
+    public const string TRAP_POWERPUSH_COLLIDER = "TrapPowerPushCollider";
+
+    public Node? SpawnTrap(string name, float seconds) => null;
+
+    public void DespawnTrap(Node node) { }
 }

@@ -31,4 +31,10 @@ public class PlayerHPInfoController : Component
     public void SetDiamondHead(bool isActive, bool isFirstTime) { }
 
     public void RemoveEvent() { }
+
+    public void UpdateMaxHp(ICharacter player) { }
+
+    public void UpdateHealingShieldInstantly() { }
+
+    public void FlashColorHealth(float seconds) { }
 }

@@ -38,7 +38,11 @@ public static class CardBarLayout
         var icon = Rising(Icons.Empty(IconSize));
         var icons = Layouts.Holder("Icon", greyIcon, icon);
         var padlock = Icons.Of("lock", 92).Inactive();
-        var seconds = Labels.Title("", 50).Within(110).Aligned(TextAlign.Right).Pinned(Anchor.BottomRight, x: -12, y: -4);
+        var seconds = Labels
+            .Title("", 50)
+            .Within(110)
+            .Aligned(TextAlign.Right)
+            .Pinned(Anchor.BottomRight, x: -12, y: -4);
 
         var card = Cards.Frame(Tone.Grey, CardSize, face);
         card.Face.With(waterline, icons, seconds, padlock, KeyCap(keyName));
@@ -70,7 +74,7 @@ public static class CardBarLayout
 
     private static Picture Rising(Picture picture)
     {
-        picture.Fill = FillMode.FromBottom;
+        picture.Fill = FillMode.BottomToTop;
         return picture;
     }
 

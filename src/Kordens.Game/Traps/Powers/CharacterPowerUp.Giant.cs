@@ -14,6 +14,9 @@ public sealed partial class CharacterPowerUp
     /// <summary>Stops the dust of the giant's steps.</summary>
     public void SetPlaySmokeFootStepEffectGodzilla() => Giant?._visual.SetPlaySmokeFootStepEffect(false);
 
+    /// <summary>Lays the giant's stun area along the slope, in degrees.</summary>
+    public void SetGodzillaAngle(float angle) => Giant?.SetAngle(angle);
+
     /// <summary>The racer touched something: on the ground, that ends a jump.</summary>
     public void CheckOnEndJumpEventGodzilla()
     {

@@ -25,7 +25,7 @@ public sealed partial class CharacterPowerUp : Component
     public void InitPower()
     {
         ClearAllPowerUp();
-        m_Character.PlayerModel.GhostTrail.Clear();
+        m_Character.PlayerModel._ghostTrail.Clear();
     }
 
     /// <summary>Plays a power card. A second giant card extends the giant form; a second push adds nothing.</summary>
@@ -112,9 +112,12 @@ public sealed partial class CharacterPowerUp : Component
     /// <summary>Switches the after-images of the racer, and of its giant form if it has one.</summary>
     public void EnableGhostTrail(bool active)
     {
-        m_Character.PlayerModel.GhostTrail.IsEmitting = active;
+        m_Character.PlayerModel._ghostTrail.IsEmitting = active;
         Giant?._visual.EnableGhostTrail(active);
     }
+
+    /// <summary>Turns the bulldozer to the slope, in degrees.</summary>
+    public void SetBulldozerAngle(float angle) => GetCurrentPowerByType(enumCardType.BulldozerShield)?.SetAngle(angle);
 
     /// <summary>Fades the racer's own body out, for a power that shows another in its place.</summary>
     internal void HideModel() => m_Character.PlayerModel.DOFade(0, ModelFadeOutSeconds);
@@ -122,7 +125,11 @@ public sealed partial class CharacterPowerUp : Component
     /// <summary>Fades the body back in, unless another power still stands in for it.</summary>
     internal void RevealModel()
     {
-        if (!_listPower.Exists(static power => power is (PowerGodzilla or PowerBullDozerShield) and { _state: PowerSate.Active }))
+        if (
+            !_listPower.Exists(static power =>
+                power is (PowerGodzilla or PowerBullDozerShield) and { _state: PowerSate.Active }
+            )
+        )
             m_Character.PlayerModel.DOFade(1, ModelFadeInSeconds);
     }
 

@@ -11,7 +11,11 @@ public sealed class PowerBullDozerShield : SprintPower
 
     public override void FreeVisual()
     {
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(_visual!.checkcollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnTrigerEnter);
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
+            _visual!.checkcollider,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
+            OnTrigerEnter
+        );
         NewTrapManager.Instance?.DespawnTrap(_visual.Node);
         _visual = null;
     }
@@ -27,7 +31,11 @@ public sealed class PowerBullDozerShield : SprintPower
         _visual = Attach<PowerBulldozerVisualContainer>(NewTrapManager.TRAP_BULLDOZER_SHIELD, Waist);
         _visual.InitShield();
         _visual.ActiveShield();
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(_visual.checkcollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnTrigerEnter);
+        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
+            _visual.checkcollider,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
+            OnTrigerEnter
+        );
     }
 
     // The racer counts as dashing until the bulldozer has faded. A power that was cut short is unlisted already.

@@ -117,14 +117,30 @@ public sealed class PowerGodzilla : SpeedPower
 
         OriginalColliderSize = _visual.StunCapsule.Size;
         _visual.StunCapsule.Size += new Vector2(Giant._add_stun_range, 0);
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(_visual.checkcolliderEnter, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnGodZillaZoneEnter);
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(_visual.checkcolliderExit, EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT, OnGodZillaZoneExit);
+        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
+            _visual.checkcolliderEnter,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
+            OnGodZillaZoneEnter
+        );
+        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
+            _visual.checkcolliderExit,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT,
+            OnGodZillaZoneExit
+        );
     }
 
     private void HideGiant()
     {
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(_visual.checkcolliderEnter, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnGodZillaZoneEnter);
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(_visual.checkcolliderExit, EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT, OnGodZillaZoneExit);
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
+            _visual.checkcolliderEnter,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
+            OnGodZillaZoneEnter
+        );
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
+            _visual.checkcolliderExit,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT,
+            OnGodZillaZoneExit
+        );
         _visual.StunCapsule.Size = OriginalColliderSize;
         _visual.EnableGhostTrail(false);
         _visual.CleanUpShiled(FadeSeconds, () => NewTrapManager.Instance?.DespawnTrap(_visual.Node));

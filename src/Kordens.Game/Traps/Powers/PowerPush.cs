@@ -3,18 +3,16 @@ namespace Kordens.Game.Traps;
 /// <summary>A wind-up, then a charge that hurts and knocks back the racers it meets and damages breakable obstacles.</summary>
 public sealed class PowerPush : SprintPower
 {
-    /// <summary>The factor on the run speed at the peak of the charge.</summary>
-    public const float MULTI_SPEED_MAX = 5;
+    /// <summary>The factor on the run speed at the peak of the charge; it sets off at the normal one.</summary>
+    private const float MULTI_SPEED_MAX = 5;
 
     private const float MULTI_SPEED_NORMAL = 3;
     private const float _DelayPush = 0.45f;
     private const float RiseShare = 1 / 3f;
     private const float ChargeAnimationSpeed = 2;
+    private const float TrailDelay = 0.1f;
 
-    /// <summary>Seconds by which the trail follows the start of the charge, and the glove precedes its end.</summary>
-    private const float EffectLag = 0.1f;
-
-    private static readonly Vector2 GloveReach = new(1.3f, 0);
+    private static readonly Vector2 GloveReach = new(EffectInGameManager.PushReach, 0);
 
     private SpeedCurve _charge;
     private float _timerDelay;
@@ -31,8 +29,16 @@ public sealed class PowerPush : SprintPower
     {
         _trailStart?.Kill();
         FreeGlove();
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnDameTrigger);
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, Node>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_ENTER, OnDameObject);
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
+            _checkerCollider,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
+            OnDameTrigger
+        );
+        EventSystemServiceStatic.RemoveListener<ColliderEvent, Node>(
+            _checkerCollider,
+            EVENT_NAME.COLLIDER_TRIGER_ENTER,
+            OnDameObject
+        );
         NewTrapManager.Instance?.DespawnTrap(_checkerCollider.Node);
     }
 
@@ -90,8 +96,16 @@ public sealed class PowerPush : SprintPower
     {
         _checkerCollider = Attach<CheckerCollider>(NewTrapManager.TRAP_POWERPUSH_COLLIDER, Waist);
         _checkerCollider.Node.SetActive(false);
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnDameTrigger);
-        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(_checkerCollider, EVENT_NAME.COLLIDER_TRIGER_ENTER, OnDameObject);
+        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
+            _checkerCollider,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
+            OnDameTrigger
+        );
+        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(
+            _checkerCollider,
+            EVENT_NAME.COLLIDER_TRIGER_ENTER,
+            OnDameObject
+        );
     }
 
     private void SetStartPower()
@@ -101,8 +115,8 @@ public sealed class PowerPush : SprintPower
         _player.SetAnimState(CharAnimState.DASH, looping: false, force: true, ChargeAnimationSpeed);
         RaiseModel();
         _arm = _player.PlayerModel.GetArm6();
-        pushFxTransform = EffectInGameManager.Instance.AddFX_Push(_player, Fist.X, Fist.Y, _duration - EffectLag, _player.RunBack);
-        _trailStart = Routines.After(EffectLag, () => _player.PowerUp.EnableGhostTrail(true));
+        pushFxTransform = EffectInGameManager.Instance.AddFX_Push(_player, Fist);
+        _trailStart = Routines.After(TrailDelay, () => _player.PowerUp.EnableGhostTrail(true));
         _checkerCollider.Node.SetActive(true);
     }
 

@@ -12,7 +12,7 @@ public abstract class ShieldingPower(float giantScale, string stopEvent) : Power
     public void FitGiant()
     {
         if (!_isEnlarged)
-            effectVisual?.SetParticleScaleMultiply(giantScale, true, false, true);
+            effectVisual?.SetParticleScaleMultiply(giantScale, applyChild: true);
         _isEnlarged = true;
     }
 

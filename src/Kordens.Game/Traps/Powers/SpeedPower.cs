@@ -57,7 +57,12 @@ public abstract class SpeedPower : PowerController
     protected void SetCardsLocked(bool locked)
     {
         if (_player.IsMain())
-            GamePlayController.Instance?.LockControl(locked, false, true, locked ? StateCard.LOCK_CONTROL : StateCard.UNLOCK);
+            GamePlayController.Instance?.LockControl(
+                locked,
+                false,
+                true,
+                locked ? StateCard.LOCK_CONTROL : StateCard.UNLOCK
+            );
     }
 
     /// <summary>Hands the racer back to its own running.</summary>

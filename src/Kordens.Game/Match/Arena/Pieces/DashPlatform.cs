@@ -1,13 +1,16 @@
 namespace Kordens.Game.Match;
 
-/// <summary>The unseen ledge under a racer whose dash starts in the air. It carries nobody else.</summary>
+/// <summary>The ledge under a racer whose dash starts in the air. It carries nobody else.</summary>
 public sealed class DashPlatform : Component
 {
     /// <summary>The user id of its owner.</summary>
     public string _playerID { get; private set; } = "";
 
     /// <summary>The template of <see cref="MapObjectManager.DASH_PLATFORM"/>.</summary>
-    public static Node Build() => new Node(MapObjectManager.DASH_PLATFORM).With(new DashPlatform());
+    public static Node Build() =>
+        new Node(MapObjectManager.DASH_PLATFORM, DashPlatformLook.Build(GameContant.CELL_WIDTH / 2)).With(
+            new DashPlatform()
+        );
 
     /// <summary>Lays it level with <paramref name="pos"/>, reaching the way its owner runs.</summary>
     public void Initialize(string playerID, Vector2 pos, bool runback)

@@ -13,7 +13,9 @@ public sealed class DashPlatformLook : Visual
 
     /// <summary>A node for the platform's own, which lies <paramref name="depth"/> under the surface.</summary>
     public static Node Build(float depth) =>
-        new Node("Look") { LocalPosition = new(0, depth) }.With(new DashPlatformLook { SortingOrder = LAYER_MANAGER.TRAP });
+        new Node("Look") { LocalPosition = new(0, depth) }.With(
+            new DashPlatformLook { SortingOrder = LAYER_MANAGER.TRAP }
+        );
 
     protected override void OnDisable()
     {
@@ -30,7 +32,9 @@ public sealed class DashPlatformLook : Visual
         var runner = Node.ToLocal(Runner.DrawMatrix.Translation).X * PixelsPerUnit / width;
         for (var slab = Math.Max(0, (int)runner - SlabsBehind); slab <= runner + SlabsAhead; slab++)
         {
-            var presence = Maths.Clamp01(MathF.Min(runner + SlabsAhead - slab, (slab - runner + SlabsBehind) / SlabsAhead));
+            var presence = Maths.Clamp01(
+                MathF.Min(runner + SlabsAhead - slab, (slab - runner + SlabsBehind) / SlabsAhead)
+            );
             var placement = Maths.Placement(new(slab * width, 0), 0, new(float.Lerp(0.5f, 1, presence)));
             batch.Draw(_slab, placement, Color.White.WithAlpha(presence));
         }

@@ -15,24 +15,40 @@ public static class PowerTemplates
 
     // It reaches well ahead, so that a block breaks before the charge runs into it.
     private static Node PushCollider() =>
-        Zone(new BoxArea { Size = new(2.8f, 1.9f), Offset = new(1.2f, 0.4f) }, Layers.All & ~RaceLayers.Detector, out CheckOnTrigerEnter2D _);
+        CheckerCollider.Zone(
+            NewTrapManager.TRAP_POWERPUSH_COLLIDER,
+            new BoxArea { Size = new(2.8f, 1.9f), Offset = new(1.2f, 0.4f) },
+            new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer | RaceLayers.Obstacle }
+        );
 
     private static Node Bulldozer()
     {
-        var zone = Zone(new BoxArea { Size = new(3.2f, 2.2f), Offset = new(0.3f, 0.5f) }, RaceLayers.Racer, out CheckOnTrigerEnter2D relay);
+        var relay = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer };
+        var zone = CheckerCollider.Zone(
+            "Blade",
+            new BoxArea { Size = new(3.2f, 2.2f), Offset = new(0.3f, 0.5f) },
+            relay
+        );
         var whirl = Effect("bulldozer-whirl", BodyOrder - 1);
         var machine = Rig.Create(BulldozerRig);
         machine.SortingOrder = BodyOrder;
 
         return new Node(NewTrapManager.TRAP_BULLDOZER_SHIELD, zone, whirl.Node, machine.Node).With(
-            new PowerBulldozerVisualContainer { checkcollider = relay, _bulldozerFx = whirl, _bulldozerFace = machine }
+            new PowerBulldozerVisualContainer
+            {
+                checkcollider = relay,
+                _bulldozerFx = whirl,
+                _bulldozerFace = machine,
+            }
         );
     }
 
     private static Node Giant()
     {
         var capsule = new CapsuleArea { Size = new(4, 3.4f), Offset = new(0, 1) };
-        var zone = Zone(capsule, RaceLayers.Racer, out CheckOnTrigerEnter2D enter);
+        var enter = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer };
+        var exit = new CheckOnTrigerExit2D { _checkerWith = RaceLayers.Racer };
+        var zone = CheckerCollider.Zone("Stun", capsule, enter, exit);
         var body = Rig.Create(RacerRigs.Giant);
         body.SortingOrder = BodyOrder;
         var smoke = Effect("giant-smoke", BodyOrder + 1);
@@ -43,7 +59,7 @@ public static class PowerTemplates
             new PowerGodzillaVisualContainer
             {
                 checkcolliderEnter = enter,
-                checkcolliderExit = zone.Add(new CheckOnTrigerExit2D { _checkerWith = RaceLayers.Racer }),
+                checkcolliderExit = exit,
                 StunCapsule = capsule,
                 _GodzillaAnim = body,
                 _Ghost_Trail = body.AddGhostTrail(),
@@ -52,14 +68,6 @@ public static class PowerTemplates
                 _GodzillaFX_stun = stomp,
             }
         );
-    }
-
-    private static Node Zone(Collider area, Layers watched, out CheckOnTrigerEnter2D relay)
-    {
-        (area.IsTrigger, area.Senses) = (true, watched);
-        var zone = new Node("Zone") { Layer = RaceLayers.Detector }.With(area);
-        relay = zone.Add(new CheckOnTrigerEnter2D { _checkerWith = watched });
-        return zone;
     }
 
     private static ParticleEffect Effect(string name, int order)
