@@ -11,7 +11,7 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
     private const int LargePage = 4096;
 
     /// <summary>The screen scale from which a screenful of art no longer fits a small page.</summary>
-    private const float LargePageScale = 0.8f;
+    private const float LargePageScale = 0.54f;
 
     /// <summary>An image larger than this part of a page gets a texture of its own.</summary>
     private const float LargestSharedPart = 1 / 10f;
