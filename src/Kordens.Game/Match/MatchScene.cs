@@ -25,6 +25,7 @@ public static class MatchScene
         mapObjects.Define(MapObjectManager.FINISH_LOCATION_EFFECT, FinishLayout.Build);
         mapObjects.Define(MapObjectManager.GET_TREASURE_EFFECT, TreasureLayout.BuildSmoke);
         RacerTemplates.Define(characters);
+        characters.Define(MapObjectManager.BOT_PLAYER_PREFAB_NAME, PlayerBotController.Build);
         PetTemplate.Define(characters);
         ModelTemplates.Define(skins);
         var effects = EffectTemplates.Define(new Pool(EffectInGameManager.PoolName));

@@ -11,19 +11,17 @@ public sealed record RacerBody(Controller2Ds Mover, Node PetWinLocation)
 /// <summary>Builds racers. The model is no part of a template: a racer takes one from its pool for each race.</summary>
 public static class RacerTemplates
 {
-    public const string MainPlayer = "MainPlayerController";
-
     /// <summary>A little smaller than the racer looks, so that a near miss is a miss. The origin is at its feet.</summary>
     public static readonly Vector2 BodySize = new(0.7f, 1.6f);
 
     private static readonly Vector2 PetWinOffset = new(-0.9f, 0);
 
     /// <summary>Adds the local player's racer to the pool of characters.</summary>
-    public static Pool Define(Pool characters) => characters.Define(MainPlayer, BuildMainPlayer, stock: 1);
+    public static Pool Define(Pool characters) => characters.Define(MapObjectManager.MAIN_PLAYER_PREFAB_NAME, BuildMainPlayer, stock: 1);
 
     public static Node BuildMainPlayer()
     {
-        var body = Body(MainPlayer);
+        var body = Body(MapObjectManager.MAIN_PLAYER_PREFAB_NAME);
         var touch = body.Node.Add(new MainPlayerTouchController());
         return body.Node.With(new MainPlayerController { Body = body, _touchController = touch });
     }

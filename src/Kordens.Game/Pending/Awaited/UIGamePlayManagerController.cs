@@ -6,11 +6,11 @@ public sealed class UIGamePlayManagerController : Component
 
     public void ShowWinning(int rank) { }
 
-    public void Initialize() { }
+    public void Initialize() => EventSystemServiceStatic.DispatchAll(EVENT_NAME.WATING_INT_UI_INGAME);
 
     public void UpdateObject(float timeUpdate) { }
 
-    public void SetUIAvailabe(bool value) { }
+    public void SetUIAvailabe(bool value) { if (value) After(0.5f, GamePlayController.Instance.StartGame); }
 
     public void ShowResultFake() { }
 

@@ -8,11 +8,13 @@ public sealed class UIPlayerDameHPManager : Component
 
     public static UIPlayerDameHPManager Instance { get; private set; } = null!;
 
-    public Node? SpawnUI(string name) => null;
+    public Node? SpawnUI(string name) => new Node(name).With(new PlayerHPInfoController());
 
-    public Node _hpGroup { get; set; } = null!;
+    public Node _hpGroup => Node;
 
-    public void DespawnUI(Node node) { }
+    public void DespawnUI(Node node) => node.Destroy();
+
+protected override void OnWake() => Instance = this;
 
     public void AddFX_KillPlayer(string name, int coin) { }
 
