@@ -26,7 +26,10 @@ public sealed class FinishTests
 
         Assert.Equal([1, 2, 3, 4], order.Select(racer => racer.EndRanking));
         Assert.Equal([10f, 9, 8, 7], order.Select(racer => racer.TotalPerRun));
-        Assert.Equal(["anim_goal1", "anim_goal1", "anim_goal1", "anim_goal_lose"], order.Select(racer => racer.PlayerModel._characterAnim.Animation));
+        Assert.Equal(
+            ["anim_goal1", "anim_goal1", "anim_goal1", "anim_goal_lose"],
+            order.Select(racer => racer.PlayerModel._characterAnim.Animation)
+        );
     }
 
     [Theory]
@@ -37,8 +40,14 @@ public sealed class FinishTests
     {
         using var game = Headless.Race(Tracks.Flat);
         List<string> reports = [];
-        foreach (var key in "top_01 q_finish_1st q_finish_1st_in_a_row q_get_3_top_position_in_a_row q_get_3_top_position".Split())
-            EventSystemServiceStatic.AddListener<int, bool, bool, bool>(this, key, (value, sets, _, _) => reports.Add(sets ? $"{key}={value}" : key));
+        foreach (
+            var key in "top_01 q_finish_1st q_finish_1st_in_a_row q_get_3_top_position_in_a_row q_get_3_top_position".Split()
+        )
+            EventSystemServiceStatic.AddListener<int, bool, bool, bool>(
+                this,
+                key,
+                (value, sets, _, _) => reports.Add(sets ? $"{key}={value}" : key)
+            );
 
         game.Player.SetEndRanking(place);
 

@@ -122,7 +122,10 @@ public sealed class MoverTests : IDisposable
             while (Feet.X * MathF.Sign(step) < 6)
             {
                 var moved = _mover.Move(new(step, -0.0135f));
-                Assert.True(_mover.collisions is { below: true, IsAtWall: false } && moved.X / step > 0.5f, $"At {Feet}, moved {moved}");
+                Assert.True(
+                    _mover.collisions is { below: true, IsAtWall: false } && moved.X / step > 0.5f,
+                    $"At {Feet}, moved {moved}"
+                );
             }
         }
     }
@@ -147,12 +150,22 @@ public sealed class MoverTests : IDisposable
     }
 
     private static void Block(string kind, Box box) =>
-        Stage.Spawn(new Node { Tag = kind, Layer = Layers.Named(kind) }.With(new BoxArea { Offset = box.Center, Size = box.Size }));
+        Stage.Spawn(
+            new Node { Tag = kind, Layer = Layers.Named(kind) }.With(
+                new BoxArea { Offset = box.Center, Size = box.Size }
+            )
+        );
 
     private static void Slope(Vector2 from, float degrees, float length)
     {
         const float thickness = 0.12f;
-        var node = new Node { Tag = GameContant.Tag_Curve_Platform, Layer = RaceLayers.CurvePlatform, LocalPosition = from, LocalRotation = degrees };
+        var node = new Node
+        {
+            Tag = GameContant.Tag_Curve_Platform,
+            Layer = RaceLayers.CurvePlatform,
+            LocalPosition = from,
+            LocalRotation = degrees,
+        };
         Stage.Spawn(node.With(new BoxArea { Offset = new(length / 2, -thickness / 2), Size = new(length, thickness) }));
     }
 }

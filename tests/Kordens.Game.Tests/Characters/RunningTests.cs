@@ -5,7 +5,12 @@ public sealed class RunningTests
     [Theory]
     [InlineData(1, 1.3, 1.7, "q_count_low_bounce")]
     [InlineData(60, 3.7, 3.9, "q_count_super_bounce")]
-    public void A_jump_lifts_off_in_the_tick_of_the_press_and_rises_while_it_is_held(int heldTicks, double least, double most, string quest)
+    public void A_jump_lifts_off_in_the_tick_of_the_press_and_rises_while_it_is_held(
+        int heldTicks,
+        double least,
+        double most,
+        string quest
+    )
     {
         using var game = Headless.Race(Tracks.Flat).RunTo(0);
         var (height, reports) = (0f, 0);
@@ -70,13 +75,19 @@ public sealed class RunningTests
     [Fact]
     public void However_the_player_jumps_the_racer_stays_out_of_the_ground_and_gets_home()
     {
-        var map = Tracks.Raised(@"..........===.................", @"../##\..........##....uUDd....", @"./####\...===...##..uU####Dd..", @"/######\.##....###uU########Dd");
+        var map = Tracks.Raised(
+            @"..........===.................",
+            @"../##\..........##....uUDd....",
+            @"./####\...===...##..uU####Dd..",
+            @"/######\.##....###uU########Dd"
+        );
         var grid = MapGrid.Parse(map);
         for (var seed = 0; seed < 6; seed++)
         {
             using var game = Headless.Race(map);
             var dice = new Dice(seed);
-            game.Ticked += () => Assert.False(IsBuried(grid, game.Player.Position), $"Buried at {game.Player.Position}");
+            game.Ticked += () =>
+                Assert.False(IsBuried(grid, game.Player.Position), $"Buried at {game.Player.Position}");
 
             for (var presses = 0; presses < 300 && !game.Player.IsFinish; presses++)
                 game.Tick(dice.Range(0, 40)).Hold(true).Tick(dice.Range(0, 30)).Hold(false);

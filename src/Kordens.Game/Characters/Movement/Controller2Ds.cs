@@ -123,12 +123,12 @@ public sealed partial class Controller2Ds : RaycastController
     private void VerticalCollisions(ref Vector2 move, bool hugsGround)
     {
         var way = Maths.Sign(move.Y);
-        var corner = way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft;
-        var reach = MathF.Abs(move.Y) + skinWidth;
 
-        // Over the crest of a hill the ground drops faster than gravity pulls, which would be a tiny fall every time.
-        if (hugsGround && way < 0)
-            reach += MathF.Abs(_collisions.moveAmountOld.X);
+        // A box that walks keeps to ground that rises or drops by as much as its stride. Otherwise it would fall a
+        // little at the crest of every hill, and sink into a peak that comes up between two rays.
+        var stride = hugsGround && way < 0 ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
+        var corner = (way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft) + new Vector2(0, stride);
+        var reach = MathF.Abs(move.Y) + skinWidth + 2 * stride;
 
         for (var i = 0; i < verticalRayCount; i++)
         {
@@ -137,7 +137,7 @@ public sealed partial class Controller2Ds : RaycastController
                 continue;
 
             reach = hit.Distance;
-            move.Y = (reach - skinWidth) * way;
+            move.Y = (reach - skinWidth - stride) * way;
             if (_collisions.climbingSlope)
                 move.X = move.Y / Gradient(_collisions.slopeAngle) * Maths.Sign(move.X);
             else

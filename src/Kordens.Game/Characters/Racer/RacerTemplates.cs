@@ -17,7 +17,8 @@ public static class RacerTemplates
     private static readonly Vector2 PetWinOffset = new(-0.9f, 0);
 
     /// <summary>Adds the local player's racer to the pool of characters.</summary>
-    public static Pool Define(Pool characters) => characters.Define(MapObjectManager.MAIN_PLAYER_PREFAB_NAME, BuildMainPlayer, stock: 1);
+    public static Pool Define(Pool characters) =>
+        characters.Define(MapObjectManager.MAIN_PLAYER_PREFAB_NAME, BuildMainPlayer, stock: 1);
 
     public static Node BuildMainPlayer()
     {

@@ -15,9 +15,13 @@ public class PlayerHPInfoController : Component
 
     public void ShowClock() => _wait = 5;
 
-    public void UpdateWaitLock(float tm) { if (_wait > 0 && (_wait -= tm) <= 0) EventSystemServiceStatic.DispatchEnum(_player, enumCharEvent.SET_RUN_BACK); }
+    public void UpdateWaitLock(float tm)
+    {
+        if (_wait > 0 && (_wait -= tm) <= 0)
+            EventSystemServiceStatic.DispatchEnum(_player, enumCharEvent.SET_RUN_BACK);
+    }
 
-protected override void OnUpdate() => UpdateWaitLock(GameTime.Delta);
+    protected override void OnUpdate() => UpdateWaitLock(GameTime.Delta);
 
     public void SetCountDown(int time) { }
 

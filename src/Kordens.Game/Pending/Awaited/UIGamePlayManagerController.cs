@@ -10,7 +10,11 @@ public sealed class UIGamePlayManagerController : Component
 
     public void UpdateObject(float timeUpdate) { }
 
-    public void SetUIAvailabe(bool value) { if (value) After(0.5f, GamePlayController.Instance.StartGame); }
+    public void SetUIAvailabe(bool value)
+    {
+        if (value)
+            After(0.5f, GamePlayController.Instance.StartGame);
+    }
 
     public void ShowResultFake() { }
 

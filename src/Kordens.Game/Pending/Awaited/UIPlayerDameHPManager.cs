@@ -14,7 +14,7 @@ public sealed class UIPlayerDameHPManager : Component
 
     public void DespawnUI(Node node) => node.Destroy();
 
-protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Instance = this;
 
     public void AddFX_KillPlayer(string name, int coin) { }
 
