@@ -7,5 +7,7 @@ public sealed class TutorialGameplayController
 
     public required CameraFollow _cameraFollow { get; init; }
 
+    public ICharacter? GetPlayerControllerByTag(string tag) => null;
+
     public void LockControl(bool val, bool showLockInHP, bool showLockCard, StateCard state) { }
 }

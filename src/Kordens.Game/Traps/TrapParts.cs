@@ -26,8 +26,8 @@ internal static class TrapParts
 
     public static CheckerCollider AddZone(this Node parent, string name, Collider area, CheckerCollider relay)
     {
-        (area.IsTrigger, area.Senses) = (true, relay._checkerWith);
-        return parent.AddChild(new Node(name) { Layer = RaceLayers.Detector }).With(area).Add(relay);
+        parent.AddChild(CheckerCollider.Zone(name, area, relay));
+        return relay;
     }
 
     /// <summary>Adds a child that shows a sprite of <c>race/traps</c>.</summary>

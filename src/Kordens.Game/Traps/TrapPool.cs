@@ -19,7 +19,8 @@ internal static class TrapPool
             .DefineGun(GunTemplates.ShotGun, GunTemplates.Pellet, tuning.Shotgun)
             .DefineGun(GunTemplates.BananaGun, GunTemplates.Banana, tuning.BananaGun)
             .DefineGun(GunTemplates.BottleVolley, GunTemplates.Bottle, tuning.Bottles);
-        return pool;
+        PowerTemplates.Define(pool);
+        return MarkerTemplates.Define(pool);
     }
 
     private static Pool DefineGun<TTuning, TGun, TBullet>(

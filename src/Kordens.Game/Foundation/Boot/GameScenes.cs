@@ -45,7 +45,7 @@ internal static class GameScenes
         root.Place(new SaveManager());
         root.Place(new GameParamManager());
         root.Place(new ArenaMapsController());
-        root.Place(new NewTrapManager());
+        root.Place(new NewTrapManager { Pool_Trap_Container = root.Place(TrapPool.Build()) });
         root.Place(new FlyingTextManager());
     }
 

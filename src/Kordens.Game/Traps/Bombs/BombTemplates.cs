@@ -54,7 +54,13 @@ internal static class BombTemplates
         );
     }
 
-    private static BombParts Assemble(string look, string spark, TrapTuning.Bombs tuning, Collider blast, Layers setOffBy)
+    private static BombParts Assemble(
+        string look,
+        string spark,
+        TrapTuning.Bombs tuning,
+        Collider blast,
+        Layers setOffBy
+    )
     {
         var mover = Mover(look, Body, RaceLayers.Racer);
         var lean = mover.Node.AddChild(new Node("Lean"));

@@ -116,10 +116,10 @@ public class TrapBomb : BasicTrapController
     /// <summary>Shows the explosion and spreads the zone that hurts.</summary>
     protected virtual void Blast()
     {
-        EffectInGameManager.AddFX_BombExplosion(Node.Position, -1);
+        EffectInGameManager.Instance.AddFX_BombExplosion(Node.Position);
 
         var circle = Parts._checkDameTrigger.Node.Require<CircleArea>();
-        var radius = TutorialInstance.Instance is null ? BlastRadius : TutorialBlastRadius;
+        var radius = TutorialInstance.Exists ? TutorialBlastRadius : BlastRadius;
         if (trapState != TrapState.ACTIVE)
             circle.Radius = FirstBlastRadius;
         Tweens.To(() => circle.Radius, value => circle.Radius = value, radius, BlastGrowSeconds).For(circle);

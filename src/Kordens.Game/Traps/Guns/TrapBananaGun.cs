@@ -15,7 +15,7 @@ public sealed class TrapBananaGun : GunTrap<TrapBananaGun_Bullet>
     public override void AppearTrap()
     {
         PlaySound(SOUND_ID_CALL.SFX_THROWING_WEAPON);
-        _playerShoot = MultiplayerManager.Instance?.GetPlayerControllerByID(deployByUser);
+        _playerShoot = MultiplayerManager.Instance.GetPlayerControllerByID(deployByUser);
         for (var i = 0; i < _listBullet.Count; i++)
         {
             var banana = _listBullet[i];
@@ -62,5 +62,5 @@ public sealed class TrapBananaGun_Bullet(BulletParts parts) : TrapBullet(parts)
         return new(_parent._direction * speedRun * seconds, _BulletFloatStrength * bob);
     }
 
-    protected override void ShowBurst() => EffectInGameManager.AddFx_BananaGun(Parts._hitPoint.Position);
+    protected override void ShowBurst() => EffectInGameManager.Instance.AddFx_BananaGun(Parts._hitPoint.Position);
 }

@@ -14,7 +14,12 @@ public enum BULLET_STATE
 /// <param name="_bullet">The picture, on a child of the root.</param>
 /// <param name="_colliderCheck">Reports racers and, if the projectile is one that breaks them, obstacles.</param>
 /// <param name="_hitPoint">The tip.</param>
-public sealed record BulletParts(SpriteView _bullet, ParticleEffect Trail, CheckerCollider _colliderCheck, Node _hitPoint);
+public sealed record BulletParts(
+    SpriteView _bullet,
+    ParticleEffect Trail,
+    CheckerCollider _colliderCheck,
+    Node _hitPoint
+);
 
 /// <summary>One projectile of a <see cref="GunTrap"/>. It deals the card's whole damage to the first rival it meets.</summary>
 public abstract class TrapBullet(BulletParts parts) : Component

@@ -57,5 +57,5 @@ public sealed class TrapShotGun_Bullet(BulletParts parts) : TrapBullet(parts)
         return RightAxis * (_parent._direction * speedRun * seconds);
     }
 
-    protected override void ShowBurst() => EffectInGameManager.AddFx_Shotgun(Parts._hitPoint.Position);
+    protected override void ShowBurst() => EffectInGameManager.Instance.AddFx_Shotgun(Parts._hitPoint.Position);
 }

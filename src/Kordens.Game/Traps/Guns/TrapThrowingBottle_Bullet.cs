@@ -43,7 +43,8 @@ public sealed class TrapThrowingBottle_Bullet(BulletParts parts) : TrapBullet(pa
         var move = RightAxis * (Maths.Lerp(startSpeedRun, endSpeedRun, SpeedBlendRate * seconds) * seconds);
 
         var wobble = Dice.Game.Range(_rotMinSin, _rotMaxSin) * (float)Math.Sin(GameTime.Now * RotSpeed);
-        var course = _target is not null && _delayFollow <= 0 ? (_target.Position - Node.Position).Angle() : Node.Rotation;
+        var course =
+            _target is not null && _delayFollow <= 0 ? (_target.Position - Node.Position).Angle() : Node.Rotation;
         Node.Rotation += Maths.Turn(Node.Rotation, course + wobble) * Maths.Clamp01(RotSpeed * seconds);
         return move;
     }
@@ -55,5 +56,5 @@ public sealed class TrapThrowingBottle_Bullet(BulletParts parts) : TrapBullet(pa
             ((TrapThrowingBottle)_parent).DestroyAllBulletWithTarget(racer);
     }
 
-    protected override void ShowBurst() => EffectInGameManager.AddFX_Explosion_ThrowingBottle(Node.Position);
+    protected override void ShowBurst() => EffectInGameManager.Instance.AddFX_Explosion_ThrowingBottle(Node.Position);
 }
