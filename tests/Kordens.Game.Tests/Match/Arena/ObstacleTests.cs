@@ -1,0 +1,81 @@
+namespace Kordens.Game.Tests.Match;
+
+public class ObstacleTests
+{
+    [Fact]
+    public void A_bumper_throws_a_racer_over_five_cells_high_and_it_lands_running()
+    {
+        using var game = Headless.Race(Maps.Course("....B.............."));
+        var ground = game.Player.Position.Y;
+
+        game.RunUntil(game.Player.IsJump).RunUntil(() => !game.Player.IsJump());
+
+        Assert.InRange(game.Player.Position.Y - ground, 5.5f * MapGrid.CellSize, 6.5f * MapGrid.CellSize);
+        game.RunUntil(() => game.Player.State == PlayerState.RUN, mostSeconds: 1);
+    }
+
+    [Fact]
+    public void A_pool_slows_once_however_wide_it_is_and_then_lets_go()
+    {
+        using var game = Headless.Race(Maps.Course("....www.............."));
+        var (player, slowest) = (game.Player, float.MaxValue);
+        game.Ticked += () => slowest = MathF.Min(slowest, player.SpeedRun);
+
+        game.RunUntil(player.IsEnd);
+
+        Assert.Equal(player.SpeedRunDes * CourseTuning.Load().Pool.SpeedFactor, slowest, 0.01f);
+        Assert.Equal(player.SpeedRunDes, player.SpeedRun);
+    }
+
+    [Fact]
+    public void Spikes_hurt_a_racer_who_stands_on_them_each_time_they_rise()
+    {
+        using var game = Headless.Race(Maps.Course("....^#...."));
+        var (player, tuning) = (game.Player, CourseTuning.Load().Spikes);
+        var spikes = Assert.IsType<ObstacleSpike>(Assert.Single(game.Runner._mapModel!.listObstacle));
+        game.RunUntil(() => player.State == PlayerState.IDLE).RunUntil(() => spikes._spikeState == SPIKE_STATE.DISABLE);
+        var health = player.CurrentHP;
+
+        game.RunUntil(() => player.CurrentHP < health);
+        var cycle = game.Time(() => game.RunUntil(() => player.CurrentHP < health - tuning.Damage));
+
+        Assert.Equal(health - 2 * tuning.Damage, player.CurrentHP);
+        Assert.Equal(tuning.UpSeconds + tuning.DownSeconds, cycle, 0.05);
+    }
+
+    [Fact]
+    public void The_maps_delay_adds_to_the_first_wait_and_fixed_spikes_never_sink()
+    {
+        using var run = Headless.Bare();
+        var map = Stage.Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^!")), "AR_000", "Map")).Require<MapModelDesign>();
+        map.PrepareCourse();
+        var (timed, fixedSpikes) = ((ObstacleSpike)map.listObstacle[0], (ObstacleSpike)map.listObstacle[1]);
+        timed.Delay = 2;
+
+        timed.AddTimeDelay(-1.5f);
+        timed.UpdateObject(3.4f);
+        Assert.Equal(SPIKE_STATE.NONE, timed._spikeState);
+        timed.UpdateObject(0.2f);
+        fixedSpikes.UpdateObject(100);
+
+        Assert.Equal(SPIKE_STATE.ACTIVE, timed._spikeState);
+        Assert.Equal(SPIKE_STATE.ACTIVE, fixedSpikes._spikeState);
+    }
+
+    [Fact]
+    public void A_block_is_a_wall_until_half_a_second_after_its_last_hit()
+    {
+        using var game = Headless.Race(Maps.Course("....X...."));
+        var block = Assert.IsType<ObstacleBreakable>(Assert.Single(game.Runner._mapModel!.listObstacle));
+        game.RunUntil(() => game.Player.State == PlayerState.IDLE);
+        block._totalHP = 10;
+
+        block.OnInjure(4);
+        block.OnInjure(-4);
+        Assert.Equal((ObstacleState.IDLE, block._animInjure), (block.obstacleState, block._render.Sprite));
+        block.OnInjure(4);
+
+        Assert.Equal(0.5, game.Time(() => game.RunUntil(() => !block.Node.IsActive)), 0.04);
+        game.RunUntil(game.Player.IsEnd, mostSeconds: 3);
+    }
+}

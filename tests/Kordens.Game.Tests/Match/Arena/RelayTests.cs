@@ -1,0 +1,90 @@
+namespace Kordens.Game.Tests.Match;
+
+public class RelayTests
+{
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData("Player_20", false, "PLAYER_ENTER PLAYER_STAY PLAYER_EXIT")]
+    [InlineData("Player_21", false, "ENTER TRAP_ENTER TRAP_STAY EXIT")]
+    [InlineData("Obstacle", false, "ENTER TRAP_ENTER TRAP_STAY EXIT")]
+    [InlineData("Player_1", true, "ENTER_PLAYER_WITH_SELF STAY_PLAYER_WITH_SELF EXIT_PLAYER_WITH_SELF")]
+    [InlineData("Obstacle", true, "ENTER_WITH_SELF ENTER_OBSTACLE_WITH_SELF OBSTACLE_ENTER STAY_OBSTACLE_WITH_SELF EXIT_WITH_SELF")]
+    public void A_visit_sends_the_keys_of_the_visitors_tag_in_order(string tag, bool withSelf, string keys)
+    {
+        using var run = Headless.Bare();
+
+        Visit(run, tag, RaceLayers.Racer, withSelf);
+
+        Assert.Equal(keys, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void Nothing_is_sent_for_other_layers_or_while_a_match_is_set_up()
+    {
+        using var game = Headless.Boot();
+
+        Visit(game, "Player_1", RaceLayers.Racer);
+        GameManagerController.Instance.AllowColliderCheck = true;
+        Visit(game, "Player_1", RaceLayers.Trap);
+        Assert.Empty(_heard);
+
+        Visit(game, "Player_1", RaceLayers.Racer);
+        Assert.NotEmpty(_heard);
+    }
+
+    [Fact]
+    public void Solid_relays_report_only_solid_contacts_and_ignore_the_tag()
+    {
+        using var game = Headless.Boot();
+        GameManagerController.Instance.AllowColliderCheck = true;
+        var relay = Stage.Spawn(new Node().With(new BoxArea())).Add(new CheckOnContactEnter2D { _checkerWith = Layers.All });
+        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(relay, EVENT_NAME.COLLIDER_TRIGER_ENTER, (_, other) => _heard.Add(other.Name));
+
+        Stage.Spawn(new Node("solid") { Tag = "Player_1" }.With(new BoxArea()));
+        Stage.Spawn(new Node("trigger").With(new BoxArea { IsTrigger = true }));
+        game.Tick(2);
+
+        Assert.Equal(["solid"], _heard);
+    }
+
+    private void Visit(Headless run, string tag, Layers layer, bool withSelf = false)
+    {
+        CheckerCollider[] relays =
+        [
+            new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer, DispatchSelf = withSelf },
+            new CheckOnTrigerStay2D { _checkerWith = RaceLayers.Racer, DispatchSelf = withSelf },
+            new CheckOnTrigerExit2D { _checkerWith = RaceLayers.Racer, DispatchSelf = withSelf },
+        ];
+        foreach (var relay in relays)
+        {
+            Hear<string>(relay, "PLAYER_ENTER", "PLAYER_EXIT");
+            Hear<Collider>(relay, "PLAYER_STAY");
+            Hear<Node>(relay, "ENTER", "EXIT");
+            Hear<int>(relay, "TRAP_ENTER", "TRAP_STAY");
+            Hear<ObstacleController?>(relay, "OBSTACLE_ENTER");
+            HearWithSelf<string>(relay, "ENTER_PLAYER", "STAY_PLAYER", "EXIT_PLAYER");
+            HearWithSelf<Node>(relay, "ENTER", "EXIT");
+            HearWithSelf<int>(relay, "ENTER_OBSTACLE", "STAY_OBSTACLE");
+        }
+
+        var zone = Stage.Spawn(CheckerCollider.Zone("Zone", new CircleArea(), relays));
+        var visitor = Stage.Spawn(new Node { Tag = tag, Layer = layer }.With(new BoxArea()));
+        run.Tick(2);
+        visitor.DestroyNow();
+        run.Tick();
+        zone.DestroyNow();
+    }
+
+    private void Hear<T>(CheckerCollider relay, params string[] keys)
+    {
+        foreach (var key in keys)
+            EventSystemServiceStatic.AddListener<ColliderEvent, T>(relay, $"COLLIDER_TRIGER_{key}", (_, _) => _heard.Add(key));
+    }
+
+    private void HearWithSelf<T>(CheckerCollider relay, params string[] keys)
+    {
+        foreach (var key in keys.Select(key => $"{key}_WITH_SELF"))
+            EventSystemServiceStatic.AddListener<ColliderEvent, T, CheckerCollider>(relay, $"COLLIDER_TRIGER_{key}", (_, _, _) => _heard.Add(key));
+    }
+}
