@@ -38,11 +38,8 @@ public abstract class ObstacleController(ObstacleType kind) : CorvelGameObject
         obstacleType = type;
         obstacleState = ObstacleState.INIT;
         Node.Position = pos;
-        if (Node.Get<SpriteRendererLayerControl>() is null)
-        {
-            Node.Add(new SpriteRendererLayerControl()).Initialize(LAYER_MANAGER.TRAP);
-            Node.Add(new ParticleRendererLayerControl()).Initialize(LAYER_MANAGER.TRAP, forceZero: false);
-        }
+        SpriteRendererLayerControl.On(Node).Initialize(LAYER_MANAGER.TRAP);
+        ParticleRendererLayerControl.On(Node).Initialize(LAYER_MANAGER.TRAP);
         Listen<string>(EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, OnActiveTrigger_Player);
         obstacleState = ObstacleState.IDLE;
     }
