@@ -6,7 +6,11 @@ public class MapCheckTests
     [InlineData("...##...|...##...", null)]
     [InlineData("...##...|...##...|...##...", "no farther on the way out")]
     [InlineData("......##....|.....###....|..##.###....|..##.###....", "on the way")]
-    [InlineData(".........######.....|..............#.....|......===.....#.==..|..............#.....", "a dead end on the way out")]
+    [InlineData(
+        ".........######.....|..............#.....|......===.....#.==..|..............#.....",
+        "a dead end on the way out"
+    )]
+    [InlineData("..#######..|...........|...........|.....X.....|.....X.....", "on the way out")]
     public void Walls_must_be_within_a_jump_and_no_corner_may_trap_a_racer(string rows, string? flaw) =>
         AssertFlaw(Maps.Course(rows.Split('|')), flaw);
 
@@ -30,11 +34,16 @@ public class MapCheckTests
     public void Both_ends_must_be_clear(string sound, string faulty, string flaw) =>
         AssertFlaw(Maps.Short.Replace(sound, faulty), flaw);
 
+    [Fact]
+    public void The_games_maps_are_sound() => Assert.Empty(new MapCheck().RunOn(ContentFolder.Locate()));
+
     private static void AssertFlaw(string map, string? flaw)
     {
         // The tutorial's map may be of any length.
         var file = new MapFile("AR_000", 1);
-        using var run = Headless.Bare(new() { Content = new MemoryContent(ContentFolder.Locate()) { [file.Path] = map } });
+        using var run = Headless.Bare(
+            new() { Content = new MemoryContent(ContentFolder.Locate()) { [file.Path] = map } }
+        );
 
         var flaws = MapCheck.FaultsOf(file).Select(found => found.What).ToList();
 

@@ -82,10 +82,12 @@ public sealed class CourseSearch
         const int ShortRunTicks = 3;
         const int MostTicks = 20 * GameTime.TicksPerSecond;
 
+        var isOnFloor = true;
         for (var tick = 1; tick < MostTicks; tick++)
         {
             var ahead = at.X + _way * _speed * Tick;
-            if (!IsWall(ahead + _way * HalfWidth, at.Y))
+            var stepUp = isOnFloor ? Stride : 0;
+            if (!IsWall(ahead + _way * HalfWidth, at.Y + stepUp))
                 at.X = ahead;
 
             var floor = FloorOf(at);
@@ -94,16 +96,16 @@ public sealed class CourseSearch
                 rise = 0;
             at.Y += rise * Tick;
 
-            var hasLanded = rise <= 0 && at.Y <= floor + Stride;
-            if (hasLanded)
+            isOnFloor = rise <= 0 && at.Y <= floor + Stride;
+            if (isOnFloor)
                 (at.Y, rise) = (floor!.Value, 0);
             at.Y = MathF.Max(at.Y, floor ?? at.Y);
 
             if (CellAt(at + new Vector2(0, Stride)) == MapCell.Pit)
                 return null;
-            if (hasLanded && CellAt(at + new Vector2(0, Stride)) == MapCell.Bumper)
+            if (isOnFloor && CellAt(at + new Vector2(0, Stride)) == MapCell.Bumper)
                 rise = _launchSpeed;
-            else if (hasLanded && tick >= ShortRunTicks)
+            else if (isOnFloor && tick >= ShortRunTicks)
                 break;
         }
         return at;
@@ -117,7 +119,7 @@ public sealed class CourseSearch
     }
 
     private bool IsWall(float x, float feet) =>
-        IsSolid(new(x, feet + Stride)) || IsSolid(new(x, feet + Height / 2)) || IsSolid(new(x, feet + Height));
+        IsSolid(new(x, feet)) || IsSolid(new(x, feet + Height / 2)) || IsSolid(new(x, feet + Height));
 
     private bool IsSolid(Vector2 point) => _grid.IsSolid(MapGrid.IndexAt(point.X), MapGrid.IndexAt(point.Y));
 

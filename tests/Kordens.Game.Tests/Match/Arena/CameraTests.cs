@@ -46,7 +46,13 @@ public class CameraTests
         CameraFollow.Instance.Shake();
         CameraFollow.Instance.Shake(5, 0.1f, 50, 50, useVibrate: true);
         game.Run(1);
-        CameraFollow.Instance.Shake(giant._shake_effect_duration, giant._shake_effect_strength, giant._shake_effect_vibrato_x, giant._shake_effect_vibrato_y, useVibrate: false);
+        CameraFollow.Instance.Shake(
+            giant._shake_effect_duration,
+            giant._shake_effect_strength,
+            giant._shake_effect_vibrato_x,
+            giant._shake_effect_vibrato_y,
+            useVibrate: false
+        );
         game.Run(2);
 
         Assert.InRange(farthest, 0.05f, 1);
@@ -58,7 +64,11 @@ public class CameraTests
     [InlineData(0.5f, true, true)]
     [InlineData(-0.5f, true, false)]
     [InlineData(1.5f, false, false)]
-    public void Effects_are_wanted_a_screen_to_the_left_too_but_sounds_only_on_screen(float x, bool isNear, bool isHeard)
+    public void Effects_are_wanted_a_screen_to_the_left_too_but_sounds_only_on_screen(
+        float x,
+        bool isNear,
+        bool isHeard
+    )
     {
         using var game = Headless.Race(Maps.Flat);
         var point = CameraFollow.Instance.gameCamera.ViewportToWorld(new(x, 0.5f));

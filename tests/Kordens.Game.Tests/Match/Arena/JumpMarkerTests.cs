@@ -15,16 +15,28 @@ public class JumpMarkerTests
     [MemberData(nameof(AllMaps), DisableDiscoveryEnumeration = true)]
     public void A_racer_who_jumps_at_every_marker_and_wall_gets_there_and_back_dry(string arena, int map)
     {
-        using var game = Headless.Race(new RaceOptions { Arena = arena, Map = map, Racers = 1 });
+        using var game = Headless.Race(
+            new RaceOptions
+            {
+                Arena = arena,
+                Map = map,
+                Racers = 1,
+            }
+        );
         var player = game.Player;
         var markers = new List<Collider>();
         var falls = new List<string>();
 
-        bool MustJump() =>
-            player.Controller.collisions.below
-            && (player.State == PlayerState.IDLE || IsOnMarker());
+        bool MustJump() => player.Controller.collisions.below && (player.State == PlayerState.IDLE || IsOnMarker());
         bool IsOnMarker() =>
-            Probe.InBox(player.Controller.collider.Bounds.Center, RacerTemplates.BodySize, 0, RaceLayers.JumpMarker, markers)
+            Probe
+                .InBox(
+                    player.Controller.collider.Bounds.Center,
+                    RacerTemplates.BodySize,
+                    0,
+                    RaceLayers.JumpMarker,
+                    markers
+                )
                 .Exists(marker => marker.Node.Require<JumpTriger>().isHold);
         bool IsDrowning() => player.HasPlayerState(PlayerState.FALL_HOLE);
 

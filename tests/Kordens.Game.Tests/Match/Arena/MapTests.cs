@@ -9,11 +9,22 @@ public class MapTests
     [InlineData("AR_000", 5, false, 0, "2345")]
     [InlineData("AR_000", 1, false, 0, "1")]
     [InlineData("AR_002", 3, true, 0, "123")]
-    public void The_choice_of_map_spares_the_tutorials_and_leads_new_players_through_the_rest(string arena, int maps, bool isNew, int played, string numbers)
+    public void The_choice_of_map_spares_the_tutorials_and_leads_new_players_through_the_rest(
+        string arena,
+        int maps,
+        bool isNew,
+        int played,
+        string numbers
+    )
     {
         using var run = Headless.Bare();
         var none = new PoolAssetRef(null);
-        var entry = new ArenaMapDesign(DesignContainer.ConvertArenaByID(arena), [], [.. Enumerable.Repeat(none, maps)], none);
+        var entry = new ArenaMapDesign(
+            DesignContainer.ConvertArenaByID(arena),
+            [],
+            [.. Enumerable.Repeat(none, maps)],
+            none
+        );
         var chooser = new ArenaMapsController { ListArena = [entry] };
 
         var chosen = Enumerable.Range(0, 100).Select(_ => chooser.SetPlayWithArena(arena, isNew, played));
@@ -27,7 +38,11 @@ public class MapTests
         using var game = Headless.Race(Maps.Flat);
         foreach (var arrives in (bool[])[true, true, false])
             EventSystemServiceStatic.DispatchAll(CHAR_EVENT.ShowTreasureSmoke, arrives);
-        var smoke = Stage.FindAll<ParticleEffect>().First(effect => effect.Node.Position == game.Runner._mapModel!._treasure.Position && Pools.IsTaken(effect.Node));
+        var smoke = Stage
+            .FindAll<ParticleEffect>()
+            .First(effect =>
+                effect.Node.Position == game.Runner._mapModel!._treasure.Position && Pools.IsTaken(effect.Node)
+            );
         Assert.True(smoke.IsEmitting);
 
         EventSystemServiceStatic.DispatchAll(CHAR_EVENT.ShowTreasureSmoke, false);
@@ -72,8 +87,11 @@ public class MapTests
     {
         using var run = Headless.Bare();
         var camera = Stage.Spawn(new Node().With(new Camera()).With(new CullingController()));
-        SpriteView Place(float x) => Stage.Spawn(new Node { LocalPosition = new(x, 0) }).Add(new SpriteView { Sprite = Sprite.Get(JumpTriger.Front) });
-        var (near, far) = (Place(500), Enumerable.Range(0, 5).Select(i => Place(2000 + i)).ToList());
+        SpriteView Place(float x) =>
+            Stage
+                .Spawn(new Node { LocalPosition = new(x, 0) })
+                .Add(new SpriteView { Sprite = Sprite.Get(JumpTriger.Front) });
+        var (near, far) = (Place(-500), Enumerable.Range(0, 5).Select(i => Place(2000 + i)).ToList());
 
         run.Run(0.3);
         Assert.Equal((true, false), (near.Enabled, far[0].Enabled));

@@ -47,7 +47,9 @@ public class ObstacleTests
     public void The_maps_delay_adds_to_the_first_wait_and_fixed_spikes_never_sink()
     {
         using var run = Headless.Bare();
-        var map = Stage.Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^!")), "AR_000", "Map")).Require<MapModelDesign>();
+        var map = Stage
+            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^!")), "AR_000", "Map"))
+            .Require<MapModelDesign>();
         map.PrepareCourse();
         var (timed, fixedSpikes) = ((ObstacleSpike)map.listObstacle[0], (ObstacleSpike)map.listObstacle[1]);
         timed.Delay = 2;

@@ -9,7 +9,11 @@ public class RelayTests
     [InlineData("Player_21", false, "ENTER TRAP_ENTER TRAP_STAY EXIT")]
     [InlineData("Obstacle", false, "ENTER TRAP_ENTER TRAP_STAY EXIT")]
     [InlineData("Player_1", true, "ENTER_PLAYER_WITH_SELF STAY_PLAYER_WITH_SELF EXIT_PLAYER_WITH_SELF")]
-    [InlineData("Obstacle", true, "ENTER_WITH_SELF ENTER_OBSTACLE_WITH_SELF OBSTACLE_ENTER STAY_OBSTACLE_WITH_SELF EXIT_WITH_SELF")]
+    [InlineData(
+        "Obstacle",
+        true,
+        "ENTER_WITH_SELF ENTER_OBSTACLE_WITH_SELF OBSTACLE_ENTER STAY_OBSTACLE_WITH_SELF EXIT_WITH_SELF"
+    )]
     public void A_visit_sends_the_keys_of_the_visitors_tag_in_order(string tag, bool withSelf, string keys)
     {
         using var run = Headless.Bare();
@@ -38,8 +42,14 @@ public class RelayTests
     {
         using var game = Headless.Boot();
         GameManagerController.Instance.AllowColliderCheck = true;
-        var relay = Stage.Spawn(new Node().With(new BoxArea())).Add(new CheckOnContactEnter2D { _checkerWith = Layers.All });
-        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(relay, EVENT_NAME.COLLIDER_TRIGER_ENTER, (_, other) => _heard.Add(other.Name));
+        var relay = Stage
+            .Spawn(new Node().With(new BoxArea()))
+            .Add(new CheckOnContactEnter2D { _checkerWith = Layers.All });
+        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(
+            relay,
+            EVENT_NAME.COLLIDER_TRIGER_ENTER,
+            (_, other) => _heard.Add(other.Name)
+        );
 
         Stage.Spawn(new Node("solid") { Tag = "Player_1" }.With(new BoxArea()));
         Stage.Spawn(new Node("trigger").With(new BoxArea { IsTrigger = true }));
@@ -79,12 +89,20 @@ public class RelayTests
     private void Hear<T>(CheckerCollider relay, params string[] keys)
     {
         foreach (var key in keys)
-            EventSystemServiceStatic.AddListener<ColliderEvent, T>(relay, $"COLLIDER_TRIGER_{key}", (_, _) => _heard.Add(key));
+            EventSystemServiceStatic.AddListener<ColliderEvent, T>(
+                relay,
+                $"COLLIDER_TRIGER_{key}",
+                (_, _) => _heard.Add(key)
+            );
     }
 
     private void HearWithSelf<T>(CheckerCollider relay, params string[] keys)
     {
         foreach (var key in keys.Select(key => $"{key}_WITH_SELF"))
-            EventSystemServiceStatic.AddListener<ColliderEvent, T, CheckerCollider>(relay, $"COLLIDER_TRIGER_{key}", (_, _, _) => _heard.Add(key));
+            EventSystemServiceStatic.AddListener<ColliderEvent, T, CheckerCollider>(
+                relay,
+                $"COLLIDER_TRIGER_{key}",
+                (_, _, _) => _heard.Add(key)
+            );
     }
 }
