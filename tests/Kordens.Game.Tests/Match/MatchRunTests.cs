@@ -130,7 +130,7 @@ public sealed class MatchRunTests
         Assert.Equal(2500, action.KeyTime, tolerance: 1);
         Assert.Contains("Add param error: UPDATE_HP - 1.5", game.Log.Lines(LogLevel.Error));
         Assert.Equal((0, 7f, 0f), (movement.Direction, movement.SpeedRun, movement.VelocityY));
-        Assert.True(Vector2.Distance(new(123.25f, -4.5f), PositionPacker.Unpack(movement.Position)) < 0.001f);
+        Assert.True(Vector2.Distance(new(123.25f, -4.5f), PositionPacker.ValueToVector3(movement.Position)) < 0.001f);
         Assert.Equal(game.Runner.gameParam, record.GameParam);
     }
 

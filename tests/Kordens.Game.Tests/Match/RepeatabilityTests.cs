@@ -13,7 +13,7 @@ public sealed class RepeatabilityTests
         var other = RaceReport.Run(Race, new() { Seed = 8 });
         var again = RaceReport.Run(Race, new() { Seed = 7 });
 
-        Assert.Empty(first.Faults);
+        Assert.Equal(0, first.Errors);
         Assert.Equal(first.ToJson(), again.ToJson());
         Assert.NotEqual(first.Hash, other.Hash);
     }

@@ -35,7 +35,10 @@ public sealed partial class Headless
         options ??= new();
         if (race.MapText is not null)
         {
-            var content = new MemoryContent(options.Content) { [$"maps/{race.Arena}/{race.Map}.txt"] = race.MapText };
+            var content = new MemoryContent(options.Content)
+            {
+                [new MapFile(race.Arena, race.Map!.Value).Path] = race.MapText,
+            };
             options = options with { Content = content };
         }
 

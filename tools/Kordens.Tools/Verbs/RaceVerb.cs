@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Kordens.Desktop.Sdl;
 using Kordens.Tools.Racing;
 
@@ -8,8 +7,6 @@ namespace Kordens.Tools.Verbs;
 /// <summary>Prints one JSON line a race. Faults and the totals go to the error stream.</summary>
 public sealed class RaceVerb : IVerb
 {
-    private static readonly (string Arena, int Map) TutorialMap = (DesignContainer.FirstArenaID, 1);
-
     private readonly Option<string> _arena = new("--arena")
     {
         Description = "The arena, which is also the highest that the player has opened.",
@@ -59,9 +56,11 @@ public sealed class RaceVerb : IVerb
         return command;
     }
 
-    private static IEnumerable<(string Arena, int Map)> Courses() =>
-        from path in ContentFolder.Locate().List("maps", ".txt")
-        select (path.Split('/')[^2], int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture));
+    private static List<MapFile> ListMaps()
+    {
+        using var run = Headless.Bare();
+        return [.. MapFile.All];
+    }
 
     private static RaceReport Race(RaceOptions race, long seed, string? folder, IDisplay display)
     {
@@ -113,12 +112,10 @@ public sealed class RaceVerb : IVerb
             Map = given.GetValue(_map),
             Scripted = given.GetValue(_scripted),
         };
+        var maps = ListMaps();
         if (!given.GetValue(_all))
-            return Courses().Any(course => course == (race.Arena, race.Map ?? course.Map)) ? [race] : [];
+            return maps.Contains(new(race.Arena, race.Map ?? 1)) ? [race] : [];
 
-        return
-        [
-            .. Courses().Except([TutorialMap]).Select(course => race with { Arena = course.Arena, Map = course.Map }),
-        ];
+        return [.. from map in maps where !map.IsTutorial select race with { Arena = map.ArenaId, Map = map.Number }];
     }
 }

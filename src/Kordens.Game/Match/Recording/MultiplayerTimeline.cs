@@ -143,7 +143,7 @@ public sealed partial class MultiplayerTimeline : Component
                 KeyTime = (float)m_TotalTime,
                 CharIndex = GetIndexCharacter(charID),
                 TypeChange = (int)kind,
-                Position = PositionPacker.Pack(change.Position),
+                Position = PositionPacker.Vector3ToValue(change.Position),
                 Direction = kind is enumChangePosition.All or enumChangePosition.Direction ? change.Direction : 0,
                 SpeedRun = kind is enumChangePosition.All or enumChangePosition.Speed ? change.Speed : 0,
                 VelocityY = kind is enumChangePosition.All or enumChangePosition.Velocity ? change.VelocityY : 0,
