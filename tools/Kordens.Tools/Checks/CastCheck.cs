@@ -1,6 +1,6 @@
 namespace Kordens.Tools.Checks;
 
-/// <summary>The rigs of racers, pets, wings and giant have every skin, bone, animation and event that the game names.</summary>
+/// <summary>The rigs of racers, pets, wings, giant and bulldozer have every skin, bone, animation and event that the game names.</summary>
 public sealed class CastCheck : IContentCheck
 {
     private static readonly string[] WithChestVariant =
@@ -48,6 +48,7 @@ public sealed class CastCheck : IContentCheck
         },
         new(RacerRigs.Wings) { Animations = ["animation"] },
         new(RacerRigs.Giant) { Animations = ["walk", "jump", "landing"] },
+        new(PowerTemplates.BulldozerRig) { Animations = ["shock", "shock2"] },
     ];
 
     public IEnumerable<Fault> FindFaults(IContent content) =>

@@ -17,7 +17,8 @@ public sealed class PowerGodzilla : SpeedPower
 
     public PowerGodzillaVisualContainer _visual { get; private set; } = null!;
 
-    protected override bool InsistsOnPeak => true;
+    // A sprint sets the pace while it lasts.
+    protected override bool InsistsOnPeak => !_player.IsDash;
 
     private static DesignParamaterConfig.PowerGodzilla Giant => Tuning._powerGodzilla;
 
