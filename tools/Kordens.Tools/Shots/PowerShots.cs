@@ -34,7 +34,13 @@ public sealed class PowerShots : IShotSet
         if (!studio.Wants(name))
             return;
 
-        var race = new RaceOptions { MapText = Maps.Flat, Racers = 2, Deck = deck, PausesBots = true };
+        var race = new RaceOptions
+        {
+            MapText = Maps.Flat,
+            Racers = 2,
+            Deck = deck,
+            PausesBots = true,
+        };
         using var game = Headless.Race(race, studio.Options);
         game.RunUntil(() => game.Racers.All(racer => racer.RunBack == back && racer.CanBeDame())).Run(1.5);
         game.Bots[0].Node.Teleport(game.Player.Position + new Vector2(4.5f * game.Player.Direction, 0));

@@ -6,9 +6,16 @@ public sealed class UIGamePlayManagerController : Component
 
     public void ShowWinning(int rank) { }
 
-    public void Initialize() => EventSystemServiceStatic.DispatchAll(EVENT_NAME.WATING_INT_UI_INGAME);
+    private readonly UISelectTrap_EnergyController _bar = CardBarLayout.Build();
 
-    public void UpdateObject(float timeUpdate) { }
+    public void Initialize()
+    {
+        Node.AddChild(Screens.Root("Cards", 10, _bar));
+        _bar.Initialize(SaveGameHelper.GetBattleCardUse(SaveManager.Instance.MainData)!);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.WATING_INT_UI_INGAME);
+    }
+
+    public void UpdateObject(float timeUpdate) => _bar.UpdateObject(timeUpdate);
 
     public void SetUIAvailabe(bool value)
     {

@@ -26,7 +26,10 @@ public sealed class ShieldTests
     [InlineData(Shield, Shield)]
     [InlineData(Shield, HealingShield)]
     [InlineData(HealingShield, Shield)]
-    public void The_later_of_two_shields_keeps_protecting_and_keeps_the_time_bar(enumCardType first, enumCardType second)
+    public void The_later_of_two_shields_keeps_protecting_and_keeps_the_time_bar(
+        enumCardType first,
+        enumCardType second
+    )
     {
         using var game = PowerRace.Running();
         var showsBar = false;

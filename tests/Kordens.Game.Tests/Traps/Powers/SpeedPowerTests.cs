@@ -28,7 +28,10 @@ public sealed class SpeedPowerTests
         game.Run(0.5);
         Assert.False(player.IsDash);
         Assert.Equal(player.SpeedRunDes, player.SpeedRun);
-        Assert.Equal((Vector2.Zero, 1), (player.PlayerModel.Node.LocalPosition, player.PlayerModel._characterAnim.Alpha));
+        Assert.Equal(
+            (Vector2.Zero, 1),
+            (player.PlayerModel.Node.LocalPosition, player.PlayerModel._characterAnim.Alpha)
+        );
         Assert.False(player.PlayerModel._ghostTrail.IsEmitting);
         Assert.Equal(player.MaxHP, player.CurrentHP);
         Assert.Equal(0, Pools.Named("trap")!.TakenCount);

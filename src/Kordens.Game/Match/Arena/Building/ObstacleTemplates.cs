@@ -94,6 +94,7 @@ public sealed class ObstacleTemplates(string arenaId, ArenaTheme theme, CourseTu
                 _animNormal = SpriteOf("block"),
                 _animInjure = SpriteOf("block-cracked"),
                 Shard = SpriteOf("block-shard"),
+                Wall = solid,
             }
         );
     }

@@ -18,10 +18,14 @@ public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKA
     public required Sprite _animInjure { get; init; }
     public required Sprite Shard { get; init; }
 
+    /// <summary>The part that stops racers. It goes at the blow, so that a push runs on through the rubble.</summary>
+    public required Node Wall { get; init; }
+
     public override void Initialize(ObstacleType type, Vector2 pos)
     {
         base.Initialize(type, pos);
         Node.SetActive(true);
+        Wall.SetActive(true);
         _render.Sprite = _animNormal;
     }
 
@@ -41,6 +45,7 @@ public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKA
 
     public override void Disappear()
     {
+        Wall.SetActive(false);
         _render.FadeTo(0, CrumbleSeconds).Eased(Ease.InQuad);
         for (var i = 0; i < ShardCount; i++)
             ThrowShard(Maths.Lerp(-ShardReach, ShardReach, i / (ShardCount - 1f)));
