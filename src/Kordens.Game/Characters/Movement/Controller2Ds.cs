@@ -12,6 +12,9 @@ public sealed partial class Controller2Ds : RaycastController
     /// <summary>Keeps the lowest side ray clear of the joints in a floor.</summary>
     private const float SideRayLift = 0.01f;
 
+    /// <summary>A climb overshoots its crest by up to a stride, and beyond it the ground may drop by another.</summary>
+    private const float StridesOfDrop = 2;
+
     private readonly List<Hit> _hits = [];
     private string? _playerID;
     private CollisionInfo _collisions;
@@ -124,11 +127,11 @@ public sealed partial class Controller2Ds : RaycastController
     {
         var way = Maths.Sign(move.Y);
 
-        // A box that walks keeps to ground that rises or drops by as much as its stride. Otherwise it would fall a
+        // A box that walks keeps to ground that rises by a stride or drops by a little more. Otherwise it would fall a
         // little at the crest of every hill, and sink into a peak that comes up between two rays.
         var stride = hugsGround && way < 0 ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
         var corner = (way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft) + new Vector2(0, stride);
-        var reach = MathF.Abs(move.Y) + skinWidth + 2 * stride;
+        var reach = MathF.Abs(move.Y) + skinWidth + (1 + StridesOfDrop) * stride;
 
         for (var i = 0; i < verticalRayCount; i++)
         {
