@@ -61,6 +61,43 @@ public sealed class RunningTests
     }
 
     [Fact]
+    public void A_racer_standing_at_a_block_runs_on_when_it_is_smashed()
+    {
+        using var game = Headless.Race(Tracks.Raised("X")).RunUntil(PlayerState.IDLE);
+
+        Stage.Find<ObstacleBreakable>()!.OnInjure(10_000);
+
+        Assert.Equal(PlayerState.RUN, game.Run(1).Player.State);
+    }
+
+    [Fact]
+    public void A_stopped_racer_stands_still()
+    {
+        using var game = Headless.Race(Tracks.Flat).RunTo(0);
+
+        game.Player.Stop(force: false);
+
+        Assert.Equal(0, game.Run(1).Player.Velocity.X, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_card_is_played_once_and_thrown_the_way_the_racer_runs()
+    {
+        using var game = Headless.Race(Tracks.Flat);
+        var racer = game.Player;
+        game.RunUntil(() => racer.RunBack && racer.InRun());
+
+        racer.SetPlayerType(enumPlayerType.Main);
+        EventSystemServiceStatic.DispatchAllEnum(enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, enumCardType.Shuriken, 1);
+
+        var shuriken = Assert.Single(
+            Stage.Find<NewTrapManager>()!.Node.Parent!.GetAllInChildren<BasicTrapController>()
+        );
+        game.Run(0.3);
+        Assert.True(shuriken.Node.Position.X < racer.Position.X - 0.5f);
+    }
+
+    [Fact]
     public void Hills_are_run_over_both_ways_without_a_fall_or_a_stop()
     {
         using var game = Headless.Race(Tracks.Raised(@"./#\.....uUDd..../\.", @"/###\..uU####Dd./##\"));

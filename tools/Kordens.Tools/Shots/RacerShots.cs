@@ -15,7 +15,15 @@ internal sealed class RacerShots : IShotSet
 
     public void Take(Studio studio)
     {
-        using var game = Headless.Race(new RaceOptions { MapText = Map, Racers = 3, PausesBots = true }, studio.Options);
+        using var game = Headless.Race(
+            new RaceOptions
+            {
+                MapText = Map,
+                Racers = 3,
+                PausesBots = true,
+            },
+            studio.Options
+        );
         var racer = game.Player;
 
         game.RunUntil(racer.InRun).Run(0.5);

@@ -66,6 +66,13 @@ public abstract partial class PlayerController
 
     private bool IsFacingWall() => RunBack ? Collisions.left : Collisions.right;
 
+    /// <summary>A block can be smashed while a racer stands at it.</summary>
+    private void RunOnIfWallIsGone()
+    {
+        if (HasAny(PlayerState.IDLE) && directionalInput.X != 0 && !IsFacingWall() && InRun())
+            SetPlayerRun();
+    }
+
     private void StopAtWall()
     {
         SetPlayerIdle(maintainAnim: false);

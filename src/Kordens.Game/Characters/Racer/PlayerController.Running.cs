@@ -56,6 +56,10 @@ public abstract partial class PlayerController
             return;
 
         SetPlayerState(PlayerState.IDLE);
+
+        // At a wall the racer keeps leaning on it, and so notices when the way is free.
+        if (!IsFacingWall())
+            SetDirectionalInput(Vector2.Zero);
         if (!maintainAnim)
             SetAnimState(CharAnimState.IDLE, looping: true);
         PowerUp.ClearPowerUpType(enumCardType.Dash);

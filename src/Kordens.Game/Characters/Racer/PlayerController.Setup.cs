@@ -19,6 +19,7 @@ public abstract partial class PlayerController
         PlayerType = enumPlayerType.Main;
         m_BootID = m_PetID = "";
         Direction = 1;
+        PercentRun = TotalPerRun = 0;
         AttachModel();
         Controller.SetPlayerID(UserID);
         ResetRace();
@@ -121,7 +122,6 @@ public abstract partial class PlayerController
         State = PlayerState.IDLE;
         RunBack = IsFinish = IsBeDame = false;
         Ranking = EndRanking = NoPlace;
-        PercentRun = TotalPerRun = 0;
         Node.LocalScale = Vector2.One;
         Controller.Initialize();
 

@@ -21,6 +21,7 @@ public abstract partial class PlayerController
         if (!HasAny(PlayerState.WINING | PlayerState.FALL_HOLE))
             UpdateRunControl(timeUpdate);
         PowerUp.UpdatePower(timeUpdate);
+        RunOnIfWallIsGone();
         if (HasAny(PlayerState.IDLE))
             return;
 
