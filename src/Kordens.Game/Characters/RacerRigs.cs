@@ -17,10 +17,10 @@ public static class RacerRigs
     /// <summary>The scale of a racer as the centrepiece of a screen, where it is about 600 design pixels tall.</summary>
     public const float ShowcaseScale = 3.4f;
 
-    private const float TrailFlash = 0.6f;
+    private const float TrailFlash = 0.22f;
     private const string BootsFolder = "racers/boots/";
 
-    private static readonly Color TrailColor = Color.FromRgb(0x92E0FF).WithAlpha(0.3f);
+    private static readonly Color TrailColor = Color.FromRgb(0x2FC4FF).WithAlpha(0.42f);
 
     /// <summary>The racers' rigs, by skeleton index.</summary>
     public static IReadOnlyList<string> Racers { get; } =
@@ -52,6 +52,13 @@ public static class RacerRigs
 
         /// <summary>Adds the after-images of a dash, not yet emitting.</summary>
         public GhostTrail AddGhostTrail() =>
-            racer.Node.Add(new GhostTrail(racer) { Color = TrailColor, Flash = TrailFlash });
+            racer.Node.Add(
+                new GhostTrail(racer)
+                {
+                    Color = TrailColor,
+                    Flash = TrailFlash,
+                    Blend = BlendMode.Additive,
+                }
+            );
     }
 }

@@ -13,7 +13,7 @@ public sealed class PowerShots : IShotSet
         ("healing-shield", [HealingShield], game => game.Press(Key.Digit1).Run(1.2)),
         ("push-wind-up", [Push], game => game.Press(Key.Digit1).Run(0.2)),
         ("push", [Push], game => RunOver(game, after: 0.03)),
-        ("bulldozer", [BulldozerShield], game => RunOver(game, after: 0.12)),
+        ("bulldozer", [BulldozerShield], game => RunOver(game, after: 0.2)),
         ("giant", [Godzilla], Stomp),
         ("giant-shielded", [Godzilla, Shield], game => game.Press(Key.Digit1).Press(Key.Digit2).Run(1)),
         ("card-bar", [Bomb, Shield, Dash], game => game.Press(Key.Digit2).Run(7)),

@@ -21,8 +21,7 @@ public sealed class SpeedPowerTests
         Assert.True(player.IsDash && game.Runner._isLockControl);
         game.RunUntil(() => !game.Runner._isLockControl, mostSeconds: 2);
 
-        var promised = DesignContainer.GetTrapContantSpeed(card) * PowerRace.DurationOf(card);
-        Assert.InRange((player.Position.X - start) * player.Direction / promised, 0.75, 1.35);
+        AssertWentTheDistanceOf(card, (player.Position.X - start) * player.Direction);
         Assert.Equal(player.SpeedRunDes * peak, fastest, tolerance: 0.01);
 
         game.Run(0.5);
@@ -45,10 +44,11 @@ public sealed class SpeedPowerTests
     {
         using var game = PowerRace.Running(back: back);
         var ground = game.Player.Position.Y;
-        var height = game.Jump().Player.Position.Y;
+        var start = game.Jump().Player.Position;
 
         game.Play(card).Tick().RunUntil(() => !game.Runner._isLockControl, mostSeconds: 2);
-        Assert.Equal(height, game.Player.Position.Y, tolerance: 0.1);
+        Assert.Equal(start.Y, game.Player.Position.Y, tolerance: 0.1);
+        AssertWentTheDistanceOf(card, MathF.Abs(game.Player.Position.X - start.X));
 
         Assert.Equal(ground, game.Run(1).Player.Position.Y, tolerance: 0.1);
     }
@@ -105,6 +105,28 @@ public sealed class SpeedPowerTests
         Assert.True(game.Player.IsHealingShield);
     }
 
+    [Theory]
+    [InlineData(Dash)]
+    [InlineData(Push)]
+    [InlineData(BulldozerShield)]
+    [InlineData(Godzilla)]
+    public void Played_again_and_again_over_hills_a_power_brings_the_racer_home_and_ends_there(enumCardType card)
+    {
+        var hill = Maps.Course("......./##\\...........", "....../####\\...uU#Dd..");
+        using var game = PowerRace.Running(map: hill);
+
+        while (!game.Player.IsFinish && GameTime.Now < 60)
+        {
+            if (!game.Runner._isLockControl)
+                game.Play(card);
+            game.Tick(5);
+        }
+
+        Assert.True(game.Player.IsFinish);
+        Assert.Null(game.Player.PowerUp.GetCurrentPowerByType(card));
+        Assert.True(game.Player.PlayerModel.Node.LocalPosition == Vector2.Zero);
+    }
+
     [Fact]
     public void The_racer_dashes_until_the_last_of_two_sprints_has_ended()
     {
@@ -153,4 +175,8 @@ public sealed class SpeedPowerTests
             player.PowerUp.AddEffect(slow);
         }
     }
+
+    /// <summary>Holds a sprint to the distance that its card shows, give or take the run-up.</summary>
+    private static void AssertWentTheDistanceOf(enumCardType card, float distance) =>
+        Assert.InRange(distance / DesignContainer.GetTrapContantSpeed(card) / PowerRace.DurationOf(card), 0.75, 1.35);
 }
