@@ -18,8 +18,8 @@ public sealed class ArenaThemeCheck : IContentCheck
         [
             .. arenas.SelectMany(arena => FaultsOfTheme(arena, content)),
             .. arenas.Append(ComingSoon).SelectMany(MissingPictures),
-            .. new RigNeeds("arenas/spikes") { Skins = arenas, Animations = ["PHASE1", "PHASE3"] }.FindFaults(),
-            .. new RigNeeds("arenas/pool") { Skins = arenas, Animations = ["phase01"] }.FindFaults(),
+            .. new RigNeeds(ObstacleTemplates.SpikeRig) { Skins = arenas, Animations = [ObstacleSpike.Rising, ObstacleSpike.Sinking] }.FindFaults(),
+            .. new RigNeeds(ObstacleTemplates.PoolRig) { Skins = arenas, Animations = [ObstacleSlow.Bubbling] }.FindFaults(),
         ];
     }
 

@@ -15,6 +15,19 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_bumper_throws_a_bomb_up_and_aside()
+    {
+        using var game = Headless.Race(Maps.Course("..............................B."));
+        var bumper = Assert.Single(game.Runner._mapModel!.listObstacle).Node.Position;
+
+        NewTrapManager.Instance.DeployCard(enumCardType.Bomb, 1, bumper, game.Player.UserID, 1);
+        var bomb = Stage.Find<TrapBomb>()!.Node;
+        game.RunUntil(() => bomb.Position.Y > bumper.Y + 5, mostSeconds: 3);
+
+        Assert.NotEqual(bumper.X, bomb.Position.X);
+    }
+
+    [Fact]
     public void A_pool_slows_once_however_wide_it_is_and_then_lets_go()
     {
         using var game = Headless.Race(Maps.Course("....www.............."));
