@@ -18,8 +18,16 @@ public sealed class ArenaThemeCheck : IContentCheck
         [
             .. arenas.SelectMany(arena => FaultsOfTheme(arena, content)),
             .. arenas.Append(ComingSoon).SelectMany(MissingPictures),
-            .. new RigNeeds(ObstacleTemplates.SpikeRig) { Skins = arenas, Animations = [ObstacleSpike.Rising, ObstacleSpike.Sinking] }.FindFaults(),
-            .. new RigNeeds(ObstacleTemplates.PoolRig) { Skins = arenas, Animations = [ObstacleSlow.Bubbling] }.FindFaults(),
+            .. new RigNeeds(ObstacleTemplates.SpikeRig)
+            {
+                Skins = arenas,
+                Animations = [ObstacleSpike.Rising, ObstacleSpike.Sinking],
+            }.FindFaults(),
+            .. new RigNeeds(ObstacleTemplates.PoolRig)
+            {
+                Skins = arenas,
+                Animations = [ObstacleSlow.Bubbling],
+            }.FindFaults(),
         ];
     }
 

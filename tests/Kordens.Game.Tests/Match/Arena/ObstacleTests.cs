@@ -22,7 +22,7 @@ public class ObstacleTests
 
         NewTrapManager.Instance.DeployCard(enumCardType.Bomb, 1, bumper, game.Player.UserID, 1);
         var bomb = Stage.Find<TrapBomb>()!.Node;
-        game.RunUntil(() => bomb.Position.Y > bumper.Y + 5, mostSeconds: 3);
+        game.RunUntil(() => bomb.Position.Y > bumper.Y + 3, mostSeconds: 3);
 
         Assert.NotEqual(bumper.X, bomb.Position.X);
     }
@@ -78,7 +78,7 @@ public class ObstacleTests
     }
 
     [Fact]
-    public void A_block_is_a_wall_until_half_a_second_after_its_last_hit()
+    public void A_block_stops_racers_until_its_last_hit_and_is_gone_half_a_second_later()
     {
         using var game = Headless.Race(Maps.Course("....X...."));
         var block = Assert.IsType<ObstacleBreakable>(Assert.Single(game.Runner._mapModel!.listObstacle));

@@ -4,6 +4,7 @@ namespace Kordens.Game.Match;
 public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKABLE)
 {
     private const float CrumbleSeconds = 0.5f;
+    private const float BurstSeconds = 0.12f;
     private const float JoltSeconds = 0.25f;
     private const int ShardCount = 7;
     private static readonly Vector2 Jolt = new(0.12f, -0.12f);
@@ -46,7 +47,7 @@ public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKA
     public override void Disappear()
     {
         Wall.SetActive(false);
-        _render.FadeTo(0, CrumbleSeconds).Eased(Ease.InQuad);
+        _render.FadeTo(0, BurstSeconds);
         for (var i = 0; i < ShardCount; i++)
             ThrowShard(Maths.Lerp(-ShardReach, ShardReach, i / (ShardCount - 1f)));
         After(CrumbleSeconds, Vanish);
