@@ -33,7 +33,10 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
     /// <summary>Filled once, on waking. They are on the bus from a deployment until the trap leaves.</summary>
     private protected ZoneListeners Listeners { get; } = new();
 
-    private protected bool HasFallenOut => Node.Position.Y <= 0;
+    private protected bool HasFallenOut => Node.Position.Y <= 0 || HasSunk;
+
+    /// <summary>In a pit's liquid. Pits have floors, on which a trap would otherwise carry on in plain sight.</summary>
+    private protected bool HasSunk => Probe.Ray(Node.Position, -Vector2.UnitY, 0, RaceLayers.Hole) is not null;
 
     public void Initialize(enumCardType type, int lvl, Vector2 pos, string userID, int dir)
     {

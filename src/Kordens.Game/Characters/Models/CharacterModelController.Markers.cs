@@ -37,7 +37,7 @@ public sealed partial class CharacterModelController
     public void RemoveShuriken()
     {
         for (var i = _shurikenMarker.Count - 1; i >= 0; i--)
-            Pools.Return(_shurikenMarker[i].Node);
+            NewTrapManager.Instance?.DespawnTrap(_shurikenMarker[i].Node);
         _shurikenMarker.Clear();
     }
 
@@ -46,10 +46,9 @@ public sealed partial class CharacterModelController
     private void Stick<T>(string template, float seconds, Action<T> initialize)
         where T : ShurikenFollow
     {
-        if (Pools.Take(MarkerTemplates.PoolName, template)?.Require<T>() is not { } marker)
+        if (NewTrapManager.Instance.SpawnTrap(template, seconds)?.Require<T>() is not { } marker)
             return;
 
-        Pools.Return(marker.Node, seconds);
         initialize(marker);
         marker.SetLayer(_layer);
         _shurikenMarker.Add(marker);

@@ -3,10 +3,9 @@ namespace Kordens.Game.Characters;
 /// <summary>What a shuriken, a shotgun blast and the beast leave stuck in a racer.</summary>
 public static class MarkerTemplates
 {
-    public const string PoolName = "trap";
-    public const string Shuriken = "ShurikenFollow";
-    public const string Shotgun = "ShotgunFollow";
-    public const string Beast = "BeastFollow";
+    public const string Shuriken = NewTrapManager.TRAP_SHURIKEN_FOLLOW;
+    public const string Shotgun = NewTrapManager.TRAP_SHOTGUN_FOLLOW;
+    public const string Beast = NewTrapManager.TRAP_BEAST_FOLLOW;
     public const string BeastRig = "effects/biter";
 
     /// <summary>Adds the three markers to the traps' pool.</summary>

@@ -7,9 +7,6 @@ internal static class GunTemplates
     /// <summary>The star is thrown at ankle height, and flies this far above that.</summary>
     private const float StarLift = 0.55f;
 
-    /// <summary>The part of the star that breaks on walls. It is wider than a tick's flight.</summary>
-    private const float StarCore = 0.2f;
-
     /// <summary>What stops a shot that one-way platforms let through.</summary>
     private static readonly Layers Solid = RaceLayers.Ground | RaceLayers.CurvePlatform;
     private static readonly Layers RacersAndBlocks = RaceLayers.Racer | RaceLayers.Obstacle;
@@ -24,7 +21,7 @@ internal static class GunTemplates
                 Blade = star.AddPicture("shuriken"),
                 Trail = star.AddEffect("shuriken-trail", order: -1),
                 _checkDameTrigger = star.AddZone("Edge", Circle(tuning.HitRadius), RaceLayers.Racer),
-                _checkDisappearTrigger = star.AddZone("Core", Circle(StarCore), Solid | RaceLayers.Obstacle),
+                _checkDisappearTrigger = star.AddZone("Core", Circle(TrapShuriken.CoreRadius), Solid | RaceLayers.Obstacle),
                 speedRun = tuning.Speed,
             }
         );

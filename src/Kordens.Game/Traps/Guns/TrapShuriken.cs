@@ -3,6 +3,12 @@ namespace Kordens.Game.Traps;
 /// <summary>A star that flies straight ahead, hurts the first rival it meets, and breaks on anything solid.</summary>
 public sealed class TrapShuriken : BladeTrap
 {
+    /// <summary>The part of the star that breaks on walls.</summary>
+    public const float CoreRadius = 0.2f;
+
+    /// <summary>Any faster, and a tick's flight would be longer than the core is wide.</summary>
+    public const float TopSpeed = 2 * CoreRadius * GameTime.TicksPerSecond;
+
     private const float GraceSeconds = 0.1f;
     private const float _LifeDuration = 25;
     private const float LeftLimit = -100;

@@ -43,8 +43,7 @@ public sealed class TrapThrowingBottle_Bullet(BulletParts parts) : TrapBullet(pa
         var move = RightAxis * (Maths.Lerp(startSpeedRun, endSpeedRun, SpeedBlendRate * seconds) * seconds);
 
         var wobble = Dice.Game.Range(_rotMinSin, _rotMaxSin) * (float)Math.Sin(GameTime.Now * RotSpeed);
-        var course =
-            _target is not null && _delayFollow <= 0 ? (_target.Position - Node.Position).Angle() : Node.Rotation;
+        var course = _target is not null && _delayFollow <= 0 ? BearingOf(_target) : Node.Rotation;
         Node.Rotation += Maths.Turn(Node.Rotation, course + wobble) * Maths.Clamp01(RotSpeed * seconds);
         return move;
     }
@@ -57,4 +56,7 @@ public sealed class TrapThrowingBottle_Bullet(BulletParts parts) : TrapBullet(pa
     }
 
     protected override void ShowBurst() => EffectInGameManager.Instance.AddFX_Explosion_ThrowingBottle(Node.Position);
+
+    // A racer's position is at its feet, and a bottle that dives for those meets the ground first.
+    private float BearingOf(ICharacter racer) => (racer.Controller.collider.Bounds.Center - Node.Position).Angle();
 }

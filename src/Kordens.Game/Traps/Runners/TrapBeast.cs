@@ -76,7 +76,7 @@ public sealed partial class TrapBeast : BasicTrapController
         if (_beastState == BeastState.FINISH && _controller.collisions.below && !_isLeaving)
             LeaveAfterGloating();
 
-        if (_countChangeDirect >= _maxChangeDirect)
+        if (_countChangeDirect >= _maxChangeDirect || HasSunk)
         {
             SetTrapState(TrapState.DISAPPEAR);
             return;
@@ -96,6 +96,9 @@ public sealed partial class TrapBeast : BasicTrapController
     private void Enter(BeastState state)
     {
         _beastState = state;
+
+        // The jaws open with the leap, so that a rival who is already touching the beast enters them too.
+        _checkDameTrigger.Node.SetActive(state == BeastState.ATK);
         switch (state)
         {
             case BeastState.IDLE:

@@ -1,0 +1,51 @@
+using Kordens.Tools.Racing;
+
+namespace Kordens.Tools.Shots;
+
+/// <summary>Each trap card in a race, on its way and as it strikes: on the way out, and ending in "-back".</summary>
+public sealed class TrapShots : IShotSet
+{
+    private static readonly Scene[] Scenes =
+    [
+        new("bomb", enumCardType.Bomb, "AR_000", RivalLead: 5.5f, Seconds: 0.36f),
+        new("smart-bomb", enumCardType.SmartBomb, "AR_002", RivalLead: 5.5f, Seconds: 0.36f),
+        new("time-bomb", enumCardType.TimeBomb, "AR_001", RivalLead: 6.5f, Seconds: 0.6f),
+        new("molotov", enumCardType.Molotov, "AR_003", RivalLead: 12, Seconds: 1.15f),
+        new("beast", enumCardType.Beast, "AR_000", RivalLead: 5.5f, Seconds: 0.42f),
+        new("shuriken", enumCardType.Shuriken, "AR_003", RivalLead: 4.5f, Seconds: 0.2f),
+        new("shotgun", enumCardType.ShotGun, "AR_001", RivalLead: 4, Seconds: 0.14f),
+        new("banana-gun", enumCardType.BananaGun, "AR_002", RivalLead: 5.5f, Seconds: 0.42f),
+        new("bottles", enumCardType.Throwingbottle, "AR_004", RivalLead: 3, Seconds: 0.55f),
+    ];
+
+    public void Take(Studio studio)
+    {
+        foreach (var scene in Scenes)
+        {
+            Shoot(studio, scene, $"card/{scene.Name}", direction: 1);
+            Shoot(studio, scene, $"card/{scene.Name}-back", direction: -1);
+        }
+    }
+
+    private static void Shoot(Studio studio, Scene scene, string name, int direction)
+    {
+        if (!studio.Wants(name))
+            return;
+
+        var race = new RaceOptions { Arena = scene.Arena, Deck = [scene.Card] };
+        using var duel = new Duel(direction, race: race, options: studio.Options);
+        var game = duel.Place(scene.RivalLead).Game.Run(2);
+
+        // What is dropped is soon out of its owner's view, so the rival drops it in the player's way.
+        var (owner, victim) = CardCategory.Of(scene.Card) == "TP" ? (duel.Rival, duel.Player) : (duel.Player, duel.Rival);
+        owner.DeployCard(scene.Card, lvl: 1);
+
+        game.Run(scene.Seconds);
+        studio.Shoot(name);
+        game.RunUntil(() => victim.CurrentHP < Duel.AmpleHP, mostSeconds: 3).Tick(6);
+        studio.Shoot($"{name}-hit");
+    }
+
+    /// <param name="Seconds">From the play to the first picture.</param>
+    private sealed record Scene(string Name, enumCardType Card, string Arena, float RivalLead, float Seconds);
+}
