@@ -13,8 +13,7 @@ internal static class DuelChecks
 
     /// <summary>Makes a racer stand at a place, for the rest of the duel.</summary>
     public static void Pin(this Duel duel, ICharacter racer, float ahead) =>
-        duel.Game.Ticked += () =>
-            racer.Node.Position = racer.Position.WithX(duel.Centre.X + duel.Direction * ahead);
+        duel.Game.Ticked += () => racer.Node.Position = racer.Position.WithX(duel.Centre.X + duel.Direction * ahead);
 
     public static Duel RunUntilGone(this Duel duel, BasicTrapController trap, double mostSeconds = 10)
     {

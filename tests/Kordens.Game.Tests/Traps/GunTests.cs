@@ -54,7 +54,10 @@ public class GunTests
 
         var gun = (TrapShotGun)duel.Play(enumCardType.ShotGun);
 
-        Assert.Equal([-24, -12, 0, 12, 24, -20, -10, 0, 10, 20], gun._listBullet.Select(pellet => pellet.Node.Rotation));
+        Assert.Equal(
+            [-24, -12, 0, 12, 24, -20, -10, 0, 10, 20],
+            gun._listBullet.Select(pellet => pellet.Node.Rotation)
+        );
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public class TrapManagerTests
         (enumCardType.Shuriken, 6, 1, 1),
         (enumCardType.ShotGun, 3, 3, 6),
         (enumCardType.BananaGun, 6, 4, 4),
-        (enumCardType.Throwingbottle, 6, 3, 5),
+        (enumCardType.Throwingbottle, 6, 5, 5),
     ];
 
     private static NewTrapManager Manager => NewTrapManager.Instance;
@@ -83,9 +83,11 @@ public class TrapManagerTests
     [InlineData(enumCardType.Beast)]
     public void A_trap_that_falls_into_a_pit_is_lost(enumCardType card)
     {
-        using var game = Headless.Race("..................S....................E...T....\n"
-            + string.Concat(Enumerable.Repeat(new string('#', 30) + "~~~~" + new string('#', 14) + "\n", 3))
-            + new string('#', 48));
+        using var game = Headless.Race(
+            "..................S....................E...T....\n"
+                + string.Concat(Enumerable.Repeat(new string('#', 30) + "~~~~" + new string('#', 14) + "\n", 3))
+                + new string('#', 48)
+        );
 
         Manager.DeployCard(card, 1, new Vector2(30.5f, 4) * GameContant.CELL_WIDTH, game.Player.UserID, 1);
         game.Run(0.7);

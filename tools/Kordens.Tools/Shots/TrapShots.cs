@@ -22,8 +22,8 @@ public sealed class TrapShots : IShotSet
     {
         foreach (var scene in Scenes)
         {
-            Shoot(studio, scene, $"card/{scene.Name}", direction: 1);
-            Shoot(studio, scene, $"card/{scene.Name}-back", direction: -1);
+            Shoot(studio, scene, $"trap/{scene.Name}", direction: 1);
+            Shoot(studio, scene, $"trap/{scene.Name}-back", direction: -1);
         }
     }
 
@@ -37,7 +37,8 @@ public sealed class TrapShots : IShotSet
         var game = duel.Place(scene.RivalLead).Game.Run(2);
 
         // What is dropped is soon out of its owner's view, so the rival drops it in the player's way.
-        var (owner, victim) = CardCategory.Of(scene.Card) == "TP" ? (duel.Rival, duel.Player) : (duel.Player, duel.Rival);
+        var (owner, victim) =
+            CardCategory.Of(scene.Card) == CardCategory.Trap ? (duel.Rival, duel.Player) : (duel.Player, duel.Rival);
         owner.DeployCard(scene.Card, lvl: 1);
 
         game.Run(scene.Seconds);

@@ -21,7 +21,11 @@ internal static class GunTemplates
                 Blade = star.AddPicture("shuriken"),
                 Trail = star.AddEffect("shuriken-trail", order: -1),
                 _checkDameTrigger = star.AddZone("Edge", Circle(tuning.HitRadius), RaceLayers.Racer),
-                _checkDisappearTrigger = star.AddZone("Core", Circle(TrapShuriken.CoreRadius), Solid | RaceLayers.Obstacle),
+                _checkDisappearTrigger = star.AddZone(
+                    "Core",
+                    Circle(TrapShuriken.CoreRadius),
+                    Solid | RaceLayers.Obstacle
+                ),
                 speedRun = tuning.Speed,
             }
         );
