@@ -8,11 +8,13 @@ public static class MarkerTemplates
     public const string Beast = NewTrapManager.TRAP_BEAST_FOLLOW;
     public const string BeastRig = "effects/biter";
 
+    private const int Stock = 3;
+
     /// <summary>Adds the three markers to the traps' pool.</summary>
     public static Pool Define(Pool pool) =>
-        pool.Define(Shuriken, () => Stuck(Shuriken, "race/markers/shuriken"))
-            .Define(Shotgun, () => Stuck(Shotgun, "race/markers/dart"))
-            .Define(Beast, Biter);
+        pool.Define(Shuriken, () => Stuck(Shuriken, "race/markers/shuriken"), Stock)
+            .Define(Shotgun, () => Stuck(Shotgun, "race/markers/dart"), Stock)
+            .Define(Beast, Biter, Stock);
 
     private static Node Stuck(string name, string sprite)
     {
