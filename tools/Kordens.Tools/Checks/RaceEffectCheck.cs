@@ -64,6 +64,6 @@ public sealed class RaceEffectCheck : IContentCheck
     {
         FinishLayout.Build();
         TreasureLayout.BuildSmoke();
-        Stage.Spawn(new Node().With(MarkerTemplates.Define(new Pool(MarkerTemplates.PoolName))));
+        Stage.Spawn(new Node().With(MarkerTemplates.Define(new Pool(nameof(MarkerTemplates)))));
     }
 }

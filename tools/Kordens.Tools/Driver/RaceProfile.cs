@@ -1,7 +1,7 @@
 namespace Kordens.Tools.Driver;
 
 /// <summary>Turns a new profile into that of a player who is about to run a certain race.</summary>
-internal static class RaceProfile
+public static class RaceProfile
 {
     public static void Prepare(UserData profile, RaceOptions race)
     {
@@ -11,6 +11,14 @@ internal static class RaceProfile
         Deal(profile, race.Deck, race.CardLevel);
         race.AdjustProfile?.Invoke(profile);
     }
+
+    /// <summary>For <see cref="RaceOptions.AdjustProfile"/>: the player brings this pet.</summary>
+    public static Action<UserData> WithPet(string petID) =>
+        profile =>
+        {
+            var pet = profile.ListPet.First(item => item.ItemID == petID);
+            (pet.State, pet.UseTime) = (enumItemState.Using, int.MaxValue);
+        };
 
     private static void OpenUpTo(UserData profile, string arenaID)
     {

@@ -1,0 +1,91 @@
+namespace Kordens.Game.Tests.MatchUi;
+
+public sealed class FinishShowTests
+{
+    private const double TwoTicks = 2.1 * GameTime.TickSeconds;
+
+    [Fact]
+    public void A_winning_player_gets_the_whole_show_in_order()
+    {
+        using var game = Headless.Race(Maps.Short);
+        var show = Stage.Find<CinematicEndGameController>()!;
+        var firstSeen = new Dictionary<string, double>();
+        var cues = new Dictionary<string, Func<bool>>
+        {
+            ["confetti"] = () => show._bongGiay.IsActive,
+            ["cat"] = () => show._djKitty.IsLive,
+            ["background"] = () => show._BG.IsLive,
+            ["ground"] = () => show._BGGround.IsLive,
+            ["music"] = () => MainMusic.Channel.Playlist == SOUND_CONTENT.KORDEN,
+            ["light"] = () => show._winLight.IsLive,
+        };
+        game.Ticked += () =>
+            cues.Where(cue => cue.Value()).ToList().ForEach(cue => firstSeen.TryAdd(cue.Key, GameTime.Now));
+        Sounds.Played += sound => firstSeen.TryAdd(sound, GameTime.Now);
+
+        game.RunUntil(() => game.Player.HasPlayerState(PlayerState.WINING)).Run(3);
+
+        foreach (
+            var (cue, delay) in new[]
+            {
+                ("cat", 0.7),
+                ("background", 1.7),
+                ("ground", 1.7),
+                ("music", 1.7),
+                ("light", 2.5),
+            }
+        )
+            Assert.Equal(delay, firstSeen[cue] - firstSeen["confetti"], TwoTicks);
+        Assert.Equal(
+            0.75,
+            firstSeen[SOUND_ID_CALL.SFX_WINNING_POPUP] - firstSeen[SOUND_ID_CALL.SFX_FINAL_RANK],
+            TwoTicks
+        );
+        Assert.Contains(SOUND_ID_CALL.SFX_FIREWORK, firstSeen);
+        Assert.All(show._particles, firework => Assert.True(firework.IsActive));
+        Assert.Equal(CinematicEndGameController.ANIM_WIN_LIGHT_IDLE, show._winLight.Animation);
+        Assert.Equal(show._4th.Position.Y + show._1st.Height, game.Player.Position.Y, 0.01);
+        Assert.Null(show._2nd._player);
+    }
+
+    [Fact]
+    public void A_winning_bot_starts_the_show_but_music_and_ground_wait_for_the_player()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2);
+        var show = Stage.Find<CinematicEndGameController>()!;
+        var bot = game.Bots[0];
+        game.RunUntil(() => bot.RunBack && bot.HasPlayerState(PlayerState.RUN));
+        bot.Node.Teleport(game.Runner.Roster.GetStartPos() + Vector2.UnitX);
+
+        game.RunUntil(() => show._winLight.IsLive);
+        Assert.False(game.Player.IsFinish);
+        Assert.False(show._BGGround.IsLive);
+        Assert.NotEqual(SOUND_CONTENT.KORDEN, MainMusic.Channel.Playlist);
+
+        game.RunUntil(() => game.Player.HasPlayerState(PlayerState.PUT_TREASURE)).Run(0.3);
+        Assert.True(show._BGGround.IsLive);
+        Assert.Equal(SOUND_CONTENT.KORDEN, MainMusic.Channel.Playlist);
+
+        game.RunUntil(() => game.Player.HasPlayerState(PlayerState.WINING));
+        Assert.Equal([bot, game.Player, null], new[] { show._1st._player, show._2nd._player, show._3rd._player });
+        Assert.DoesNotContain(show._particles, firework => firework.IsActive);
+    }
+
+    [Fact]
+    public void A_reset_calls_off_the_acts_that_were_still_to_come()
+    {
+        using var game = Headless.Race(Maps.Flat);
+        var show = Stage.Find<CinematicEndGameController>()!;
+        show.PlayEndGameDecor(MainWin1st: true, IsMain: true);
+        game.Run(1);
+
+        show.Initialize();
+        game.Run(2);
+
+        Assert.DoesNotContain(
+            [show._bongGiay, show._djKitty.Node, show._BG.Node, show._winLight.Node],
+            act => act.IsActive
+        );
+        Assert.NotEqual(SOUND_CONTENT.KORDEN, MainMusic.Channel.Playlist);
+    }
+}

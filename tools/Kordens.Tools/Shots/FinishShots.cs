@@ -1,0 +1,38 @@
+namespace Kordens.Tools.Shots;
+
+/// <summary>A race that the player wins, with a pet: the start line, hit markers, the treasure and the finish show.</summary>
+public sealed class FinishShots : IShotSet
+{
+    private const int Racers = 5;
+
+    public void Take(Studio studio)
+    {
+        var race = new RaceOptions
+        {
+            MapText = Maps.Level(cells: 24),
+            Racers = Racers,
+            PausesBots = true,
+            AdjustProfile = RaceProfile.WithPet("CP_003"),
+        };
+        using var game = Headless.Race(race, studio.Options);
+        var player = game.Player;
+        studio.Shoot("finish-1-start");
+
+        game.Run(1);
+        player.Node.Teleport(player.Position + new Vector2(4, 0));
+        player.PlayerModel.AddShuriken();
+        player.PlayerModel.AddShotgunFollow(player.Position);
+        game.Bots[0].PlayerModel.AddBeastFollow(duration: 2, interval: 1);
+        game.Run(1);
+        studio.Shoot("finish-2-markers");
+
+        game.RunUntil(() => player.RunBack).Run(1.5);
+        studio.Shoot("finish-3-treasure");
+
+        game.Tap(15).RunUntil(() => player.HasPlayerState(PlayerState.PUT_TREASURE)).Run(1.4);
+        studio.Shoot("finish-4-chest-dropped");
+
+        game.RunUntil(() => game.Racers.All(racer => racer.HasPlayerState(PlayerState.WINING))).Run(1.5);
+        studio.Shoot("finish-5-podium");
+    }
+}
