@@ -9,12 +9,12 @@ public sealed class TrapShots : IShotSet
     [
         new("bomb", enumCardType.Bomb, "AR_000", RivalLead: 5.5f, Seconds: 0.36f),
         new("smart-bomb", enumCardType.SmartBomb, "AR_002", RivalLead: 5.5f, Seconds: 0.36f),
-        new("time-bomb", enumCardType.TimeBomb, "AR_001", RivalLead: 6.5f, Seconds: 0.6f),
+        new("time-bomb", enumCardType.TimeBomb, "AR_001", RivalLead: 9, Seconds: 0.75f),
         new("molotov", enumCardType.Molotov, "AR_003", RivalLead: 12, Seconds: 1.15f),
-        new("beast", enumCardType.Beast, "AR_000", RivalLead: 5.5f, Seconds: 0.42f),
+        new("beast", enumCardType.Beast, "AR_000", RivalLead: 5.5f, Seconds: 0.55f),
         new("shuriken", enumCardType.Shuriken, "AR_003", RivalLead: 4.5f, Seconds: 0.2f),
         new("shotgun", enumCardType.ShotGun, "AR_001", RivalLead: 4, Seconds: 0.14f),
-        new("banana-gun", enumCardType.BananaGun, "AR_002", RivalLead: 5.5f, Seconds: 0.42f),
+        new("banana-gun", enumCardType.BananaGun, "AR_002", RivalLead: 5.5f, Seconds: 0.55f),
         new("bottles", enumCardType.Throwingbottle, "AR_004", RivalLead: 3, Seconds: 0.55f),
     ];
 
