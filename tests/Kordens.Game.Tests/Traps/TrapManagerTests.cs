@@ -46,6 +46,16 @@ public class TrapManagerTests
     }
 
     [Fact]
+    public void A_key_plays_the_card_in_its_slot()
+    {
+        using var duel = new Duel(1, race: new() { Deck = [enumCardType.Shuriken] }).Place(rivalLead: 5);
+
+        duel.Game.Run(0.5).Press(Key.Digit1).Run(1);
+
+        Assert.Equal(Duel.AmpleHP - DesignContainer.GetTrapDamage(enumCardType.Shuriken, 1), duel.Rival.CurrentHP);
+    }
+
+    [Fact]
     public void Clearing_gives_everything_back_at_once_whatever_its_state()
     {
         using var duel = new Duel(1).Place(rivalLead: 3);
