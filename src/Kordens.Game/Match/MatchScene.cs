@@ -35,7 +35,8 @@ public static class MatchScene
             OnOwnNode(mapObjects),
             OnOwnNode(characters),
             OnOwnNode(skins),
-            OnOwnNode(effects)
+            OnOwnNode(effects),
+            OnOwnNode(HealthBarLayout.Define(new Pool(UIPlayerDameHPManager.PoolName)))
         );
         root.AddChild(pools.Inactive());
         root.AddChild(OnOwnNode(new MapObjectManager { PoolCollectionObject = pools }));
@@ -45,8 +46,8 @@ public static class MatchScene
     public static Node ArenaContainer()
     {
         var camera = CameraFollow.Build();
-        var healthBars = OnOwnNode(new UIPlayerDameHPManager()).Require<UIPlayerDameHPManager>();
-        var hud = OnOwnNode(new UIGamePlayManagerController()).Require<UIGamePlayManagerController>();
+        var hud = HudLayout.Build();
+        var healthBars = OverlayLayout.Build(camera.gameCamera, hud._uiRuningProcess.killIcon.Node);
         var interfaceCamera = new Camera { DrawsWorld = false };
         var roster = Roster();
         var timeline = new MultiplayerTimeline();

@@ -7,4 +7,6 @@ public sealed class GameManagerForDesign
 
     /// <summary>Builds a map that replaces the one of the match's setup.</summary>
     public Func<Node>? MapUsing => null;
+
+    public CardUsing[] GetCardDeploy() => [];
 }

@@ -7,6 +7,12 @@ public sealed class TutorialGameplayController
 
     public required CameraFollow _cameraFollow { get; init; }
 
+    public MapModelDesign? _mapModel => null;
+
+    public IReadOnlyList<ICharacter> Racers => [];
+
+    public void StartGame() { }
+
     public ICharacter? GetPlayerControllerByTag(string tag) => null;
 
     public void LockControl(bool val, bool showLockInHP, bool showLockCard, StateCard state) { }

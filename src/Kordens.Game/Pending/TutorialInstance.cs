@@ -7,4 +7,6 @@ public static class TutorialInstance
 
     /// <summary>Whether the present step lets running racers raise dust.</summary>
     public static bool ShowsRunDust => true;
+
+    public static void SetRacers(IReadOnlyList<ICharacter> racers) { }
 }

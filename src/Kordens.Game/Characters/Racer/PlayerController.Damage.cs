@@ -68,7 +68,7 @@ public abstract partial class PlayerController
 
         CloseJumpRetry();
         CurrentHP += heal;
-        UIHpInfo?.OnHeal(CurrentHP, heal);
+        UIHpInfo?.OnHeal(CurrentHP);
         if (IsMain() && IsHealingShield)
             DispatchAll(EVENT_NAME.UPDATE_SHOW_HEALING_SHIELD);
     }

@@ -79,13 +79,13 @@ public abstract partial class PlayerController
 
     public void ShowHP(float alpha) => UIHpInfo?.ShowHP(alpha);
 
-    public void HideHPInfo() => UIHpInfo?._hpCanvas.Alpha = 0;
+    public void HideHPInfo() => UIHpInfo?._hpCanvas.Settle(0);
 
     /// <summary>Shows or hides the local player's prompt to tap.</summary>
     public void EnableHintTapTap(bool enable)
     {
         if (IsMain())
-            Runner?.UIGameplayManager.EnableHintTapTap(enable, true);
+            Runner?.UIGameplayManager.EnableHintTapTap(enable);
     }
 
     private void ReturnHPInfo()

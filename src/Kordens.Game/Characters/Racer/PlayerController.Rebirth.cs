@@ -52,7 +52,7 @@ public abstract partial class PlayerController
 
         SetPlayerState(PlayerState.REBORN);
         EnableHintTapTap(true);
-        UIHpInfo?.ShowAnimHPReborn(_timeStun);
+        UIHpInfo?.ShowAnimHPReborn();
         AppearOnWings();
         if (IsMain())
         {

@@ -1,8 +1,10 @@
 namespace Kordens.Game.Foundation;
 
-/// <summary>The sorting orders of the canvases that lie over every screen of the menu and the match.</summary>
+/// <summary>The sorting orders of the canvases of the match, and of those that lie over every screen.</summary>
 public static class CanvasOrders
 {
+    public const int RacerOverlay = 10;
+    public const int Hud = 20;
     public const int SceneCover = 790;
     public const int Loading = 800;
     public const int Splash = 810;

@@ -28,7 +28,7 @@ public static partial class EVENT_NAME
     public const string UPDATE_NOTIFY_STATUS = nameof(UPDATE_NOTIFY_STATUS);
     public const string OPEN_SETTING_MENU = nameof(OPEN_SETTING_MENU);
 
-    /// <summary>Carries (the new orientation).</summary>
+    /// <summary>Carries (WindowOrientation).</summary>
     public const string ON_ORIENTATION_CHANGE = nameof(ON_ORIENTATION_CHANGE);
     public const string ON_RESOLUTION_CHANGE = nameof(ON_RESOLUTION_CHANGE);
 

@@ -14,7 +14,8 @@ public sealed partial class GamePlayController
 
     private const float ForcedAbsence = 99;
 
-    private bool MindsAbsence => _isInGameScene && !_isEndGame;
+    /// <summary>Whether leaving the window freezes the race now.</summary>
+    public bool MindsAbsence => _isInGameScene && !_isEndGame;
 
     public void OnLeaveApplication()
     {

@@ -5,11 +5,15 @@ namespace Kordens.Game.Match;
 /// <param name="Tutorial">For the tutorial, whose first racer is the player.</param>
 /// <param name="BeginX">How far behind the start the first racer stands.</param>
 /// <param name="randRandom">About how much further back the line of racers reaches.</param>
+/// <param name="BannerSeconds">How long the rank banner stands alone after its entrance.</param>
+/// <param name="TimeOutSeconds">How long a player who is not last then waits for the others.</param>
 public sealed record MatchSettings(
     GameParamEditor Normal,
     GameParamEditor Tutorial,
     float BeginX = 1,
-    float randRandom = 1
+    float randRandom = 1,
+    float BannerSeconds = 1,
+    int TimeOutSeconds = 5
 )
 {
     internal static readonly string AssetPath = DesignFile.AssetPath(nameof(MatchSettings));

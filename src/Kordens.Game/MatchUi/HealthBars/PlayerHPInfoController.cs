@@ -1,0 +1,186 @@
+using static Kordens.Game.Foundation.EventSystemServiceStatic;
+
+namespace Kordens.Game.MatchUi;
+
+/// <summary>
+/// The HP bar over a racer. It also times the racer's wait at the treasure, and sends it home when that is over. It
+/// shows and hides only when told.
+/// </summary>
+public class PlayerHPInfoController : Component
+{
+    public const float FullWidth = 128;
+
+    /// <summary>The wait at the treasure, without taps.</summary>
+    public const float TreasureWaitSeconds = 5;
+
+    public static readonly Color COLOR_MAIN_HP = Color.FromRgb(0x35F51C);
+    public static readonly Color COLOR_OTHER_HP = Color.FromRgb(0xF5DC1C);
+    public static readonly Color COLOR_DEAL_DAMNGE = Color.FromRgb(0xFF0300);
+
+    protected const float FadeSeconds = 0.2f;
+
+    /// <summary>From the racer's feet up to the bar, in units.</summary>
+    private const float _hpYStart = 2.5f;
+
+    private const float PulseScale = 1.5f;
+    private const float HalfPulseSeconds = 0.1f;
+
+    private float _pulseLeft;
+    private Routine? _treasureWait;
+
+    public required HealthBarView View { get; init; }
+
+    public float MaxHP { get; private set; }
+
+    /// <summary>What the bar shows.</summary>
+    public float CurrentHP { get; private set; }
+
+    /// <summary>Seconds left of the wait at the treasure.</summary>
+    public float tmWaitLock { get; private set; }
+
+    /// <summary>Extra height over the racer, in units.</summary>
+    public float increaseY { get; protected set; }
+
+    public Group _hpCanvas => View.Group;
+
+    protected ICharacter _player { get; private set; } = null!;
+
+    protected float HealthShare => CurrentHP / MaxHP;
+
+    private Color OwnColor => _player.IsMain() ? COLOR_MAIN_HP : COLOR_OTHER_HP;
+
+    /// <summary>Binds the bar to a racer, hidden and with nothing left of its last use.</summary>
+    public virtual void Initialize(ICharacter player)
+    {
+        _player = player;
+        tmWaitLock = increaseY = 0;
+        Node.LocalScale = Vector2.One;
+        LockControl(false);
+        ShowPulse(secondsLeft: 0);
+        ShowDebugInfo(false, "");
+
+        if (player.IsMain())
+        {
+            AddListener<bool>(this, EVENT_NAME.LOCK_CONTROL_HP, LockControl);
+            Node.MoveToLastSibling();
+        }
+        else
+        {
+            Node.MoveToFirstSibling();
+        }
+        ResetInfo(player, reborn: false);
+    }
+
+    /// <summary>Fills the bar, and hides it unless the racer was <paramref name="reborn"/>.</summary>
+    public virtual void ResetInfo(ICharacter player, bool reborn)
+    {
+        _player = player;
+        MaxHP = player.MaxHP;
+        if (!reborn)
+            _hpCanvas.Settle(0);
+        UpdateHP(MaxHP);
+    }
+
+    public void UpdateMaxHp(ICharacter player)
+    {
+        _player = player;
+        MaxHP = player.MaxHP;
+        UpdateHP(player.CurrentHP);
+    }
+
+    /// <summary>Fades the bar to an opacity.</summary>
+    public virtual void ShowHP(float val) => _hpCanvas.FadeAfresh(val, FadeSeconds);
+
+    /// <summary>Shows the bar at once, for the fill to grow during the wait to be reborn.</summary>
+    public void ShowAnimHPReborn() => _hpCanvas.Settle(1);
+
+    public void OnDamage(int currentHP, int dame)
+    {
+        UpdateHP(currentHP);
+        UIPlayerDameHPManager.Instance.AddFX_DameHit(_player, dame);
+        ShowPulse(2 * HalfPulseSeconds);
+    }
+
+    public void OnHeal(int currentHP) => UpdateHP(currentHP);
+
+    /// <summary>Sets the fill alone, from 0 to 1; the number stays.</summary>
+    public void UpdateHPByPercent(float percent) => View.Fill.Node.Frame.Width = WidthFor(percent);
+
+    public void UpdatePosition() =>
+        Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, _hpYStart + increaseY);
+
+    /// <summary>Starts the wait at the treasure.</summary>
+    public virtual void ShowClock()
+    {
+        _treasureWait?.Kill();
+        _treasureWait = StartRoutine(WaitAtTreasure());
+    }
+
+    /// <summary>Takes some seconds off the wait at the treasure.</summary>
+    public virtual void UpdateWaitLock(float tm) => tmWaitLock -= MathF.Max(0, tm);
+
+    public void ShowDebugInfo(bool enable, string value)
+    {
+        View.DebugLine.Node.SetActive(enable);
+        View.DebugLine.Text = value;
+    }
+
+    public virtual void RemoveEvent() => RemoveListener<bool>(this, EVENT_NAME.LOCK_CONTROL_HP, LockControl);
+
+    // Only the player's own panel has anything to show for these.
+    public virtual void ChangeRanking() { }
+
+    public virtual void SetDiamondHead(bool isActive, bool isFirstTime) { }
+
+    public virtual void LockControl(bool val) { }
+
+    public virtual void SetCountDown(int time) { }
+
+    public virtual void UpdateHealingShieldInstantly() { }
+
+    public virtual void FlashColorHealth(float duration) { }
+
+    protected static float WidthFor(float share) => Maths.Clamp01(share) * FullWidth;
+
+    protected override void OnUpdate()
+    {
+        if (_pulseLeft > 0)
+            ShowPulse(MathF.Max(0, _pulseLeft - GameTime.Delta));
+    }
+
+    protected override void OnDisable() => RemoveEvent();
+
+    private void UpdateHP(float hp)
+    {
+        CurrentHP = hp;
+        View.Number.SetNumber((long)hp);
+        UpdateHPByPercent(HealthShare);
+    }
+
+    /// <summary>A hit swells the bar, in red, and lets it shrink back in its own colour.</summary>
+    private void ShowPulse(float secondsLeft)
+    {
+        _pulseLeft = secondsLeft;
+        View.Frame.Scaled(float.Lerp(PulseScale, 1, MathF.Abs(secondsLeft / HalfPulseSeconds - 1)));
+        View.Fill.Color = secondsLeft > HalfPulseSeconds ? COLOR_DEAL_DAMNGE : OwnColor;
+    }
+
+    private IEnumerator<Wait> WaitAtTreasure()
+    {
+        tmWaitLock = TreasureWaitSeconds;
+        while (tmWaitLock > 0)
+        {
+            tmWaitLock -= GameTime.Delta;
+            yield return Wait.Tick;
+        }
+        DispatchEnum(_player, enumCharEvent.SET_RUN_BACK);
+    }
+}
+
+/// <summary>The parts that every HP bar has.</summary>
+/// <param name="Group">All that fades with the bar.</param>
+/// <param name="Frame">Holds the fill, and swells on a hit.</param>
+/// <param name="Fill">Its width shows the HP.</param>
+/// <param name="Number">The HP.</param>
+/// <param name="DebugLine">A bot's thoughts, for testers.</param>
+public sealed record HealthBarView(Group Group, Picture Frame, Picture Fill, Label Number, Label DebugLine);

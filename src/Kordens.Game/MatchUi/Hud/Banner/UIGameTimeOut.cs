@@ -1,0 +1,71 @@
+namespace Kordens.Game.MatchUi;
+
+/// <summary>Counts down the seconds that the other racers get, and then lets the player proceed.</summary>
+public sealed class UIGameTimeOut : Component
+{
+    public const float FontSize = 150;
+
+    // A number drops in, stands, and fades while its second runs out.
+    private const float ArrivalScale = 3;
+    private const float ArrivalAlpha = 0.5f;
+    private const float ChangeSeconds = 0.25f;
+    private const float StandSeconds = 0.75f;
+
+    private const float FadeOutSeconds = 0.5f;
+    private const float LingerSeconds = 3;
+
+    public required Label _txt_TimeOut { get; init; }
+
+    /// <summary>The usual length of the count, in seconds.</summary>
+    public required int _timeOut { get; init; }
+
+    /// <summary>Starts counting. With no seconds in all, Proceed comes at once.</summary>
+    public void Initalize(int addTime)
+    {
+        Node.SetActive(true);
+        _txt_TimeOut.Alpha = 0;
+        StopRoutines();
+        StartRoutine(PlayCount(_timeOut + addTime));
+    }
+
+    private static void RunOut()
+    {
+        var hud = UIGamePlayManagerController.Instance;
+        hud._uiWinning.KillAll();
+        hud.ShowBtnProceed();
+        if (GamePlayController.Instance is { } runner && runner.MainPlayer?.InRun() == true)
+            runner.LockControl(true, showLockInHP: false, showLockCard: true, StateCard.LOCK_CONTROL);
+    }
+
+    private IEnumerator<Wait> PlayCount(int seconds)
+    {
+        for (var left = seconds; left > 0; left--)
+        {
+            DropIn(left);
+            yield return Wait.Seconds(StandSeconds);
+            Sounds.Play(SOUND_ID_CALL.SFX_CLOCK_COUTING);
+            Fade(0, ChangeSeconds);
+            if (left > 1)
+                yield return Wait.Seconds(ChangeSeconds);
+        }
+
+        RunOut();
+        Fade(0, FadeOutSeconds);
+        yield return Wait.Seconds(LingerSeconds);
+        Node.SetActive(false);
+    }
+
+    private void DropIn(int number)
+    {
+        _txt_TimeOut.SetNumber(number);
+        _txt_TimeOut.Alpha = ArrivalAlpha;
+        Fade(1, ChangeSeconds);
+        _txt_TimeOut.Scaled(ArrivalScale).Node.ScaleTo(1, ChangeSeconds).Eased(Ease.OutBack);
+    }
+
+    private void Fade(float alpha, float seconds)
+    {
+        Tweens.Kill(_txt_TimeOut);
+        _txt_TimeOut.FadeTo(alpha, seconds);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Kordens.Game.MatchUi;
+
+/// <summary>One racer's pin on the progress line: a portrait for the player and the first three, a bead for the rest.</summary>
+public sealed class UIPlayerProcessing : Component
+{
+    public required ICharacter _observer { get; init; }
+
+    /// <summary>A rival's pin in the first three places.</summary>
+    public required Picture _img_Top { get; init; }
+
+    /// <summary>The player's pin, in any place.</summary>
+    public required Picture _img_Main { get; init; }
+
+    /// <summary>A rival's pin further back.</summary>
+    public required Picture _img_After { get; init; }
+    public required Label _txt_Rank { get; init; }
+
+    /// <summary>The rival's face on <see cref="_img_Top"/>.</summary>
+    public required Picture Portrait { get; init; }
+
+    /// <summary>For <see cref="_img_Top"/>, from the first place on.</summary>
+    public required IReadOnlyList<Sprite> TopSprites { get; init; }
+
+    public void UpdatePlayerPosition(float trackLength) =>
+        this.At(Maths.Clamp01(_observer.PercentRun) * trackLength, 0);
+
+    /// <param name="rank">From 1; the racer is told it too.</param>
+    public void UpdatePlayerRanking(int rank)
+    {
+        ShowPin(isTop: HudParts.IsPodium(rank));
+        if (HudParts.IsPodium(rank))
+        {
+            _img_Top.Sprite = TopSprites[rank - 1];
+            _txt_Rank.SetNumber(rank);
+        }
+
+        _observer.SetRanking(rank);
+        _img_Main.Node.LocalScale = Portrait.Node.LocalScale = new(_observer.RunBack ? -1 : 1, 1);
+    }
+
+    protected override void OnWake() => ShowPin(isTop: false);
+
+    private static void Switch(Picture pin, bool isShown)
+    {
+        if (pin.Node.IsActiveSelf != isShown)
+            pin.Node.SetActive(isShown);
+    }
+
+    private void ShowPin(bool isTop)
+    {
+        var isMain = _observer.IsMain();
+        Switch(_img_Main, isMain);
+        Switch(_img_Top, !isMain && isTop);
+        Switch(_img_After, !isMain && !isTop);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Kordens.Game.MatchUi;
+
+/// <summary>The notice of a knock-out by the player: who fell, and for how much. Its coin leaves for the counter.</summary>
+public sealed class FXKillPlayer : Component
+{
+    private const float StartAlpha = 0.5f;
+    private const float beginSize = 0.3f;
+    private const float size = 1.2f;
+    private const float timeScale = 0.15f;
+    private const float timeScaleBack = 0.15f;
+    private const float watingTime = 0.7f;
+    private const float FadeSeconds = 0.5f;
+
+    public required Picture _iconKill { get; init; }
+    public required Label _txt_Value { get; init; }
+    public required Label _txt_Name { get; init; }
+
+    public void Initialize(UIPlayerDameHPManager overlay, string name, int coins)
+    {
+        _txt_Name.Text = name;
+        _txt_Value.SetNumber(coins, prefix: "+");
+        _iconKill.Node.SetActive(true);
+        this.Scaled(beginSize).Node.Group.Alpha = StartAlpha;
+
+        Tweens
+            .Sequence()
+            .Then(Node.ScaleTo(size, timeScale))
+            .With(Node.Group.FadeTo(1, timeScale))
+            .Then(Node.ScaleTo(1, timeScaleBack).Eased(Ease.InOutQuad))
+            .Pause(watingTime)
+            .Call(() => overlay.AddFX_MoveKill(_iconKill.Inactive().Node.Position, coins))
+            .Then(Node.Group.FadeTo(0, FadeSeconds))
+            .OnComplete(() => overlay.Notices.Return(this))
+            .For(this);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kordens.Game.MatchUi;
+
+public static class SocialNativeShare
+{
+    public static void ShareScreenshotWithText(string subject, string text) { }
+}
