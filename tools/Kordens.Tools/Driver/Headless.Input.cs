@@ -61,6 +61,15 @@ public sealed partial class Headless
         return Tick();
     }
 
+    /// <summary>Leaves the window for some real time, and comes back.</summary>
+    public Headless StayAway(double seconds)
+    {
+        Runtime.SetFocus(false);
+        Run(seconds);
+        Runtime.SetFocus(true);
+        return this;
+    }
+
     /// <summary>Types into the text field that is being edited.</summary>
     public Headless Type(string text)
     {

@@ -32,10 +32,18 @@ public static class HealthBarLayout
 
         var padlock = Icons.Of("lock", 50).At(100, 4);
         var count = Labels.Title("", 44).At(0, 96);
-        var knockedOut = Layouts.Holder("KnockedOut", Labels.GoldTitle("", 44).Saying("HUD_KNOCKED_OUT").At(0, 48), count);
+        var knockedOut = Layouts.Holder(
+            "KnockedOut",
+            Labels.GoldTitle("", 44).Saying("HUD_KNOCKED_OUT").At(0, 48),
+            count
+        );
         var view = Bar("bars/frame-player", timeBar, healingBar, padlock, knockedOut);
 
-        var arrow = Layouts.Holder("Arrow", HudParts.Drawn("bars/marker"), Labels.Title("", 50).Saying("HUD_YOU").At(0, 62));
+        var arrow = Layouts.Holder(
+            "Arrow",
+            HudParts.Drawn("bars/marker"),
+            Labels.Title("", 50).Saying("HUD_YOU").At(0, 62)
+        );
         var marker = Layouts.Holder("Marker", arrow).At(0, 50);
         var badge = RankBadge().At(-112, 2);
         var clock = Clock().At(0, 70);

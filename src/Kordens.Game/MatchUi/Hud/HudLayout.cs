@@ -25,7 +25,17 @@ public static class HudLayout
         var mapName = Labels.Title("", 30).Anchored(Anchor.Top, y: -200);
         var cheats = Layouts.Layer("Cheats", mapName).Inactive().Node.Add(new CheatMenuUI());
 
-        var root = Screens.Root("Hud", CanvasOrders.Hud, topPanel, cardCarrier, tapHint, countdown, banner, buttons, cheats);
+        var root = Screens.Root(
+            "Hud",
+            CanvasOrders.Hud,
+            topPanel,
+            cardCarrier,
+            tapHint,
+            countdown,
+            banner,
+            buttons,
+            cheats
+        );
         var hud = root.Add(
             new UIGamePlayManagerController
             {

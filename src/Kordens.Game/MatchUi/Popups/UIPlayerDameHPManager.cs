@@ -10,7 +10,8 @@ public sealed class UIPlayerDameHPManager : Component
     private static UIPlayerDameHPManager? _Instance;
 
     /// <summary>Null between matches.</summary>
-    public static UIPlayerDameHPManager Instance => _Instance ?? GamePlayController.Instance?.LocalUIPlayerHPController!;
+    public static UIPlayerDameHPManager Instance =>
+        _Instance ?? GamePlayController.Instance?.LocalUIPlayerHPController!;
 
     /// <summary>The parent of the bars and the damage numbers.</summary>
     public required Node _hpGroup { get; init; }
@@ -49,7 +50,8 @@ public sealed class UIPlayerDameHPManager : Component
 
     /// <param name="from">On the canvas.</param>
     /// <param name="value">The coins that it stands for.</param>
-    public void AddFX_MoveKill(Vector2 from, int value) => Coins.Take(_moveTarget.Parent!).Initialize(this, from, value);
+    public void AddFX_MoveKill(Vector2 from, int value) =>
+        Coins.Take(_moveTarget.Parent!).Initialize(this, from, value);
 
     /// <summary>Hides every pop-up. They play to their ends unseen, so no coin is lost.</summary>
     public void CleanAll()

@@ -24,7 +24,11 @@ public static class PromptLayouts
                     Sign = face.Node.Group,
                 }
             );
-        return Layouts.Holder("Countdown", sign).Untouchable().Inactive().Node.Add(new UIReadyToGame { _321Goo = sign });
+        return Layouts
+            .Holder("Countdown", sign)
+            .Untouchable()
+            .Inactive()
+            .Node.Add(new UIReadyToGame { _321Goo = sign });
     }
 
     public static TapHint TapHint()
