@@ -2,8 +2,8 @@ using Kordens.Tools.Racing;
 
 namespace Kordens.Tools.Shots;
 
-/// <summary>Each trap card in a race, on its way and as it strikes: on the way out, and ending in "-back".</summary>
-public sealed class TrapShots : IShotSet
+/// <summary>Each card in a race, traps on their way and as they strike: on the way out, and ending in "-back".</summary>
+public sealed partial class CardShots : IShotSet
 {
     private static readonly Scene[] Scenes =
     [
@@ -24,6 +24,11 @@ public sealed class TrapShots : IShotSet
         {
             Shoot(studio, scene, $"trap/{scene.Name}", direction: 1);
             Shoot(studio, scene, $"trap/{scene.Name}-back", direction: -1);
+        }
+        foreach (var scene in PowerScenes)
+        {
+            Shoot(studio, scene, $"power/{scene.Name}", direction: 1);
+            Shoot(studio, scene, $"power/{scene.Name}-back", direction: -1);
         }
     }
 
