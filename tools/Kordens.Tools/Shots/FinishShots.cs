@@ -21,8 +21,8 @@ public sealed class FinishShots : IShotSet
         game.Run(1);
         player.Node.Teleport(player.Position + new Vector2(4, 0));
         player.PlayerModel.AddShuriken();
-        player.PlayerModel.AddShotgunFollow(player.Position);
-        game.Bots[0].PlayerModel.AddBeastFollow(duration: 2, interval: 1);
+        player.PlayerModel.AddBeastFollow(duration: 2, interval: 1);
+        game.Bots[0].PlayerModel.AddShotgunFollow(player.Position);
         game.Run(1);
         studio.Shoot("finish-2-markers");
 

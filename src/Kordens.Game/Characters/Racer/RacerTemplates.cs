@@ -14,7 +14,7 @@ public static class RacerTemplates
     /// <summary>A little smaller than the racer looks, so that a near miss is a miss. The origin is at its feet.</summary>
     public static readonly Vector2 BodySize = new(0.7f, 1.6f);
 
-    private static readonly Vector2 PetWinOffset = new(-0.9f, 0);
+    private static readonly Vector2 PetWinOffset = new(0.35f, 1.7f);
 
     /// <summary>Adds the local player's racer to the pool of characters.</summary>
     public static Pool Define(Pool characters) =>

@@ -45,7 +45,7 @@ public sealed partial class ResourceManager
     public Sprite _crowReward => _crowIconSmall;
 
     /// <summary>The glow that marks the player's own racer.</summary>
-    public Sprite _mainCharLight => Kit.Sprite("light/glow");
+    public Sprite _mainCharLight => Sprite.Get("race/player-light");
 
     public Sprite? GetCharacterIcon(enumCharacterType type, bool isMain) =>
         CharacterIcon.Find(DesignContainer.ConvertCharacterID(type, isMain));

@@ -29,14 +29,14 @@ public static class FinishLayout
     private static readonly Vector2 ShadeSize = new(8000, 5000);
 
     private static readonly Vector2 CatStart = new(CentreX, 22);
-    private static readonly Vector2 CatEnd = new(CentreX + 3, 4.6f);
+    private static readonly Vector2 CatEnd = new(CentreX + 2.7f, 5.4f);
     private static readonly Vector2 ConfettiSource = new(CentreX, 0);
-    private static readonly Vector2[] FireworkSpots = [new(0.6f, 7.5f), new(8.6f, 10), new(4, 9)];
+    private static readonly Vector2[] FireworkSpots = [new(1.6f, 7.5f), new(8, 11), new(4, 9.5f)];
 
     public static Node Build()
     {
         var (first, second, third) = (Pillar(1, FirstX), Pillar(2, FirstX - PillarSpacing), Pillar(3, CentreX));
-        var cat = Figure(CatRig, CatStart, PropOrder + 1);
+        var cat = Figure(CatRig, CatStart, PropOrder + 2);
         var fires = new[] { RocketFire(cat), RocketFire(cat) };
         var winLight = Figure(WinLightRig, new(FirstX, 0), LightOrder);
         var confetti = Effect("confetti", ConfettiSource, LAYER_MANAGER.FX_INGAME);
@@ -100,7 +100,7 @@ public static class FinishLayout
         );
     }
 
-    private static Node RocketFire(Rig cat) => cat.Node.AddChild(Effect("rocket-fire", Vector2.Zero, PropOrder));
+    private static Node RocketFire(Rig cat) => cat.Node.AddChild(Effect("rocket-fire", Vector2.Zero, PropOrder + 1));
 
     private static SpriteView Shade(string sprite, int order, Box area)
     {
