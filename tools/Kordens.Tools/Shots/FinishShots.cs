@@ -19,10 +19,10 @@ public sealed class FinishShots : IShotSet
         studio.Shoot("finish-1-start");
 
         game.Run(1);
-        player.Node.Teleport(player.Position + new Vector2(4, 0));
+        player.Node.Teleport(player.Position + new Vector2(7, 0));
         player.PlayerModel.AddShuriken();
-        player.PlayerModel.AddBeastFollow(duration: 2, interval: 1);
-        game.Bots[0].PlayerModel.AddShotgunFollow(player.Position);
+        player.PlayerModel.AddShuriken();
+        player.PlayerModel.AddShotgunFollow(player.Position);
         game.Run(1);
         studio.Shoot("finish-2-markers");
 

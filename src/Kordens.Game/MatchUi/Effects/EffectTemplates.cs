@@ -18,10 +18,10 @@ public static class EffectTemplates
     public static IReadOnlyList<Template> All { get; } =
     [
         new(VFX_EXPLOSION_BOMB, "bomb-blast"),
-        new(VFX_EXPLOSION_MEAT, "stuffing-burst"),
+        new(VFX_EXPLOSION_MEAT, "stuffing-burst") { SortingLayer = OverRacers },
         new(VFX_FX_DIEBYBOMB, "soot-burst") { RigId = "effects/soot" },
         new(VFX_THROWINGBOTTLEEXPLOSION, "bottle-smash") { SortingLayer = OverRacers },
-        new(VFX_SHOTGUN_EXPLOSION, "pellet-hit") { SortingLayer = OverRacers, Stock = Many },
+        new(VFX_SHOTGUN_EXPLOSION, "pellet-hit") { SortingLayer = OverRacers, Stock = 2 * Many },
         new(VFX_BANANA_EXPLOSION, "banana-splat") { SortingLayer = OverRacers, Stock = Many },
         new(VFX_BLEED_BLOOD_2, "hurt") { SortingLayer = OverRacers, Stock = Many },
         new(VFX_BLOOD_SHURIKEN_SKULL, "shuriken-slash") { SortingLayer = OverRacers },

@@ -29,7 +29,7 @@ public static class FinishLayout
     private static readonly Vector2 ShadeSize = new(8000, 5000);
 
     private static readonly Vector2 CatStart = new(CentreX, 22);
-    private static readonly Vector2 CatEnd = new(CentreX + 2.7f, 5.4f);
+    private static readonly Vector2 CatEnd = new(CentreX + 3.1f, 3.5f);
     private static readonly Vector2 ConfettiSource = new(CentreX, 0);
     private static readonly Vector2[] FireworkSpots = [new(1.6f, 7.5f), new(8, 11), new(4, 9.5f)];
 

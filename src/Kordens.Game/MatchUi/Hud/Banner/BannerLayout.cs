@@ -34,7 +34,7 @@ public static class BannerLayout
             .Node.Add(new UIGameTimeOut { _txt_TimeOut = seconds, _timeOut = settings.TimeOutSeconds });
 
         return Layouts
-            .Layer("RankBanner", stand.Anchored(Anchor.Top, y: -350), paper, waiting, timeOut)
+            .Layer("RankBanner", stand.Anchored(Anchor.Top, y: -240).Scaled(0.72f), paper, waiting, timeOut)
             .Untouchable()
             .Inactive()
             .Node.Add(
