@@ -69,7 +69,7 @@ public sealed class MatchRunTests
         var races = game.Profile.PlayTimes;
         string[] expected = [.. game.Bots.Select(bot => bot.UserID), game.Player.UserID];
 
-        StayAway(game, GamePlayController.TIME_FORCE_LOSE + 0.1);
+        game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
         RunUntilCleared(game);
 
         Assert.True(GamePlayController._isKickedFromBattle);
@@ -87,7 +87,7 @@ public sealed class MatchRunTests
         RunHome(game);
         var (coins, races) = (game.Profile.CritData.Coin, game.Profile.PlayTimes);
 
-        StayAway(game, GamePlayController.TIME_FORCE_LOSE + 0.1);
+        game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
         RunUntilCleared(game);
 
         Assert.Equal(expected, Matches.ListPlayers.Select(racer => racer.UserID));
@@ -138,12 +138,6 @@ public sealed class MatchRunTests
     {
         Autopilot.Engage(game.Input).PlaysCards = false;
         game.RunUntil(() => game.Player.IsFinish);
-    }
-
-    private static void StayAway(Headless game, double seconds)
-    {
-        game.Runtime.SetFocus(false);
-        game.Run(seconds).Runtime.SetFocus(true);
     }
 
     /// <summary>The ranks are sorted a few ticks after the scene has gone.</summary>

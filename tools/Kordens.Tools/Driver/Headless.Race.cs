@@ -11,6 +11,8 @@ public sealed partial class Headless
 
     public IReadOnlyList<PlayerController> Bots => [.. Racers.Where(racer => racer.IsBot()).Cast<PlayerController>()];
 
+    public UIGamePlayManagerController Hud => Runner.UIGameplayManager;
+
     public UserData Profile => SaveManager.Instance.MainData;
 
     /// <summary>A race at GO on a map given as text. Its bots only run: they never jump or play a card.</summary>

@@ -5,12 +5,10 @@ public sealed class HudShots : IShotSet
 {
     private static readonly RaceOptions Race = new()
     {
-        MapText = Maps.Level(cells: 90),
+        MapText = Maps.Level(cells: 120),
         Racers = 6,
         PausesBots = true,
     };
-
-    private static UIGamePlayManagerController Hud => UIGamePlayManagerController.Instance;
 
     public void Take(Studio studio)
     {
@@ -37,7 +35,7 @@ public sealed class HudShots : IShotSet
 
         game.RunUntil(() => game.Runner._isEndGame).Run(1.5);
         studio.Shoot("hud/cup");
-        game.RunUntil(() => Hud._uiWinning._uiTimeOut.Node.IsActive).Run(1.5);
+        game.RunUntil(() => game.Hud._uiWinning._uiTimeOut.Node.IsActive).Run(1.5);
         studio.Shoot("hud/time-out");
     }
 
@@ -54,7 +52,7 @@ public sealed class HudShots : IShotSet
         game.Run(1);
         studio.Shoot("hud/catching-up");
 
-        game.RunUntil(() => Hud.GroupButtonBottom.Node.IsActive).Run(0.5);
+        game.RunUntil(() => game.Hud.GroupButtonBottom.Node.IsActive).Run(0.5);
         studio.Shoot("hud/proceed");
     }
 
@@ -83,7 +81,7 @@ public sealed class HudShots : IShotSet
         game.Run(1);
         studio.Shoot("hud/healing");
 
-        game.Player.PowerUp.AddPower(enumCardType.Godzilla, 1);
+        game.RunUntil(() => !game.Player.IsHealingShield).Player.PowerUp.AddPower(enumCardType.Godzilla, 1);
         game.Run(1.2);
         studio.Shoot("hud/giant");
     }

@@ -10,6 +10,7 @@ public sealed partial class GamePlayController
     private const float MenuHideSeconds = 0.2f;
 
     private int _initStep;
+    private Routine? _setUp;
 
     /// <summary>Shuffles the racers into their start order and begins the set-up, which ends in the countdown.</summary>
     /// <param name="gameParam">Kept, and given the final ranks.</param>
@@ -22,7 +23,7 @@ public sealed partial class GamePlayController
         Timeline.Initialize(gameParam);
         GameParamHelper.ShuffleList(gameParam.ListPlayers, ScriptedPosition());
         ForgetAbsence();
-        Routines.Run(SetUp(onComplete));
+        _setUp = Routines.Run(SetUp(onComplete));
     }
 
     public void SetInitStep(int step) => _initStep = step;
@@ -124,6 +125,16 @@ public sealed partial class GamePlayController
         _mapModel = container.Require<MapModelDesign>();
         _mapModel.AddFinishLocation();
         EventSystemServiceStatic.Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);
+    }
+
+    /// <summary>A kick can come before the match has taken the screen, which it then must not do.</summary>
+    private void AbandonSetUp()
+    {
+        if (_setUp is not { IsRunning: true })
+            return;
+
+        _setUp.Kill();
+        LoadingLogoController.Instance?.HideSpinner(instant: false);
     }
 
     private void TakeScreen()

@@ -26,6 +26,7 @@ public sealed partial class GamePlayController
 
     private IEnumerator<Wait> ClearUp()
     {
+        AbandonSetUp();
         Roster.ResetPet();
         Roster.ClearAll();
         yield return Wait.Tick;

@@ -1,8 +1,9 @@
 namespace Kordens.Game.MatchUi;
 
-/// <summary>The templates of the two HP bars. Their origin is the middle of the bar.</summary>
+/// <summary>The templates of the two HP bars. Each floats over its origin, so it rises as it swells.</summary>
 public static class HealthBarLayout
 {
+    private const float OverOrigin = 100;
     private const float FillHeight = 24;
     private const float FrameWidth = PlayerHPInfoController.FullWidth + 14;
     private const float TimeBarY = 31;
@@ -16,8 +17,8 @@ public static class HealthBarLayout
     private static Node Rival()
     {
         var view = Bar("bars/frame");
-        var root = Layouts.Holder("HealthBar", view.Group.Scaled(0.86f), view.DebugLine);
-        return root.Node.With(new PlayerHPInfoController { View = view });
+        var root = Floating("HealthBar", view.Group.Scaled(0.86f), view.DebugLine);
+        return root.With(new PlayerHPInfoController { View = view });
     }
 
     private static Node Player()
@@ -34,7 +35,7 @@ public static class HealthBarLayout
         var count = Labels.Title("", 44).At(0, 96);
         var knockedOut = Layouts.Holder(
             "KnockedOut",
-            Labels.GoldTitle("", 44).Saying("HUD_KNOCKED_OUT").At(0, 48),
+            Labels.GoldTitle("", 44).Saying("HUD_KNOCKED_OUT").At(-122, 2),
             count
         );
         var view = Bar("bars/frame-player", timeBar, healingBar, padlock, knockedOut);
@@ -44,13 +45,12 @@ public static class HealthBarLayout
             HudParts.Drawn("bars/marker"),
             Labels.Title("", 50).Saying("HUD_YOU").At(0, 62)
         );
-        var marker = Layouts.Holder("Marker", arrow).At(0, 50);
+        var marker = Layouts.Holder("Marker", arrow).At(0, 72);
         var badge = RankBadge().At(-112, 2);
         var clock = Clock().At(0, 70);
 
-        return Layouts
-            .Holder("PlayerPanel", view.Group, badge, marker, clock, view.DebugLine)
-            .Node.With(
+        return Floating("PlayerPanel", view.Group, badge, marker, clock, view.DebugLine)
+            .With(
                 new MainHPInfoController
                 {
                     View = view,
@@ -70,6 +70,9 @@ public static class HealthBarLayout
                 }
             );
     }
+
+    private static Node Floating(string name, params ReadOnlySpan<Element> parts) =>
+        Layouts.Holder(name, Layouts.Holder("Parts", parts).At(0, OverOrigin)).Node;
 
     /// <param name="frameArt">The sprite round the fill.</param>
     /// <param name="extras">These fade with the bar, and lie between it and its number.</param>

@@ -19,8 +19,8 @@ public class PlayerHPInfoController : Component
 
     protected const float FadeSeconds = 0.2f;
 
-    /// <summary>From the racer's feet up to the bar, in units.</summary>
-    private const float _hpYStart = 2.5f;
+    /// <summary>From the racer's feet up to the origin of the template, in units.</summary>
+    private const float _hpYStart = 1.5f;
 
     private const float PulseScale = 1.5f;
     private const float HalfPulseSeconds = 0.1f;

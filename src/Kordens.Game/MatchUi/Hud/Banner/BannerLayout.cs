@@ -29,7 +29,8 @@ public static class BannerLayout
         var seconds = Labels.GoldDisplay("", UIGameTimeOut.FontSize);
         var timeOut = Layouts
             .Holder("TimeOut", seconds)
-            .Anchored(Anchor.Bottom, y: WaitingY + 170)
+            .Anchored(Anchor.Bottom, y: WaitingY + 190)
+            .Scaled(1.3f)
             .Inactive()
             .Node.Add(new UIGameTimeOut { _txt_TimeOut = seconds, _timeOut = settings.TimeOutSeconds });
 

@@ -44,6 +44,8 @@ public sealed class UIWinningEndGame : Component
 
     private static UIGamePlayManagerController Hud => UIGamePlayManagerController.Instance;
 
+    private bool IsCup => _animWing.Skeleton == _rank123;
+
     public void Initialize(int rank)
     {
         _ranking = rank;
@@ -84,8 +86,6 @@ public sealed class UIWinningEndGame : Component
         Ribbon.LocalScale = Vector2.Zero;
         Ribbon.ScaleTo(1, RibbonSeconds).Delayed(RibbonDelay).Eased(Ease.OutBack);
     }
-
-    private bool IsCup => _animWing.Skeleton == _rank123;
 
     private IEnumerator<Wait> ShowWing()
     {

@@ -34,8 +34,8 @@ public static class PromptLayouts
     public static TapHint TapHint()
     {
         var hand = Rig.Create(HandRig);
-        var words = Labels.GoldDisplay("", 76).Saying("HUD_TAP").At(0, 130);
-        var layer = Layouts.Holder("TapHint", words, hand).Anchored(Anchor.Bottom, y: 570).Untouchable();
+        var words = Labels.GoldDisplay("", 76).Saying("HUD_TAP").At(0, 96);
+        var layer = Layouts.Holder("TapHint", words, hand).Anchored(Anchor.Bottom, y: 510).Untouchable();
         layer.Node.Group.Alpha = 0;
         return layer.Node.Add(
             new TapHint

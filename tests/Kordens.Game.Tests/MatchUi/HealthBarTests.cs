@@ -1,0 +1,61 @@
+namespace Kordens.Game.Tests.MatchUi;
+
+public sealed class HealthBarTests
+{
+    private static UIPlayerDameHPManager Overlay => UIPlayerDameHPManager.Instance;
+
+    [Fact]
+    public void A_hit_shrinks_and_reddens_the_bar_and_its_number_follows_the_racer_until_it_is_reused()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2).Run(2);
+        var (bot, bar) = (game.Bots[0], game.Bots[0].UIHpInfo!);
+
+        bot.InjunDamage(bot.MaxHP / 2, enumCardType.Shuriken, game.Player.UserID, -1);
+        Assert.Equal(PlayerHPInfoController.COLOR_DEAL_DAMNGE, bar.View.Fill.Color);
+        var number = Assert.Single(Overlay.Numbers.Playing);
+        game.Run(0.5);
+
+        Assert.Equal((64, $"{bot.CurrentHP}"), (bar.View.Fill.Node.Frame.Width, bar.View.Number.Text));
+        Assert.Equal((PlayerHPInfoController.COLOR_OTHER_HP, 1), (bar.View.Fill.Color, bar.View.Frame.Node.LocalScale.X));
+        var onScreen = Overlay.ViewCamera.WorldToCanvas(bot.Position).X;
+        Assert.Equal((onScreen, onScreen), (bar.Node.Position.X, number.Node.Position.X));
+
+        game.Run(1);
+        Overlay.AddFX_DameHit(bot, 1);
+        Assert.Same(number, Assert.Single(Overlay.Numbers.Playing));
+    }
+
+    [Fact]
+    public void A_shield_that_ends_leaves_the_time_bar_to_the_giant_and_a_reused_panel_forgets_both()
+    {
+        using var game = Headless.Race(Maps.Flat).Run(1);
+        var panel = (MainHPInfoController)game.Player.UIHpInfo!;
+
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_TIME_SHIELD, true);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_GODZILLA, true);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_TIME_SHIELD, false);
+        game.Run(1);
+        Assert.Equal((true, true, 1), (panel._groupShield.IsLive, panel._groupHealingShield.IsLive, panel.increaseY));
+
+        panel.Initialize(game.Player);
+        Assert.Equal((false, false, 0), (panel._groupShield.IsLive, panel._groupHealingShield.IsLive, panel.increaseY));
+    }
+
+    [Fact]
+    public void Stepping_the_ranks_the_bars_and_a_damage_number_makes_no_garbage()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 6).Run(2);
+        Overlay.AddFX_DameHit(game.Player, 1);
+        var (hud, bar, number) = (game.Hud, game.Player.UIHpInfo!, Overlay.Numbers.Playing[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            hud.UpdateObject(0);
+            bar.UpdatePosition();
+            number.Step(0.001f);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
