@@ -16,7 +16,10 @@ public sealed class HealthBarTests
         game.Run(0.5);
 
         Assert.Equal((64, $"{bot.CurrentHP}"), (bar.View.Fill.Node.Frame.Width, bar.View.Number.Text));
-        Assert.Equal((PlayerHPInfoController.COLOR_OTHER_HP, 1), (bar.View.Fill.Color, bar.View.Frame.Node.LocalScale.X));
+        Assert.Equal(
+            (PlayerHPInfoController.COLOR_OTHER_HP, 1),
+            (bar.View.Fill.Color, bar.View.Frame.Node.LocalScale.X)
+        );
         var onScreen = Overlay.ViewCamera.WorldToCanvas(bot.Position).X;
         Assert.Equal((onScreen, onScreen), (bar.Node.Position.X, number.Node.Position.X));
 

@@ -50,7 +50,10 @@ public sealed class LiveRankTests
 
         var (last, medal) = (ranks[^1], ranks[^1] <= 3 ? 1f : 0f);
         Assert.Equal((medal, 0f, 1 - medal), (badge._rank_New.Alpha, badge._rank_Old.Alpha, badge._txt_Ranking.Alpha));
-        Assert.StartsWith($"{last}", last <= 3 ? Path.GetFileName(badge._rank_New.Sprite!.Id) : badge._txt_Ranking.Text);
+        Assert.StartsWith(
+            $"{last}",
+            last <= 3 ? Path.GetFileName(badge._rank_New.Sprite!.Id) : badge._txt_Ranking.Text
+        );
         Assert.Equal(last == 1, badge._particle.IsLive);
     }
 

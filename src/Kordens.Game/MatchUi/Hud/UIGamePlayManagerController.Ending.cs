@@ -63,7 +63,7 @@ public sealed partial class UIGamePlayManagerController
         StartRoutine(CoroutinToMainMenu());
     }
 
-    private static void OpenMenu(GamePlayController runner)
+    private static void OpenMenu()
     {
         if (GameManagerController.UIMainMenu is not { } menu)
             return;
@@ -74,13 +74,13 @@ public sealed partial class UIGamePlayManagerController
             fromSearching: true,
             GamePlayController._isKickedFromBattle
         );
-        runner.SwichToMainUICamera();
     }
 
     private IEnumerator<Wait> CoroutinToMainMenu()
     {
         var runner = Runner;
-        OpenMenu(runner);
+        OpenMenu();
+        runner.SwichToMainUICamera();
         _uiElementSelectTrap.Hide(instant: true);
         HideUI(instant: true);
         runner.StopGameAll();
