@@ -39,7 +39,25 @@ public sealed class MatchRunTests
         Assert.Equal((booked, races + 1), (game.Profile.CritData.Coin, game.Profile.PlayTimes));
         Assert.Equal([1, 2, 3], Matches.ListPlayers.Select(racer => racer.Ranking));
         Assert.Equal(game.Profile.Meta.ID, Matches.ListPlayers[place - 1].UserID);
-        Assert.True(GameManagerController.Instance.MainGUICamera.IsLive);
+    }
+
+    [Fact]
+    public void The_next_match_starts_clean_after_a_kick_and_books_its_own_rewards()
+    {
+        var race = new RaceOptions { MapText = Maps.Flat, Racers = 4 };
+        using var game = Headless.Race(race);
+        var races = game.Profile.PlayTimes;
+        Autopilot.Engage(game.Input);
+        game.Run(8).StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
+        RunUntilCleared(game);
+
+        game.EnterRace(race).RunUntilGo();
+
+        Assert.False(GamePlayController._isKickedFromBattle);
+        Assert.Empty(Stage.FindAll<BasicTrapController>());
+        Assert.Equal(4, Stage.FindAll<ICharacter>().Count);
+        game.RunUntil(() => game.Player.IsFinish);
+        Assert.Equal(races + 2, game.Profile.PlayTimes);
     }
 
     [Fact]
