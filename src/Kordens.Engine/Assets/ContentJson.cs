@@ -27,6 +27,8 @@ public static class ContentJson
     public static T Parse<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file is empty.");
 
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Format);
+
     /// <summary>The field that a fault is in, such as <c>layers[2].gap</c>.</summary>
     public static string FieldOf(JsonException fault) => fault.Path?.TrimStart('$', '.') ?? "";
 

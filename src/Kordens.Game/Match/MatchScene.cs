@@ -25,7 +25,7 @@ public static class MatchScene
         mapObjects.Define(MapObjectManager.FINISH_LOCATION_EFFECT, FinishLayout.Build);
         mapObjects.Define(MapObjectManager.GET_TREASURE_EFFECT, TreasureLayout.BuildSmoke);
         RacerTemplates.Define(characters);
-        characters.Define(MapObjectManager.BOT_PLAYER_PREFAB_NAME, PlayerBotController.Build);
+        characters.Define(MapObjectManager.BOT_PLAYER_PREFAB_NAME, BotTemplate.Build);
         PetTemplate.Define(characters);
         ModelTemplates.Define(skins);
         var effects = EffectTemplates.Define(new Pool(EffectInGameManager.PoolName));
@@ -39,6 +39,7 @@ public static class MatchScene
             OnOwnNode(HealthBarLayout.Define(new Pool(UIPlayerDameHPManager.PoolName)))
         );
         root.AddChild(pools.Inactive());
+        root.AddChild(OnOwnNode(new AIManagerController { _aiDesign = AIDesign.Load() }));
         root.AddChild(OnOwnNode(new MapObjectManager { PoolCollectionObject = pools }));
     }
 

@@ -18,7 +18,10 @@ public static class RaceLayers
     /// <summary>The triggers that span pits.</summary>
     public static readonly Layers Hole = Layers.Named("HoleMarker");
 
-    /// <summary>The map's hints for bots.</summary>
+    /// <summary>The points that bots which jump by sight aim for.</summary>
+    public static readonly Layers JumpTarget = Layers.Named(nameof(JumpTarget));
+
+    /// <summary>The take-off points of bots which follow markers.</summary>
     public static readonly Layers JumpMarker = Layers.Named(GameContant.Tag_JumpMarker);
 
     /// <summary>The racers' bodies, one collider each.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Headless
     /// <summary>In start order.</summary>
     public IReadOnlyList<ICharacter> Racers => Runner.Roster.GetCharacterList();
 
-    public IReadOnlyList<PlayerController> Bots => [.. Racers.Where(racer => racer.IsBot()).Cast<PlayerController>()];
+    public IReadOnlyList<PlayerBotController> Bots => [.. Racers.OfType<PlayerBotController>()];
 
     public UIGamePlayManagerController Hud => Runner.UIGameplayManager;
 
@@ -64,8 +64,8 @@ public sealed partial class Headless
     public Headless RunUntilGo(bool pausesBots = false)
     {
         RunUntil(() => GamePlayController.Instance is { _isPlayGame: true, _isAvailable: true });
-        if (pausesBots)
-            Runner.Roster.PauseAllBot();
+        foreach (var bot in pausesBots ? Bots : [])
+            bot.RemoveModules();
         return this;
     }
 }

@@ -9,3 +9,6 @@ public abstract class BaseAITrigger : Component
     /// <summary>It is meant for racers on their way back.</summary>
     public bool IsTail { get; init; }
 }
+
+/// <summary>An end of an area in which bots play cards at another rate.</summary>
+public sealed class BoostActionsTrigger : BaseAITrigger;

@@ -1,0 +1,83 @@
+namespace Kordens.Game.Match;
+
+// What the bot knows of the racers around it. It remembers them until it jumps or decides about a card.
+public sealed partial class PlayerBotController
+{
+    private const float NobodyNear = 1000;
+
+    private readonly List<Hit> _inLine = [];
+
+    public required BotDetector _detectWithPlayer { private get; init; }
+
+    public bool nearFrontPlayer { get; private set; }
+    public bool nearBehindPlayer { get; private set; }
+    public bool IsNearRacer => nearFrontPlayer || nearBehindPlayer;
+
+    /// <summary>The least distance at which a racer has been seen.</summary>
+    public float distancePlayer { get; private set; }
+
+    /// <summary>The kind of racer ahead that the bot has picked on, or <c>None</c>.</summary>
+    public enumPlayerType playerTypeFront { get; private set; }
+    public enumPlayerType playerTypeBehind { get; private set; }
+
+    internal void ForgetNearRacers() =>
+        (nearFrontPlayer, nearBehindPlayer, distancePlayer) = (false, false, NobodyNear);
+
+    internal void ForgetVictims()
+    {
+        nearFrontPlayer = nearBehindPlayer = false;
+        playerTypeFront = playerTypeBehind = enumPlayerType.None;
+    }
+
+    private void WatchRacers()
+    {
+        _detections.OnRacerEnter(_detectWithPlayer.Enter, OnDetectWithPlayerEnter);
+        _detections.On<Collider>(
+            _detectWithPlayer.Stay,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY,
+            OnDetectWithPlayerStay
+        );
+    }
+
+    private void OnDetectWithPlayerEnter(ColliderEvent _, string tag)
+    {
+        if (MultiplayerManager.Instance?.GetPlayerControllerByTag(tag) is { } racer && racer != this)
+            Frighten(FearKind.Racer);
+    }
+
+    private void OnDetectWithPlayerStay(ColliderEvent _, Collider other)
+    {
+        if (other.Node == Node || other.Node.Get<ICharacter>() is not { } racer)
+            return;
+
+        distancePlayer = MathF.Min(distancePlayer, Vector2.Distance(Position, racer.Position));
+        if (LeadOf(racer.Position) > 0)
+            (nearFrontPlayer, playerTypeFront) = (true, ChooseVictim(playerTypeFront, racer, Vector2.UnitX));
+        else
+            (nearBehindPlayer, playerTypeBehind) = (true, ChooseVictim(playerTypeBehind, racer, -Vector2.UnitX));
+    }
+
+    /// <summary>A human outranks a bot as a victim, and a bot that spares humans holds its fire when one is in line.</summary>
+    private enumPlayerType ChooseVictim(enumPlayerType chosen, ICharacter racer, Vector2 side)
+    {
+        var roll = Dice.Game.Fraction();
+        if (IsHuman(racer))
+        {
+            var isOpen = chosen is enumPlayerType.Bot or enumPlayerType.None;
+            return isOpen && perTargetPlayer > 0 && roll <= perTargetPlayer ? racer.PlayerType : chosen;
+        }
+
+        if (perTargetBot <= 0)
+            return chosen;
+        if (roll > perTargetPlayer && IsHumanInLine(side))
+            return enumPlayerType.None;
+        return roll <= perTargetBot && chosen == enumPlayerType.None ? racer.PlayerType : chosen;
+    }
+
+    private bool IsHumanInLine(Vector2 side) =>
+        Probe
+            .RayAll(Position, side, _detectWithPlayer.Area.Radius, _detectWithPlayer.Watched, _inLine)
+            .Exists(static hit => hit.Node.Get<ICharacter>() is { } racer && IsHuman(racer));
+
+    private static bool IsHuman(ICharacter racer) => racer.IsMain() || racer.IsPlayer();
+}

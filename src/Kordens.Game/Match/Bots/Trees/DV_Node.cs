@@ -1,0 +1,26 @@
+namespace Kordens.Game.Match;
+
+public enum DV_Status
+{
+    Success,
+    Failure,
+
+    /// <summary>Not decided yet. Nothing is resumed: the next tick starts from the root again.</summary>
+    Running,
+}
+
+/// <summary>A node of a behaviour tree.</summary>
+public abstract class DV_Node
+{
+    /// <summary>Null for the root.</summary>
+    public DV_Node? parent { get; internal set; }
+
+    protected DV_Status status { get; set; }
+
+    /// <summary>The result of the last run.</summary>
+    public DV_Status GetStatus() => status;
+
+    public virtual IReadOnlyList<DV_Node> GetChilds() => [];
+
+    public abstract DV_Status Run();
+}

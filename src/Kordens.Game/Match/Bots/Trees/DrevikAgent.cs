@@ -1,0 +1,38 @@
+namespace Kordens.Game.Match;
+
+/// <summary>Ticks a behaviour tree whose leaves are this component's methods. A leaf that throws stops it.</summary>
+public abstract class DrevikAgent : Component
+{
+    private Routine? _loop;
+
+    /// <summary>Without one the agent does nothing.</summary>
+    public ScriptableTree? behaviorTreeObj { get; set; }
+
+    /// <summary>Ticks a fresh copy of the tree every <paramref name="tick"/> seconds, and at most once a game tick.</summary>
+    public void InitDrevik(float tick)
+    {
+        if (behaviorTreeObj is null)
+            return;
+
+        var tree = DrevikLoader.LoadTree(behaviorTreeObj);
+        tree.SetSource(this);
+        StopDrevik();
+        _loop = StartRoutine(RunDrevik(tree, tick));
+    }
+
+    public void StopDrevik() => _loop?.Kill();
+
+    protected static DV_Status When(bool holds) => holds ? DV_Status.Success : DV_Status.Failure;
+
+    /// <summary>For a leaf that holds the whole tree up until its time has come.</summary>
+    protected static DV_Status Once(bool holds) => holds ? DV_Status.Success : DV_Status.Running;
+
+    private static IEnumerator<Wait> RunDrevik(DV_BehaviorTree tree, float tickRate)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(tickRate);
+            tree.Tick();
+        }
+    }
+}
