@@ -47,6 +47,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void What_a_killed_write_left_behind_is_neither_read_nor_mixed_into_the_next()
+    {
+        var storage = new FileStorage(_root);
+        storage.Write("data.dat", [1, 2]);
+        File.WriteAllBytes(Path.Combine(_root, "data.dat.tmp"), [9, 9, 9, 9]);
+        Assert.Equal([1, 2], storage.Read("data.dat"));
+
+        storage.Write("data.dat", [3]);
+
+        Assert.Equal([3], File.ReadAllBytes(Assert.Single(Directory.GetFiles(_root))));
+    }
+
+    [Fact]
     public void The_device_keeps_its_id_over_a_restart()
     {
         var storage = new FileStorage(_root);

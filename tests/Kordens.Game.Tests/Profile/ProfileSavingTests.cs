@@ -133,6 +133,19 @@ public sealed class ProfileSavingTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_was_locked_at_the_start_is_still_kept_after_a_reload()
+    {
+        var precious = _run.File;
+        _run.Storage.FailReads = _run.Storage.FailRenames = true;
+        _run.Restart();
+
+        _run.Storage.FailReads = _run.Storage.FailRenames = false;
+        _run.Store.LoadData();
+
+        Assert.Equal(precious, _run.Storage.Files.GetValueOrDefault(FirstKept));
+    }
+
+    [Fact]
     public void A_crash_between_keeping_a_file_and_writing_the_new_one_loses_nothing()
     {
         byte[] damaged = [0xFF];

@@ -10,6 +10,9 @@ internal sealed class ProfileFile
 {
     private const string Name = SaveManager.FileBinary;
 
+    /// <summary>
+    /// Stays set until the file has been moved aside, even if a later read succeeds: by then another profile is live.
+    /// </summary>
     private bool _holdsUnreadableData;
 
     private static IStorage Storage => Runtime.Current.Host.Storage;
@@ -19,7 +22,6 @@ internal sealed class ProfileFile
     {
         try
         {
-            _holdsUnreadableData = false;
             return Storage.Read(Name) is { } bytes ? Decode(bytes) : null;
         }
         catch (Exception error)
