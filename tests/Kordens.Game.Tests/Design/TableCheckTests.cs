@@ -34,6 +34,9 @@ public sealed class TableCheckTests
     [InlineData("DailyQuest", "'Q_KILL'", "'Q_PASS_TRAP_WITHOUT_DAMAGE'", "Q_PASS_TRAP_WITHOUT_DAMAGE")]
     [InlineData("Bot_Arena01", "'TP-", "'XX-", "1 row 1")]
     [InlineData("BotLevelManager", "'StartLevel': ", "'StartLevel': 9", "AR_002.StartLevel")]
+    [InlineData("AI_Cheat", "'Sprint': [", "'Sprint': [{},", "Stroll")]
+    [InlineData("DailyDeal_Card", "'QuantityMaxArena3': ", "'QuantityMaxArena3': -", "1-star card in slot 2")]
+    [InlineData("Boots", "'Amount': ", "'Amount': -", "CB_001")]
     public void A_slip_is_reported_with_its_file_and_field(string table, string right, string wrong, string field)
     {
         var file = $"{DesignFile.TablePath(table)}.json";

@@ -26,6 +26,7 @@ public sealed class BotTablesCheck : TableCheck
             AIDesignParam.ScriptedBattle.Parser.Select(battle => battle.AI_Mode)
         );
 
+        CheckFirstArenaModes();
         CheckStartingPlaces();
         CheckLadders();
         CheckNames();
@@ -96,6 +97,16 @@ public sealed class BotTablesCheck : TableCheck
             field,
             $"\"{items.Pets}\" names pets that don't exist"
         );
+    }
+
+    /// <summary>In the first arena one draw sizes the race, and every bot then draws a mode of its own.</summary>
+    private void CheckFirstArenaModes()
+    {
+        In("AI_Cheat");
+        var modes = AIDesignParam.AIGameTut.Parser;
+        var mostBots = modes.Values.Select(rows => rows.Count - 1).DefaultIfEmpty().Max();
+        foreach (var (mode, rows) in modes)
+            Require(rows.Count >= mostBots, mode, $"needs a row for each of the {mostBots} bots of the largest mode");
     }
 
     private void CheckStartingPlaces()

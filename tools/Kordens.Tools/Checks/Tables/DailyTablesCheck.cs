@@ -55,6 +55,11 @@ public sealed class DailyTablesCheck : TableCheck
                 "no card has its Rarity"
             );
             Require(card is { CostCoinPerPiece: > 0, CostGemPerPiece: > 0 }, field, "needs both prices");
+            RequireRange(field, card.QuantityMinArena1, card.QuantityMaxArena1, least: 1);
+            RequireRange(field, card.QuantityMinArena2, card.QuantityMaxArena2, least: 1);
+            RequireRange(field, card.QuantityMinArena3, card.QuantityMaxArena3, least: 1);
+            RequireRange(field, card.QuantityMinArena4, card.QuantityMaxArena4, least: 1);
+            RequireRange(field, card.QuantityMinArena5, card.QuantityMaxArena5, least: 1);
         }
 
         In("DailyDeal_Chest");
@@ -97,6 +102,12 @@ public sealed class DailyTablesCheck : TableCheck
 
         In("AdsGift_Value");
         RequireAll(OpenArenas, Tables._AdsGiftValueDesignParse.Parse.Maps.Keys);
+        foreach (var amounts in Tables._AdsGiftValueDesignParse.Parse.ARRAY)
+        {
+            // The profile stores 0 for gems that are not drawn yet.
+            RequireRange(amounts.Arena, amounts.Gem1MinValue, amounts.Gem1MaxValue, least: 1);
+            RequireRange(amounts.Arena, amounts.Gem2MinValue, amounts.Gem2MaxValue, least: 1);
+        }
 
         In("DailyReward_AdsGift");
         foreach (var (index, gift) in Tables._AdsGiftDesignParse.Parse.ARRAY.Index())

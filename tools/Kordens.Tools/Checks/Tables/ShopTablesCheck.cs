@@ -8,6 +8,7 @@ public sealed class ShopTablesCheck : TableCheck
     protected override void Check()
     {
         CheckItems();
+        CheckGear();
         CheckPacks();
         CheckCharacterOffers();
         CheckConsumableOffers();
@@ -38,6 +39,20 @@ public sealed class ShopTablesCheck : TableCheck
 
         In("CharacterSkins");
         RequireAll(characters, Tables.CharacterSkins.data.Select(skin => skin.CharID));
+        RequireAll(Tables.CharacterSkins.data.Select(skin => skin.CharID), characters, "is no character");
+    }
+
+    private void CheckGear()
+    {
+        const string Needs = "needs an effect, an Amount and a price";
+
+        In("Boots");
+        foreach (var (id, boots) in Tables.Boots.Parser)
+            Require(boots is { Speed: > 0, Amount: > 0 } && boots.Coin + boots.Gem > 0, id, Needs);
+
+        In("Pets");
+        foreach (var (id, pet) in Tables.Pets.Parser)
+            Require(pet is { HP: > 0, Amount: > 0 } && pet.Coin + pet.Gem > 0, id, Needs);
     }
 
     private void CheckPacks()
