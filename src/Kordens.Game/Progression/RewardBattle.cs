@@ -13,5 +13,5 @@ public sealed record RewardBattle
     public int CoinKill { get; set; }
 
     /// <summary>The chest added to the profile, or "n/a" when there was none.</summary>
-    public string ChestID { get; set; } = "n/a";
+    public string ChestID { get; set; } = DesignContainer.NoChestID;
 }

@@ -26,6 +26,14 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_chests_cards_are_merged_in_the_order_of_their_first_appearance()
+    {
+        var rows = Store.SortListCardReward([new("B", 5), new("A", 2), new("B", 3)]);
+
+        Assert.Equal([("B", 8), ("A", 2)], rows.Select(row => (row.CardID, row._numPowerPointMerge)));
+    }
+
+    [Fact]
     public void Boots_and_pets_wear_out_separately()
     {
         Store.BuyBoots("CB_001", 5);

@@ -3,15 +3,13 @@ namespace Kordens.Game.Design;
 /// <summary>What the rotations of sale offers share. Stamps are whole seconds.</summary>
 internal static class OfferRules
 {
-    private const int SecondsPerHour = 3600;
-
     public static bool IsOver(int endStamp) => endStamp - TimeService.GetCurrentTimeStampUTC() < 1;
 
     /// <summary>The stamps of a period that starts now.</summary>
     public static (int Begin, int End) Period(int hours)
     {
         var now = TimeService.GetCurrentTimeStampUTC();
-        return (now, now + hours * SecondsPerHour);
+        return (now, now + hours * (int)TimeSpan.SecondsPerHour);
     }
 
     /// <summary>Runs a rule. If the table and the profile don't fit each other, it says so and offers nothing.</summary>

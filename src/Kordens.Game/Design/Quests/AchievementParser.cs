@@ -44,14 +44,14 @@ public static class AchievementParser
     public const string ACHIEVEMENT_009 = nameof(ACHIEVEMENT_009);
     public const string ACHIEVEMENT_010 = nameof(ACHIEVEMENT_010);
 
-    private const string IdPrefix = "ACHIEVEMENT_";
+    private static readonly string[] Ids = [ACHIEVEMENT_001, ACHIEVEMENT_002, ACHIEVEMENT_003, ACHIEVEMENT_004, ACHIEVEMENT_005, ACHIEVEMENT_006, ACHIEVEMENT_007, ACHIEVEMENT_008, ACHIEVEMENT_009, ACHIEVEMENT_010];
 
     public static AchivementParser Achivement => Runtime.Get<AchivementParser>();
     public static QuestIDParser QuestIDs => Runtime.Get<QuestIDParser>();
 
     /// <summary>The games service's id of an achievement, from the settings; "" when it has none.</summary>
     public static string GetAchivemetID(string achieID) =>
-        achieID.StartsWith(IdPrefix, StringComparison.Ordinal)
+        Ids.Contains(achieID)
             ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? ""
             : "";
 

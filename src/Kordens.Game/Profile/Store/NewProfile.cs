@@ -5,7 +5,6 @@ internal static class NewProfile
 {
     private const string NamePrefix = "player_";
     private const int IdDigitsInName = 3;
-    private const string FirstArenaID = "AR_000";
 
     public static UserData Create()
     {
@@ -50,7 +49,7 @@ internal static class NewProfile
                 Coin = DesignContainer.GetDesignNumber(DESIGN_PARAM.COIN_DEFAULT),
                 Gem = DesignContainer.GetDesignNumber(DESIGN_PARAM.GEM_DEFAULT),
             },
-            ShopTrackData = new ShopTrackData { CurrentArenaWhenInitShop = FirstArenaID },
+            ShopTrackData = new ShopTrackData { CurrentArenaWhenInitShop = DesignContainer.FirstArenaID },
             IsRandomCharacter = true,
             FirstGame = true,
             GameTut = true,

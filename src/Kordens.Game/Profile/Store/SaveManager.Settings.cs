@@ -3,7 +3,7 @@ namespace Kordens.Game.Profile;
 public sealed partial class SaveManager
 {
     /// <summary>The channel that the music setting mutes.</summary>
-    public const string MainMusicChannelName = "MainMusic";
+    public const string MainMusicChannelName = MainMusic.ChannelName;
 
     public bool GetSettingMusicStatus() => MainData.Setting.IsMusicOn;
 

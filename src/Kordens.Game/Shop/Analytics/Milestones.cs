@@ -39,7 +39,7 @@ public static class Milestones
         var profile = SaveManager.Instance.MainData;
 
         // Profiles store only the day of the month.
-        var day = QuillfenExtension.TimestampToDataTime(profile.Meta.LastTime).Day;
+        var day = SaveManager.DayOfLastSave(profile);
         if (day == profile.TrackingRetentionDay)
             return;
 
