@@ -48,6 +48,19 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
+    public void Columns_that_the_game_has_no_use_for_are_passed_over()
+    {
+        var content = Content(
+            ("Arena", "{'A': {'WinLevel': 2, 'Fee': 7, 'LoseLevel': '1'}}"),
+            ("Shop", "{'ARRAY': [{'IDGoogle': 'a.b', 'IDPack': 'P', 'PriceParameter': null, 'Value': 5}]}")
+        );
+        using var run = Headless.Bare(new() { Content = content });
+
+        Assert.Equal(7, DesignContainer.GetArea("A")?.Fee);
+        Assert.Equal(5, Tables._ShopDesignParse.Parse.GetGemItemBasedOnID("P")?.Value);
+    }
+
+    [Fact]
     public void A_repeated_key_keeps_its_later_row_at_its_first_place()
     {
         using var run = With("Arena", "{'B': {'Fee': 1}, 'A': {'Fee': 2}, 'B': {'Fee': '3', 'IsActive': 'true'}}");

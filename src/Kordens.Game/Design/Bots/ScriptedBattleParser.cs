@@ -14,6 +14,7 @@ public sealed class ScriptedBattleParser() : ListTable<ScriptedBattleMap>("Scrip
 /// <param name="AI_Mode">A key of <see cref="AIDesignParam.AIGameTut"/>.</param>
 /// <param name="Position">The player's index in the roster.</param>
 /// <param name="Chest_ID_rank_1">The winner's chest: a key of <see cref="ChestAIParser"/>.</param>
+[SpareColumns("Map_Index")]
 public sealed record ScriptedBattleMap(
     string AI_Mode = "",
     int Position = 0,
@@ -34,6 +35,7 @@ public sealed class ChestAIParser() : KeyedTable<ChestAIMap>("Chest_Cheat")
 }
 
 /// <param name="Cards">Items of card id, "-" and points, separated by commas.</param>
+[SpareColumns("ArenaID")]
 public sealed record ChestAIMap(int Coin, int Medal, string Cards = "")
 {
     /// <exception cref="FormatException">An item has no points.</exception>

@@ -21,6 +21,7 @@ public sealed class ArenaParser() : KeyedTable<ArenaDesMap>("Arena")
 /// <param name="MinRank">The lowest player rank that a bot shows.</param>
 /// <param name="MaxRank">The highest player rank that a bot shows.</param>
 /// <param name="IsActive">Whether the arena can be played at all.</param>
+[SpareColumns("WinLevel", "LoseLevel")]
 public sealed record ArenaDesMap(
     int TrophyUnlock,
     int TrophyFarm,

@@ -8,6 +8,7 @@ public sealed class GoldConvertParser() : ListTable<GoldConvertMap>("GoldConvert
 
 /// <param name="ArenaID">The pack is on sale while this is the player's highest arena.</param>
 /// <param name="Quantity">The price in gems.</param>
+[SpareColumns("ID")]
 public sealed record GoldConvertMap(
     string ArenaID = "",
     string IDPack = "",

@@ -14,6 +14,7 @@ public sealed class CharacterSkinsParser() : ListTable<CharacterSkinsMap>("Chara
     public IReadOnlyList<CharacterSkinsMap> data => Parser;
 }
 
+[SpareColumns("Cash", "Gem", "Coin")]
 public sealed record CharacterSkinsMap(string CharID = "", string SkinID = "");
 
 public sealed class PetsParser() : KeyedTable<PetsMap>("Pets");

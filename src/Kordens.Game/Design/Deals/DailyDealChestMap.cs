@@ -40,6 +40,7 @@ public sealed class DailyDealChestMap() : GroupedMap<DailyDealChest>(row => row.
 /// <param name="MinCoinRequire">Holding this many coins makes it affordable.</param>
 /// <param name="MinGemRequire">So does holding this many gems, and then gems are charged.</param>
 /// <param name="IsCoin">The currency of a drawn deal; not in the table.</param>
+[SpareColumns("ID")]
 public sealed record DailyDealChest(
     string Name,
     string ArenaRequire = "",

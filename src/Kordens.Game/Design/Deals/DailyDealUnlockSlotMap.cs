@@ -15,4 +15,5 @@ public sealed class DailyDealUnlockSlotMap() : GroupedMap<DailyDealUnlockSlot>(r
 }
 
 /// <param name="SlotType">"Free", "Chest" or "Card".</param>
+[SpareColumns("Slot")]
 public sealed record DailyDealUnlockSlot(string Name, string ID = "", string ArenaRequire = "", string SlotType = "");

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kordens.Game.Design;
 
@@ -12,6 +13,7 @@ internal static class DesignFile
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SpareColumnsAttribute.Accept } },
         Converters =
         {
             new QuotedBoolConverter(),

@@ -69,6 +69,7 @@ public sealed class ConsumableOfferMap() : GroupedMap<ConsumableOffer>(row => ro
 /// <param name="HourDuration">Hours on show.</param>
 /// <param name="ReofferDuration">Hours of the pause after it.</param>
 /// <param name="ArenaID">It is drawn while this is the player's highest arena.</param>
+[SpareColumns("Desc", "SaleValue")]
 public sealed record ConsumableOffer(
     int ID,
     string ItemID,

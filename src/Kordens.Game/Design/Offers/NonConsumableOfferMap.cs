@@ -61,6 +61,7 @@ public sealed class NonConsumableOfferMap() : GroupedMap<NonConsumableOffer>(row
 /// <param name="CoinPrice">-1 when not sold for coins; otherwise coins are charged.</param>
 /// <param name="BuyOfferTime">Hours from buying it to the next offer.</param>
 /// <param name="NotBuyOfferTime">Hours that the offer after it stays. The first row also times the very first offer.</param>
+[SpareColumns("Desc", "Rarity", "Quantity", "Sale")]
 public sealed record NonConsumableOffer(
     int Order,
     string ItemID,

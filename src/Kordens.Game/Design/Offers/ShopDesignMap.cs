@@ -28,6 +28,7 @@ public sealed class ShopDesignMap() : GroupedMap<ShopDesignContent>(row => row.I
 /// <param name="Price">In gems for a chest pack, in money for a gem pack.</param>
 /// <param name="ValueParameter">The kind: "gem", "coin", or a text that contains "chest".</param>
 /// <param name="Value">The gems or coins that the pack gives.</param>
+[SpareColumns("IDGoogle", "IDApple", "PriceParameter")]
 public sealed record ShopDesignContent(
     string IDPack,
     float Price,

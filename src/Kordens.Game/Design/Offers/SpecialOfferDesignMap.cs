@@ -15,6 +15,7 @@ public sealed class SpecialOfferDesignMap() : GroupedMap<SpecialDesignContent>(r
 /// <param name="Area">The arena from which it is offered.</param>
 /// <param name="Gold_Pack_ID">A coin pack of the shop table, or "".</param>
 /// <param name="Gem_Pack_ID">A gem pack of the shop table, or "".</param>
+[SpareColumns("IDGoogle", "IDApple", "PriceParameter", "ValueParameter")]
 public sealed record SpecialDesignContent(
     string IDPack,
     float Sale_Price,

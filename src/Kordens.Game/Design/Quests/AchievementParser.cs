@@ -44,16 +44,26 @@ public static class AchievementParser
     public const string ACHIEVEMENT_009 = nameof(ACHIEVEMENT_009);
     public const string ACHIEVEMENT_010 = nameof(ACHIEVEMENT_010);
 
-    private static readonly string[] Ids = [ACHIEVEMENT_001, ACHIEVEMENT_002, ACHIEVEMENT_003, ACHIEVEMENT_004, ACHIEVEMENT_005, ACHIEVEMENT_006, ACHIEVEMENT_007, ACHIEVEMENT_008, ACHIEVEMENT_009, ACHIEVEMENT_010];
+    private static readonly string[] Ids =
+    [
+        ACHIEVEMENT_001,
+        ACHIEVEMENT_002,
+        ACHIEVEMENT_003,
+        ACHIEVEMENT_004,
+        ACHIEVEMENT_005,
+        ACHIEVEMENT_006,
+        ACHIEVEMENT_007,
+        ACHIEVEMENT_008,
+        ACHIEVEMENT_009,
+        ACHIEVEMENT_010,
+    ];
 
     public static AchivementParser Achivement => Runtime.Get<AchivementParser>();
     public static QuestIDParser QuestIDs => Runtime.Get<QuestIDParser>();
 
     /// <summary>The games service's id of an achievement, from the settings; "" when it has none.</summary>
     public static string GetAchivemetID(string achieID) =>
-        Ids.Contains(achieID)
-            ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? ""
-            : "";
+        Ids.Contains(achieID) ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? "" : "";
 
     /// <param name="QuestID">The event that the achievement counts.</param>
     /// <param name="Value">Its target, as text.</param>

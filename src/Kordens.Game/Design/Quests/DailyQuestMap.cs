@@ -48,6 +48,7 @@ public sealed class DailyQuestMap() : GroupedMap<DailyQuest>(row => row.QuestID)
 /// <param name="QuestID">A key of <see cref="QuestParser"/>; with "_TITLE" and "_DESC", also its text keys.</param>
 /// <param name="IsTrackArena">Whether only races in the arena it was drawn for count.</param>
 /// <param name="QuestType">"Single" (one event must reach the target), "InARow" (a miss resets it), or else amounts add up.</param>
+[SpareColumns("Name", "Description")]
 public sealed record DailyQuest(
     string QuestID,
     bool IsTrackArena,

@@ -12,6 +12,7 @@ public sealed class DailyGiftMap() : GroupedMap<DailyGift>(row => row.GiftID)
 
 /// <param name="Value">Coins.</param>
 /// <param name="Cooldown">Hours from a claim to the next gift.</param>
+[SpareColumns("Reward", "IsBought")]
 public sealed record DailyGift(string GiftID, int Value, int Cooldown, string ArenaID = "");
 
 public sealed class AdsGiftDesignParse(string pathLoad) : TypedTable<AdsGiftMap>(pathLoad, "DailyReward_AdsGift");
@@ -25,6 +26,7 @@ public sealed class AdsGiftMap() : GroupedMap<AdsGift>(row => row.AdsGiftID)
 /// <param name="Duration">On the first row, the hours from the last gift taken to a fresh set.</param>
 /// <param name="RewardType">"CURRENCY" or "CHEST".</param>
 /// <param name="Reward">"Coin", "Gem" or a chest id.</param>
+[SpareColumns("Round")]
 public sealed record AdsGift(string AdsGiftID, int Duration, string RewardType = "", string Reward = "");
 
 public sealed class AdsGiftValueDesignParse(string pathLoad) : TypedTable<AdsGiftValueMap>(pathLoad, "AdsGift_Value");
