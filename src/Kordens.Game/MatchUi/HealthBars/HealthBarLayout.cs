@@ -3,7 +3,7 @@ namespace Kordens.Game.MatchUi;
 /// <summary>The templates of the two HP bars. Each floats over its origin, so it rises as it swells.</summary>
 public static class HealthBarLayout
 {
-    private const float OverOrigin = 100;
+    private const float OverOrigin = 108;
     private const float FillHeight = 24;
     private const float FrameWidth = PlayerHPInfoController.FullWidth + 14;
     private const float TimeBarY = 31;

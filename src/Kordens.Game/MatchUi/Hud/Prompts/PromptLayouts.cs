@@ -10,8 +10,8 @@ public static class PromptLayouts
     {
         var star = HudParts.Drawn("burst").Sized(480, 480);
         var word = Labels.Display("", 290).Within(370).At(0, 8);
-        var sparks = ParticleEffect.Create("sparkle-burst", playsWhenEnabled: false).Scaled(2);
-        var face = Layouts.Holder("Face", star, word);
+        var sparks = ParticleEffect.Create("sparkle-burst", playsWhenEnabled: false).At(0, 70).Scaled(2);
+        var face = Layouts.Holder("Face", star, word).At(0, 70);
         var sign = Layouts
             .Holder("Sign", sparks, face)
             .At(0, 350)
