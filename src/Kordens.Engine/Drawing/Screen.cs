@@ -16,6 +16,9 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
+    /// <inheritdoc cref="IDisplay.SafeArea"/>
+    public static Box SafeArea => Runtime.Current.Host.Display.SafeArea ?? new(Vector2.Zero, Size);
+
     public static bool IsLandscape => Width > Height;
 
     /// <summary>Real pixels for each design pixel.</summary>

@@ -3,6 +3,9 @@ namespace Kordens.Engine.Platform;
 /// <summary>The surface the game is shown on.</summary>
 public interface IDisplay
 {
+    /// <summary>The pixels that no notch or rounded corner hides; null when that is all of them.</summary>
+    Box? SafeArea => null;
+
     /// <summary>The size in real pixels, whatever the pixel density.</summary>
     Vector2 Size { get; }
 
@@ -19,6 +22,8 @@ public interface IDisplay
 /// <summary>A display that nobody watches, for tests and tools.</summary>
 public sealed class VirtualDisplay : IDisplay
 {
+    public Box? SafeArea { get; set; }
+
     public Vector2 Size { get; set; } = new(540, 960);
 
     public IGraphics? Graphics { get; init; }

@@ -12,8 +12,11 @@ public static class Badges
     {
         var margin = height * 0.16f;
         text = Labels.Title("", height * 0.62f).Stretched(margin, -margin, margin, height * 0.06f - margin).Shrinking();
-        var badge = Kit.Picture($"badges/{Kit.Name(tone)}").Sized(width, height).With(text).Named("Badge");
+        var badge = Picture.Of(Plate(tone)).Sized(width, height).With(text).Named("Badge");
         badge.BorderScale = height / badge.Sprite!.Size.Y;
         return badge;
     }
+
+    /// <summary>For recolouring a badge.</summary>
+    public static Sprite Plate(Tone tone) => Kit.Sprite($"badges/{Kit.Name(tone)}");
 }

@@ -82,7 +82,6 @@ public sealed class BootTests
     {
         using var game = Headless.Boot();
         var loading = LoadingLogoController.Instance;
-        ResourceManager.Instance.MainMenuPrefabCanvas ??= () => Screens.Root("Menu", order: 0);
         loading.ReloadGameDataOnly();
         game.RunUntilLoaded();
         var oldMenu = GameManagerController.Instance.MainMenuCanvas!;

@@ -29,24 +29,33 @@ internal static class GameScenes
     private static void GameManager(Node root)
     {
         var loading = LoadingLayout.Build();
+        var quitDialog = QuitLayout.Build();
         root.AddChild(loading.Node);
+        root.AddChild(quitDialog.Node);
         root.Place(new SceneController { LoadingController = loading, IsFromSplashScene = true });
         root.Place(
             new GameManagerController
             {
                 MainGUICamera = root.Place(MenuCamera()),
-                _quitDialog = root.Place(new QuitGameDialog()),
+                _quitDialog = quitDialog,
                 _debugLog = GameServices.Current.Settings.DebugLog,
             }
         );
         root.Place(new TimeService());
         root.Place(new SettingQualityController());
-        root.Place(new ResourceManager { ArenaContainerPrefabCanvas = MatchScene.ArenaContainer });
+        root.Place(
+            new ResourceManager
+            {
+                MainMenuPrefabCanvas = MenuLayout.Build,
+                ArenaContainerPrefabCanvas = MatchScene.ArenaContainer,
+            }
+        );
         root.Place(new SaveManager());
         root.Place(new GameParamManager());
         root.Place(new ArenaMapsController());
         root.Place(new NewTrapManager { Pool_Trap_Container = root.Place(TrapPool.Build()) });
-        root.Place(new FlyingTextManager());
+        root.Place(new DeviceOrientationChange());
+        root.AddChild(FlyingTextManager.Build().Node);
     }
 
     private static Camera MenuCamera() =>

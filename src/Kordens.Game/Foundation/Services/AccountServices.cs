@@ -19,6 +19,14 @@ public interface ISocialNetwork
 /// <summary>The platform's sign-in, achievements and leaderboards.</summary>
 public interface IGamesService
 {
+    bool IsActivated { get; }
+
+    /// <summary>Null where the platform has none.</summary>
+    IScreenCapture? Capture { get; }
+
+    /// <summary>Signs the device's player in, and answers whether that worked.</summary>
+    void Authenticate(Action<bool> onReply);
+
     /// <summary>Sets the client up, with its debug log off, and makes it the game's social platform.</summary>
     void Activate(GamesServiceOptions options);
 }

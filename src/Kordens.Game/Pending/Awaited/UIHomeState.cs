@@ -1,3 +1,8 @@
 namespace Kordens.Game.Menu;
 
-public sealed class UIHomeState : Component;
+public sealed class UIHomeState : UIMenuStateController, IBackKeyHandler
+{
+    public static UIHomeState Build() => Screens.Tab("Home").Add(new UIHomeState());
+
+    public bool HandleBackKey() => false;
+}

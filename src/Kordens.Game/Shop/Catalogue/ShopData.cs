@@ -24,6 +24,8 @@ public sealed class ShopData
     /// <summary>That chest's contents, rolled by the dialog so that it shows exactly what the chest will give.</summary>
     public RewardChest? RewardChestChestFix { get; set; }
 
+    public bool IsChest => ShopContainer.ContainerItems is [{ Type: nameof(ShopItemData.ItemDataType.CHEST) }, ..];
+
     /// <summary>
     /// An active pack of one item, which is both its goods and its price. An item without a currency is sold for
     /// money, as the store product of its id.

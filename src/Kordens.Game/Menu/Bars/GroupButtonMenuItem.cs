@@ -1,0 +1,77 @@
+namespace Kordens.Game.Menu;
+
+/// <summary>A button of the tab bar. The selected one rises above its neighbours and shows its name.</summary>
+public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
+{
+    private const float PressedScale = 0.8f;
+    private const float PressSeconds = 0.1f;
+
+    private static readonly Look Resting = new(Scale: 1, PlateY: 0, IconY: 75, LabelAlpha: 0);
+    private static readonly Look Raised = new(Scale: 1.1f, PlateY: 17, IconY: 105, LabelAlpha: 1);
+
+    public required SceneState menuSceneState { get; init; }
+
+    public required Label _txt { get; init; }
+
+    public required Picture _img { get; init; }
+
+    public required Picture _icon { get; init; }
+
+    public string PageKey => menuSceneState.ToString();
+
+    public void OnButtonClick() => ((GroupButtonMenu)ParentMenu).OnTabItemClick(this);
+
+    public void OnMenuChanged(string key)
+    {
+        if (!IsSelected && key == PageKey)
+            ParentMenu.SwitchHeaderState(this);
+    }
+
+    void IPressTarget.OnPointerDown(Pointer pointer) => SqueezeIcon(PressedScale);
+
+    void IPressTarget.OnPointerUp(Pointer pointer) => SqueezeIcon(1);
+
+    void IPressTarget.OnPointerExit(Pointer pointer) => SqueezeIcon(1);
+
+    void IPressTarget.OnPointerClick(Pointer pointer)
+    {
+        if (!Group.AllowsUse(Node))
+            return;
+
+        Sounds.Play(SOUND_ID_CALL.SFX_BUTTON);
+        OnButtonClick();
+    }
+
+    protected override void OnTabSelected()
+    {
+        Node.MoveToLastSibling();
+        Assume(Raised, ParentMenu.FrameSpriteSelect, ParentMenu.EasingFX);
+    }
+
+    protected override void OnTabDeSelected() => Assume(Resting, ParentMenu.FrameSpriteNormal, Ease.OutQuad);
+
+    private void SqueezeIcon(float scale)
+    {
+        if (!IsSelected)
+            _icon.Node.ScaleTo(scale, PressSeconds);
+    }
+
+    private void Assume(Look look, Sprite plate, Ease ease)
+    {
+        var seconds = ParentMenu.TimeFX;
+        _img.Sprite = plate;
+        _img.AtDesignSize();
+        Move(_img.Node, look.PlateY);
+        Move(_icon.Node, look.IconY);
+        _txt.FadeTo(look.LabelAlpha, seconds);
+
+        void Move(Node part, float y)
+        {
+            Tweens.Kill(part);
+            part.ScaleTo(look.Scale, seconds).Eased(ease);
+            part.MoveLocalYTo(y, seconds).Eased(ease);
+        }
+    }
+
+    private readonly record struct Look(float Scale, float PlateY, float IconY, float LabelAlpha);
+}

@@ -1,0 +1,168 @@
+using static Kordens.Game.Foundation.EventSystemServiceStatic;
+
+namespace Kordens.Game.Menu;
+
+/// <summary>
+/// The shell of the main menu: it owns the tabs, the sub-screens and the pop-ups, and keeps the top bar and the
+/// back-key stack. It outlives matches, switched off, and is entered again after each.
+/// </summary>
+public sealed partial class GUI_MainMenuManager : Component
+{
+    private const float EnterSeconds = 0.1f;
+    private const float RevealSeconds = 1;
+    private const float HideSeconds = 0.3f;
+
+    public required MovingController _movingController { get; init; }
+
+    /// <summary>The scroll that the search screen gives the backdrop.</summary>
+    public required Vector2 _vectorMove { get; init; }
+
+    public required Node BlockAllTouch { get; init; }
+
+    /// <summary>Present while the menu tutorial may still run.</summary>
+    public TutorialMenuManager? MyTutorialMenuManager { get; set; }
+
+    public BackKeyStack _menuFlow { get; } = new();
+
+    private static UserData Profile => SaveManager.Instance.MainData;
+
+    /// <summary>Enters the menu, at the home tab or, after a match, at its result.</summary>
+    public void Initialize(Camera camera, bool fromSearching, bool _IsKickedFromBattle)
+    {
+        _menuFlow.Clear();
+        SaveGameHelper.ReloadStateItemUseTime(Profile);
+        GameManagerController.Instance._isUpdateTime = true;
+        FadeTo(1, EnterSeconds);
+        ShowGroupTop(true);
+        ShowCachedBalances();
+        UpdatePlayerName();
+        StopBackdrop();
+        UpdateCardNotify();
+        Listen();
+        SaveManager.Instance.SetFirstGame();
+
+        if (fromSearching)
+        {
+            LeaveTabs();
+            AddSearching(TypeSearching.Result, _IsKickedFromBattle);
+        }
+        else
+        {
+            ShowGroupButton(true);
+            ShowMenuState(SceneState.HOME, MoveDirection.NONE);
+        }
+
+        ContinueTutorialOrTrackRetention();
+    }
+
+    /// <summary>Fades the whole menu in, with its music.</summary>
+    public void ShowUI()
+    {
+        var playsMusic = SaveManager.Instance.GetSettingMusicStatus();
+        MainMusic.Channel.Muted = !playsMusic;
+        if (playsMusic)
+            MainMusic.Channel.Play(SOUND_CONTENT.MAIN_MENU);
+
+        Node.Group.Alpha = 0;
+        FadeTo(1, RevealSeconds).Eased(Ease.OutQuart);
+        SettingQualityController.SetFPSTarget(GameTime.TicksPerSecond);
+    }
+
+    public void HideMainMenu(Action? OncompleteInvoke) =>
+        FadeTo(0, HideSeconds).OnComplete(() => GetUIFindMatchResult()?.ClearPlayers()).OnComplete(OncompleteInvoke);
+
+    public void SetActiveMainCanvas(bool b) => Node.SetActive(b);
+
+    public void BlockTouch(bool isBlock) => BlockAllTouch.SetActive(isBlock);
+
+    /// <summary>Offers the back key to whatever is on top. False when nothing wanted it.</summary>
+    public bool OnBackKeyEvent()
+    {
+        if (FindTopActiveMenu() is not { } handler || !handler.HandleBackKey())
+            return false;
+
+        // These two can use the key and stay open. When it does close them, the change of tab rebuilds the stack.
+        if (handler is not (UIHomeState or UIFindMatchResult))
+            _menuFlow.Remove(handler);
+        return true;
+    }
+
+    public IBackKeyHandler? FindTopActiveMenu() => _menuFlow.FindTopActive();
+
+    public void SetSubmenuOpenChest(IBackKeyHandler handler) => _menuFlow.Push(handler);
+
+    /// <summary>Takes one use off the boots and the pet that are worn.</summary>
+    public void SubUseTimeSetItemOfCharacter() => SaveManager.Instance.SubUseTimeOnce();
+
+    /// <summary>Loads the profile again and replaces this menu with a fresh one.</summary>
+    public void ReloadLogo() => LoadingLogoController.Instance?.ReloadGameDataOnly();
+
+    protected override void OnWake()
+    {
+        GameManagerController.UIMainMenu = this;
+        Node.Group.Alpha = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GetUIChoseArea() is { _isActive: true } arenas)
+            arenas.UpdateArea();
+        if (GetMenuState<UICardState>(SceneState.CARD) is { _isActive: true } cards)
+            cards.UpdateManager(GameTime.Delta);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameManagerController.UIMainMenu == this)
+            GameManagerController.UIMainMenu = null;
+
+        RemoveListener(this, EVENT_NAME.MENU_CARD_UI_UPDATE_CARD_NOTIFY, UpdateCardNotify);
+        RemoveListener(this, EVENT_NAME.OPEN_SETTING_MENU, ShowSetting);
+        RemoveListener(this, EVENT_NAME.MENU_INITIALIZE_FINISHED, OnShopCanBeDisable);
+        RemoveListener<int, bool, float, float>(this, EVENT_NAME.ADD_COIN_UI, AddGold);
+        RemoveListener<int, bool, float, float>(this, EVENT_NAME.ADD_GEM_UI, AddGem);
+        RemoveListener<int, bool, float, float>(this, EVENT_NAME.ADD_TROPHY_UI, AddTrophy);
+    }
+
+    private void Listen()
+    {
+        AddListener(this, EVENT_NAME.MENU_CARD_UI_UPDATE_CARD_NOTIFY, UpdateCardNotify);
+        AddListener(this, EVENT_NAME.OPEN_SETTING_MENU, ShowSetting);
+        AddListener(this, EVENT_NAME.MENU_INITIALIZE_FINISHED, OnShopCanBeDisable);
+        AddListener<int, bool, float, float>(this, EVENT_NAME.ADD_COIN_UI, AddGold);
+        AddListener<int, bool, float, float>(this, EVENT_NAME.ADD_GEM_UI, AddGem);
+        AddListener<int, bool, float, float>(this, EVENT_NAME.ADD_TROPHY_UI, AddTrophy);
+    }
+
+    private void OnShopCanBeDisable() => ShopScreen?.CanBeDisable = true;
+
+    private void StopBackdrop() => _movingController.vectorMove = Vector2.Zero;
+
+    private Tween FadeTo(float alpha, float seconds)
+    {
+        Tweens.Kill(Node.Group);
+        return Node.Group.FadeTo(alpha, seconds);
+    }
+
+    private void ContinueTutorialOrTrackRetention()
+    {
+        if (!Tutorials.IsMenuFinished)
+        {
+            MyTutorialMenuManager?.Node.SetActive(true);
+            MyTutorialMenuManager?.OnTutMenuStepChangePrepare(-1);
+            return;
+        }
+
+        if (MyTutorialMenuManager is { } tutorial)
+            StartRoutine(Discard(tutorial));
+        Milestones.TrackRetention();
+    }
+
+    private IEnumerator<Wait> Discard(TutorialMenuManager tutorial)
+    {
+        tutorial.Node.Destroy();
+        yield return Wait.Tick;
+        MyTutorialMenuManager = null;
+        yield return Wait.For(SettingQualityController.FreeMemory());
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kordens.Game.Menu;
+
+/// <summary>What builds each screen of the menu. Where there is no screen yet, its opener says "coming soon".</summary>
+internal static class MenuTemplates
+{
+    public static UIMenuStateController? Tab(SceneState state) =>
+        state switch
+        {
+            SceneState.SHOP => UIShopState.Build(),
+            SceneState.CARD => UICardState.Build(),
+            SceneState.HOME => UIHomeState.Build(),
+            SceneState.AVATAR => UIAvatarState.Build(),
+            SceneState.SOCIAL => UISocialState.Build(),
+            _ => null,
+        };
+
+    public static UIChoseArea ChoseArea() => UIChoseArea.Build();
+
+    public static UISetting Setting() => UISetting.Build();
+
+    public static PopupUpRankUp RankUp() => PopupUpRankUp.Build();
+
+    public static UIDialogController Dialog() => DialogLayout.Build();
+
+    public static UIFindMatchResult FindMatchResult() => UIFindMatchResult.Build();
+
+    public static UIQuest? Quest() => null;
+
+    public static UIUpgradeCard? UpgradeCard() => null;
+
+    public static UIOpenChest? OpenChest() => null;
+
+    public static UIGotCard? GotCard() => null;
+
+    public static UIGotItem? GotItem() => null;
+
+    public static UIChoseTrap? ChoseTrap() => null;
+}

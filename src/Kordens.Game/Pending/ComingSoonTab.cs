@@ -1,0 +1,70 @@
+namespace Kordens.Game.Pending;
+
+/// <summary>A tab that only says that it is on its way. The back key leads home.</summary>
+public abstract class ComingSoonTab : UIMenuStateController, IBackKeyHandler
+{
+    public bool HandleBackKey()
+    {
+        MainMenu.ShowMenuState(SceneState.HOME, MoveDirection.NONE);
+        return true;
+    }
+
+    /// <param name="name">As in the text keys.</param>
+    /// <param name="exhibits">What stands on the stage, about 800 wide and 480 high.</param>
+    protected static Node Screen(string name, params ReadOnlySpan<Element> exhibits)
+    {
+        var promise = Labels.Body(Localisation.Get($"COMING_SOON_{name}"), 44).Wrapped(760, 130);
+        var banner = Panels.Ribbon(Labels.Title(Localisation.Get("COMING_SOON_FEATURE_TXT"), 62), 720, Tone.Gold);
+        return Screens.Tab(
+            name,
+            Backdrops.Spotlight().At(0, 200),
+            Labels.GoldDisplay(Localisation.Get($"MENU_TAB_{name}"), 130).At(0, 660),
+            Backdrops.Pedestal().At(0, -40).With(exhibits),
+            Panels.Cream(880, 280).At(0, -520).With(promise.At(0, -16), banner.Anchored(Anchor.Top, y: 10))
+        );
+    }
+}
+
+/// <summary>Stands in for the shop tab.</summary>
+public sealed class UIShopState : ComingSoonTab
+{
+    public static UIShopState Build() =>
+        Screen(
+                "SHOP",
+                Icons.Of("chests/CH_MEGA", 460).At(0, 210),
+                Icons.Of("shop/g_coin_03", 290).At(-210, 60),
+                Icons.Of("shop/g3_gem", 270).At(215, 60)
+            )
+            .Add(new UIShopState());
+
+    public void StartScrollToCoinShop() { }
+
+    public void StartScrollToGemShop() { }
+}
+
+/// <summary>Stands in for the card tab.</summary>
+public sealed class UICardState : ComingSoonTab
+{
+    public bool IsAlreadyInit => false;
+
+    public static UICardState Build() =>
+        Screen(
+                "CARDS",
+                Card(enumCardType.Shuriken).At(-240, 200).Rotated(14),
+                Card(enumCardType.Shield).At(240, 200).Rotated(-14),
+                Card(enumCardType.Bomb).At(0, 240).Scaled(1.15f)
+            )
+            .Add(new UICardState());
+
+    public void ClearStateEdit() { }
+
+    public void UpdateManager(float seconds) { }
+
+    private static Picture Card(enumCardType type)
+    {
+        var art = Icons.Of($"cards/{DesignContainer.ConvertTrapID(type)}", 220);
+        var card = Cards.Frame(Cards.ToneOf(type), new(290, 380), art);
+        card.Footer.With(Labels.Heading(Cards.NameOf(type), 38).Within(200));
+        return card.Frame;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kordens.Game.Pending;
+
+/// <summary>Stands in for the menu tutorial; no menu has one.</summary>
+public sealed class TutorialMenuManager : Component
+{
+    public void OnTutMenuStepChangePrepare(int step) { }
+}
