@@ -14,7 +14,7 @@ internal sealed class DesignGame : IDisposable
         Run = Headless.Bare(new() { Seed = seed, Content = Content(tables) });
         var managers = Stage.Spawn(new Node("Managers"));
         managers.Add(new TimeService());
-        managers.Add(new GameManagerController { MainGUICamera = new(), _quitDialog = new() });
+        managers.Add(new GameManagerController { MainGUICamera = new(), _quitDialog = QuitLayout.Build() });
         managers.Add(new SaveManager());
         Run.Tick();
         SaveManager.Instance.LoadData();

@@ -3,7 +3,7 @@ namespace Kordens.Game.Shop;
 /// <summary>The flying icons of rewards, and the layer of the menu that they fly in.</summary>
 public static class RewardFlightLayout
 {
-    public const string TuningPath = "DesignResources/RewardFlights.json";
+    public const string TuningPath = "reward-flights.json";
 
     /// <summary>An icon that is switched off until it flies.</summary>
     public static CoinRewardMove Icon()

@@ -1,7 +1,7 @@
 namespace Kordens.Game.Menu;
 
 /// <summary>The quit box, on a canvas over everything.</summary>
-internal static class QuitLayout
+public static class QuitLayout
 {
     public static QuitGameDialog Build()
     {
