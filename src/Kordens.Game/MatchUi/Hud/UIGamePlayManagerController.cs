@@ -65,7 +65,7 @@ public sealed partial class UIGamePlayManagerController : Component
         ShowReadyToGame();
     }
 
-    public void OnButtonPhoto() => SocialNativeShare.ShareScreenshotWithText("Vantry Kordens", "Play with me!");
+    public void OnButtonPhoto() => SocialNativeShare.ShareScreenshotWithText();
 
     public void EnableHintTapTap(bool enable) => TapHint.Switch(enable);
 

@@ -1,0 +1,96 @@
+namespace Kordens.Game.MatchUi;
+
+/// <summary>The templates of the racers' cards. A card's node stays in place while its board slides.</summary>
+internal static class CardLayouts
+{
+    /// <summary>A board's face lies this much above its middle, because of its lip and shadow.</summary>
+    private const float FaceY = 8;
+
+    public static UIPlayerSearching Searching()
+    {
+        var avatar = Icons.Empty(150).At(0, FaceY);
+        var waiting = Layouts.Holder("Waiting", Lights.Spinner(116), Icons.Of("avatar-unknown", 62).At(0, 2));
+        var portrait = Layouts.Holder("Portrait", Panels.DarkInset(118, 112), waiting.Scaled(0.86f), avatar);
+
+        var name = Labels.Title("", 44).Across(Anchor.Center, 64).Shrinking();
+        var bank = Bank().Pinned(Anchor.Left, x: 18, y: -28);
+        var nameArea = Layouts.Holder("Name", name, bank).Sized(0, 120).Pinned(Anchor.Left, x: 160, y: FaceY);
+
+        var flag = Picture.Of(null).Sized(110, 130);
+        var level = Labels.Title("", 46).At(0, 4);
+        var rank = Layouts.Holder("Rank", flag, level).Anchored(Anchor.TopRight, x: -58, y: -58).Scaled(0.94f);
+
+        var board = Panels.White(516, 154).With(portrait.Anchored(Anchor.Left, x: 78, y: FaceY), nameArea, rank);
+        return Mount(board)
+            .Add(
+                new UIPlayerSearching
+                {
+                    _img_Board = board,
+                    _img_Avatar = avatar,
+                    _img_Rank = flag,
+                    _GroupRank = rank.Node.Group,
+                    _txt_Name = name,
+                    _txt_number = level,
+                    rectName = nameArea,
+                    animWatting = waiting.Node,
+                    CoinBank = bank,
+                }
+            );
+    }
+
+    public static PodiumCard OnPodium()
+    {
+        var name = Labels.Title("", 40).Stretched(84, 0, 20, 2 * FaceY).Shrinking();
+        var star = LevelStar(96, out var level).Anchored(Anchor.Left, x: 38, y: FaceY + 2);
+        var board = Panels.White(336, 104).With(name, star);
+        return Mount(board)
+            .Add(
+                new PodiumCard
+                {
+                    _img_Board = board,
+                    _GroupRank = star.Node.Group,
+                    _txt_Name = name,
+                    _txt_number = level,
+                }
+            );
+    }
+
+    public static OwnResultCard Own()
+    {
+        var avatar = Icons.Of("avatar-unknown", 110);
+        var place = Labels.GoldDisplay("", 104);
+        var well = Panels.DarkInset(230, 128).With(avatar, place).Pinned(Anchor.Left, x: 22, y: FaceY);
+        var name = Labels.Title("", 72).Stretched(276, 0, 170, 2 * FaceY).Shrinking();
+        var star = LevelStar(140, out var level).Anchored(Anchor.Right, x: -92, y: FaceY + 2);
+        var board = Panels.White(900, 180).With(well, name, star);
+        return Mount(board)
+            .Add(
+                new OwnResultCard
+                {
+                    _img_Board = board,
+                    _img_Avatar = avatar,
+                    _GroupRank = star.Node.Group,
+                    _txt_Name = name,
+                    _txt_number = level,
+                    _txt_new_rank = place,
+                }
+            );
+    }
+
+    private static Node Mount(Picture board) => Layouts.Holder("Card", board).Node;
+
+    private static Picture LevelStar(float size, out Label level)
+    {
+        level = Labels.Title("", size * 0.38f).At(0, -size * 0.03f);
+        return Icons.Of("star", size).With(level);
+    }
+
+    private static SafeIronCollectCoinFX_CoinBank Bank()
+    {
+        var coin = Icons.Of("coin", 54).Anchored(Anchor.Left, x: 6, y: 2);
+        var coins = Labels.Title("", 32).Stretched(38, 0, 14, 4).Shrinking();
+        return Bars.Well(150, 46)
+            .With(coins, coin)
+            .Node.Add(new SafeIronCollectCoinFX_CoinBank { ImageCoin = coin, TextCoin = coins });
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kordens.Game.MatchUi;
-
-public static class SocialNativeShare
-{
-    public static void ShareScreenshotWithText(string subject, string text) { }
-}
