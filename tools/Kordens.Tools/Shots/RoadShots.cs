@@ -1,0 +1,76 @@
+namespace Kordens.Tools.Shots;
+
+/// <summary>The search and the result, stage by stage, with few racers and with many.</summary>
+public sealed class RoadShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        Search(studio);
+        Crowd(studio);
+        Win(studio);
+        Lose(studio);
+    }
+
+    private static Headless Boot(Studio studio, string arena, string name, long coins)
+    {
+        var race = new RaceOptions
+        {
+            Arena = arena,
+            AdjustProfile = profile =>
+            {
+                (profile.Meta.UserName, profile.CritData.Coin) = (name, coins);
+                profile.IndexArenaPlaying = profile.ListArena.Count(open => !open.IsLock) - 1;
+            },
+        };
+        var game = Headless.BootForRace(race, studio.Options);
+        GameManagerController.Instance.GetCurrentCurrency();
+        game.MainMenu.Initialize(GameManagerController.Instance.MainGUICamera, false, false);
+        return game;
+    }
+
+    private static void Search(Studio studio)
+    {
+        using var game = Boot(studio, "AR_000", "Maple", coins: 500).StartSearch(racers: 5).Run(1.3);
+        studio.Shoot("road/search-sliding");
+        game.RunUntil(() => game.MatchScreen._listPlayer[2].HasJoined).Run(0.2);
+        studio.Shoot("road/search-joining");
+        game.RunUntil(() => game.MatchScreen.SafeIronCollectCoinFx_Script.TotalCoinFee > 0).Run(0.3);
+        studio.Shoot("road/search-fees");
+        game.Run(2.2);
+        studio.Shoot("road/search-pot");
+    }
+
+    private static void Crowd(Studio studio)
+    {
+        using var game = Boot(studio, "AR_004", "WWWWWWWWWWWWWWWW", coins: 987_654_321);
+        game.StartSearch(GameContant.MAX_PLAYER).RunUntil(() => game.MatchScreen.IsLocked);
+        studio.Shoot("road/search-ten");
+        game.RunUntil(() => game.MatchScreen.SafeIronCollectCoinFx_Script.TotalCoinFee > 0).Run(0.7);
+        studio.Shoot("road/search-ten-fees");
+    }
+
+    private static void Win(Studio studio)
+    {
+        using var game = Boot(studio, "AR_000", "Maple", coins: 500).SkipToResult(place: 1, killCoins: 15).Run(0.75);
+        var rewards = game.MatchScreen.Rewards;
+        studio.Shoot("road/result-opening");
+        game.RunUntil(() => rewards._rectCoin.IsActive).Run(0.4);
+        studio.Shoot("road/result-prize");
+        game.Run(0.9);
+        studio.Shoot("road/result-bonus");
+        game.RunUntil(() => rewards._rectTrophy.IsActive).Run(0.55);
+        studio.Shoot("road/result-trophies");
+        game.RunUntil(() => rewards._chestReward.Node.IsActive).Run(0.3);
+        studio.Shoot("road/result-chest");
+        game.RunThroughRewards();
+        studio.Shoot("road/result-play-again");
+    }
+
+    private static void Lose(Studio studio)
+    {
+        using var game = Boot(studio, "AR_004", "WWWWWWWWWWWWWWWW", coins: 987_654_321);
+        game.SkipToResult(place: GameContant.MAX_PLAYER, racers: GameContant.MAX_PLAYER);
+        game.RunUntil(() => game.MatchScreen.Rewards._rectTrophy.IsActive).Run(0.6);
+        studio.Shoot("road/result-last");
+    }
+}
