@@ -12,7 +12,7 @@ public sealed class LoopTests
     {
         var machine = new HeadlessOptions();
         Wealth expected;
-        using (var game = Headless.Boot(machine))
+        using (var game = Headless.Home(options: machine))
         {
             expected = Race(game.StartSearch(), Wealth.Of(game.Profile));
             if (playsAgain)
@@ -27,7 +27,7 @@ public sealed class LoopTests
             Assert.Equal(expected, Wealth.Of(UserData.Parser.ParseFrom(game.Storage.Read("data.dat"))));
         }
 
-        using var restarted = Headless.Boot(machine);
+        using var restarted = Headless.Home(options: machine);
         Assert.Equal(expected, Wealth.Of(restarted.Profile));
         Assert.Equal(2, restarted.Profile.PlayTimes);
         restarted.AssertBarShowsProfile();
@@ -36,9 +36,9 @@ public sealed class LoopTests
     [Fact]
     public void A_player_who_stays_away_gets_a_result_and_can_race_again()
     {
-        using var game = Headless.Boot().StartSearch(racers: 4).RunUntilGo();
+        using var game = Headless.Home().StartSearch(racers: 4).RunUntilGo();
 
-        game.StayAway(seconds: 12).Click("OK").RunThroughRewards();
+        game.StayAway(seconds: 12).Click("Confirm").RunThroughRewards();
 
         Assert.StartsWith("4<", game.MatchScreen.Podium.currentUserHud._txt_new_rank.Text);
         Assert.DoesNotContain(game.MatchScreen.Podium.listCharResultUI, place => place._character.Node.IsActive);
@@ -60,7 +60,10 @@ public sealed class LoopTests
         Assert.InRange(place, 1, 3);
         var arena = DesignContainer.GetArea(runner.gameParam.ArenaID)!;
         return new(
-            before.Coins - arena.Fee + arena.MaxPrize * DesignContainer.GetRankCoinReward(place) / 100 + runner._countKill,
+            before.Coins
+                - arena.Fee
+                + arena.MaxPrize * DesignContainer.GetRankCoinReward(place) / 100
+                + runner._countKill,
             before.Trophies + arena.WinTrophy * DesignContainer.GetRankTrophyReward(place) / 100,
             before.Chests + DesignContainer.GetChestReward(place)
         );
@@ -69,6 +72,10 @@ public sealed class LoopTests
     private sealed record Wealth(long Coins, int Trophies, string Chests)
     {
         public static Wealth Of(UserData profile) =>
-            new(profile.CritData.Coin, profile.CritData.Trophy, string.Concat(profile.ListChest.Select(c => c.ChestID)));
+            new(
+                profile.CritData.Coin,
+                profile.CritData.Trophy,
+                string.Concat(profile.ListChest.Select(c => c.ChestID))
+            );
     }
 }

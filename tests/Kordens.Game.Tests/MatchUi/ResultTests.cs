@@ -18,7 +18,7 @@ public sealed class ResultTests
         params string[] sounds
     )
     {
-        using var game = Headless.Boot();
+        using var game = Headless.Home();
         var before = game.Coins;
         var heard = new List<string>();
         Sounds.Played += heard.Add;
@@ -35,11 +35,11 @@ public sealed class ResultTests
     [Theory]
     [InlineData("Back", 2.2)]
     [InlineData("Back", 3.1)]
-    [InlineData("AddCoin", 2.2)]
-    [InlineData("AddGem", 5.2)]
+    [InlineData("AddCoins", 2.2)]
+    [InlineData("AddGems", 5.2)]
     public void Leaving_amid_the_rewards_shows_them_once_and_spoils_no_later_result(string button, double seconds)
     {
-        using var game = Headless.Boot().SkipToResult(place: 2, killCoins: 10).Run(seconds);
+        using var game = Headless.Home().SkipToResult(place: 2, killCoins: 10).Run(seconds);
 
         game.Click(button).AssertNoMatchBegins();
 
@@ -52,10 +52,10 @@ public sealed class ResultTests
     [Fact]
     public void A_winner_out_of_chests_is_told_so_and_sees_none_on_the_step()
     {
-        using var game = Headless.Boot();
+        using var game = Headless.Home();
         while (SaveGameHelper.SetCollectChest(game.Profile)) { }
 
-        game.SkipToResult(place: 2).Click("OK").RunThroughRewards();
+        game.SkipToResult(place: 2).Click("Confirm").RunThroughRewards();
 
         Assert.Equal([true, false, true], game.MatchScreen.Podium.listChestUIElement.Select(chest => chest.IsShown));
     }
@@ -63,7 +63,7 @@ public sealed class ResultTests
     [Fact]
     public void A_kicked_player_stands_alone_on_the_step_of_their_place()
     {
-        using var game = Headless.Boot().SkipToResult(place: 3, racers: 3, isKicked: true).Run(2);
+        using var game = Headless.Home().SkipToResult(place: 3, racers: 3, isKicked: true).Run(2);
 
         var podium = game.MatchScreen.Podium;
         Assert.Equal([false, false, true], podium.listCharResultUI.Select(place => place._character.Node.IsActive));
@@ -75,19 +75,19 @@ public sealed class ResultTests
     [InlineData(0, TypeSearching.Searching)]
     public void Play_again_needs_the_fee(int coinsOverFee, TypeSearching expected)
     {
-        using var game = Headless.Boot().SkipToResult(place: 4).RunThroughRewards();
+        using var game = Headless.Home().SkipToResult(place: 4).RunThroughRewards();
         game.Profile.CritData.Coin = RoadChecks.FirstFee + coinsOverFee;
 
         game.Click("PlayAgain").Run(1);
 
         Assert.Equal(expected, game.MatchScreen.typeSearching);
-        Assert.Equal(expected == TypeSearching.Result, Pointers.FindReachable("OK") is not null);
+        Assert.Equal(expected == TypeSearching.Result, Pointers.FindReachable("Confirm") is not null);
     }
 
     [Fact]
     public void Play_again_fills_the_pot_for_the_new_field()
     {
-        using var game = Headless.Boot().SkipToResult(place: 4, racers: 4).RunThroughRewards();
+        using var game = Headless.Home().SkipToResult(place: 4, racers: 4).RunThroughRewards();
         GameParamManager.Instance._gameParamEditor.NumberPlayer = 6;
 
         game.Click("PlayAgain").RunUntilGo();
@@ -98,7 +98,7 @@ public sealed class ResultTests
     [Fact]
     public void Escape_right_after_play_again_starts_no_search()
     {
-        using var game = Headless.Boot().SkipToResult(place: 4).RunThroughRewards();
+        using var game = Headless.Home().SkipToResult(place: 4).RunThroughRewards();
 
         game.Click("PlayAgain").Press(Key.Escape).AssertNoMatchBegins();
     }
@@ -108,7 +108,7 @@ public sealed class ResultTests
     {
         using var offscreen = new OffscreenGraphics();
         var display = new VirtualDisplay { Size = new(90, 160), Graphics = offscreen.Graphics };
-        using var game = Headless.Boot(new() { Display = display });
+        using var game = Headless.Home(options: new() { Display = display });
         game.Storage.Write("screenshot.png", [1, 2, 3]);
 
         SocialNativeShare.ShareScreenshotWithText();

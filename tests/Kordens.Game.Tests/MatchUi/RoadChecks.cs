@@ -9,14 +9,14 @@ internal static class RoadChecks
     {
         public long Coins => game.Profile.CritData.Coin;
 
-        public long CoinsShown => Digits(game.MainMenu._txt_Gold);
+        public long CoinsShown => Digits(game.Menu.Coins.Text);
 
-        public bool IsAt(SceneState tab) => game.MainMenu.GetCurrentMenuState() == tab;
+        public bool IsAt(SceneState tab) => game.Menu.GetCurrentMenuState() == tab;
 
         public void AssertBarShowsProfile() =>
             Assert.Equal(
                 (game.Coins, game.Profile.CritData.Trophy),
-                (game.CoinsShown, Digits(game.MainMenu._txt_Trophy))
+                (game.CoinsShown, Digits(game.Menu.Trophies._txt_Trophy))
             );
 
         /// <summary>Waits for longer than a search takes.</summary>

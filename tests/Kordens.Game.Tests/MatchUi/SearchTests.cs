@@ -11,7 +11,7 @@ public sealed class SearchTests
     [InlineData(100, 10, 100)]
     public void Any_fee_fills_the_pot_and_is_paid_on_entering(int fee, int racers, int coinsHeard)
     {
-        using var game = Headless.Boot(WithFirstFee(fee));
+        using var game = Headless.Home(options: WithFirstFee(fee));
         var (before, heard, fullest) = (game.Coins, 0, 0);
         Sounds.Played += name => heard += name == SOUND_ID_CALL.SFX_COIN_COUNTING ? 1 : 0;
         var safe = game.StartSearch(racers).MatchScreen.SafeIronCollectCoinFx_Script;
@@ -34,7 +34,7 @@ public sealed class SearchTests
     [InlineData(1.3)]
     public void Leaving_at_any_moment_costs_nothing_and_the_next_search_works(double seconds)
     {
-        using var game = Headless.Boot();
+        using var game = Headless.Home();
         var before = game.Coins;
 
         game.StartSearch(racers: 2).Run(seconds).Press(Key.Escape).AssertNoMatchBegins();
@@ -46,9 +46,9 @@ public sealed class SearchTests
     [Fact]
     public void The_plus_button_leaves_a_search_with_the_fee_back_on_the_bar()
     {
-        using var game = Headless.Boot().StartSearch(racers: 6).Run(1.5);
+        using var game = Headless.Home().StartSearch(racers: 6).Run(1.5);
 
-        game.Click("AddCoin").AssertNoMatchBegins();
+        game.Click("AddCoins").AssertNoMatchBegins();
 
         Assert.True(game.IsAt(SceneState.SHOP));
     }
@@ -56,10 +56,10 @@ public sealed class SearchTests
     [Fact]
     public void Once_the_fees_are_collected_neither_plus_nor_escape_leads_away()
     {
-        using var game = Headless.Boot().StartSearch(racers: 2);
+        using var game = Headless.Home().StartSearch(racers: 2);
 
-        game.RunUntil(() => game.MatchScreen.IsLocked).Click("AddGem");
-        game.RunUntil(() => game.MatchScreen._rectEntering.Node.IsActive).Click("AddCoin");
+        game.RunUntil(() => game.MatchScreen.IsLocked).Click("AddGems");
+        game.RunUntil(() => game.MatchScreen._rectEntering.Node.IsActive).Click("AddCoins");
         game.Press(Key.Escape).Press(Key.Escape);
 
         Assert.True(game.IsAt(SceneState.NONE));

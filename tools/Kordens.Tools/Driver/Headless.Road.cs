@@ -7,16 +7,15 @@ public sealed partial class Headless
 {
     private const double LongestRaceSeconds = 300;
 
-    public GUI_MainMenuManager MainMenu => GameManagerController.UIMainMenu!;
-
-    public UIFindMatchResult MatchScreen => MainMenu.GetUIFindMatchResult()!;
+    public UIFindMatchResult MatchScreen => Menu.GetUIFindMatchResult()!;
 
     /// <summary>From home: presses Play, and the fee of the arena that comes up.</summary>
     /// <param name="racers">How many race from now on, the player included; 0 leaves it to the bot tables.</param>
     public Headless StartSearch(int racers = 0)
     {
         GameParamManager.Instance._gameParamEditor.NumberPlayer = racers;
-        return Click("Play").RunUntil(() => MainMenu.GetUIChoseArea() is { _isActive: true }).Click("Fee");
+        Click("Play").RunUntil(() => Menu.GetUIChoseArea() is { _isActive: true });
+        return Click($"Fee {Profile.ListArena[Profile.IndexArenaPlaying].ArenaID}");
     }
 
     /// <summary>From a search: lets the autopilot run the race, and presses Proceed.</summary>
@@ -41,7 +40,7 @@ public sealed partial class Headless
                 : index + 1;
         GameManagerController.Instance._coinBonusKill = killCoins;
         matches.SetRewardEnd();
-        MainMenu.Initialize(GameManagerController.Instance.MainGUICamera, fromSearching: true, isKicked);
+        Menu.Initialize(GameManagerController.Instance.MainGUICamera, fromSearching: true, isKicked);
         return this;
     }
 

@@ -11,26 +11,17 @@ public sealed class RoadShots : IShotSet
         Lose(studio);
     }
 
-    private static Headless Boot(Studio studio, string arena, string name, long coins)
+    /// <summary>Long numbers and a long name, in the dearest arena.</summary>
+    private static void Veteran(UserData profile)
     {
-        var race = new RaceOptions
-        {
-            Arena = arena,
-            AdjustProfile = profile =>
-            {
-                (profile.Meta.UserName, profile.CritData.Coin) = (name, coins);
-                profile.IndexArenaPlaying = profile.ListArena.Count(open => !open.IsLock) - 1;
-            },
-        };
-        var game = Headless.BootForRace(race, studio.Options);
-        GameManagerController.Instance.GetCurrentCurrency();
-        game.MainMenu.Initialize(GameManagerController.Instance.MainGUICamera, false, false);
-        return game;
+        SampleProfiles.Rich(profile);
+        profile.GameTut = false;
+        profile.IndexArenaPlaying = profile.ListArena.Count(arena => arena.IsActive) - 1;
     }
 
     private static void Search(Studio studio)
     {
-        using var game = Boot(studio, "AR_000", "Maple", coins: 500).StartSearch(racers: 5).Run(1.3);
+        using var game = Headless.Home(options: studio.Options).StartSearch(racers: 5).Run(1.3);
         studio.Shoot("road/search-sliding");
         game.RunUntil(() => game.MatchScreen._listPlayer[2].HasJoined).Run(0.2);
         studio.Shoot("road/search-joining");
@@ -42,7 +33,7 @@ public sealed class RoadShots : IShotSet
 
     private static void Crowd(Studio studio)
     {
-        using var game = Boot(studio, "AR_004", "WWWWWWWWWWWWWWWW", coins: 987_654_321);
+        using var game = Headless.Home(Veteran, studio.Options);
         game.StartSearch(GameContant.MAX_PLAYER).RunUntil(() => game.MatchScreen.IsLocked);
         studio.Shoot("road/search-ten");
         game.RunUntil(() => game.MatchScreen.SafeIronCollectCoinFx_Script.TotalCoinFee > 0).Run(0.7);
@@ -51,7 +42,7 @@ public sealed class RoadShots : IShotSet
 
     private static void Win(Studio studio)
     {
-        using var game = Boot(studio, "AR_000", "Maple", coins: 500).SkipToResult(place: 1, killCoins: 15).Run(0.75);
+        using var game = Headless.Home(options: studio.Options).SkipToResult(place: 1, killCoins: 15).Run(0.75);
         var rewards = game.MatchScreen.Rewards;
         studio.Shoot("road/result-opening");
         game.RunUntil(() => rewards._rectCoin.IsActive).Run(0.4);
@@ -68,7 +59,7 @@ public sealed class RoadShots : IShotSet
 
     private static void Lose(Studio studio)
     {
-        using var game = Boot(studio, "AR_004", "WWWWWWWWWWWWWWWW", coins: 987_654_321);
+        using var game = Headless.Home(Veteran, studio.Options);
         game.SkipToResult(place: GameContant.MAX_PLAYER, racers: GameContant.MAX_PLAYER);
         game.RunUntil(() => game.MatchScreen.Rewards._rectTrophy.IsActive).Run(0.6);
         studio.Shoot("road/result-last");

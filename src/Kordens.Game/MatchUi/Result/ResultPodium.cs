@@ -86,11 +86,6 @@ public sealed class ResultPodium : Component
             ResourceManager.Instance.LocalizeOutOfChest.CacheString,
             "",
             DialogType.MaxChestCollectToday,
-            new DialogParam
-            {
-                DialogTypeBox = DialogTypeBox.MaxChestCollectToday,
-                _button_2 = false,
-                _text_2 = "",
-            }
+            DialogParam.OneButton(DialogTypeBox.MaxChestCollectToday)
         );
 }

@@ -17,7 +17,7 @@ public sealed partial class RewardChain : Component
     private RewardBattle _reward = new();
     private WonChest? _chest;
 
-    /// <summary>False once the player has left, when icons still in flight must add nothing to the top bar.</summary>
+    /// <summary>False once the player has left, when an icon that has just landed must add nothing to the top bar.</summary>
     private bool _isListening;
 
     /// <summary>The middle of the panels, where the chest is held up.</summary>
@@ -71,12 +71,18 @@ public sealed partial class RewardChain : Component
             part.SetActive(false);
     }
 
+    /// <summary>Ends the chain where it is.</summary>
     public void RemoveEvent()
     {
         _isListening = false;
         StopRoutines();
         foreach (var (key, step) in Steps)
             EventSystemServiceStatic.RemoveListener(this, key, step);
+        foreach (var icon in listCoinTrophy)
+        {
+            icon.Stop();
+            icon.Node.SetActive(false);
+        }
     }
 
     protected override void OnDestroy() => RemoveEvent();

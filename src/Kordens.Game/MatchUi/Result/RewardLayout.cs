@@ -17,10 +17,13 @@ internal static class RewardLayout
         var burst = ParticleEffect.Create("result/coin-burst");
         var area = Layouts.Holder("Area", burst, Layouts.Column(0, prize, bonus), trophy, play).At(0, AreaY);
         var chest = Chest();
-        var icons = Enumerable.Range(0, FlyingIcons).Select(_ => CoinRewardMove.Build()).ToArray();
+        var icons = Enumerable.Range(0, FlyingIcons).Select(_ => RewardFlightLayout.Icon()).ToArray();
+
+        // The icons land on the top bar, so they fly in the menu's layer above it.
+        GoldFlyingGroup.Instance.With([.. icons]);
 
         return Layouts
-            .Holder("Rewards", [area, chest, .. icons.Select(icon => (Element)icon)])
+            .Holder("Rewards", area, chest)
             .Node.Add(
                 new RewardChain
                 {

@@ -10,7 +10,7 @@ public static class FindMatchLayout
     public static UIFindMatchResult Build()
     {
         var cards = Enumerable.Range(0, GameContant.MAX_PLAYER).Select(_ => CardLayouts.Searching()).ToArray();
-        var list = Layouts.Holder("Racers", [.. cards.Select(card => (Element)card)]);
+        var list = Layouts.Holder("Racers", [.. cards]);
         var arena = Arena(out var picture, out var name);
         var safe = Safe([.. cards.Select(card => card.CoinBank)]);
         var hero = Layouts.Holder("Hero", arena, safe.At(0, -300)).Sized(Screens.ColumnWidth, 920).Pivoted(Anchor.Top);

@@ -5,9 +5,6 @@ public sealed partial class UIFindMatchResult
     /// <summary>Everybody has joined: the top bar's buttons no longer lead away.</summary>
     public bool IsLocked { get; private set; }
 
-    /// <summary>The player has left, though the screen may still be fading.</summary>
-    public bool IsLeaving { get; private set; }
-
     public bool HandleBackKey()
     {
         FunctionBackButton();
@@ -17,7 +14,7 @@ public sealed partial class UIFindMatchResult
     /// <summary>Goes home, unless the fees are being collected. Leaving a search costs nothing.</summary>
     public void FunctionBackButton()
     {
-        if (goToGame || IsLeaving)
+        if (goToGame || !IsOpen)
             return;
 
         if (SaveGameHelper.IsWin(_myRank))
@@ -29,12 +26,12 @@ public sealed partial class UIFindMatchResult
     /// <summary>Makes way for a tab that the top bar asked for.</summary>
     public void BackToMenu(SceneState state)
     {
-        if (IsLocked || IsLeaving)
+        if (IsLocked || !IsOpen)
             return;
 
         LeaveFor(state);
         SettingQualityController.SetFPSTarget(GameTime.TicksPerSecond);
-        StartRoutine(CleanUp());
+        Routines.Run(CleanUp());
     }
 
     private static IEnumerator<Wait> CleanUp()
@@ -44,24 +41,14 @@ public sealed partial class UIFindMatchResult
         yield return Wait.For(SettingQualityController.FreeMemory());
     }
 
-    /// <summary>The bar may be short of a fee that was never paid, or of rewards that were not yet shown.</summary>
-    private static void ResetTopBar()
-    {
-        GameManagerController.GetOldCoin();
-        GameManagerController.GetOldGem();
-        GameManagerController.GetOldTrophy();
-        SaveGameHelper.AddGold_UI((int)GameManagerController.OldCoin, instant: true, delay: 0, time: 0);
-        SaveGameHelper.AddGem_UI((int)GameManagerController.OldGem, instant: true, delay: 0, time: 0);
-        SaveGameHelper.AddTrophy_UI(GameManagerController.OldTrophy, instant: true, delay: 0, time: 0);
-    }
-
     private void LeaveFor(SceneState state)
     {
-        IsLeaving = true;
         RemoveEvent();
-        ResetTopBar();
-        Menu.ShowMenuState(state, MoveDirection.NONE);
-        Menu.ShowGroupButton(true);
+
+        // The bar may be short of a fee that was never paid, or of rewards that were not yet shown.
+        MainMenu.ResetTopBar();
+        MainMenu.ShowMenuState(state, MoveDirection.NONE);
+        MainMenu.ShowGroupButton(true);
         Hide();
     }
 }

@@ -24,13 +24,7 @@ public sealed partial class UIFindMatchResult
     {
         if (SaveManager.Instance.MainData.CritData.Coin < Fee)
         {
-            var texts = ResourceManager.Instance;
-            Menu.AddDialog(
-                texts.LocalizeNote.CacheString,
-                texts.LocalizeNotEnoughCoin.CacheString,
-                DialogType.WarningCoin,
-                null
-            );
+            MainMenu.AddNotice(ResourceManager.Instance.LocalizeNotEnoughCoin, DialogType.WarningCoin);
             return;
         }
 

@@ -29,7 +29,7 @@ public sealed partial class UIFindMatchResult
         (typeSearching, _coinFee) = (TypeSearching.Searching, Fee);
         ShowArena(GameParamManager.Instance.ArenaID);
         Lobby.Seat(ListPlayerInput.Count);
-        Menu._movingController.vectorMove = Menu._vectorMove;
+        MainMenu._movingController.vectorMove = MainMenu._vectorMove;
         MainMusic.Channel.Play(SOUND_CONTENT.SEARCHING);
         EventSystemServiceStatic.AddListener(this, UIPlayerSearching.SetJoinRoomKey, StartJoining);
     }
@@ -96,7 +96,7 @@ public sealed partial class UIFindMatchResult
     {
         goToGame = true;
         SafeIronCollectCoinFx_Script.ShowTime(onDone: () => StartRoutine(EnterGameScene()));
-        Menu.SubUseTimeSetItemOfCharacter();
+        MainMenu.SubUseTimeSetItemOfCharacter();
         FadeIn(_rectEntering);
     }
 

@@ -20,8 +20,6 @@ public sealed partial class UIFindMatchResult : UIMenuStateController, IBackKeyH
     /// <summary>The way out. The won chest flies to it.</summary>
     public required Group _targetBack { get; init; }
 
-    private static GUI_MainMenuManager Menu => GameManagerController.UIMainMenu!;
-
     private static int Fee => DesignContainer.GetArea(GameParamManager.Instance.ArenaID)!.Fee;
 
     /// <summary>Prepares a mode. <see cref="SetSearching"/> or <see cref="SetResult"/> follows, and then <see cref="Show()"/>.</summary>
@@ -41,19 +39,19 @@ public sealed partial class UIFindMatchResult : UIMenuStateController, IBackKeyH
     public override void Initialize()
     {
         RemoveEvent();
-        Node.Frame.AnchoredPosition = Vector2.Zero;
-        Node.Group.Settle(0);
-        Node.Group.Interactable = true;
+        base.Initialize();
+        _canvasGroup.Settle(0);
         GameLibs.ShowCanvasGroup(_targetBack, instant: true);
         GameLibs.HideCanvasGroup(_rectEntering, instant: true);
         Rewards.Clear();
-        (goToGame, IsLocked, IsLeaving) = (false, false, false);
+        goToGame = IsLocked = false;
     }
 
     public void Show()
     {
         ArmSafe();
-        Node.Group.FadeAfresh(1, FadeInSeconds)
+        _canvasGroup
+            .FadeAfresh(1, FadeInSeconds)
             .Eased(Ease.Linear)
             .OnComplete(() =>
             {
@@ -65,8 +63,8 @@ public sealed partial class UIFindMatchResult : UIMenuStateController, IBackKeyH
 
     public void Hide()
     {
-        Node.Group.Interactable = false;
-        Node.Group.FadeAfresh(0, FadeOutSeconds).OnComplete(HideComplete);
+        SetLeaving(true);
+        _canvasGroup.FadeAfresh(0, FadeOutSeconds).OnComplete(HideComplete);
         MainMusic.Channel.Play(SOUND_CONTENT.MAIN_MENU);
     }
 

@@ -70,7 +70,6 @@ public sealed partial class GUI_MainMenuManager
         else if (GetUIFindMatchResult() is { IsOpen: true } search)
         {
             search.BackToMenu(SceneState.SHOP);
-            ResetTopBar();
         }
         else if (GetUIUpgradeCard() is { IsOpen: true } upgrade)
         {

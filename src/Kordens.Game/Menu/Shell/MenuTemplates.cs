@@ -22,7 +22,7 @@ internal static class MenuTemplates
 
     public static UIDialogController Dialog() => DialogLayout.Build();
 
-    public static UIFindMatchResult FindMatchResult() => UIFindMatchResult.Build();
+    public static UIFindMatchResult FindMatchResult() => FindMatchLayout.Build();
 
     public static UIQuest? Quest() => null;
 

@@ -79,7 +79,7 @@ public abstract class UIMenuStateController : Component
     }
 
     // A screen that is leaving, or has left but stays switched on, must not take clicks from the one that follows.
-    private void SetLeaving(bool isLeaving)
+    protected void SetLeaving(bool isLeaving)
     {
         _isLeaving = isLeaving;
         _canvasGroup.BlocksHits = !isLeaving;
