@@ -39,6 +39,8 @@ public sealed unsafe partial class GameWindow
             SDL_SCANCODE_DOWN => Key.Down,
             SDL_SCANCODE_HOME => Key.Home,
             SDL_SCANCODE_END => Key.End,
+            SDL_SCANCODE_A => Key.A,
+            SDL_SCANCODE_D => Key.D,
             _ => null,
         };
 

@@ -17,6 +17,8 @@ public enum Key
     Down,
     Home,
     End,
+    A,
+    D,
 }
 
 public enum InputKind

@@ -3,6 +3,8 @@ namespace Kordens.Game.Pending;
 /// <summary>Stands in for the cheat tools, with every cheat off.</summary>
 public sealed class CheatGameUtils
 {
+    private bool _showsControls;
+
     public static CheatGameUtils instance => Runtime.Get<CheatGameUtils>();
 
     public bool IsCheatInfinityCardEnabled => false;
@@ -13,7 +15,22 @@ public sealed class CheatGameUtils
     /// <summary>The three cards that bots play while <see cref="IsCheatCardForBot"/> is on.</summary>
     public enumCardType[] CardDeploys { get; } = new enumCardType[3];
 
-    public bool IsCheatUIEnabled() => false;
+    public bool IsCheatUIEnabled() => _showsControls;
+
+    /// <summary>Shows the screens' cheat controls. Nothing in the game does.</summary>
+    public void EnableCheatUI() => _showsControls = true;
+
+    public void EnableMapCheat(string arenaID) { }
+
+    public void DisableMapCheat() { }
+
+    public void IncreaseMapCheat() { }
+
+    public void DecreaseMapCheat() { }
+
+    public void EnableCardCheatBot() { }
+
+    public void DisableCardCheatBot() { }
 
     public void ResetPetOffer() { }
 

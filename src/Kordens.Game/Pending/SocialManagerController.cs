@@ -22,15 +22,29 @@ public sealed class SocialManagerController
 
     public bool IsGameCenterConnected() => false;
 
-    public void LoginGooglePlayServices(bool showWatting) { }
+    public void LoginGooglePlayServices(bool showWatting) => Decline(showWatting);
 
-    public void LoginFacebookServices(bool showWatting) { }
+    public void LoginFacebookServices(bool showWatting) => Decline(showWatting);
 
-    public void LoginGameCenterServices(bool showWatting) { }
+    public void LoginGameCenterServices(bool showWatting) => Decline(showWatting);
+
+    public void CheckCloudAuthencation(Provider provider, enumSocialState state, bool showUI) { }
 
     public void LogOut(Provider provider) { }
 
     public void ShowAchievement() { }
 
     public void ShowLeaderBoard() { }
+
+    private static void Decline(bool playerAsked)
+    {
+        if (playerAsked)
+            FlyingTextManager.Instance.AddComingSoon(Pointers.Current.Position);
+    }
+}
+
+/// <summary>The steps of a sign-in that the screens can ask for.</summary>
+public enum enumSocialState
+{
+    CloudAuthencation = 4,
 }

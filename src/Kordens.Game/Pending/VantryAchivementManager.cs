@@ -9,5 +9,7 @@ public sealed class VantryAchivementManager
 
     public void ReportLeaderBoard(long score) { }
 
+    public void ShowLeaderBoard() { }
+
     public void ReportALLAchievement() { }
 }

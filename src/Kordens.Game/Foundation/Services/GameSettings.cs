@@ -15,6 +15,7 @@ public sealed record GameSettings
     /// <summary>The page on which the game is rated.</summary>
     public string? StoreUrl { get; init; }
 
+    /// <summary>The site whose page "/privacy-policy" holds the privacy policy and the terms.</summary>
     public string? PrivacyUrl { get; init; }
 
     /// <summary>Where written feedback is posted.</summary>

@@ -8,17 +8,17 @@ internal static class MenuTemplates
         {
             SceneState.SHOP => UIShopState.Build(),
             SceneState.CARD => UICardState.Build(),
-            SceneState.HOME => UIHomeState.Build(),
-            SceneState.AVATAR => UIAvatarState.Build(),
-            SceneState.SOCIAL => UISocialState.Build(),
+            SceneState.HOME => HomeLayout.Build(),
+            SceneState.AVATAR => AvatarLayout.Build(),
+            SceneState.SOCIAL => SocialLayout.Build(),
             _ => null,
         };
 
-    public static UIChoseArea ChoseArea() => UIChoseArea.Build();
+    public static UIChoseArea ChoseArea() => ArenaChoiceLayout.Build();
 
-    public static UISetting Setting() => UISetting.Build();
+    public static UISetting Setting() => SettingsLayout.Build();
 
-    public static PopupUpRankUp RankUp() => PopupUpRankUp.Build();
+    public static PopupUpRankUp RankUp() => RankUpLayout.Build();
 
     public static UIDialogController Dialog() => DialogLayout.Build();
 

@@ -1,0 +1,32 @@
+namespace Kordens.Game.Menu;
+
+// The testers' panel, which is built only once the debug console has switched the cheat controls on.
+public sealed partial class UIChoseArea
+{
+    private ArenaCheatPanel? MapCheatArea;
+    private CheatUIBotContainer? _CustomBotPnl;
+
+    /// <summary>Shows the number of racers that the bot editor has saved.</summary>
+    public void UpdateSliderNumBot(int num) => MapCheatArea?.ShowRacerCount(num);
+
+    private void SetUpCheats()
+    {
+        var isOn = CheatGameUtils.instance.IsCheatUIEnabled();
+        if (isOn && MapCheatArea is null)
+        {
+            MapCheatArea = ArenaCheatLayout.Build(
+                () => _listAreas[_scrollController.GetCurrentIndex()]._areaID,
+                OnButtonCustomBot
+            );
+            Node.Frame.With(MapCheatArea);
+        }
+
+        MapCheatArea?.Node.SetActive(isOn);
+    }
+
+    private void OnButtonCustomBot()
+    {
+        _CustomBotPnl ??= CheatUIBotContainer.Create(Node);
+        _CustomBotPnl.Show(this);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Kordens.Game.Menu;
-
-public sealed class UIAvatarState : ComingSoonTab
-{
-    public static UIAvatarState Build() => Screens.Tab("Avatar").Add(new UIAvatarState());
-
-    public void SetDefaultID(string id) { }
-}

@@ -1,8 +1,0 @@
-namespace Kordens.Game.Menu;
-
-public sealed class UISetting : UnbuiltScreen
-{
-    public static UISetting Build() => Screens.Tab("Settings").Add(new UISetting());
-
-    public void Init() { }
-}
