@@ -36,6 +36,9 @@ public sealed partial class CharacterModelController
     private float _alpha = 1;
     private Color _color = Color.White;
 
+    /// <summary>A power shows something else in the body's place, so nothing but a fade may bring it back.</summary>
+    private bool _isFadedOut;
+
     public float _ratePhase { get; init; } = 2;
     public float _minPhase { get; init; }
     public float _maxPhase { get; init; } = 0.6f;
@@ -75,27 +78,35 @@ public sealed partial class CharacterModelController
     {
         StopFlash();
         Tweens.Kill(_characterAnim);
+        _isFadedOut = value == 0;
         SkeletonUtil.DOFade(_characterAnim, value, duration);
     }
 
-    /// <summary>Makes the body opaque again, but not its markers.</summary>
-    public void ResetAnim() => SkeletonUtil.SetColorAlpha(_characterAnim, 1);
+    /// <summary>Makes the body opaque again, unless it was faded out; not its markers.</summary>
+    public void ResetAnim()
+    {
+        if (!_isFadedOut)
+            SkeletonUtil.SetColorAlpha(_characterAnim, 1);
+    }
+
+    /// <summary>Cuts every fade, flash and blink short, so that the next colour given stays.</summary>
+    public void StopPainting()
+    {
+        StopFlash();
+        Tweens.Kill(_characterAnim);
+        _isFadedOut = false;
+        (_statePhase, _stateAlpha, _FillPhase) = (FillPhaseState.Idle, AlphaState.Idle, 0);
+    }
 
     /// <summary>Lets both counters run back to rest.</summary>
     public void Reset() => (_statePhase, _stateAlpha) = (FillPhaseState.Decaying, AlphaState.Restoring);
 
     private void Paint(Color color)
     {
-        _characterAnim.Color = _color = color;
+        _color = color;
+        _characterAnim.Color = _isFadedOut ? color.WithAlpha(_characterAnim.Alpha) : color;
         foreach (var marker in _shurikenMarker)
             marker.SetColor(color);
-    }
-
-    private void ResetColors()
-    {
-        StopFlash();
-        (_statePhase, _stateAlpha, _FillPhase) = (FillPhaseState.Idle, AlphaState.Idle, 0);
-        SetColor(Color.White);
     }
 
     private void StepFillPhase(float step) =>

@@ -39,7 +39,8 @@ public sealed partial class CharacterModelController : Component, IPooled
         _animDie.Color = Color.White;
         _ghostTrail.Clear();
         RemoveShuriken();
-        ResetColors();
+        StopPainting();
+        SetColor(Color.White);
         PutOutLight();
     }
 

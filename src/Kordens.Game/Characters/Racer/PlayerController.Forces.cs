@@ -41,7 +41,9 @@ public abstract partial class PlayerController
 
         var giant = DesignParamController.Instance._paramater._powerGodzilla;
         Velocity = Velocity.WithY(KnockLift() + giant._stun_height);
-        SetSpeedRun(SpeedRun * giant._stun_speed_decrease_multiply);
+
+        // The stun outlasts a knock-back, whose backward speed must not be what the racer is left with.
+        SetSpeedRun((SpeedRun > 0 ? SpeedRun : SpeedRunDes) * giant._stun_speed_decrease_multiply);
         Effects?.AddFX_Stun(this, Heading, giant._stun_anim_time);
         (_isStun, _current_Stun_time, _old_speed) = (true, giant._stun_anim_time, SpeedRun);
     }

@@ -140,6 +140,9 @@ public abstract partial class PlayerController
         velocityXSmoothing = 0;
         SetDirectionalInput(Vector2.Zero);
 
+        // The end of a power or of immortality would otherwise show the body again.
+        _isImmortal = false;
+        PlayerModel.StopPainting();
         EndRebirthLooks();
         ChangeColor(0);
         PlayerModel.RemoveShuriken();
