@@ -120,6 +120,32 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_shield_keeps_the_hit_points_but_not_the_beast_off()
+    {
+        using var game = Headless.Race(Tracks.Flat).RunTo(0);
+        var racer = game.Player;
+        racer.DeployCard(enumCardType.Shield, 1);
+
+        racer.InjunDamage(1, enumCardType.Shuriken, "", -1);
+        racer.InjunDamage(1, enumCardType.Beast, "", -1, new(BiteDuration: 2, BiteInterval: 1));
+
+        Assert.Equal(racer.MaxHP, racer.CurrentHP);
+        Assert.IsType<BeastFollow>(Assert.Single(racer.PlayerModel.Markers));
+    }
+
+    [Fact]
+    public void A_heal_is_whole_or_nothing()
+    {
+        using var game = Headless.Race(Tracks.Flat).RunTo(0);
+        game.Player.Hurt(10);
+
+        game.Player.AddHeal(30);
+        game.Player.AddHeal(30);
+
+        Assert.Equal(game.Player.MaxHP + 20, game.Player.CurrentHP);
+    }
+
+    [Fact]
     public void Only_the_players_knock_outs_of_others_pay()
     {
         using var game = Headless.Race(Tracks.Flat, racers: 3).RunTo(0);

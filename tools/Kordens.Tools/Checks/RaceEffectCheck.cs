@@ -15,7 +15,7 @@ public sealed class RaceEffectCheck : IContentCheck
             {
                 Animations = [EffectTemplates.WornOpening, EffectTemplates.WornLoop],
             }),
-        new(MarkerTemplates.BeastRig) { Animations = [BeastFollow.BiteAnimation] },
+        new(MarkerTemplates.BeastRig) { Animations = [TrapBeast.ANIM_BITE_STICK] },
         new(TreasureLayout.HoardRig) { Animations = [TreasureLayout.HoardAnimation] },
         new(FinishLayout.GateRig) { Animations = [FinishLayout.GateAnimation] },
         new(FinishLayout.CatRig)

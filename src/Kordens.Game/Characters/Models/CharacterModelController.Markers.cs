@@ -29,7 +29,7 @@ public sealed partial class CharacterModelController
             beast =>
             {
                 beast.SetData(duration, interval);
-                beast.InitializeWithSkeleton(_characterAnim, Node, BeastFollow.BiteAnimation);
+                beast.InitializeWithSkeleton(_characterAnim, Node, TrapBeast.ANIM_BITE_STICK);
             }
         );
 

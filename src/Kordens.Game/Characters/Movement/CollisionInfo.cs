@@ -35,6 +35,9 @@ public struct CollisionInfo
 
     public readonly bool IsAtWall => left || right;
 
+    /// <summary>The lean, in degrees, of a figure that runs on what was met.</summary>
+    public readonly float Tilt(bool runsLeft) => Slopes.Tilt(Slopes.Rise(climbingSlope, descendingSlope), runsLeft);
+
     public void Reset() =>
         this = new()
         {

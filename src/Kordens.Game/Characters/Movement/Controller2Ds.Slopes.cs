@@ -44,7 +44,7 @@ public sealed partial class Controller2Ds
         return true;
     }
 
-    private void StepOntoSlope(ref Vector2 move, Hit slope, int side)
+    private void ClimbSlope(ref Vector2 move, Hit slope, int side)
     {
         if (_collisions.descendingSlope)
             (_collisions.descendingSlope, move) = (false, _collisions.moveAmountOld);

@@ -6,16 +6,12 @@ namespace Kordens.Game.Characters;
 /// </summary>
 public sealed partial class Controller2Ds : RaycastController
 {
-    private const float SensorReach = 1;
-    private const float CeilingReach = 1;
-
     /// <summary>Keeps the lowest side ray clear of the joints in a floor.</summary>
     private const float SideRayLift = 0.01f;
 
     /// <summary>A climb overshoots its crest by up to a stride, and beyond it the ground may drop by another.</summary>
     private const float StridesOfDrop = 2;
 
-    private readonly List<Hit> _hits = [];
     private string? _playerID;
     private CollisionInfo _collisions;
 
@@ -94,7 +90,8 @@ public sealed partial class Controller2Ds : RaycastController
 
         move = Finite(move);
         Node.Position += move.Rotated(Node.Rotation);
-        FeelAround(move.X);
+        SensorCollision(move.X);
+        CheckCollisionAblove();
         return move;
     }
 
@@ -111,8 +108,8 @@ public sealed partial class Controller2Ds : RaycastController
             _slopeAngle = FindSplopeAngle(origin, side);
             var isWalkable = _slopeAngle <= maxSlopeAngle;
             if (i == 0 && isWalkable)
-                StepOntoSlope(ref move, hit, side);
-            if ((_collisions.climbingSlope && isWalkable) || IsOneWay(hit.Collider))
+                ClimbSlope(ref move, hit, side);
+            if ((_collisions.climbingSlope && isWalkable) || CheckThrough(hit.Collider))
                 continue;
 
             reach = hit.Distance;
@@ -152,46 +149,6 @@ public sealed partial class Controller2Ds : RaycastController
             StopAtNextSlope(ref move);
     }
 
-    private void FeelAround(float moveX)
-    {
-        var up = Vector2.UnitY.Rotated(Node.Rotation);
-        var (climbs, descends) = (_collisions.climbingSlope, _collisions.descendingSlope);
-        _collisions._sensorLeft =
-            (moveX >= 0 && descends) || (moveX <= 0 && climbs) || Senses(raycastOrigins.sensorLeft);
-        _collisions._sensorRight =
-            (moveX <= 0 && descends) || (moveX >= 0 && climbs) || Senses(raycastOrigins.sensorRight);
-
-        var ceilings = collisionMask & ~(RaceLayers.JumpPlatform | RaceLayers.CurvePlatform | RaceLayers.DashPlatform);
-        _collisions.above = Probe.Ray(raycastOrigins.topCenter, up, CeilingReach, ceilings) is not null;
-
-        bool Senses(Vector2 origin) => Probe.Ray(origin, -up, SensorReach, collisionMask) is not null;
-    }
-
-    /// <summary>The nearest hit that counts, so that a platform which lets the box through hides nothing behind it.</summary>
-    private Hit? Cast(Vector2 origin, Vector2 direction, float length)
-    {
-        var layers = direction.X == 0 ? collisionMask : collisionMask & ~RaceLayers.Detector;
-        foreach (var hit in Probe.RayAll(origin, direction, length, layers, _hits))
-        {
-            if (Counts(hit, direction))
-                return hit;
-        }
-        return null;
-    }
-
-    private bool Counts(Hit hit, Vector2 direction) =>
-        hit.Collider.Tag switch
-        {
-            GameContant.Tag_Dash_Platform => direction.X == 0
-                && (hit.Node.Get<DashPlatform>() is not { } platform || platform._playerID == _playerID),
-            GameContant.Tag_Jump_Platform => direction.Y < 0 && hit.Distance > 0,
-            GameContant.Tag_Curve_Platform => direction.Y <= 0 && hit.Distance > 0,
-            _ => true,
-        };
-
-    private static bool IsOneWay(Collider collider) =>
-        collider.Tag is GameContant.Tag_Jump_Platform or GameContant.Tag_Curve_Platform;
-
-    private static Vector2 Finite(Vector2 move) =>
+    internal static Vector2 Finite(Vector2 move) =>
         new(float.IsFinite(move.X) ? move.X : 0, float.IsFinite(move.Y) ? move.Y : 0);
 }

@@ -27,13 +27,18 @@ public abstract class RaycastController : Component
     /// <summary>Fits the rays to the present size of the box. The owner calls it before the first move of each use.</summary>
     public virtual void Initialize()
     {
-        var bounds = InnerBounds;
-        (horizontalRayCount, horizontalRaySpacing) = SpreadOver(bounds.Height);
-        (verticalRayCount, verticalRaySpacing) = SpreadOver(bounds.Width);
+        CalculateRaySpacing();
         UpdateRaycastOrigins();
     }
 
     public void UpdateRaycastOrigins() => raycastOrigins = new(InnerBounds);
+
+    private void CalculateRaySpacing()
+    {
+        var bounds = InnerBounds;
+        (horizontalRayCount, horizontalRaySpacing) = SpreadOver(bounds.Height);
+        (verticalRayCount, verticalRaySpacing) = SpreadOver(bounds.Width);
+    }
 
     private static (int Count, float Spacing) SpreadOver(float length)
     {

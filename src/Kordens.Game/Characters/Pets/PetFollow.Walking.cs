@@ -15,15 +15,14 @@ public sealed partial class PetFollow
     public Vector2 velocity { get; private set; }
 
     /// <summary>Turns each component that is infinite or not a number into 0.</summary>
-    public static Vector2 PreventInfinity(Vector2 vector) =>
-        new(float.IsFinite(vector.X) ? vector.X : 0, float.IsFinite(vector.Y) ? vector.Y : 0);
+    public static Vector2 PreventInfinity(Vector2 vector) => Controller2Ds.Finite(vector);
 
     public void SetDirectionalInput(Vector2 input) => directionalInput = input;
 
     public bool InAir() => _controller.collisions is { below: false, above: false };
 
     /// <summary>Leans with the slope under its own feet.</summary>
-    public void UpdateAngleRun() => LeanWith(_controller, Master?.RunBack ?? false);
+    public void UpdateAngleRun() => SetAngle(_controller.collisions.Tilt(Master?.RunBack ?? false));
 
     /// <summary>Eases the velocity towards a run in the direction of the input, and lets gravity pull.</summary>
     public void CalculateVelocity(float timeUpdate)

@@ -5,7 +5,6 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
 {
     private const float DelaySeconds = 0.05f;
     private const float CatchUpFactor = 1.5f;
-    private const float SlopeTilt = 45;
 
     private readonly Queue<Vector2> delayTracker = new();
 
@@ -95,7 +94,7 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
     public void UpdateAngleRunMaster()
     {
         if (Master is { } master)
-            LeanWith(master.Controller, master.RunBack);
+            SetAngle(master.Controller.collisions.Tilt(master.RunBack));
     }
 
     /// <summary>Draws it just under a body of that order.</summary>
@@ -144,17 +143,6 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
     {
         SetDirectionalInput(direct == 1 ? Vector2.UnitX : -Vector2.UnitX);
         SetPetDirect(direct);
-    }
-
-    private void LeanWith(Controller2Ds mover, bool runBack)
-    {
-        var tilt = mover.collisions switch
-        {
-            { climbingSlope: true } => SlopeTilt,
-            { descendingSlope: true } => -SlopeTilt,
-            _ => 0,
-        };
-        SetAngle(runBack ? -tilt : tilt);
     }
 
     private void Release()

@@ -8,7 +8,6 @@ public abstract partial class PlayerController
     /// <summary>Seconds for which the local player is pointed out at the start.</summary>
     private const float _timeOffOutline = 12;
 
-    private const float SlopeTilt = 45;
     private const float GiantDustScale = 2;
     private const float GiantDustDrop = 0.6f;
 
@@ -96,14 +95,7 @@ public abstract partial class PlayerController
     }
 
     /// <summary>Leans the racer along a slope while a power drives it; otherwise it runs upright.</summary>
-    private void UpdateAngleRun()
-    {
-        var rise =
-            Collisions.climbingSlope ? 1
-            : Collisions.descendingSlope ? -1
-            : 0;
-        SetAngle(IsDash || IsPush || IsGodzilla ? rise * Heading * SlopeTilt : 0);
-    }
+    private void UpdateAngleRun() => SetAngle(IsDash || IsPush || IsGodzilla ? Collisions.Tilt(RunBack) : 0);
 
     private void SetAngle(float angle)
     {

@@ -61,7 +61,7 @@ public abstract partial class PlayerController
         }
 
         _timeTest = 0;
-        rebornPos = FindRebornPoint() ?? Position - new Vector2(0, HoverHeight);
+        rebornPos = CheckRaycastDie(Position) ?? Position - new Vector2(0, HoverHeight);
         Node.Teleport(rebornPos + new Vector2(0, HoverHeight));
     }
 
@@ -122,10 +122,10 @@ public abstract partial class PlayerController
 
     private void UpdateY(float boost) => _timeTest = boost;
 
-    /// <summary>Just over the ground below the racer, or beyond the pit that is there instead.</summary>
-    private Vector2? FindRebornPoint()
+    /// <summary>Just over the ground below a point, or beyond the pit that is there instead; null over nothing.</summary>
+    private Vector2? CheckRaycastDie(Vector2 checkPos)
     {
-        var origin = Position + new Vector2(0, GroundProbeLift);
+        var origin = checkPos + new Vector2(0, GroundProbeLift);
         if (Probe.Ray(origin, -Vector2.UnitY, GroundProbeReach, RaceLayers.Terrain | RaceLayers.Hole) is not { } hit)
             return null;
 

@@ -133,7 +133,7 @@ public abstract partial class PlayerController
         x = _isLockedMove || isBlocked ? 0 : Maths.Spring(x, goal, ref velocityXSmoothing, settle, timeUpdate);
 
         if (Collisions.above && !Collisions.below)
-            y = MathF.Min(y, _ForceHitAbove);
+            y = _ForceHitAbove;
         Velocity = new(x, y + Gravity * timeUpdate);
     }
 

@@ -53,7 +53,7 @@ public abstract partial class PlayerController
         Face(Direction = -1);
         Dispatch(this, EVENT_NAME.MASTER_TAKE_TREASURE);
         SetPlayerState(PlayerState.TAKE_TREASURE);
-        SetAnimState(CharAnimState.TAKE_TREASURE, looping: true);
+        SetAnimState(CharAnimState.TAKE_TREASURE, looping: false);
         EnableHintTapTap(true);
         WatingClock();
         DispatchAll(CHAR_EVENT.ShowTreasureSmoke, true);

@@ -10,7 +10,6 @@ public sealed partial class EffectInGameManager
     private const float BodyHeight = 0.6f;
     private const float ShortBurstSeconds = 1.1f;
     private const float DustReach = 0.5f;
-    private const float SlopeTilt = 45;
     private const float JumpTrailDepth = 2;
 
     private static readonly Vector2 BlastOffset = new(0, -0.3f);
@@ -62,7 +61,7 @@ public sealed partial class EffectInGameManager
         bool climbingSlope,
         bool descendingSlope,
         float scaleMultiply
-    ) => ShowDust(VFX_JUMP_ASHES, pos, layer, runback, Rise(climbingSlope, descendingSlope), scaleMultiply, 0);
+    ) => ShowDust(VFX_JUMP_ASHES, pos, layer, runback, Slopes.Rise(climbingSlope, descendingSlope), scaleMultiply, 0);
 
     public void AddFX_JumpSmokeTutorial(
         Vector2 pos,
@@ -85,7 +84,7 @@ public sealed partial class EffectInGameManager
             pos,
             layer,
             runback,
-            Rise(climbingSlope, descendingSlope),
+            Slopes.Rise(climbingSlope, descendingSlope),
             scaleMultiply,
             ShortBurstSeconds
         );
@@ -107,12 +106,6 @@ public sealed partial class EffectInGameManager
             .Initialize(position - JumpTrailDepth * up, LAYER_MANAGER.FX_INGAME);
     }
 
-    /// <summary>1 uphill, -1 downhill and 0 on the level.</summary>
-    private static int Rise(bool climbingSlope, bool descendingSlope) =>
-        climbingSlope ? 1
-        : descendingSlope ? -1
-        : 0;
-
     private static void Mirror(EffectInGameController? effect, bool facesLeft) =>
         effect?.Node.LocalScale = effect.Node.LocalScale.WithX(facesLeft ? -1 : 1);
 
@@ -126,7 +119,7 @@ public sealed partial class EffectInGameManager
     {
         var ahead = runback ? -1 : 1;
         var dust = Show(fxName, pos, layer, DustReach * new Vector2(ahead, rise), seconds);
-        dust?.Node.LocalRotation = SlopeTilt * rise * ahead;
+        dust?.Node.LocalRotation = Slopes.Tilt(rise, runback);
         if (scale != 1)
             dust?.SetParticleScaleMultiply(scale, applyChild: false);
     }

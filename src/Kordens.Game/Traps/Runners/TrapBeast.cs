@@ -20,6 +20,7 @@ public sealed partial class TrapBeast : BasicTrapController
     public const string ANIM_IDLE = "idle";
     public const string ANIM_RUN = "run";
     public const string ANIM_ATK = "bite";
+    public const string ANIM_BITE_STICK = "bite2";
 
     private const float gravity = -95;
     private const float HeadStart = 0.3f;

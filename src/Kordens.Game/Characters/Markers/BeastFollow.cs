@@ -3,8 +3,6 @@ namespace Kordens.Game.Characters;
 /// <summary>The beast, hanging on to a racer by its teeth. It shakes only when someone steps it.</summary>
 public sealed class BeastFollow : ShurikenFollow
 {
-    public const string BiteAnimation = "bite2";
-
     private const float ShakeDegrees = -50;
     private const float ShakeOutSeconds = 0.2f;
     private const float ShakeHoldSeconds = 0.3f;
