@@ -2,6 +2,10 @@ namespace Kordens.Tools.Driver;
 
 public sealed partial class Headless
 {
+    /// <summary>Whether the run in progress has booted, and its loading screen has gone.</summary>
+    public static bool IsLoaded =>
+        LoadingLogoController.Instance is { DoneLoading: true, GroupBackground.Node.IsActive: false };
+
     /// <summary>The game at its splash, before the first tick. By default it has no outside services.</summary>
     public static Headless Start(HeadlessOptions? options = null, GameServices? services = null)
     {
@@ -14,6 +18,5 @@ public sealed partial class Headless
     public static Headless Boot(HeadlessOptions? options = null, GameServices? services = null) =>
         Start(options, services).RunUntilLoaded();
 
-    public Headless RunUntilLoaded() =>
-        RunUntil(() => LoadingLogoController.Instance is { DoneLoading: true, GroupBackground.Node.IsActive: false });
+    public Headless RunUntilLoaded() => RunUntil(() => IsLoaded);
 }

@@ -2,6 +2,9 @@ namespace Kordens.Tools.Driver;
 
 public sealed partial class Headless
 {
+    /// <summary>Whether the run in progress is in a race, past its GO.</summary>
+    public static bool IsRacing => GamePlayController.Instance is { _isPlayGame: true, _isAvailable: true };
+
     public GamePlayController Runner => GamePlayController.Instance;
 
     public PlayerController Player => (PlayerController)Runner.MainPlayer!;
@@ -49,21 +52,17 @@ public sealed partial class Headless
         return game;
     }
 
-    /// <summary>Begins a match's set-up without the search screen and its fee. No tick is run.</summary>
+    /// <inheritdoc cref="RaceOptions.Enter"/>
     public Headless EnterRace(RaceOptions race)
     {
-        var matches = GameParamManager.Instance;
-        matches._gameParamEditor.NumberPlayer = race.Racers;
-        var chosen = ArenaMapsController.Instance.SetPlayWithArena(race.Arena, Profile.GameTut, Profile.PlayTimes);
-        matches.InputDateOffline(race.Arena, race.Map ?? chosen, Profile);
-        MatchScene.Enter();
+        race.Enter();
         return this;
     }
 
     /// <summary>Runs through the set-up and the countdown.</summary>
     public Headless RunUntilGo(bool pausesBots = false)
     {
-        RunUntil(() => GamePlayController.Instance is { _isPlayGame: true, _isAvailable: true });
+        RunUntil(() => IsRacing);
         foreach (var bot in pausesBots ? Bots : [])
             bot.RemoveModules();
         return this;

@@ -28,4 +28,14 @@ public sealed record RaceOptions
 
     /// <summary>Last changes to the profile, before the match is prepared.</summary>
     public Action<UserData>? AdjustProfile { get; init; }
+
+    /// <summary>Begins the match's set-up without the search screen and its fee. No tick is run.</summary>
+    public void Enter()
+    {
+        var (matches, profile) = (GameParamManager.Instance, SaveManager.Instance.MainData);
+        matches._gameParamEditor.NumberPlayer = Racers;
+        var chosen = ArenaMapsController.Instance.SetPlayWithArena(Arena, profile.GameTut, profile.PlayTimes);
+        matches.InputDateOffline(Arena, Map ?? chosen, profile);
+        MatchScene.Enter();
+    }
 }

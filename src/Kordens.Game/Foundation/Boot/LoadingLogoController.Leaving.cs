@@ -62,6 +62,12 @@ public sealed partial class LoadingLogoController
         Stage.Spawn(menu, Stage.GetScene(GameContant.SCENE_GAME_MANAGER));
     }
 
+    private static void AnnounceMenu()
+    {
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SCENE_MENU_RELOAD);
+        BootLog.Mark(BootLog.HomeIsReady);
+    }
+
     private static IEnumerator<Wait> PollUntilDone(Operation operation)
     {
         while (!operation.IsDone)
@@ -121,7 +127,7 @@ public sealed partial class LoadingLogoController
         yield return Wait.Tick;
         yield return Wait.For(SettingQualityController.FreeMemory());
 
-        HideLoadingSplash().OnComplete(() => EventSystemServiceStatic.DispatchAll(EVENT_NAME.SCENE_MENU_RELOAD));
+        HideLoadingSplash().OnComplete(AnnounceMenu);
         Log.Info($"=======> TOTAL LOAD ALL COMPLTED AT {GameTime.RealNow:0.00}");
     }
 

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Kordens.Desktop.Data;
+
+namespace Kordens.Tools.Bench;
+
+/// <summary>One start of the game's own program, watched from outside through its log.</summary>
+/// <param name="MenuSeconds">From starting the process until the loading screen has faded from the home screen.</param>
+public sealed record Launch(double MenuSeconds, long PeakBytes)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>Memory peaks after the home screen has come, while the music is being synthesised.</summary>
+    private static readonly TimeSpan StayAtHome = TimeSpan.FromSeconds(5);
+
+    /// <param name="program">The game's executable.</param>
+    /// <param name="dataFolder">An empty one makes this the very first start.</param>
+    /// <param name="soundDriver">SDL's name for it; null leaves the choice to SDL.</param>
+    public static Launch Measure(string program, string dataFolder, string? soundDriver)
+    {
+        var log = Path.Combine(dataFolder, FileLog.FileName);
+        File.Delete(log);
+        var start = new ProcessStartInfo(program)
+        {
+            Environment =
+            {
+                ["KORDENS_DATA_DIR"] = dataFolder,
+                [$"KORDENS_{nameof(GameSettings.DebugLog)}"] = bool.TrueString,
+                ["SDL_AUDIO_DRIVER"] = soundDriver,
+            },
+        };
+
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        try
+        {
+            while (!ShowsHome(log))
+            {
+                if (game.WaitForExit(BetweenLooks) || clock.Elapsed > Patience)
+                    throw new TimeoutException("The game never reached its home screen.");
+            }
+
+            var seconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
+            game.WaitForExit(StayAtHome);
+            game.Refresh();
+            return new(seconds, game.PeakWorkingSet64);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    private static bool ShowsHome(string log)
+    {
+        if (!File.Exists(log))
+            return false;
+        using var lines = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return lines.ReadToEnd().Contains(BootLog.HomeIsReady, StringComparison.Ordinal);
+    }
+}

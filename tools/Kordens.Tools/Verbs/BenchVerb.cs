@@ -1,0 +1,122 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Kordens.Desktop;
+using Kordens.Desktop.Sdl;
+using Kordens.Tools.Bench;
+
+namespace Kordens.Tools.Verbs;
+
+/// <summary>
+/// Prints one JSON line. The game's own program is started twice on a new data folder, for the very first start and
+/// an ordinary one; then this process plays the race. The peak memory is the highest of the three.
+/// </summary>
+public sealed class BenchVerb : IVerb
+{
+    private const int BytesPerMegabyte = 1 << 20;
+
+    /// <summary>SDL's driver that asks for sound in real time and throws it away.</summary>
+    private const string SilentDriver = "dummy";
+
+    private static readonly Vector2 WindowSize = new(540, 960);
+
+    private readonly Option<string> _arena = new("--arena")
+    {
+        Description = "The arena.",
+        DefaultValueFactory = _ => "AR_004",
+    };
+    private readonly Option<int> _map = new("--map")
+    {
+        Description = "The map's number.",
+        DefaultValueFactory = _ => 2,
+    };
+    private readonly Option<long> _seed = new("--seed") { Description = "The seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<string> _program = new("--program")
+    {
+        Description = "The program whose start is timed, such as a published one.",
+        DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, typeof(DesktopGame).Assembly.GetName().Name!),
+    };
+
+    public Command Build()
+    {
+        var command = new Command("bench", "Times the start and a full race in a real window. Build it in Release.")
+        {
+            _arena,
+            _map,
+            _seed,
+            _program,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    /// <summary>Without a sound device the game would synthesise and mix nothing, and seem cheaper than it is.</summary>
+    private static string? ChooseSoundDriver()
+    {
+        using var device = SdlSoundOut.TryOpen();
+        if (device is not null)
+            return null;
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, SilentDriver);
+        return SilentDriver;
+    }
+
+    private static object Figures(TimedRace race, Launch first, Launch usual, string renderer) =>
+        new
+        {
+            tick_ms_p50 = race.Ticks.Median,
+            tick_ms_p99 = race.Ticks.Percentile(99),
+            frame_ms_p50 = race.Frames.Median,
+            frame_ms_p99 = race.Frames.Percentile(99),
+            floor_ms_p50 = race.FloorFrames.Median,
+            draw_calls_max = race.MostDrawCalls,
+            bytes_per_tick = race.AllocatedBytes / race.Ticks.Count,
+            gen2 = race.FullCollections,
+            menu_seconds = usual.MenuSeconds,
+            menu_seconds_first = first.MenuSeconds,
+            peak_mb = new[] { first.PeakBytes, usual.PeakBytes, Process.GetCurrentProcess().PeakWorkingSet64 }.Max()
+                / BytesPerMegabyte,
+            tick_ms_max = race.Ticks.Longest,
+            frame_ms_max = race.Frames.Longest,
+            loading_frame_ms_max = race.LoadingFrames.Longest,
+            ticks = race.Ticks.Count,
+            cards_played = race.CardsPlayed,
+            renderer,
+        };
+
+    private void Run(ParseResult given)
+    {
+        var data = Directory.CreateTempSubdirectory("kordens-bench-");
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Measure(given, data.FullName)));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private object Measure(ParseResult given, string dataFolder)
+    {
+        var soundDriver = ChooseSoundDriver();
+        var first = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
+        var usual = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
+
+        Environment.SetEnvironmentVariable(
+            "KORDENS_Seed",
+            given.GetValue(_seed).ToString(CultureInfo.InvariantCulture)
+        );
+        using var game = new DesktopGame(dataFolder, () => new(DesktopGame.Title, WindowSize, isPaced: false));
+        using var race = new TimedRace(game);
+        race.Play(
+            new RaceOptions
+            {
+                Arena = given.GetRequiredValue(_arena),
+                Map = given.GetValue(_map),
+                Racers = GameContant.MAX_PLAYER,
+            }
+        );
+        return Figures(race, first, usual, game.Window.RendererName);
+    }
+}
