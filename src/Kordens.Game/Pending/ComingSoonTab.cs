@@ -13,7 +13,7 @@ public abstract class ComingSoonTab : UIMenuStateController, IBackKeyHandler
     /// <param name="exhibits">What stands on the stage, about 800 wide and 480 high.</param>
     protected static Node Screen(string name, params ReadOnlySpan<Element> exhibits)
     {
-        var promise = Labels.Body(Localisation.Get($"COMING_SOON_{name}"), 44).Wrapped(760, 130);
+        var promise = Labels.Body(Localisation.Get($"COMING_SOON_{name}"), 44).Wrapped(660, 130);
         var banner = Panels.Ribbon(Labels.Title(Localisation.Get("COMING_SOON_FEATURE_TXT"), 62), 720, Tone.Gold);
         return Screens.Tab(
             name,
@@ -50,9 +50,9 @@ public sealed class UICardState : ComingSoonTab
     public static UICardState Build() =>
         Screen(
                 "CARDS",
-                Card(enumCardType.Shuriken).At(-240, 200).Rotated(14),
-                Card(enumCardType.Shield).At(240, 200).Rotated(-14),
-                Card(enumCardType.Bomb).At(0, 240).Scaled(1.15f)
+                Card(enumCardType.Shuriken).At(-306, 230).Rotated(9),
+                Card(enumCardType.Shield).At(306, 230).Rotated(-9),
+                Card(enumCardType.Bomb).At(0, 270).Scaled(1.1f)
             )
             .Add(new UICardState());
 

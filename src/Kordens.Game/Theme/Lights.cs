@@ -9,7 +9,7 @@ public static class Lights
     public static Picture Sunburst(float size, Color color, float degreesPerSecond = -8)
     {
         var rays = Light("sunburst", color).Sized(size, size);
-        rays.Node.Add(new Spin { DegreesPerSecond = degreesPerSecond });
+        rays.Node.Add(new GlowRotation { speed = degreesPerSecond });
         return rays;
     }
 
@@ -25,7 +25,7 @@ public static class Lights
     public static Picture Spinner(float size = 128)
     {
         var spinner = Kit.Picture("controls/spinner").Sized(size, size);
-        spinner.Node.Add(new Spin { DegreesPerSecond = -300 });
+        spinner.Node.Add(new GlowRotation { speed = -300 });
         return spinner;
     }
 

@@ -60,7 +60,7 @@ public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
     {
         var seconds = ParentMenu.TimeFX;
         _img.Sprite = plate;
-        _img.AtDesignSize();
+        _img.Sized(plate.Size with { X = plate.Size.X / look.Scale });
         Move(_img.Node, look.PlateY);
         Move(_icon.Node, look.IconY);
         _txt.FadeTo(look.LabelAlpha, seconds);

@@ -3,7 +3,7 @@ namespace Kordens.Game.Menu;
 /// <summary>The tab bar, with the badges of the shop and the cards.</summary>
 internal sealed class TabBarLayout
 {
-    private const float Pitch = 208;
+    private const float Pitch = 210;
     private const float PlateHeight = 156;
 
     /// <summary>How far the selected tab rises, and the bar must sink to be out of sight.</summary>
@@ -20,8 +20,8 @@ internal sealed class TabBarLayout
             row.With(_items[^1]);
         }
 
-        ButtonOf(SceneState.SHOP).With(ShopBadge.Anchored(Anchor.Top, 62, -30));
-        ButtonOf(SceneState.CARD).With(CardBadge.Anchored(Anchor.Top, 62, -30));
+        ButtonOf(SceneState.SHOP).With(ShopBadge.Anchored(Anchor.Top, 62, -22));
+        ButtonOf(SceneState.CARD).With(CardBadge.Anchored(Anchor.Top, 62, -22));
 
         var bar = Tabs.BottomBar(row).Node;
         bar.Add(
@@ -64,14 +64,14 @@ internal sealed class TabBarLayout
     private static GroupButtonMenuItem Item(SceneState state, string name)
     {
         var plate = Picture.Of(Tabs.Plate);
-        var icon = Icons.Of($"tabs/{name}", 124);
+        var icon = Icons.Of($"tabs/{name}", 116);
         var label = Labels.Title(Localisation.Get($"MENU_TAB_{name.ToUpperInvariant()}"), 44).Within(Pitch);
         var button = Layouts
             .Holder(
                 $"Tab{state}",
                 Layouts.Holder("Plate", plate).Untouchable(),
-                Layouts.Holder("Icon", icon).Anchored(Anchor.Bottom, y: 8).Untouchable(),
-                label.Anchored(Anchor.Bottom, y: 32)
+                Layouts.Holder("Icon", icon).Anchored(Anchor.Bottom, y: 14).Untouchable(),
+                label.Anchored(Anchor.Bottom, y: 30)
             )
             .Sized(Pitch, PlateHeight);
         button.Node.Add(new HitArea());

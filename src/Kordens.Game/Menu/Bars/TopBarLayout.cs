@@ -47,8 +47,9 @@ internal sealed class TopBarLayout
     {
         var rank = Labels.Title("", 42).Within(58).At(0, 4);
         var flag = Icons.Empty(112).With(rank);
-        var number = Labels.Title("", 38).Within(150);
-        var progress = Bars.Progress(Tone.Gold, 236, 58, number);
+        var number = Labels.Title("", 38).Within(160);
+        var progress = Bars.Progress(Tone.Blue, 236, 58, number);
+        number.At(-14, 3);
         var cup = Icons.Of("trophy", 78);
         return Layouts
             .Holder("Standing", name.At(-304, 38), progress.At(-310, -16), cup.At(-196, -10), flag.At(-478, 4))

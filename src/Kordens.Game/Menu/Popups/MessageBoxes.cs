@@ -23,8 +23,8 @@ public sealed class UIDialogTypeInfo : UIDialogBase
     private static string EmblemOf(DialogType type) =>
         type switch
         {
-            DialogType.WarningCoin => "shop/g_coin_02",
-            DialogType.WarningGem => "shop/g2_gem",
+            DialogType.WarningCoin => "shop/g_coin_03",
+            DialogType.WarningGem => "shop/g3_gem",
             DialogType.NoInternet => "no-connection",
             DialogType.Warning => "warning",
             _ => "info",

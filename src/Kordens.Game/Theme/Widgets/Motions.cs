@@ -1,12 +1,12 @@
 namespace Kordens.Game.Theme;
 
 /// <summary>Turns its node steadily, also while the game is paused.</summary>
-internal sealed class Spin : Component
+internal sealed class GlowRotation : Component
 {
-    public required float DegreesPerSecond { get; init; }
+    /// <summary>Degrees a second.</summary>
+    public required float speed { get; init; }
 
-    protected override void OnUpdate() =>
-        Node.LocalRotation = (Node.LocalRotation + DegreesPerSecond * GameTime.RealDelta) % 360;
+    protected override void OnUpdate() => Node.LocalRotation = (Node.LocalRotation + speed * GameTime.RealDelta) % 360;
 }
 
 /// <summary>Swells and shrinks its node, out of step with its neighbours.</summary>

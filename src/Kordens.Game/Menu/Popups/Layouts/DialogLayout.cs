@@ -20,7 +20,7 @@ internal static class DialogLayout
 
     private static UIDialogTypeInfo Message()
     {
-        var emblem = Icons.Empty(210);
+        var emblem = Icons.Empty(230);
         var message = Labels.Body("", 46).Wrapped(740, 190);
         var (first, second) = (DialogParts.FirstButton(), DialogParts.SecondButton());
         var frame = DialogParts.Frame(
