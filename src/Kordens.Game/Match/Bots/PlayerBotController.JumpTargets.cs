@@ -28,6 +28,13 @@ public sealed partial class PlayerBotController
         return false;
     }
 
+    /// <summary>A target that was passed on another storey would lie ahead again on the way back.</summary>
+    protected override void SetRunBack()
+    {
+        base.SetRunBack();
+        ForgetJumpTargets();
+    }
+
     protected override void SetPlayerWaiteReborn()
     {
         base.SetPlayerWaiteReborn();

@@ -4,7 +4,8 @@ namespace Kordens.Game.Match;
 /// <param name="Position">A point of the floor; the jump is due when the racer's front reaches it.</param>
 /// <param name="Way">1 for the way out, -1 for the way back.</param>
 /// <param name="IsChoice">The jump only leads onto another route.</param>
-public readonly record struct JumpHint(Vector2 Position, int Way, bool IsChoice);
+/// <param name="IsAtPit">The jump is over a pit.</param>
+public readonly record struct JumpHint(Vector2 Position, int Way, bool IsChoice, bool IsAtPit = false);
 
 /// <summary>Finds the take-off points before pits, walls, hazards and upper routes.</summary>
 public static class JumpHints
@@ -14,6 +15,12 @@ public static class JumpHints
 
     /// <summary>The highest platform that is offered as a route.</summary>
     private const float HighestStep = 2.5f;
+
+    /// <summary>How far a racer that runs off a ledge gets while it falls one unit.</summary>
+    private const float FallReach = 1.4f;
+
+    /// <summary>Of a held jump on the level, without boots and with the best.</summary>
+    private static readonly float[] JumpLengths = [5.5f, 6.6f];
 
     // Units before the thing to clear. The first that has a floor is taken.
     private static readonly float[] PitLeads = [0.6f];
@@ -46,11 +53,11 @@ public static class JumpHints
         var next = column + way;
         var leads =
             grid.IsSolid(next, row) ? WallLeads
-            : grid.FloorUnder(MapGrid.Corner(next + 0.5f, row + 0.6f)) is null ? PitLeads
+            : DropsIntoPit(grid, next, row, way) ? PitLeads
             : IsHazard(grid[next, row]) && !IsHazard(grid[column, row]) ? HazardLeads
             : [];
         var edge = MapGrid.Corner(column + 0.5f + way / 2f, row);
-        return TakeOff(grid, edge, way, leads, Unevenness) is { } spot ? new(spot, way, IsChoice: false) : null;
+        return TakeOff(grid, edge, way, leads, Unevenness) is { } spot ? new(spot, way, IsChoice: false, IsAtPit: leads == PitLeads) : null;
     }
 
     /// <summary>The hint for getting onto a platform or an island that begins in this cell.</summary>
@@ -61,8 +68,28 @@ public static class JumpHints
             return null;
 
         var edge = MapGrid.Corner(column + 0.5f - way / 2f, row + 1);
-        return TakeOff(grid, edge, way, PlatformLeads, HighestStep) is { } spot ? new(spot, way, IsChoice: true) : null;
+        if (TakeOff(grid, edge, way, PlatformLeads, HighestStep) is not { } spot)
+            return null;
+
+        // A marker sets off bots that run the other way too.
+        return LandsInPit(grid, spot, -way) ? null : new(spot, way, IsChoice: true);
     }
+
+    /// <summary>Whether a racer that runs on into this cell finds a pit there, or falls from a ledge into one.</summary>
+    private static bool DropsIntoPit(MapGrid grid, int column, int row, int way)
+    {
+        var entry = MapGrid.Corner(column + 0.5f, row + 0.6f);
+        if (grid.FloorUnder(entry) is not { } floor)
+            return true;
+
+        var drop = MapGrid.Corner(column, row).Y - floor;
+        return drop >= MapGrid.CellSize && IsPitAt(grid, entry + new Vector2(way * FallReach * MathF.Sqrt(drop), 0));
+    }
+
+    private static bool LandsInPit(MapGrid grid, Vector2 takeOff, int way) =>
+        JumpLengths.Any(length => IsPitAt(grid, takeOff + new Vector2(way * length, Unevenness)));
+
+    private static bool IsPitAt(MapGrid grid, Vector2 point) => grid.FloorUnder(point) is null;
 
     private static Vector2? TakeOff(MapGrid grid, Vector2 edge, int way, float[] leads, float mostDrop)
     {

@@ -9,9 +9,6 @@ public static class MapBuilder
     /// <summary>How far beyond a pit's rim its respawn points lie.</summary>
     private const float RespawnDistance = 1.2f;
 
-    /// <summary>Low, so that a bot which is already in the air passes over it.</summary>
-    private static readonly Vector2 HintSize = new(0.3f, 0.4f);
-
     public static Node Build(MapFile file) => Build(file.ReadGrid(), file.ArenaId, file.Title);
 
     /// <summary>The map, to be placed at the origin. Its root carries the <see cref="MapModelDesign"/>.</summary>
@@ -19,12 +16,14 @@ public static class MapBuilder
     {
         var theme = ArenaTheme.Load(arenaId);
         var obstacles = new ObstacleTemplates(arenaId, theme, CourseTuning.Load());
+        var hints = JumpHints.Of(grid).ToList();
         var map = new Node(
             name,
             TerrainView.Build(grid, theme),
             new Node("Platforms", [.. Platforms.Of(grid)]),
             new Node("Holes", [.. grid.FindPits().Select(pit => Hole(grid, pit))]),
-            new Node("JumpMarkers", [.. JumpHints.Of(grid).Select(JumpMarker)]),
+            new Node("JumpMarkers", [.. hints.Select(HintTemplates.Marker)]),
+            new Node("JumpTargets", [.. hints.Select(HintTemplates.Target)]),
             new Node(
                 "Obstacles",
                 [
@@ -74,29 +73,4 @@ public static class MapBuilder
             return hole.AddChild(new Node("Respawn") { LocalPosition = bank.WithY(grid.FloorUnder(bank) ?? bank.Y) });
         }
     }
-
-    private static Node JumpMarker(JumpHint hint) =>
-        new Node("JumpMarker")
-        {
-            Tag = GameContant.Tag_JumpMarker,
-            Layer = RaceLayers.JumpMarker,
-            LocalPosition = hint.Position,
-        }
-            .With(
-                new BoxArea
-                {
-                    Offset = new(hint.Way * HintSize.X / 2, HintSize.Y / 2),
-                    Size = HintSize,
-                    IsTrigger = true,
-                }
-            )
-            .With(
-                new JumpTriger
-                {
-                    IsHead = hint.Way > 0,
-                    IsTail = hint.Way < 0,
-                    isHold = !hint.IsChoice,
-                    isChoseWay = hint.IsChoice,
-                }
-            );
 }
