@@ -21,6 +21,7 @@ public sealed record RaceReport(
 )
 {
     private const double MostSeconds = 300;
+    private const double ContestSpread = 1.5;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -30,6 +31,10 @@ public sealed record RaceReport(
     /// <summary>-1 if the player never came home.</summary>
     [JsonIgnore]
     public int PlayerPlace { get; init; }
+
+    /// <summary>Everybody came home, the last within one and a half times the winner's time.</summary>
+    [JsonIgnore]
+    public bool IsContest => Finished == Racers && LastSeconds <= WinnerSeconds * ContestSpread;
 
     /// <summary>The first logged exception, and where each racer that never came home was left.</summary>
     [JsonIgnore]

@@ -100,7 +100,8 @@ public sealed class RaceVerb : IVerb
 
         var faulty = reports.Count(report => report.Faults.Count > 0);
         var won = reports.Count(report => report.PlayerPlace == 1);
-        Console.Error.WriteLine($"{reports.Count} races, {faulty} with faults, {won} won by the player");
+        var close = reports.Count(report => report.IsContest);
+        Console.Error.WriteLine($"{reports.Count} races, {faulty} with faults, {close} close, {won} won by the player");
         return faulty == 0 ? 0 : 1;
     }
 

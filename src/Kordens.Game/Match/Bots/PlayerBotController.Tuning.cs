@@ -13,9 +13,6 @@ public sealed partial class PlayerBotController
 
     public enumAIJumpType _aiJumpType { get; private set; }
 
-    /// <summary>The place, from 1, whose skill row the bot has now.</summary>
-    public int _AIRanking { get; private set; }
-
     public string _botName => _skill.BotName;
     public float _timeJumpRate => _skill.JumpRate;
     public float _percentJumpSuccess => _skill.JumpSuccess;
@@ -62,7 +59,7 @@ public sealed partial class PlayerBotController
 
     private void ChangeAIRankingNew(int ranking)
     {
-        (_skill, _AIRanking) = (_tables.GetAIDesignByArena(ranking), ranking);
+        _skill = _tables.GetAIDesignByArena(ranking);
         if (ParseRange(_skill.RandomJump) is { } jumps && ParseRange(_skill.TapRate) is { } taps)
         {
             (_timeRandomJump, _timeRespawnTap) = (jumps, taps);

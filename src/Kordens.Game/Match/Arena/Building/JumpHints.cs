@@ -57,7 +57,9 @@ public static class JumpHints
             : IsHazard(grid[next, row]) && !IsHazard(grid[column, row]) ? HazardLeads
             : [];
         var edge = MapGrid.Corner(column + 0.5f + way / 2f, row);
-        return TakeOff(grid, edge, way, leads, Unevenness) is { } spot ? new(spot, way, IsChoice: false, IsAtPit: leads == PitLeads) : null;
+        return TakeOff(grid, edge, way, leads, Unevenness) is { } spot
+            ? new(spot, way, IsChoice: false, IsAtPit: leads == PitLeads)
+            : null;
     }
 
     /// <summary>The hint for getting onto a platform or an island that begins in this cell.</summary>

@@ -44,9 +44,12 @@ public static class DrevikLoader
 
     public static string SerializeObject(DV_BehaviorTree tree) => ContentJson.Write(Store(tree.FindRoot()));
 
-    private static DV_Node Build(StoredNode stored, List<DV_Node> nodes)
+    private static DV_Node Build(StoredNode? stored, List<DV_Node> nodes)
     {
-        var node = NodeTypes.TryGetValue(stored.Kind, out var type) ? Activator.CreateInstance(type) as DV_Node : null;
+        if (stored is null || !NodeTypes.TryGetValue(stored.Kind, out var type))
+            throw new JsonException("A node is of no known kind.");
+
+        var node = (DV_Node)Activator.CreateInstance(type)!;
         switch (node, stored)
         {
             case (DV_Leaf leaf, { Method: not "", Children: [] }):
@@ -63,8 +66,8 @@ public static class DrevikLoader
             default:
                 throw new JsonException("A leaf has a method and no children, and a decorator exactly one child.");
         }
-        nodes.Add(node!);
-        return node!;
+        nodes.Add(node);
+        return node;
     }
 
     private static StoredNode Store(DV_Node node) =>

@@ -1,0 +1,106 @@
+namespace Kordens.Game.Tests.Match;
+
+public class BotCardTests
+{
+    private static readonly BotRace Eager = new(Maps.Level(cells: 600)) { Skill = new { ItemSuccess = 100 } };
+
+    [Theory]
+    [InlineData(2.5f, enumCardType.Shuriken)]
+    [InlineData(-2.5f, enumCardType.Bomb)]
+    [InlineData(40, enumCardType.Dash)]
+    public void The_card_suits_where_the_rival_is(float lead, enumCardType expected)
+    {
+        using var game = (Eager with { Cards = ["TP_Bomb", "WP_Shuriken", "DH_Dash"] }).Start();
+        var played = game.PlacePlayer(lead).Tick(2).WatchCards();
+        game.Bot.GetTrapController()!.UseCard();
+
+        game.RunUntil(() => played.Count > 0);
+
+        Assert.Equal(expected, played[0].Card);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(100, 0)]
+    public void A_bot_that_fluffs_its_decisions_or_spares_the_player_holds_its_fire(int success, int targetPlayer)
+    {
+        var race = Eager with { Skill = new { ItemSuccess = success, TargetPlayer = targetPlayer } };
+        using var game = race.Start().PlacePlayer(2.5f).Tick(2);
+        game.Bot.GetTrapController()!.UseCard();
+        var played = game.WatchCards();
+
+        game.Run(5);
+
+        Assert.Empty(played);
+    }
+
+    [Fact]
+    public void A_bot_does_not_take_itself_for_a_rival()
+    {
+        using var game = new BotRace(Maps.Flat).Start().PlacePlayer(40).Tick(2);
+        game.Bot.GetTrapController()!.UseCard();
+
+        Assert.False(game.TryRunUntil(() => game.Bot.IsNearRacer, 2));
+    }
+
+    [Fact]
+    public void A_card_is_played_no_sooner_than_its_cool_down_and_no_more_often_than_its_uses()
+    {
+        using var game = (Eager with { Cards = ["DH_Dash", "TP_Bomb", "WP_Shuriken"] }).Start().PlacePlayer(300);
+        var played = game.WatchCards();
+
+        game.Run(55);
+
+        var dashes = played.Where(play => play.Card == enumCardType.Dash).Select(play => play.Time).ToList();
+        Assert.Equal(DesignContainer.GetTrapQuantity(enumCardType.Dash, 1), dashes.Count);
+        Assert.All(
+            dashes.Zip(dashes.Skip(1)),
+            pair => Assert.True(pair.Second - pair.First >= DesignContainer.GetTrapCoolDown(enumCardType.Dash, 1))
+        );
+    }
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(1, 1)]
+    public void A_burst_goes_on_by_itself_except_in_the_first_races(int? scripted, int longest)
+    {
+        using var game = new BotRace(Maps.Short) { Scripted = scripted }.Start();
+
+        var lengths = Enumerable.Range(0, 40).Select(_ => BurstLength());
+
+        Assert.Equal(Enumerable.Range(1, longest), lengths.Distinct().Order());
+
+        static int BurstLength()
+        {
+            var uses = 0;
+            var card = new CardDeployAI(enumCardType.Bomb, 1, plays: 9, 1, (_, _) => uses++);
+            card.UpdateCard(0);
+            card.SetUseCard(3, 0.5f);
+            card.UsingCard();
+            for (var second = 0; second < 20; second++)
+                card.UpdateCard(1);
+            return uses;
+        }
+    }
+
+    [Fact]
+    public void Only_its_own_frights_make_a_bot_take_cover_and_that_calms_it()
+    {
+        using var game = Eager.Start().PlacePlayer(40).Run(1);
+        var bot = game.Bot;
+
+        Frighten(game.Player);
+        Assert.False(game.TryRunUntil(() => bot.IsShield, 2));
+
+        Frighten(bot);
+        Assert.True(game.TryRunUntil(() => bot.IsShield, 2));
+        Assert.Equal(bot._fearPercent, bot.GetTrapController()!._fearPercent);
+
+        // More than once, since the meter is cut back to just full within a second.
+        void Frighten(ICharacter racer)
+        {
+            for (var tick = 0; tick < 90 && !bot.IsShield; tick++, game.Tick())
+                EventSystemServiceStatic.Dispatch(racer, EVENT_NAME.BOT_FEAR_DETECT, (int)FearKind.Damage);
+        }
+    }
+}
