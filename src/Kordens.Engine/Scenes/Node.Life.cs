@@ -49,7 +49,11 @@ public sealed partial class Node
         using var components = Scratch<Component>.Borrow();
         GetAllInChildren(components.List, includeInactive: true);
         foreach (var component in components.List)
-            component.Demolish();
+        {
+            // A destroy callback may rescue what is below it, as by giving it back to its pool.
+            if (component.Node.IsWithin(this))
+                component.Demolish();
+        }
 
         MarkDestroyed();
         Parent?._children.Remove(this);

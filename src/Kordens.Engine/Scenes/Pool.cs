@@ -44,7 +44,8 @@ public sealed class Pool(string name) : Component
         if (position is { } place)
             node.Position = place;
         node.SetActive(true);
-        Notify(node, static pooled => pooled.OnTaken());
+        if (ticket.IsOut)
+            Notify(node, static pooled => pooled.OnTaken());
         return node;
     }
 

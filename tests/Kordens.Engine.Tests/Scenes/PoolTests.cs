@@ -46,4 +46,17 @@ public sealed class PoolTests : IDisposable
         _run.Tick();
         Assert.False(bomb.IsActive);
     }
+
+    [Fact]
+    public void An_object_given_back_by_its_dying_parent_can_be_used_again()
+    {
+        var bomb = Pools.Take("trap", "Bomb")!;
+        var carrier = Stage.Spawn(new Node("Carrier", bomb));
+        carrier.Add(new Witness { Destroying = () => Pools.Return(bomb) });
+
+        carrier.DestroyNow();
+
+        Assert.Same(bomb, Pools.Take("trap", "Bomb"));
+        Assert.True(bomb.Require<Witness>().IsLive);
+    }
 }

@@ -7,6 +7,8 @@ internal sealed class Witness : Component, IPooled
 
     public Action? Updating { get; init; }
 
+    public Action? Destroying { get; init; }
+
     /// <summary>The callbacks since the last time of asking.</summary>
     public string Take()
     {
@@ -37,5 +39,9 @@ internal sealed class Witness : Component, IPooled
 
     protected override void OnDisable() => _calls.Add("disable");
 
-    protected override void OnDestroy() => _calls.Add("destroy");
+    protected override void OnDestroy()
+    {
+        _calls.Add("destroy");
+        Destroying?.Invoke();
+    }
 }
