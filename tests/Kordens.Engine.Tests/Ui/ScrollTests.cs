@@ -38,6 +38,18 @@ public sealed class ScrollTests : IDisposable
         Assert.False(_row.IsOn);
     }
 
+    [Fact]
+    public void A_press_stops_a_coasting_list()
+    {
+        _ui.Drag(Vector2.Zero, new(0, 300));
+        var caughtAt = _list.Offset;
+
+        _ui.Click(Vector2.Zero);
+        _ui.Tick(TicksToRest);
+
+        Assert.Equal(caughtAt, _list.Offset);
+    }
+
     [Theory]
     [InlineData(0, -400, 0)]
     [InlineData(1900, 400, 2000)]

@@ -48,6 +48,9 @@ public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
+    /// <summary>A finger on the content stops its coasting, before it has moved far enough to drag.</summary>
+    private bool IsHeld => Pointers.Current is { IsDown: true, PressedOn: { } pressed } && pressed.IsWithin(Node);
+
     public void Stop() => (_speed, _glide) = (0, null);
 
     public void GlideTo(float offset, float seconds)
@@ -125,7 +128,7 @@ public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
     private void Coast()
     {
         var overshoot = Overshoot;
-        _speed = Math.Abs(_speed) < RestingSpeed ? 0 : _speed * Decay(overshoot == 0 ? Friction : Braking);
+        _speed = IsHeld || Math.Abs(_speed) < RestingSpeed ? 0 : _speed * Decay(overshoot == 0 ? Friction : Braking);
         var remaining = Math.Abs(overshoot) < 1 ? 0 : overshoot * Decay(Spring);
         MoveTo(Math.Clamp(Offset, 0, MaxOffset) + remaining + _speed * GameTime.RealDelta);
     }
