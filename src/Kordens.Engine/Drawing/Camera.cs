@@ -15,7 +15,7 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in rising order of depth, and all of them before the interface.</summary>
     public int Depth { get; set; }
 
-    /// <summary>What the window is filled with first, when this is the main camera.</summary>
+    /// <summary>What the window is filled with first, when this is the main camera or, with none, the first.</summary>
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>False for a camera that only switches an <see cref="Overlay"/> on and off.</summary>

@@ -31,7 +31,7 @@ public sealed class Renderer : IDisposable
             return;
 
         _batch ??= new Batch(graphics);
-        _batch.BeginFrame(MainCamera?.Background ?? Color.Black, waitsForArt);
+        _batch.BeginFrame((MainCamera ?? Cameras.FirstOrDefault())?.Background ?? Color.Black, waitsForArt);
         DrawWorld(_batch);
         DrawOverlays(_batch);
         _batch.EndFrame();

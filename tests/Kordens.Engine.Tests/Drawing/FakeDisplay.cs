@@ -14,6 +14,8 @@ public sealed class FakeDisplay : IDisplay, IGraphics
     /// <summary>The size of every image sent to a texture so far.</summary>
     public List<(int Width, int Height)> Uploads { get; } = [];
 
+    public Color Background { get; private set; }
+
     public int Textures { get; private set; }
 
     /// <summary>The centre of each quad of the last frame, in pixels from the top left.</summary>
@@ -32,7 +34,11 @@ public sealed class FakeDisplay : IDisplay, IGraphics
         return new Texture(this);
     }
 
-    void IGraphics.Clear(Vector2 size, Color color) => Vertices.Clear();
+    void IGraphics.Clear(Vector2 size, Color color)
+    {
+        Background = color;
+        Vertices.Clear();
+    }
 
     void IGraphics.Draw(ITexture texture, ReadOnlySpan<Vertex> quads, PixelArea clip) => Vertices.AddRange(quads);
 

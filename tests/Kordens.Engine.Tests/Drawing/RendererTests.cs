@@ -19,6 +19,16 @@ public sealed class RendererTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
+    public void A_camera_that_draws_no_world_still_gives_the_background_when_it_is_alone()
+    {
+        (_camera.DrawsWorld, _camera.Background) = (false, Color.White);
+
+        _display.Frame();
+
+        Assert.Equal(Color.White, _display.Background);
+    }
+
+    [Fact]
     public void The_world_sorts_by_layer_then_order_then_age_and_nothing_comes_inside_a_group()
     {
         var front = Stage.Spawn(Marked(6, order: -50, layer: 1));
