@@ -57,6 +57,8 @@ public sealed unsafe partial class GameWindow
                 ToPixels(happened.wheel.mouse_x, happened.wheel.mouse_y),
                 happened.wheel.y
             ),
+            // Only typing repeats. Escape held on after it ended an edit must not count as the back key too.
+            SDL_EVENT_KEY_DOWN when happened.key.repeat && !Input.WantsText => null,
             SDL_EVENT_KEY_DOWN when ToKey(happened.key.scancode) is { } key => InputEvent.KeyDown(key),
             SDL_EVENT_KEY_UP when ToKey(happened.key.scancode) is { } key => InputEvent.KeyUp(key),
             SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } text => InputEvent.Typed(text),
