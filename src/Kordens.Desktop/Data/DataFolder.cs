@@ -5,7 +5,8 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
 
-    private readonly bool _isNew;
+    /// <summary>The folders that had to be made for this one, innermost first.</summary>
+    private readonly List<DirectoryInfo> _made = [];
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder can't be written, or another copy holds it.</exception>
@@ -14,7 +15,8 @@ public sealed class DataFolder : IDisposable
         Location = location;
         Storage = new FileStorage(location);
         Cache = new FileStorage(Path.Combine(location, "cache"));
-        _isNew = !Directory.Exists(location);
+        for (var folder = new DirectoryInfo(location); folder is { Exists: false }; folder = folder.Parent)
+            _made.Add(folder);
         ProveWritable();
         _lock = TakeLock();
     }
@@ -43,9 +45,12 @@ public sealed class DataFolder : IDisposable
         _lock.Dispose();
 
         // A start that failed leaves nothing behind.
-        if (_isNew && Directory.Exists(Location) && !Directory.EnumerateFileSystemEntries(Location).Any())
-            Directory.Delete(Location);
+        foreach (var folder in _made.TakeWhile(IsEmpty))
+            folder.Delete();
     }
+
+    private static bool IsEmpty(DirectoryInfo folder) =>
+        Directory.Exists(folder.FullName) && !folder.EnumerateFileSystemInfos().Any();
 
     private void ProveWritable()
     {

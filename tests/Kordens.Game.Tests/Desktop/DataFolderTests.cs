@@ -29,7 +29,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Throws<StartupException>(() => SettingsFile.Load(_root));
         Assert.Throws<StartupException>(() => new DataFolder(Path.Combine(settings, "below-a-file")));
-        new DataFolder(Path.Combine(_root, "unused")).Dispose();
+        new DataFolder(Path.Combine(_root, "unused", "nested")).Dispose();
 
         Assert.Equal([settings], Directory.GetFileSystemEntries(_root));
     }
