@@ -5,7 +5,7 @@ internal sealed class EventFile(string path, TimeProvider clock) : IAnalytics, I
 {
     public void LogEvent(string name) => Append(name);
 
-    /// <summary>A file needs no session.</summary>
+    /// <summary>A file needs no setting up.</summary>
     public void Start() { }
 
     public void Track(string token) => Append(token);

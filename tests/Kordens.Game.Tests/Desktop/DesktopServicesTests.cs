@@ -66,6 +66,23 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_form_is_posted_with_its_fields_escaped()
+    {
+        const string Body = "entry.1=a%26b%3Dc";
+        var fields = new Dictionary<string, string> { ["entry.1"] = "a&b=c" };
+
+        _desktop.Services.Forms!.Post($"http://{_server.LocalEndpoint}/form", fields, _ => { });
+
+        using var request = AcceptRequest();
+        var sent = new StreamReader(request.GetStream());
+        Assert.StartsWith("POST /form ", sent.ReadLine());
+        while (sent.ReadLine() is { Length: > 0 }) { }
+        var body = new char[Body.Length];
+        sent.ReadBlock(body);
+        Assert.Equal(Body, new string(body));
+    }
+
+    [Fact]
     public void Milestones_are_appended_to_local_files_with_a_token_only_where_one_is_set()
     {
         Milestones.Send(FIREBASE_EVENT_TRACKER.FIRST_OPEN);
@@ -89,9 +106,16 @@ public sealed class DesktopServicesTests : IDisposable
     private TcpClient StartClock()
     {
         Stage.Spawn(new Node().With(new TimeService()));
+        var request = AcceptRequest();
+        Assert.StartsWith("GET /getservertimeweb ", new StreamReader(request.GetStream()).ReadLine());
+        return request;
+    }
+
+    private TcpClient AcceptRequest()
+    {
         Assert.True(_server.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
         var request = _server.AcceptTcpClient();
-        Assert.StartsWith("GET /getservertimeweb ", new StreamReader(request.GetStream()).ReadLine());
+        request.ReceiveTimeout = 30_000;
         return request;
     }
 }

@@ -132,6 +132,42 @@ public sealed class BootTests
         Assert.Null(resources.GetIcon("unknown"));
     }
 
+    [Fact]
+    public void The_back_key_never_offers_to_quit_in_a_race()
+    {
+        using var game = Headless.Race(Maps.Flat);
+
+        game.Press(Key.Escape).Tick();
+
+        Assert.False(GameManagerController.Instance._quitDialog._isActive);
+    }
+
+    [Fact]
+    public void The_fake_loading_scene_leads_from_the_menu_scene_to_the_logo_and_then_goes()
+    {
+        using var game = Headless.Boot();
+        Stage.Define(GameContant.SCENE_MAIN_MENU, _ => { });
+        Stage.LoadNow(GameContant.SCENE_MAIN_MENU);
+
+        Stage.LoadNow(GameContant.SCENE_FAKE_LOADING);
+        game.RunUntil(() => !Stage.IsLoaded(GameContant.SCENE_FAKE_LOADING), mostSeconds: 1);
+
+        Assert.False(Stage.IsLoaded(GameContant.SCENE_MAIN_MENU));
+        Assert.True(Stage.IsLoaded(GameContant.SCENE_LOADING_LOGO));
+    }
+
+    [Fact]
+    public void The_empty_logo_scene_can_open_the_game_in_place_of_the_splash()
+    {
+        using var game = Headless.Start();
+        SplashSceneController.Instance!.Node.DestroyNow();
+
+        Stage.LoadNow(GameContant.SCENE_LOADING_LOGO_EMPTY);
+        game.RunUntilLoaded();
+
+        Assert.False(Stage.IsLoaded(GameContant.SCENE_LOADING_LOGO_EMPTY));
+    }
+
     private sealed class Outside : IAnalytics, IHostedServices
     {
         public List<string> Events { get; } = [];

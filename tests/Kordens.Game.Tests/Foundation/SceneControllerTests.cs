@@ -48,5 +48,18 @@ public sealed class SceneControllerTests : IDisposable
         Assert.False(_switcher.HasPreloadedScene());
     }
 
+    [Fact]
+    public void The_screenshot_cover_is_up_from_the_next_tick_until_it_is_hidden()
+    {
+        _switcher.PrepareScreenshot();
+        Assert.Null(Stage.Find<Canvas>());
+        _game.Tick();
+        Assert.NotNull(Stage.Find<Canvas>());
+
+        _switcher.HideLoadingSplash();
+        _game.Tick();
+        Assert.Null(Stage.Find<Canvas>());
+    }
+
     private Action Note(string call) => () => _calls.Add(call);
 }

@@ -30,7 +30,9 @@ public sealed partial class LoadingLogoController
 
     private IEnumerator<Wait> beginLoadingEnumerator()
     {
-        (splashScreenActive, skip_ButtonPlay, playClicked, DoneLoading) = (true, true, false, false);
+        splashScreenActive = skip_ButtonPlay = true;
+        playClicked = DoneLoading = false;
+        SetState(auto: true, step: 0);
         NetworkAvailable = TimeService.NetworkAvailable();
 
         yield return Wait.For(coreResourceInitEnumerator());

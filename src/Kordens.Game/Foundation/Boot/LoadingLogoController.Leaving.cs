@@ -18,6 +18,7 @@ public sealed partial class LoadingLogoController
         GameLibs.HideCanvasGroup(GroupTutorial, instant: true);
         GameManagerController.Instance.GetCurrentCurrency();
         Milestones.TrackInstallation();
+        isAllowAuto = false;
 
         if (Tutorials.IsGameplayFinished)
         {

@@ -28,6 +28,19 @@ public sealed partial class LoadingLogoController : Component
     /// <summary>Whether the chain has ended. Until then the profile is not saved on leaving.</summary>
     public bool DoneLoading { get; private set; }
 
+    /// <summary>Whether the sign-in may go on by itself, as it last reported. Nothing here depends on it.</summary>
+    public bool isAllowAuto { get; private set; }
+
+    /// <summary>The step that the sign-in last reported.</summary>
+    public int loadingStep { get; private set; }
+
+    /// <summary>Notes how far the sign-in has got. Harmless before the loading screen exists.</summary>
+    public static void SetState(bool auto, int step)
+    {
+        if (Instance is { } loading)
+            (loading.isAllowAuto, loading.loadingStep) = (auto, step);
+    }
+
     /// <summary>Whether the game is still booting or the loading screen is up.</summary>
     public bool IsLoadingActive() => !DoneLoading || splashScreenActive;
 

@@ -9,9 +9,8 @@ public sealed partial class SceneController
     {
         HideLoadingSplash();
         var still = Picture.Of(Screenshot.Take()?.ToSprite()).Stretched();
-        var cover = CanvasLoading = Node.AddChild(
-            Screens.Root("SceneCover", CanvasOrders.SceneCover, still).Inactive()
-        );
+        var cover = Screens.Root("SceneCover", CanvasOrders.SceneCover, still).Inactive();
+        CanvasLoading = Node.AddChild(cover);
         Routines.After(0, cover, () => cover.SetActive(true));
     }
 

@@ -93,6 +93,13 @@ public abstract partial class CorvelGameObject : Component
         return true;
     }
 
+    // Hooks for a subclass that is given touches.
+    public virtual void OnTouchDown() { }
+
+    public virtual void OnTouchUp() { }
+
+    public virtual void OnTouchDrag() { }
+
     /// <summary>Claims <paramref name="instance"/> if it is free. Call it on waking, and clear the field on destruction.</summary>
     protected void CreateSingleton<T>(ref T? instance, bool isDontDestroyOnUnload, bool isDeleteDuplicate)
         where T : CorvelGameObject

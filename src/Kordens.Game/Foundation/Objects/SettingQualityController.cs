@@ -6,7 +6,6 @@ public sealed class SettingQualityController : Component
     /// <summary>Real seconds between two looks at the device's memory.</summary>
     private const float WatchSeconds = 5;
 
-    private double lastGCTime;
     private bool isRunningRamCollect;
     private double _lastLook;
 
@@ -14,6 +13,9 @@ public sealed class SettingQualityController : Component
 
     /// <summary>The least real seconds from the end of one collection to the start of the next.</summary>
     public float TIME_BETWEEN { get; init; } = 180;
+
+    /// <summary>The real time at which the last collection ended; 0 before the first.</summary>
+    public double lastGCTime { get; private set; }
 
     /// <summary>The rate last asked for. The game always ticks 60 times a second, and the window draws at its display's rate.</summary>
     public int TargetFrameRate { get; private set; } = GameTime.TicksPerSecond;
