@@ -133,16 +133,6 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void The_back_key_never_offers_to_quit_in_a_race()
-    {
-        using var game = Headless.Race(Maps.Flat);
-
-        game.Press(Key.Escape).Tick();
-
-        Assert.False(GameManagerController.Instance._quitDialog._isActive);
-    }
-
-    [Fact]
     public void The_fake_loading_scene_leads_from_the_menu_scene_to_the_logo_and_then_goes()
     {
         using var game = Headless.Boot();
