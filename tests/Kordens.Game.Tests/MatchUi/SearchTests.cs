@@ -63,7 +63,7 @@ public sealed class SearchTests
         game.Press(Key.Escape).Press(Key.Escape);
 
         Assert.True(game.IsAt(SceneState.NONE));
-        Assert.False(GameManagerController.Instance._quitDialog.Node.IsActive);
+        Assert.False(GameManagerController.Instance._quitDialog._isActive);
         game.RunUntilGo();
     }
 

@@ -44,6 +44,8 @@ public sealed partial class Headless
         return this;
     }
 
-    /// <summary>Runs until a result has shown its last reward, and the top bar has counted it.</summary>
-    public Headless RunThroughRewards() => RunUntil(() => MatchScreen.Rewards._rectPlay.Node.IsActive).Run(0.5);
+    /// <summary>Runs until a result has shown its last reward, and no pop-up covers Play Again.</summary>
+    public Headless RunThroughRewards() =>
+        RunUntil(() => MatchScreen.Rewards._rectPlay.Node is { IsActive: true } play && Pointers.CanReach(play))
+            .Run(0.5);
 }

@@ -9,6 +9,7 @@ public sealed class RoadShots : IShotSet
         Crowd(studio);
         Win(studio);
         Lose(studio);
+        Kick(studio);
     }
 
     /// <summary>Long numbers and a long name, in the dearest arena.</summary>
@@ -42,7 +43,8 @@ public sealed class RoadShots : IShotSet
 
     private static void Win(Studio studio)
     {
-        using var game = Headless.Home(options: studio.Options).SkipToResult(place: 1, killCoins: 15).Run(0.75);
+        // At the top rank, so that no rank-up hides the chest.
+        using var game = Headless.Home(Veteran, studio.Options).SkipToResult(place: 1, killCoins: 80).Run(0.75);
         var rewards = game.MatchScreen.Rewards;
         studio.Shoot("road/result-opening");
         game.RunUntil(() => rewards._rectCoin.IsActive).Run(0.4);
@@ -55,13 +57,22 @@ public sealed class RoadShots : IShotSet
         studio.Shoot("road/result-chest");
         game.RunThroughRewards();
         studio.Shoot("road/result-play-again");
+        game.Click("PlayAgain").Run(0.1);
+        studio.Shoot("road/search-again");
     }
 
     private static void Lose(Studio studio)
     {
-        using var game = Headless.Home(Veteran, studio.Options);
+        using var game = Headless.Home(options: studio.Options);
         game.SkipToResult(place: GameContant.MAX_PLAYER, racers: GameContant.MAX_PLAYER);
         game.RunUntil(() => game.MatchScreen.Rewards._rectTrophy.IsActive).Run(0.6);
         studio.Shoot("road/result-last");
+    }
+
+    private static void Kick(Studio studio)
+    {
+        using var game = Headless.Home(options: studio.Options).StartSearch(racers: 3).RunUntilGo();
+        game.StayAway(seconds: 12).Click("Confirm").RunThroughRewards();
+        studio.Shoot("road/result-kicked");
     }
 }

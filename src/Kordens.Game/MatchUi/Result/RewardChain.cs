@@ -59,6 +59,7 @@ public sealed partial class RewardChain : Component
         _txt_CoinWin.SetNumber(reward.CoinWin, prefix: "+");
         _txt_CoinKill.SetNumber(reward.CoinKill);
         _txt_TrophyWin.SetNumber(reward.TrophyWin, prefix: reward.TrophyWin > 0 ? "+" : "");
+        _txt_TrophyWin.Style = reward.TrophyWin > 0 ? TextStyles.GoldDisplay : TextStyles.Display;
         GameLibs.SetTextInt(_txt_FeePlayAgain, nextFee, sv_SE: true);
         AddEvent();
     }

@@ -4,6 +4,7 @@ namespace Kordens.Game.MatchUi;
 internal static class RewardLayout
 {
     private const float AreaY = -540;
+    private const float IconX = -270;
 
     /// <summary>Enough for the prize, the bonus and the trophies all at once.</summary>
     private const int FlyingIcons = 16;
@@ -14,7 +15,7 @@ internal static class RewardLayout
         var trophy = Reward("trophy", "RESULT_TROPHIES", out var trophies);
         var bonus = KillBonus(out var skull, out var bonusCoins);
         var play = PlayAgain(out var fee);
-        var burst = ParticleEffect.Create("result/coin-burst");
+        var burst = ParticleEffect.Create("result/coin-burst").At(IconX, 40);
         var area = Layouts.Holder("Area", burst, Layouts.Column(0, prize, bonus), trophy, play).At(0, AreaY);
         var chest = Chest();
         var icons = Enumerable.Range(0, FlyingIcons).Select(_ => RewardFlightLayout.Icon()).ToArray();
@@ -47,15 +48,14 @@ internal static class RewardLayout
 
     private static Frame Reward(string icon, string titleKey, out Label amount)
     {
-        const float iconX = -270;
         amount = Labels.GoldDisplay("", 132).Stretched(250, 20, 50, 20).Shrinking();
         var title = Panels.Heading(Labels.Title("", 44).Saying(titleKey), 300).Anchored(Anchor.Top, x: 100, y: -4);
         return Layouts
             .Holder(
                 titleKey,
-                Lights.Sunburst(620, Palette.PaleGold.WithAlpha(0.8f), degreesPerSecond: 20).At(iconX, 0),
+                Lights.Sunburst(620, Palette.PaleGold.WithAlpha(0.8f), degreesPerSecond: 20).At(IconX, 0),
                 Panels.Violet(720, 220).With(amount, title).At(30, -10),
-                Icons.Of(icon, 270).At(iconX, 10)
+                Icons.Of(icon, 270).At(IconX, 10)
             )
             .Sized(800, 270)
             .Untouchable();

@@ -40,15 +40,15 @@ internal static class CardLayouts
 
     public static PodiumCard OnPodium()
     {
-        var name = Labels.Title("", 40).Stretched(84, 0, 20, 2 * FaceY).Shrinking();
-        var star = LevelStar(96, out var level).Anchored(Anchor.Left, x: 38, y: FaceY + 2);
-        var board = Panels.White(336, 104).With(name, star);
+        var name = Labels.Title("", 40).Stretched(90, 0, 20, 2 * FaceY).Shrinking();
+        var badge = LevelBadge(76, out var level).Anchored(Anchor.Left, x: 48, y: FaceY - 4);
+        var board = Panels.White(336, 104).With(name, badge);
         return Mount(board)
             .Add(
                 new PodiumCard
                 {
                     _img_Board = board,
-                    _GroupRank = star.Node.Group,
+                    _GroupRank = badge.Node.Group,
                     _txt_Name = name,
                     _txt_number = level,
                 }
@@ -58,18 +58,18 @@ internal static class CardLayouts
     public static OwnResultCard Own()
     {
         var avatar = Icons.Of("avatar-unknown", 110);
-        var place = Labels.GoldDisplay("", 104);
-        var well = Panels.DarkInset(230, 128).With(avatar, place).Pinned(Anchor.Left, x: 22, y: FaceY);
+        var place = Labels.GoldDisplay("", 124);
+        var plate = Panels.Violet(260, 204).With(avatar.At(0, FaceY), place.At(0, FaceY)).Pinned(Anchor.Left, x: -14);
         var name = Labels.Title("", 72).Stretched(276, 0, 170, 2 * FaceY).Shrinking();
-        var star = LevelStar(140, out var level).Anchored(Anchor.Right, x: -92, y: FaceY + 2);
-        var board = Panels.White(900, 180).With(well, name, star);
+        var badge = LevelBadge(116, out var level).Anchored(Anchor.Right, x: -88, y: FaceY - 8);
+        var board = Panels.White(900, 180).With(plate, name, badge);
         return Mount(board)
             .Add(
                 new OwnResultCard
                 {
                     _img_Board = board,
                     _img_Avatar = avatar,
-                    _GroupRank = star.Node.Group,
+                    _GroupRank = badge.Node.Group,
                     _txt_Name = name,
                     _txt_number = level,
                     _txt_new_rank = place,
@@ -79,10 +79,11 @@ internal static class CardLayouts
 
     private static Node Mount(Picture board) => Layouts.Holder("Card", board).Node;
 
-    private static Picture LevelStar(float size, out Label level)
+    /// <summary>It says what its number is, which beside a podium would else be taken for a place.</summary>
+    private static Picture LevelBadge(float size, out Label level)
     {
-        level = Labels.Title("", size * 0.38f).At(0, -size * 0.03f);
-        return Icons.Of("star", size).With(level);
+        var caption = Labels.Title("", size * 0.32f).Saying("RESULT_LEVEL").Anchored(Anchor.Top, y: -size * 0.04f);
+        return Badges.Round(out level, size, Tone.Blue).With(caption);
     }
 
     private static SafeIronCollectCoinFX_CoinBank Bank()

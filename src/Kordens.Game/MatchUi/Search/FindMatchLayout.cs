@@ -66,6 +66,8 @@ public static class FindMatchLayout
     {
         const float mouthY = 270;
         var rig = Rig.Create(SafeRig).Scaled(1.25f);
+        var rays = Lights.Sunburst(1200, Palette.PaleGold.WithAlpha(0.6f), degreesPerSecond: 14).At(0, mouthY);
+        rays.Blend = BlendMode.Additive;
         var mouth = Layouts.Holder("Mouth").At(0, mouthY);
         var total = Labels.GoldTitle("", 80).Stretched(110, 0, 50, 20).Shrinking();
         var pot = Panels.Violet(420, 140).With(total, Icons.Of("shop/g_coin_03", 190).Anchored(Anchor.Left, 20, 16));
@@ -73,8 +75,8 @@ public static class FindMatchLayout
         return Layouts
             .Holder(
                 "Safe",
-                Lights.Glow(1000, 900, Palette.Night.WithAlpha(0.7f)).At(0, mouthY),
-                Lights.Sunburst(1100, Palette.Gold, degreesPerSecond: 14).At(0, mouthY),
+                Lights.Glow(1000, 900, Palette.Night.WithAlpha(0.45f)).At(0, mouthY),
+                rays,
                 rig,
                 pot.At(20, -76),
                 mouth

@@ -17,7 +17,7 @@ public abstract class PlayerCard : Component
     public required Label _txt_Name { get; init; }
     public required Label _txt_number { get; init; }
 
-    /// <summary>The level, and the flag or star behind it.</summary>
+    /// <summary>The level, and the flag or badge behind it.</summary>
     public required Group _GroupRank { get; init; }
 
     private Node Box => _img_Board.Node;
