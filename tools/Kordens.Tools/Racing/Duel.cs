@@ -12,7 +12,8 @@ public sealed class Duel : IDisposable
     /// <param name="middle">Rows of map for the middle of the course, in which the player stands at the centre.</param>
     /// <param name="race">The arena and the deck.</param>
     /// <param name="options">For a run that is drawn.</param>
-    public Duel(int direction, string[]? middle = null, RaceOptions? race = null, HeadlessOptions? options = null)
+    /// <param name="hasAmpleHP">False leaves the racers the HP of a real race.</param>
+    public Duel(int direction, string[]? middle = null, RaceOptions? race = null, HeadlessOptions? options = null, bool hasAmpleHP = true)
     {
         var side = new string('.', CellsEachSide);
         var map = Maps.Course([.. (middle ?? ["."]).Select(row => side + row + side)]);
@@ -24,7 +25,8 @@ public sealed class Duel : IDisposable
         if (direction < 0)
             TurnAtTreasure(course._end.X);
         Game.RunUntil(() => Player.CanBeDame() && Rival.CanBeDame());
-        Player.MaxHP = Player.CurrentHP = Rival.MaxHP = Rival.CurrentHP = AmpleHP;
+        if (hasAmpleHP)
+            Player.MaxHP = Player.CurrentHP = Rival.MaxHP = Rival.CurrentHP = AmpleHP;
     }
 
     public Headless Game { get; }

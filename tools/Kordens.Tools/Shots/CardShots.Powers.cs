@@ -1,4 +1,3 @@
-using Kordens.Tools.Racing;
 using static Kordens.Game.Profile.enumCardType;
 
 namespace Kordens.Tools.Shots;
@@ -37,8 +36,7 @@ public sealed partial class CardShots
         if (!studio.Wants(name))
             return;
 
-        var race = new RaceOptions { Arena = scene.Arena, Deck = scene.Deck };
-        using var duel = new Duel(direction, race: race, options: studio.Options);
+        using var duel = StageDuel(studio, direction, scene.Arena, scene.Deck);
         scene.Play(duel.Place(scene.RivalLead).Game.Run(2));
         studio.Shoot(name);
     }

@@ -12,9 +12,9 @@ public sealed partial class CardShots : IShotSet
         new("time-bomb", enumCardType.TimeBomb, "AR_001", RivalLead: 9, Seconds: 0.75f),
         new("molotov", enumCardType.Molotov, "AR_003", RivalLead: 12, Seconds: 1.15f),
         new("beast", enumCardType.Beast, "AR_000", RivalLead: 5.5f, Seconds: 0.55f),
-        new("shuriken", enumCardType.Shuriken, "AR_003", RivalLead: 4.5f, Seconds: 0.2f),
+        new("shuriken", enumCardType.Shuriken, "AR_001", RivalLead: 5.5f, Seconds: 0.25f),
         new("shotgun", enumCardType.ShotGun, "AR_001", RivalLead: 4, Seconds: 0.14f),
-        new("banana-gun", enumCardType.BananaGun, "AR_002", RivalLead: 5.5f, Seconds: 0.55f),
+        new("banana-gun", enumCardType.BananaGun, "AR_004", RivalLead: 5.4f, Seconds: 0.4f),
         new("bottles", enumCardType.Throwingbottle, "AR_004", RivalLead: 3, Seconds: 0.55f),
     ];
 
@@ -37,8 +37,7 @@ public sealed partial class CardShots : IShotSet
         if (!studio.Wants(name))
             return;
 
-        var race = new RaceOptions { Arena = scene.Arena, Deck = [scene.Card] };
-        using var duel = new Duel(direction, race: race, options: studio.Options);
+        using var duel = StageDuel(studio, direction, scene.Arena, scene.Card);
         var game = duel.Place(scene.RivalLead).Game.Run(2);
 
         // What is dropped is soon out of its owner's view, so the rival drops it in the player's way.
@@ -48,9 +47,12 @@ public sealed partial class CardShots : IShotSet
 
         game.Run(scene.Seconds);
         studio.Shoot(name);
-        game.RunUntil(() => victim.CurrentHP < Duel.AmpleHP, mostSeconds: 3).Tick(6);
+        game.RunUntil(() => victim.CurrentHP < victim.MaxHP, mostSeconds: 3).Tick(6);
         studio.Shoot($"{name}-hit");
     }
+
+    private static Duel StageDuel(Studio studio, int direction, string arena, params enumCardType[] deck) =>
+        new(direction, race: new() { Arena = arena, Deck = deck }, options: studio.Options, hasAmpleHP: false);
 
     /// <param name="Seconds">From the play to the first picture.</param>
     private sealed record Scene(string Name, enumCardType Card, string Arena, float RivalLead, float Seconds);
