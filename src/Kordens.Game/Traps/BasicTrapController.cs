@@ -4,7 +4,6 @@ namespace Kordens.Game.Traps;
 public abstract class BasicTrapController : Component, BasicTrap, IContactListener
 {
     private const float BeforeAppearance = -1;
-    private const float SoundVolume = 1;
 
     /// <summary>The user id of the racer who played the card.</summary>
     public string deployByUser { get; private set; } = "";
@@ -134,13 +133,7 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
         racer.InjunDamage(damage, trapType, deployByUser, source.Id, details);
 
     /// <summary>Deals one hit to an object, if it is one that breaks.</summary>
-    internal void Damage(Node other)
-    {
-        if (other.Tag != GameContant.Tag_InjurableObject)
-            return;
-        Log.Info("Hit injureable Object!!!!!");
-        other.Get<ObstacleBreakable>()?.OnInjure(damage);
-    }
+    internal void Damage(Node other) => ObstacleBreakable.Strike(other, damage);
 
     /// <summary>Clears what the last deployment left behind, just before the trap appears.</summary>
     protected abstract void Prepare(int level);
@@ -154,8 +147,7 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
         isInited = false;
     }
 
-    private protected void PlaySound(string sound) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, Node.Position, sound, SoundVolume);
+    private protected void PlaySound(string sound) => RaceSounds.PlayAt(Node.Position, sound);
 
     /// <summary>The body of <see cref="SetColor"/> for a trap with one picture.</summary>
     private protected void Tint(Visual picture, Color color, bool forceNow, float fadeSeconds)

@@ -1,6 +1,6 @@
 namespace Kordens.Game.Traps;
 
-/// <summary>The contact handlers of one pooled object, put on the event bus and taken off it together.</summary>
+/// <summary>The contact handlers of one trap, projectile or power, put on the event bus and taken off it together.</summary>
 internal sealed class ZoneListeners
 {
     private readonly List<(Action Add, Action Remove)> _handlers = [];

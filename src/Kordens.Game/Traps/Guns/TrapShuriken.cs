@@ -53,7 +53,7 @@ public sealed class TrapShuriken : BladeTrap
         Spin();
         Node.Position += new Vector2(speedRun * seconds * _direction, 0);
         _checkDisappearTrigger.Node.SetActive(_timeAlive >= GraceSeconds);
-        if (HasFallenOut || Node.Position.X is < LeftLimit or > RightLimit || _timeAlive >= _LifeDuration)
+        if (Node.Position is { Y: <= 0 } or { X: < LeftLimit or > RightLimit } || _timeAlive >= _LifeDuration)
             SetTrapState(TrapState.DISAPPEAR);
     }
 

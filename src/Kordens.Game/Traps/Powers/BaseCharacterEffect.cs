@@ -47,9 +47,12 @@ public abstract class BaseCharacterEffect
     public void ForceClear()
     {
         _timerDuration = 0;
-        _character.PowerUp.RemoveEffect(this);
+        OnDisappear();
         _currentState = STATE_EFFECT.DISAPPEAR;
     }
+
+    /// <summary>Leaves the racer's list, which undoes the effect.</summary>
+    protected virtual void OnDisappear() => _character.PowerUp.RemoveEffect(this);
 }
 
 public sealed class EffectSlow : BaseCharacterEffect

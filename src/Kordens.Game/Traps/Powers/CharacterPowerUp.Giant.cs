@@ -3,6 +3,9 @@ namespace Kordens.Game.Traps;
 // What the racer tells its giant form. Each call does nothing while there is none.
 public sealed partial class CharacterPowerUp
 {
+    private const float GiantShieldScale = 2.1f;
+    private const float GiantHealingShieldScale = 2.5f;
+
     private PowerGodzilla? Giant => GetCurrentPowerByType(enumCardType.Godzilla) as PowerGodzilla;
 
     public void SetAnimRunGodzilla() => Giant?._visual.SetAnimWalk();
@@ -24,11 +27,12 @@ public sealed partial class CharacterPowerUp
             Giant?.OnEndJumpEvent();
     }
 
+    /// <summary>The bubbles keep this size when the giant form ends.</summary>
     private void FitShieldsToGiant()
     {
         if (!_isGodzilla)
             return;
         foreach (var power in _listPower)
-            (power as ShieldingPower)?.FitGiant();
+            power.SetScaleMultiply(power is PowerHealingShield ? GiantHealingShieldScale : GiantShieldScale);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class CharacterPowerUp : Component
         }
         else if (type == enumCardType.Push && _isPush)
         {
-            PowerSounds.PlayAt(m_Character.Position, SOUND_ID_CALL.SFX_DASH);
+            RaceSounds.PlayAt(m_Character.Position, SOUND_ID_CALL.SFX_DASH);
         }
         else if (Create(type) is { } power)
         {
@@ -125,11 +125,7 @@ public sealed partial class CharacterPowerUp : Component
     /// <summary>Fades the body back in, unless another power still stands in for it.</summary>
     internal void RevealModel()
     {
-        if (
-            !_listPower.Exists(static power =>
-                power is (PowerGodzilla or PowerBullDozerShield) and { _state: PowerSate.Active }
-            )
-        )
+        if (!_listPower.Exists(StandsInForBody))
             m_Character.PlayerModel.DOFade(1, ModelFadeInSeconds);
     }
 
@@ -146,6 +142,9 @@ public sealed partial class CharacterPowerUp : Component
             enumCardType.Godzilla => new PowerGodzilla(),
             _ => null,
         };
+
+    private static bool StandsInForBody(PowerController power) =>
+        power is (PowerGodzilla or PowerBullDozerShield) and { _state: PowerSate.Active };
 
     private bool Has(enumCardType type) => GetCurrentPowerByType(type) is not null;
 

@@ -11,12 +11,7 @@ public sealed class PowerBullDozerShield : SprintPower
 
     public override void FreeVisual()
     {
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
-            _visual!.checkcollider,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
-            OnTrigerEnter
-        );
-        NewTrapManager.Instance?.DespawnTrap(_visual.Node);
+        NewTrapManager.Instance?.DespawnTrap(_visual!.Node);
         _visual = null;
     }
 
@@ -31,11 +26,8 @@ public sealed class PowerBullDozerShield : SprintPower
         _visual = Attach<PowerBulldozerVisualContainer>(NewTrapManager.TRAP_BULLDOZER_SHIELD, Waist);
         _visual.InitShield();
         _visual.ActiveShield();
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
-            _visual.checkcollider,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
-            OnTrigerEnter
-        );
+        Listeners.OnRacerEnter(_visual.checkcollider, OnTrigerEnter);
+        Listeners.Start();
     }
 
     // The racer counts as dashing until the bulldozer has faded. A power that was cut short is unlisted already.
@@ -48,7 +40,7 @@ public sealed class PowerBullDozerShield : SprintPower
 
     private void OnTrigerEnter(ColliderEvent contact, string tag)
     {
-        if (_state == PowerSate.Active && FindRival(tag) is { } rival && rival.CanBeDame())
+        if (FindRival(tag) is { } rival && rival.CanBeDame())
             rival.ThrowBackPlayer();
     }
 }

@@ -64,6 +64,9 @@ public abstract class PowerController
     /// <summary>Gives back what the power took from the pools. Called once, as it leaves its racer's list.</summary>
     public virtual void FreeVisual() { }
 
+    /// <summary>Sizes what the power shows, as a factor on its template's size.</summary>
+    public virtual void SetScaleMultiply(float scaleMultiply) { }
+
     /// <summary>Turns what the power shows to the slope under its racer, in degrees.</summary>
     public virtual void SetAngle(float angle) { }
 

@@ -5,7 +5,7 @@ public sealed class PowerDash : SprintPower
 {
     protected override void Active(int lvl)
     {
-        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_DASH);
+        RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_DASH);
         _player.PowerUp.EnableGhostTrail(true);
         Follow(DashCurve);
         TakeControl();

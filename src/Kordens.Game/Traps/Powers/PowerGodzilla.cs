@@ -45,7 +45,7 @@ public sealed class PowerGodzilla : SpeedPower
             return;
         HasJump = false;
 
-        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_GODZILLA_LANDING);
+        RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_GODZILLA_LANDING);
         foreach (var rival in CollisionEnemyTagList)
         {
             if (rival.CanBeDame())
@@ -59,7 +59,7 @@ public sealed class PowerGodzilla : SpeedPower
 
     protected override void Active(int lvl)
     {
-        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_GODZILLA_SMOKE_ON);
+        RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_GODZILLA_SMOKE_ON);
         _player.PowerUp.HideModel();
         _Godzilla_HP_Increase = Giant._add_hp;
         SetHealth(_player.CurrentHP + _Godzilla_HP_Increase, _player.MaxHP + _Godzilla_HP_Increase);
@@ -92,7 +92,7 @@ public sealed class PowerGodzilla : SpeedPower
         EndBoost();
         base.ClearUp();
         TakeBackHealth();
-        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_GODZILLA_SMOKE_OFF);
+        RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_GODZILLA_SMOKE_OFF);
         _player.PowerUp.RevealModel();
         HideGiant();
         ShowToMain(EVENT_NAME.SHOW_GODZILLA, false);
@@ -118,30 +118,13 @@ public sealed class PowerGodzilla : SpeedPower
 
         OriginalColliderSize = _visual.StunCapsule.Size;
         _visual.StunCapsule.Size += new Vector2(Giant._add_stun_range, 0);
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
-            _visual.checkcolliderEnter,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
-            OnGodZillaZoneEnter
-        );
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
-            _visual.checkcolliderExit,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT,
-            OnGodZillaZoneExit
-        );
+        Listeners.OnRacerEnter(_visual.checkcolliderEnter, OnGodZillaZoneEnter);
+        Listeners.On<string>(_visual.checkcolliderExit, EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT, OnGodZillaZoneExit);
+        Listeners.Start();
     }
 
     private void HideGiant()
     {
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
-            _visual.checkcolliderEnter,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
-            OnGodZillaZoneEnter
-        );
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
-            _visual.checkcolliderExit,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT,
-            OnGodZillaZoneExit
-        );
         _visual.StunCapsule.Size = OriginalColliderSize;
         _visual.EnableGhostTrail(false);
         _visual.CleanUpShiled(FadeSeconds, () => NewTrapManager.Instance?.DespawnTrap(_visual.Node));

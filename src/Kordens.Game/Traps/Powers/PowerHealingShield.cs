@@ -1,7 +1,7 @@
 namespace Kordens.Game.Traps;
 
 /// <summary>A shield that also heals, at the end of every second that began under it.</summary>
-public sealed class PowerHealingShield() : ShieldingPower(giantScale: 2.5f, EVENT_NAME.FX_HEALING_SHIELD)
+public sealed class PowerHealingShield() : ShieldingPower(EVENT_NAME.FX_HEALING_SHIELD)
 {
     private const float healInterval = 1;
 

@@ -29,22 +29,12 @@ public sealed class PowerPush : SprintPower
     {
         _trailStart?.Kill();
         FreeGlove();
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, string>(
-            _checkerCollider,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
-            OnDameTrigger
-        );
-        EventSystemServiceStatic.RemoveListener<ColliderEvent, Node>(
-            _checkerCollider,
-            EVENT_NAME.COLLIDER_TRIGER_ENTER,
-            OnDameObject
-        );
         NewTrapManager.Instance?.DespawnTrap(_checkerCollider.Node);
     }
 
     protected override void Active(int lvl)
     {
-        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_DASH);
+        RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_DASH);
         PlanCharge();
         TakeControl();
         AddCheckCollider();
@@ -96,16 +86,9 @@ public sealed class PowerPush : SprintPower
     {
         _checkerCollider = Attach<CheckerCollider>(NewTrapManager.TRAP_POWERPUSH_COLLIDER, Waist);
         _checkerCollider.Node.SetActive(false);
-        EventSystemServiceStatic.AddListener<ColliderEvent, string>(
-            _checkerCollider,
-            EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER,
-            OnDameTrigger
-        );
-        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(
-            _checkerCollider,
-            EVENT_NAME.COLLIDER_TRIGER_ENTER,
-            OnDameObject
-        );
+        Listeners.OnRacerEnter(_checkerCollider, OnDameTrigger);
+        Listeners.OnObjectEnter(_checkerCollider, OnDameObject);
+        Listeners.Start();
     }
 
     private void SetStartPower()
@@ -130,13 +113,7 @@ public sealed class PowerPush : SprintPower
         EffectInGameManager.Instance.AddFX_ShieldExplosion(rival, rival.Position);
     }
 
-    private void OnDameObject(ColliderEvent contact, Node other)
-    {
-        if (other.Tag != GameContant.Tag_InjurableObject)
-            return;
-        Log.Info("Hit injureable Object!!!!!");
-        other.Get<ObstacleBreakable>()?.OnInjure(_damage);
-    }
+    private void OnDameObject(ColliderEvent contact, Node other) => ObstacleBreakable.Strike(other, _damage);
 
     private void FreeGlove()
     {

@@ -1,20 +1,13 @@
 namespace Kordens.Game.Traps;
 
 /// <summary>A bubble that turns the racer's damage into lost time, so that its time is also its strength.</summary>
-/// <param name="giantScale">How much larger the bubble is round a giant.</param>
 /// <param name="stopEvent">Stops all the racer's bubbles of this kind.</param>
-public abstract class ShieldingPower(float giantScale, string stopEvent) : PowerController
+public abstract class ShieldingPower(string stopEvent) : PowerController
 {
     private EffectInGameController? effectVisual;
-    private bool _isEnlarged;
 
-    /// <summary>Enlarges the bubble, once and for the rest of its time.</summary>
-    public void FitGiant()
-    {
-        if (!_isEnlarged)
-            effectVisual?.SetParticleScaleMultiply(giantScale, applyChild: true);
-        _isEnlarged = true;
-    }
+    public override void SetScaleMultiply(float scaleMultiply) =>
+        effectVisual?.SetParticleScaleMultiply(scaleMultiply, applyChild: true);
 
     public override void SetAngle(float angle) => effectVisual?.Node.Rotation = angle;
 
@@ -29,7 +22,7 @@ public abstract class ShieldingPower(float giantScale, string stopEvent) : Power
     {
         effectVisual = bubble;
         ShowToMain(EVENT_NAME.SHOW_TIME_SHIELD, true);
-        EventSystemServiceStatic.AddListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddDurationPower);
+        EventSystemServiceStatic.AddListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddTimeShield);
     }
 
     protected override void Step(float timeUpdate) => ShowTimeLeft();
@@ -37,12 +30,14 @@ public abstract class ShieldingPower(float giantScale, string stopEvent) : Power
     protected override void ClearUp()
     {
         base.ClearUp();
-        EventSystemServiceStatic.RemoveListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddDurationPower);
-        PowerSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_ARMOR_OFF);
+        EventSystemServiceStatic.RemoveListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddTimeShield);
+        RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_ARMOR_OFF);
         if (_player.PowerUp.GetCurrentPowerByType(_type) is null)
             OnLastOfKindEnded();
         ReleaseTimeBar();
     }
 
     protected virtual void OnLastOfKindEnded() => EventSystemServiceStatic.Dispatch(_player, stopEvent);
+
+    private void AddTimeShield(float tm) => AddDurationPower(tm);
 }

@@ -19,6 +19,9 @@ public abstract class SpeedPower : PowerController
         FallDue,
     }
 
+    /// <summary>The handlers of the zones that the power hangs on its racer. They stop when it ends.</summary>
+    private protected ZoneListeners Listeners { get; } = new();
+
     /// <summary>Whether the peak is set anew in every step, which undoes what jumps and landings do to the speed.</summary>
     protected virtual bool InsistsOnPeak => false;
 
@@ -68,6 +71,7 @@ public abstract class SpeedPower : PowerController
     /// <summary>Hands the racer back to its own running.</summary>
     protected virtual void EndBoost()
     {
+        Listeners.Stop();
         _tweener?.Kill();
         if (!_player.IsDie() && (_player.HasPlayerState(PlayerState.RUN) || _player.HasPlayerState(PlayerState.IDLE)))
         {

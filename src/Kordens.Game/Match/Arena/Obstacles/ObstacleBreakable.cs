@@ -22,6 +22,15 @@ public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKA
     /// <summary>The part that stops racers. It goes at the blow, so that a push runs on through the rubble.</summary>
     public required Node Wall { get; init; }
 
+    /// <summary>Deals a hit to whatever a projectile or a push has touched, if it is something that breaks.</summary>
+    public static void Strike(Node touched, int damage)
+    {
+        if (touched.Tag != GameContant.Tag_InjurableObject)
+            return;
+        Log.Info("Hit injureable Object!!!!!");
+        touched.Get<ObstacleBreakable>()?.OnInjure(damage);
+    }
+
     public override void Initialize(ObstacleType type, Vector2 pos)
     {
         base.Initialize(type, pos);

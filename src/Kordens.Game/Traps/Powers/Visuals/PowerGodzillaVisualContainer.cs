@@ -41,7 +41,7 @@ public sealed class PowerGodzillaVisualContainer : Component
     {
         _GodzillaAnim
             .FadeTo(1, FadeInSeconds)
-            .OnComplete(() => PowerSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_VOICE));
+            .OnComplete(() => RaceSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_VOICE));
         _GodzillaAnim.Node.LocalScale = Vector2.Zero;
         _GodzillaAnim.Node.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
         SetAnimWalk();
@@ -102,7 +102,7 @@ public sealed class PowerGodzillaVisualContainer : Component
     {
         if (animation != ANIM_WALK)
             return;
-        PowerSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_FOOD_STEP);
+        RaceSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_FOOD_STEP);
         SetPlaySmokeFootStepEffect(true);
     }
 }
