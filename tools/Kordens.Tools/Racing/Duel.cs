@@ -13,7 +13,13 @@ public sealed class Duel : IDisposable
     /// <param name="race">The arena and the deck.</param>
     /// <param name="options">For a run that is drawn.</param>
     /// <param name="hasAmpleHP">False leaves the racers the HP of a real race.</param>
-    public Duel(int direction, string[]? middle = null, RaceOptions? race = null, HeadlessOptions? options = null, bool hasAmpleHP = true)
+    public Duel(
+        int direction,
+        string[]? middle = null,
+        RaceOptions? race = null,
+        HeadlessOptions? options = null,
+        bool hasAmpleHP = true
+    )
     {
         var side = new string('.', CellsEachSide);
         var map = Maps.Course([.. (middle ?? ["."]).Select(row => side + row + side)]);

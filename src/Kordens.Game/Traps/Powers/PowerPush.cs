@@ -68,7 +68,7 @@ public sealed class PowerPush : SprintPower
     private void PlanCharge()
     {
         var seconds = _maxDuration * Tuning._powerDash._maxSpeed / MULTI_SPEED_MAX;
-        var speed = _player.SpeedRun;
+        var speed = LaunchSpeed;
         _duration = _DelayPush + seconds;
         _charge = new(
             StartSpeed: speed * MULTI_SPEED_NORMAL,

@@ -12,9 +12,12 @@ public abstract class SprintPower : SpeedPower
 
     private CameraFollow? Camera => _player.IsMain() ? CameraFollow.Instance : null;
 
+    /// <summary>The speed that the sprint multiplies. A racer who is thrown back or stunned still sprints forwards.</summary>
+    protected float LaunchSpeed => _player.SpeedRun > 0 ? _player.SpeedRun : _player.SpeedRunDes;
+
     /// <summary>The curve that the dash and the bulldozer share.</summary>
     private protected SpeedCurve DashCurve =>
-        SpeedCurve.Of(Tuning._powerDash, _duration, _player.SpeedRun, _player.SpeedRun * Tuning._powerDash._maxSpeed);
+        SpeedCurve.Of(Tuning._powerDash, _duration, LaunchSpeed, LaunchSpeed * Tuning._powerDash._maxSpeed);
 
     protected void TakeControl()
     {

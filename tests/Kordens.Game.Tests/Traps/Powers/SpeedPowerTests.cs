@@ -79,6 +79,25 @@ public sealed class SpeedPowerTests
         Assert.Equal(0.47, waited, tolerance: 0.04);
     }
 
+    [Theory]
+    [InlineData(Dash, false)]
+    [InlineData(Push, false)]
+    [InlineData(BulldozerShield, true)]
+    public void A_racer_who_is_thrown_back_or_stunned_sprints_forwards(enumCardType card, bool isStunned)
+    {
+        using var game = PowerRace.Running();
+        var (player, fastest) = (game.Player, 0f);
+        if (isStunned)
+            player.BounceSlightly();
+        else
+            player.ThrowBackPlayer();
+        game.Tick(2).Ticked += () => fastest = MathF.Max(fastest, player.SpeedRun);
+
+        game.Play(card).RunUntil(() => !player.IsDash);
+
+        Assert.True(fastest >= player.SpeedRunDes * 2);
+    }
+
     [Fact]
     public void A_push_smashes_a_block()
     {
