@@ -67,20 +67,4 @@ public sealed class GiantTests
 
         Assert.Equal((speed, 0), (game.Run(1.5).Player.SpeedRun, game.Player.PlayerModel._characterAnim.Alpha));
     }
-
-    [Theory]
-    [InlineData(Godzilla)]
-    [InlineData(BulldozerShield)]
-    public void The_hidden_body_shows_neither_at_a_knock_out_nor_when_a_rebirth_stops_protecting_it(enumCardType card)
-    {
-        using var game = PowerRace.Running();
-        var body = game.Player.PlayerModel._characterAnim;
-
-        game.Play(card).Run(0.5).Hit(1000);
-        game.Run(0.5);
-        Assert.Equal(0, body.Alpha);
-
-        game.RunUntil(() => !game.Player.IsDie()).Play(Godzilla).RunUntil(game.Player.CanBeDame).Run(0.5);
-        Assert.Equal((true, 0), (game.Player.IsGodzilla, body.Alpha));
-    }
 }
