@@ -147,6 +147,17 @@ public sealed class RunningTests
     }
 
     [Fact]
+    public void A_dash_over_the_end_of_the_course_ends_in_a_run()
+    {
+        using var game = Headless.Race(Tracks.Flat).RunTo(25);
+
+        game.Player.DeployCard(enumCardType.Dash, 1);
+        game.RunUntil(() => game.Player.PlayerModel._characterAnim.Animation == "anim_dash", mostSeconds: 0.2);
+
+        Assert.StartsWith("anim_run", game.RunUntil(PlayerState.ONLY_RUN).Player.PlayerModel._characterAnim.Animation);
+    }
+
+    [Fact]
     public void A_taunt_ends_once()
     {
         using var game = Headless.Race(Tracks.Raised(new string('.', 40))).RunTo(0);

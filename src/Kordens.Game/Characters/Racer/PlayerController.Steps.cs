@@ -84,6 +84,10 @@ public abstract partial class PlayerController
 
         SetPlayerState(PlayerState.ONLY_RUN);
         PowerUp.ClearAllPowerUp();
+
+        // A sprint that ends beyond the course does not hand the run back by itself.
+        if (_animState == CharAnimState.DASH)
+            SetAnimState(CharAnimState.RUN, looping: true);
         if (!RunBack)
             LockControls();
     }

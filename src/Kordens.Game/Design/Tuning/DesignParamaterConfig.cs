@@ -65,7 +65,7 @@ public sealed record DesignParamaterConfig
 
     /// <summary>The giant form.</summary>
     /// <param name="_stun_height">Upward speed added to a racer that the giant's landing stuns.</param>
-    /// <param name="_stun_speed_decrease_multiply">Factor on that racer's run speed.</param>
+    /// <param name="_stun_speed_decrease_multiply">Factor on that racer's run speed from the stun's end to its next jump.</param>
     /// <param name="_stun_anim_time">How long the stun lasts.</param>
     /// <param name="_add_hp">Hit points added while giant.</param>
     /// <param name="_add_speed">Added to the base run speed for the giant's top speed.</param>
