@@ -63,7 +63,10 @@ public sealed class ArenaChoiceTests
         Assert.Null(Pointers.FindReachable("Fee AR_001"));
         Assert.Equal(2, Centred(game.Click("Next").Tick(2)));
         Assert.Equal(0, Centred(game.Press(Key.A).Tick(2)));
-        Assert.Equal([5, 6], Arenas(game)._listAreas.Index().Where(c => c.Item._commingSoonPnl.IsActive).Select(c => c.Index));
+        Assert.Equal(
+            [5, 6],
+            Arenas(game)._listAreas.Index().Where(c => c.Item._commingSoonPnl.IsActive).Select(c => c.Index)
+        );
 
         game.Press(Key.Escape).Click("Play").Run(0.7).Click(FirstFee);
         Assert.True(game.MatchScreen.IsOpen);

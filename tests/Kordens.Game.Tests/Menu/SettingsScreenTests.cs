@@ -34,7 +34,11 @@ public sealed class SettingsScreenTests
     {
         var browser = new Browser();
         using var game = OpenSettings(
-            services: new() { Links = browser, Settings = new() { PrivacyUrl = "https://maker.example" } }
+            services: new()
+            {
+                Links = browser,
+                Settings = new() { PrivacyUrl = "https://maker.example" },
+            }
         );
 
         game.Click("Terms").Click("Privacy");

@@ -74,8 +74,8 @@ public static class ArenaCardLayout
             .SandInset(204, 176)
             .With(
                 Labels.Heading(name.CacheString, 36).Within(180).At(0, 54),
-                Icons.Of(icon, 62).At(0, 0),
-                value.Within(180).At(0, -52)
+                Icons.Of(icon, 58).At(0, 4),
+                value.Within(180).At(0, -54)
             );
     }
 

@@ -24,13 +24,16 @@ public static class AvatarItemLayout
         return tile.Button.Node.Add(new UIPetsItem(tile) { _txt_Bonus = bonus, _txt_UseTime = uses });
     }
 
+    /// <summary>The hollow that an item not yet owned would fill.</summary>
+    public static Picture Vacancy() => Cards.Slot(Size - new Vector2(12));
+
     private static AvatarTile GearTile(Tone tone, string bonusIcon, out Label bonus, out Label uses)
     {
         bonus = Labels.Title("", 34).Stretched(40, 0, 10, 8).Shrinking();
         var well = Bars.Well(132, 54).With(bonus, Icons.Of(bonusIcon, 54).Anchored(Anchor.Left, 14, 3));
         return Tile(
             tone,
-            Icons.Empty(190).At(0, 8),
+            Icons.Empty(176).At(0, 22),
             well.Pinned(Anchor.BottomLeft, 16, 2),
             Badges.Pill(out uses, 96, 54, Tone.Blue).Pinned(Anchor.BottomRight, -6, 4)
         );

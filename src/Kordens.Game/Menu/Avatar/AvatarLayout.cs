@@ -19,7 +19,7 @@ public static class AvatarLayout
             Tab(AvatarTag.Boots, "boot", "AVATAR_TAB_BOOTS"),
             Tab(AvatarTag.Pet, "paw", "AVATAR_TAB_PETS"),
         ];
-        var underline = Panels.Rule(TabPitch - 50).Tinted(Palette.Gold).Anchored(Anchor.Top, y: -11);
+        var underline = Panels.Rule(TabPitch - 50).Tinted(Palette.Gold).Anchored(Anchor.Top, y: -9);
         var grid = Layouts.Grid(3, AvatarItemLayout.Size, new(18, 14));
         grid.Padding = new(16, 22);
         var list = Lists.Vertical(grid).Stretched();
@@ -28,7 +28,7 @@ public static class AvatarLayout
         var screen = Screens.Tab(
             "Avatar",
             Showcase(racer, pet).Anchored(Anchor.Top, -262, -664),
-            sheet.Anchored(Anchor.Top, 268, -508),
+            sheet.Anchored(Anchor.Top, 264, -508),
             Layouts.Holder("Tabs", [.. tabs]).Anchored(Anchor.Top, y: -TrayTop - 58),
             Panels
                 .Tray(0, 0)
@@ -68,7 +68,7 @@ public static class AvatarLayout
             Backdrops.Spotlight().Scaled(0.7f).At(0, 210).Untouchable(),
             Backdrops.Pedestal().Scaled(0.72f),
             racer,
-            pet.At(196, -10)
+            pet.At(184, -24)
         );
 
     private static Picture InfoSheet(
@@ -80,7 +80,7 @@ public static class AvatarLayout
     )
     {
         name = Labels.Title("", 56);
-        info = Labels.Body("", 34).Wrapped(440, 170).At(0, 126);
+        info = Labels.Body("", 36).Wrapped(420, 170).At(0, 126);
         skins = [.. Enumerable.Range(0, SkinSlots).Select(_ => SkinSlot())];
         var skinRow = Layouts.Row(10, [.. skins]).Pinned(Anchor.Right, -30, -204);
         return Panels
@@ -91,7 +91,7 @@ public static class AvatarLayout
                 Stat("bolt", "AVATAR_SPEED", out speed).At(0, -94),
                 StatName("AVATAR_SKINS").Pinned(Anchor.Left, 44, -200),
                 skinRow,
-                Panels.Ribbon(name, 560).Scaled(0.94f).Anchored(Anchor.Top, y: -8)
+                Panels.Ribbon(name, 560).Scaled(0.92f).Anchored(Anchor.Top, y: -8)
             );
     }
 
@@ -120,8 +120,8 @@ public static class AvatarLayout
     private static UIMenuTag Tab(AvatarTag tag, string icon, string captionKey)
     {
         var caption = Labels.Title(Localisation.Get(captionKey), 46);
-        var content = Icons.Beside(Icons.Of(icon, 78), caption);
-        var plate = Picture.Of(Tabs.SelectedPage).Sized(TabPitch - 4, 150).With(content);
+        var content = Icons.Beside(Icons.Of(icon, 84), caption);
+        var plate = Picture.Of(Sprite.Get("ui/avatar/tab")).Sized(TabPitch - 4, 150).With(content);
         var button = Buttons.Around(plate).Named($"{tag}Tag").At(((int)tag - 1) * TabPitch, 0);
         return button.Node.Add(
             new UIMenuTag

@@ -2,6 +2,7 @@ namespace Kordens.Game.Menu;
 
 public sealed partial class UIAvatarState
 {
+    private const int PlacesInView = 6;
     private const float _timeMove = 0.5f;
     private const float ListFadeOutSeconds = 0.05f;
     private const float ListSlide = 400;
@@ -59,6 +60,8 @@ public sealed partial class UIAvatarState
             _ => InitListAvatar,
         };
         fillList();
+        while (_listRenderer.Count is > 0 and < PlacesInView)
+            _listRenderer.AddRender(AvatarItemLayout.Vacancy);
 
         ShowList(fromX: Math.Sign(state - _currTag) * ListSlide);
         foreach (var (index, tab) in _tagButton.Index())

@@ -11,8 +11,8 @@ public static partial class HomeLayout
         Picture[][] piles =
         [
             [PiledChest(200, 0, 0)],
-            [PiledChest(168, -14, -14), PiledChest(140, 34, 44)],
-            [PiledChest(160, 0, -20), PiledChest(122, -42, 50), PiledChest(122, 48, 44)],
+            [PiledChest(168, -10, -14), PiledChest(136, 30, 48)],
+            [PiledChest(160, 0, -20), PiledChest(116, -36, 52), PiledChest(116, 44, 50)],
         ];
         var halo = Lights.Glow(280, 250, Palette.PaleGold);
         var empty = EmptyChest();
@@ -21,16 +21,16 @@ public static partial class HomeLayout
         var pile = Layouts.Holder("Pile", halo, empty).At(-126, 46);
         foreach (var chest in piles.SelectMany(chests => chests.Reverse()))
             pile.With(chest);
-        pile.With(shine.Effect, total.At(82, 70));
+        pile.With(shine.Effect, total.At(-78, 76));
 
         var quota = Labels.Title("", 40);
-        var bar = Bars.Progress(Tone.Green, 218, 58, quota).At(102, -16);
+        var bar = Bars.Progress(Tone.Blue, 218, 58, quota).At(102, -22);
         var timeLeft = Labels.Title("", 30).Stretched(46, 0, 14, 8).Shrinking();
-        var timer = Bars.Well(226, 56).With(timeLeft, Icons.Of("clock", 62).Anchored(Anchor.Left, 12, 4)).At(108, 112);
-        var plate = Panels.Cream(476, ShelfHeight).With(ShelfTitle("HOME_CHESTS", 76), bar, timer, pile);
+        var timer = Bars.Well(232, 58).With(timeLeft, Icons.Of("clock", 62).Anchored(Anchor.Left, 12, 4)).At(116, 118);
+        var plate = Panels.Cream(476, ShelfHeight).With(ShelfTitle("HOME_CHESTS", 74), bar, timer, pile);
         open = Buttons.Around(plate).Named("Chests");
 
-        showList = Buttons.Icon("arrow-up", 72, Tone.Blue).Named("ShowChests").At(206, 54);
+        showList = Buttons.Icon("arrow-up", 72, Tone.Violet).Named("ShowChests").At(198, 46);
         return Layouts
             .Holder("ChestPanel", open, showList)
             .Anchored(Anchor.Bottom, -278, ShelfY)
@@ -54,13 +54,13 @@ public static partial class HomeLayout
     private static CrownChestBar CrownPanel(out ThemedButton open)
     {
         var count = Labels.Title("", 40);
-        var bar = Bars.Progress(Tone.Blue, 258, 58, count).At(-56, -16);
-        var crown = Icons.Of("crown", 96).At(-208, -8).Rotated(8);
+        var bar = Bars.Progress(Tone.Blue, 258, 58, count).At(-56, -22);
+        var crown = Icons.Of("crown", 96).At(-208, -14).Rotated(8);
         var chest = ChestIcon(enumChestType.Crow, 200);
         var shine = new ChestShine();
 
         // The chest is see-through until it is ready; this grey twin keeps the panel's edge from showing through.
-        var unready = ChestIcon(enumChestType.Crow, 200).With(chest, shine.Effect).At(168, 46);
+        var unready = ChestIcon(enumChestType.Crow, 200).With(chest, shine.Effect).At(166, 42);
         unready.Grey = true;
 
         var plate = Panels.Cream(544, ShelfHeight).With(ShelfTitle("HOME_CROWN_CHEST", -60), bar, crown, unready);
@@ -89,7 +89,7 @@ public static partial class HomeLayout
         close = popup.Close.Named("CloseChests");
         outside = Popups.Dimmer(0.6f).Node.Add(new Button());
 
-        var sheet = Layouts.Layer("Sheet", popup.Box.Pinned(Anchor.Bottom, y: 250));
+        var sheet = Layouts.Layer("Sheet", popup.Box.Pinned(Anchor.Bottom, y: 212));
         return Layouts
             .Layer("ChestList", outside, sheet)
             .Node.Add(

@@ -13,9 +13,9 @@ public static class RankUpLayout
 
         var screen = Screens.Modal(
             "RankUp",
-            Popups.Dimmer(0.92f),
-            Lights.Sunburst(1700, Palette.Gold.WithAlpha(0.55f)),
-            Lights.Glow(1100, 1100, Palette.PaleGold.WithAlpha(0.65f)),
+            Backdrops.Dusk(out _),
+            Lights.Sunburst(1700, Color.White.WithAlpha(0.5f)),
+            Lights.Glow(1100, 1100, Color.White.WithAlpha(0.6f)),
             Layouts.Holder("Flag", flag).Scaled(FlagScale),
             Panels.Ribbon(Labels.GoldTitle(Localisation.Get("RANK_UP_TITLE"), 84), 720).Scaled(1.3f).At(0, 520),
             Labels.Title(Localisation.Get("RANK_UP_CHEER"), 56).Within(960).At(0, -490),
