@@ -50,9 +50,9 @@ public sealed class UICardState : ComingSoonTab
     public static UICardState Build() =>
         Screen(
                 "CARDS",
-                Card(enumCardType.Shuriken).At(-306, 230).Rotated(9),
-                Card(enumCardType.Shield).At(306, 230).Rotated(-9),
-                Card(enumCardType.Bomb).At(0, 270).Scaled(1.1f)
+                Card(enumCardType.Shuriken).At(-306, 205).Rotated(9),
+                Card(enumCardType.Shield).At(306, 205).Rotated(-9),
+                Card(enumCardType.Bomb).At(0, 225).Scaled(1.1f)
             )
             .Add(new UICardState());
 

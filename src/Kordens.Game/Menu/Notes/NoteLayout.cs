@@ -13,8 +13,8 @@ public static class NoteLayout
     /// <summary>A badge whose bubble rises above it and to the left.</summary>
     public static RectNodeWithBubble WithBubble(float size, string words)
     {
-        var speech = Panels.Bubble(204, 104, tailX: 20).With(Labels.Heading(words, 34).Within(168).At(0, 9));
-        var bubble = Layouts.Holder("Bubble", speech.At(-52, 78)).Inactive();
+        var speech = Panels.Bubble(196, 100, tailX: 30).With(Labels.Heading(words, 34).Within(160).At(0, 9));
+        var bubble = Layouts.Holder("Bubble", speech.At(-74, 62)).Inactive();
         var holder = Holder(size, out var circle, out var text);
         holder.AddChild(bubble.Node);
         return holder.Add(
