@@ -36,6 +36,7 @@ public static partial class HomeLayout
             play.Anchored(Anchor.Bottom, y: 320),
             list
         );
+        screen.Add(new ArenaPictures());
         var home = screen.Add(
             new UIHomeState
             {
