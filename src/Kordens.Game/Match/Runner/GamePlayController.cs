@@ -66,6 +66,7 @@ public sealed partial class GamePlayController : Component
     /// <summary>GO.</summary>
     public void StartGame()
     {
+        Log.Info($"Race started in {gameParam.ArenaID}, map {gameParam.MapID}");
         _isEndGame = false;
         _isPlayGame = true;
         GameManagerController.Instance?._coinBonusKill = 0;
