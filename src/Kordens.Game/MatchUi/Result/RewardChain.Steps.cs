@@ -46,8 +46,8 @@ public sealed partial class RewardChain
         if (_reward.CoinKill > 0)
         {
             yield return Wait.Seconds(BeforeBonusSeconds);
-            ShowRectReward(_rectKillBonus);
             FlyCoins(FewIcons, _icon_CoinBonus, _reward.CoinKill, BonusCountSeconds, isPrize: false);
+            ShowRectReward(_rectKillBonus);
         }
 
         yield return Wait.Seconds(CoinsShownSeconds);

@@ -39,6 +39,9 @@ public sealed partial class UIFindMatchResult
     {
         SaveManager.Instance.AddCoin(-_coinFee);
         _coinFee = 0;
+
+        // The loading spinner is about to take its place.
+        GameLibs.HideCanvasGroup(_rectEntering, instant: false);
         do yield return Wait.Tick;
         while (!SceneController.Instance.HasPreloadedScene());
 
