@@ -29,9 +29,9 @@ public sealed partial class PlayerBotController
         playerTypeFront = playerTypeBehind = enumPlayerType.None;
     }
 
-    private void WatchRacers()
+    private void WatchRacers(Action<ColliderEvent, string> onEnter)
     {
-        _detections.OnRacerEnter(_detectWithPlayer.Enter, OnDetectWithPlayerEnter);
+        _detections.OnRacerEnter(_detectWithPlayer.Enter, onEnter);
         _detections.On<Collider>(
             _detectWithPlayer.Stay,
             EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY,
@@ -39,9 +39,15 @@ public sealed partial class PlayerBotController
         );
     }
 
-    private void OnDetectWithPlayerEnter(ColliderEvent _, string tag)
+    private void OnDetectWithPlayerEnter(ColliderEvent _, string tag) =>
+        FearRival(MultiplayerManager.Instance?.GetPlayerControllerByTag(tag));
+
+    private void OnDetectWithPlayerEnterTutorial(ColliderEvent _, string tag) =>
+        FearRival(TutorialGameplayController.Instance?.GetPlayerControllerByTag(tag));
+
+    private void FearRival(ICharacter? racer)
     {
-        if (MultiplayerManager.Instance?.GetPlayerControllerByTag(tag) is { } racer && racer != this)
+        if (racer is not null && racer != this)
             Frighten(FearKind.Racer);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class PlayerBotController : PlayerController
     public override void Initialize(PlayerData playerData, MapParam mapParam)
     {
         BeginMatch(playerData, mapParam);
-        WatchRacers();
+        WatchRacers(OnDetectWithPlayerEnter);
         WatchTraps();
         WatchJumpHints();
         _detections.Start();
@@ -38,7 +38,7 @@ public sealed partial class PlayerBotController : PlayerController
     public override void InitializeTutorial(PlayerData playerData, MapParam mapParam)
     {
         BeginMatch(playerData, mapParam);
-        WatchRacers();
+        WatchRacers(OnDetectWithPlayerEnterTutorial);
         WatchTutorialTraps();
         _detections.Start();
     }

@@ -34,6 +34,38 @@ public class BotCardTests
         Assert.Empty(played);
     }
 
+    [Theory]
+    [InlineData(2, enumPlayerType.None)]
+    [InlineData(40, enumPlayerType.Bot)]
+    public void A_bot_that_spares_the_player_picks_on_no_bot_in_line_with_them(float lead, enumPlayerType victim)
+    {
+        var race = new BotRace(Maps.Flat) { Racers = 3, Skill = new { TargetPlayer = 0, TargetBot = 1 } };
+        using var game = race.Start().Run(1).PlacePlayer(lead);
+        game.Bots[1].Node.Teleport(game.Bot.Position + Vector2.UnitX);
+
+        game.Tick(3);
+
+        Assert.Equal(victim, game.Bot.playerTypeFront);
+    }
+
+    [Fact]
+    public void While_a_bot_is_down_its_cards_cool_and_its_burst_waits()
+    {
+        using var game = Headless.Boot();
+        game.Profile.GameTut = false;
+        var uses = 0;
+        var card = new CardDeployAI(enumCardType.Bomb, 1, plays: 9, 1, (_, _) => uses++);
+        card.UpdateCard(0);
+        card.SetUseCard(num: 1000, timeRate: 0);
+        card.UsingCard();
+
+        card.UpdateCard(2, mayPlay: false);
+        Assert.Equal(1, uses);
+
+        card.UpdateCard(0);
+        Assert.Equal(2, uses);
+    }
+
     [Fact]
     public void A_bot_does_not_take_itself_for_a_rival()
     {

@@ -1,7 +1,7 @@
 namespace Kordens.Game.Match;
 
 /// <summary>The leaves of the card tree. Each <c>CheckDesk</c> leaf chooses a card for <see cref="UseCard"/>.</summary>
-public sealed class AI_Trap(BotAI_Trap _bot) : DrevikAgent
+public sealed class AI_Trap(BotAI_Trap _bot) : DrevikAgent, IAITrap
 {
     private PlayerBotController Racer => _bot._bot;
 

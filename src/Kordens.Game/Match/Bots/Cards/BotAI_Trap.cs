@@ -29,12 +29,8 @@ public sealed partial class BotAI_Trap : BaseBotAIController
     {
         _timeRateCheck -= timeUpdate;
         UpdateFear(timeUpdate);
-
-        // The rest of a burst waits while the bot is down.
-        if (_bot.IsDie())
-            return;
         for (var i = CardsDeploy.Length - 1; i >= 0; i--)
-            CardsDeploy[i].UpdateCard(timeUpdate);
+            CardsDeploy[i].UpdateCard(timeUpdate, mayPlay: !_bot.IsDie());
     }
 
     /// <summary>Whether it is time for a decision.</summary>

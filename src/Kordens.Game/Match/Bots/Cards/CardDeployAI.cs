@@ -27,11 +27,13 @@ public sealed class CardDeployAI(
     /// <summary>The cool-down is over, whether or not uses are left.</summary>
     public bool _canUse { get; private set; }
 
-    public void UpdateCard(float timeUpdate)
+    /// <param name="timeUpdate">In seconds.</param>
+    /// <param name="mayPlay">False holds the rest of a burst back; the cool-down runs on.</param>
+    public void UpdateCard(float timeUpdate, bool mayPlay = true)
     {
         if (!_canUse)
             _canUse = (_currCoolDown -= timeUpdate) <= 0;
-        if (_isUse)
+        if (_isUse && mayPlay)
             UsingCard();
     }
 

@@ -1,7 +1,7 @@
 namespace Kordens.Game.Match;
 
 /// <summary>The leaves of the tree of a bot that follows markers.</summary>
-public sealed class AI_Jump(BotAI_Jump module) : BotJumpAgent<BotAI_Jump>(module)
+public sealed class AI_Jump(BotAI_Jump module) : BotJumpAgent<BotAI_Jump>(module), IAIJump
 {
     private const float FlinchChance = 0.5f;
 

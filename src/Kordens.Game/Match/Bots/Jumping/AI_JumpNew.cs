@@ -1,7 +1,7 @@
 namespace Kordens.Game.Match;
 
 /// <summary>The leaves of the tree of a bot that jumps by sight.</summary>
-public sealed class AI_JumpNew(BotAI_JumpNew module) : BotJumpAgent<BotAI_JumpNew>(module)
+public sealed class AI_JumpNew(BotAI_JumpNew module) : BotJumpAgent<BotAI_JumpNew>(module), IAIJumpNew
 {
     public DV_Status CheckFreeJump() => WantsOptional(JUMP_MODULE.Jump_Free, JumpState.Jump_Free);
 

@@ -1,7 +1,7 @@
 namespace Kordens.Game.Match;
 
-/// <summary>Runs one child and makes something else of its answer.</summary>
-public abstract class DV_Decorator : DV_Node
+/// <summary>Runs one child and makes something else of its answer. A bare one complains and passes it on.</summary>
+public class DV_Decorator : DV_Node
 {
     protected DV_Node child { get; private set; } = null!;
 
@@ -11,7 +11,11 @@ public abstract class DV_Decorator : DV_Node
 
     public override DV_Status Run() => status = ProcessResult(child.Run());
 
-    protected abstract DV_Status ProcessResult(DV_Status result);
+    protected virtual DV_Status ProcessResult(DV_Status result)
+    {
+        Log.Info("ERROR : processLeaf() not implemented!");
+        return result;
+    }
 }
 
 public sealed class DV_Inverter : DV_Decorator

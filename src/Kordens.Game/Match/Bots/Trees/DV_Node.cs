@@ -9,8 +9,8 @@ public enum DV_Status
     Running,
 }
 
-/// <summary>A node of a behaviour tree.</summary>
-public abstract class DV_Node
+/// <summary>A node of a behaviour tree. A bare one always fails.</summary>
+public class DV_Node
 {
     /// <summary>Null for the root.</summary>
     public DV_Node? parent { get; internal set; }
@@ -22,5 +22,5 @@ public abstract class DV_Node
 
     public virtual IReadOnlyList<DV_Node> GetChilds() => [];
 
-    public abstract DV_Status Run();
+    public virtual DV_Status Run() => DV_Status.Failure;
 }

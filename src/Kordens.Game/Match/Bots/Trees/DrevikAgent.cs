@@ -8,16 +8,20 @@ public abstract class DrevikAgent : Component
     /// <summary>Without one the agent does nothing.</summary>
     public ScriptableTree? behaviorTreeObj { get; set; }
 
+    /// <summary>Seconds between two ticks of the tree.</summary>
+    public float tickRate { get; private set; } = 0.01f;
+
     /// <summary>Ticks a fresh copy of the tree every <paramref name="tick"/> seconds, and at most once a game tick.</summary>
     public void InitDrevik(float tick)
     {
         if (behaviorTreeObj is null)
             return;
 
+        tickRate = tick;
         var tree = DrevikLoader.LoadTree(behaviorTreeObj);
         tree.SetSource(this);
         StopDrevik();
-        _loop = StartRoutine(RunDrevik(tree, tick));
+        _loop = StartRoutine(RunDrevik(tree));
     }
 
     public void StopDrevik() => _loop?.Kill();
@@ -27,7 +31,7 @@ public abstract class DrevikAgent : Component
     /// <summary>For a leaf that holds the whole tree up until its time has come.</summary>
     protected static DV_Status Once(bool holds) => holds ? DV_Status.Success : DV_Status.Running;
 
-    private static IEnumerator<Wait> RunDrevik(DV_BehaviorTree tree, float tickRate)
+    private IEnumerator<Wait> RunDrevik(DV_BehaviorTree tree)
     {
         while (true)
         {
