@@ -56,12 +56,6 @@ public sealed class RaceVerb : IVerb
         return command;
     }
 
-    private static List<MapFile> ListMaps()
-    {
-        using var run = Headless.Bare();
-        return [.. MapFile.All];
-    }
-
     private static RaceReport Race(RaceOptions race, long seed, string? folder, IDisplay display)
     {
         var options = new HeadlessOptions { Seed = seed, Display = display };
@@ -85,7 +79,7 @@ public sealed class RaceVerb : IVerb
         var races = ChosenRaces(given);
         if (races.Count == 0)
         {
-            Console.Error.WriteLine("There is no such map.");
+            Console.Error.WriteLine("There is no such map or scripted race.");
             return 1;
         }
 
@@ -113,7 +107,11 @@ public sealed class RaceVerb : IVerb
             Map = given.GetValue(_map),
             Scripted = given.GetValue(_scripted),
         };
-        var maps = ListMaps();
+        using var run = Headless.Boot();
+        if (race.Scripted < 1 || race.Scripted > AIDesignParam.ScriptedBattle.Count())
+            return [];
+
+        var maps = MapFile.All.ToList();
         if (!given.GetValue(_all))
             return maps.Contains(new(race.Arena, race.Map ?? 1)) ? [race] : [];
 
