@@ -97,6 +97,21 @@ public sealed class MatchRunTests
     }
 
     [Fact]
+    public void A_kick_in_the_countdown_does_not_pay_the_kill_coins_of_the_last_match()
+    {
+        var race = new RaceOptions { MapText = Maps.Flat, Racers = 4 };
+        using var game = Headless.BootForRace(race).EnterRace(race);
+        GameManagerController.Instance._coinBonusKill = 50;
+        game.RunUntil(() => GamePlayController.Instance is { MindsAbsence: true });
+
+        game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
+        RunUntilCleared(game);
+
+        Assert.Equal(4, GameParamHelper.GetMyRanking(Matches.ListPlayers, game.Profile.Meta.ID));
+        Assert.Equal(0, Matches.RewardBattle.CoinKill);
+    }
+
+    [Fact]
     public void A_kick_after_the_finish_leaves_the_place_and_the_rewards_alone()
     {
         using var game = Headless.Race(Maps.Flat, racers: 4);
@@ -135,7 +150,7 @@ public sealed class MatchRunTests
         timeline.StartTimeLine(isRecode: true, isReplay: false);
 
         game.Run(2.5);
-        MultiplayerTimeline.AddRecordTimeline(botID, enumCharEvent.UPDATE_HP, 3, 1.5f, true);
+        MultiplayerTimeline.AddRecordTimeline(botID, enumCharEvent.UPDATE_HP, 3, 0.1f, true);
         MultiplayerTimeline.SyncChangePosition(botID, enumChangePosition.Speed, new(123.25f, -4.5f), -1, 7, 2);
         timeline.SaveTimeline();
         game.Tap();
@@ -146,9 +161,11 @@ public sealed class MatchRunTests
         Assert.Equal([3, 1], action.Param);
         Assert.Equal((1, (int)enumCharEvent.UPDATE_HP), (action.CharIndex, action.KeyMethod));
         Assert.Equal(2500, action.KeyTime, tolerance: 1);
-        Assert.Contains("Add param error: UPDATE_HP - 1.5", game.Log.Lines(LogLevel.Error));
+        Assert.Contains("Add param error: UPDATE_HP - 0.1", game.Log.Lines(LogLevel.Error));
         Assert.Equal((0, 7f, 0f), (movement.Direction, movement.SpeedRun, movement.VelocityY));
-        Assert.True(Vector2.Distance(new(123.25f, -4.5f), PositionPacker.ValueToVector3(movement.Position)) < 0.001f);
+        Assert.True(
+            Vector2.Distance(new(123.25f, -4.5f), MultiplayerTimeline.ValueToVector3(movement.Position)) < 0.001f
+        );
         Assert.Equal(game.Runner.gameParam, record.GameParam);
     }
 

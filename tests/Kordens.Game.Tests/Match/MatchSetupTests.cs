@@ -46,6 +46,19 @@ public sealed class MatchSetupTests
     }
 
     [Fact]
+    public void In_the_tutorial_the_player_runs_as_the_first_hand_made_racer()
+    {
+        using var game = Headless.Boot();
+        var matches = GameParamManager.Instance;
+
+        matches.InputDateOfflineTutorial(DesignContainer.FirstArenaID, mapID: 1, game.Profile);
+
+        Assert.Same(matches.ListPlayers[0], matches.ListPlayers.Single(racer => racer.UserID == game.Profile.Meta.ID));
+        Assert.Equal(matches._tutParamEditor.NumberPlayer, matches.NumberPlayer);
+        Assert.Equal(3, matches.ListPlayers[0].ListCard.Count);
+    }
+
+    [Fact]
     public void Bots_share_a_name_only_when_the_names_have_run_out()
     {
         var content = new MemoryContent(ContentFolder.Locate())

@@ -6,14 +6,12 @@ public sealed record MapFile(string ArenaId, int Number)
     public const string Folder = "maps";
     public const string Extension = ".txt";
 
-    private const string TutorialArena = "AR_000";
-
     /// <summary>The maps of every arena that has a theme.</summary>
     public static IEnumerable<MapFile> All => ArenaTheme.ArenaIds.SelectMany(AllOf);
 
     public string Path => $"{Folder}/{ArenaId}/{Number}{Extension}";
 
-    public bool IsTutorial => ArenaId == TutorialArena && Number == 1;
+    public bool IsTutorial => ArenaId == DesignContainer.FirstArenaID && Number == 1;
 
     /// <summary>The words of the opening comment, up to its colon.</summary>
     public string Title =>

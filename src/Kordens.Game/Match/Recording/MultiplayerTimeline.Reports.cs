@@ -42,4 +42,7 @@ public sealed partial class MultiplayerTimeline
     /// <summary>Folds several arguments into one, with commas between them; "null" for none.</summary>
     public static string GetStringParam<T>(params IEnumerable<T> args) =>
         string.Join(',', args) is { Length: > 0 } text ? text : "null";
+
+    /// <inheritdoc cref="GetStringParam"/>
+    public static string GetString(params string[] args) => GetStringParam<string>(args);
 }

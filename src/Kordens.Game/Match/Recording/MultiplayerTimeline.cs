@@ -24,6 +24,11 @@ public sealed partial class MultiplayerTimeline : Component
 
     private bool IsStoring => m_IsActive && m_IsRecode;
 
+    /// <summary>A position as a record stores it.</summary>
+    public static long Vector3ToValue(Vector2 position) => PositionPacker.Pack(position);
+
+    public static Vector2 ValueToVector3(long value) => PositionPacker.Unpack(value);
+
     /// <summary>Numbers the racers in the order that the setup has now, and keeps a copy of it.</summary>
     public void Initialize(GameParam gameParam)
     {
@@ -143,7 +148,7 @@ public sealed partial class MultiplayerTimeline : Component
                 KeyTime = (float)m_TotalTime,
                 CharIndex = GetIndexCharacter(charID),
                 TypeChange = (int)kind,
-                Position = PositionPacker.Vector3ToValue(change.Position),
+                Position = Vector3ToValue(change.Position),
                 Direction = kind is enumChangePosition.All or enumChangePosition.Direction ? change.Direction : 0,
                 SpeedRun = kind is enumChangePosition.All or enumChangePosition.Speed ? change.Speed : 0,
                 VelocityY = kind is enumChangePosition.All or enumChangePosition.Velocity ? change.VelocityY : 0,

@@ -5,6 +5,8 @@ namespace Kordens.Game.Match;
 /// <summary>One argument of a racer's report: a number, a switch or a text, carried without boxing.</summary>
 public readonly struct RecordValue
 {
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
     private readonly double _number;
     private readonly string? _text;
 
@@ -19,9 +21,10 @@ public readonly struct RecordValue
     public static implicit operator RecordValue(string value) => new(0, value);
 
     /// <summary>A recording stores only the values whose text is a 32-bit whole number.</summary>
-    public bool TryGetWhole(out int whole) => int.TryParse(ToString(), CultureInfo.InvariantCulture, out whole);
+    public bool TryGetWhole(out int whole) => int.TryParse(ToString(), Invariant, out whole);
 
-    public override string ToString() => _text ?? _number.ToString(CultureInfo.InvariantCulture);
+    public override string ToString() =>
+        _text ?? (double.IsInteger(_number) ? _number.ToString(Invariant) : ((float)_number).ToString(Invariant));
 }
 
 /// <summary>A racer's report that its place, direction or speed has changed.</summary>

@@ -122,6 +122,7 @@ public sealed partial class GamePlayController
     private void OnMapLoadComplete(Node container)
     {
         MapObjectManager.Instance.Node.AddChild(container);
+        (container.Position, container.Rotation) = (Vector2.Zero, 0);
         _mapModel = container.Require<MapModelDesign>();
         _mapModel.AddFinishLocation();
         EventSystemServiceStatic.Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);

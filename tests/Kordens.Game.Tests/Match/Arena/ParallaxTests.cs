@@ -87,6 +87,33 @@ public sealed class ParallaxTests : IDisposable
         Assert.Equal(expected, drifter.Node.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void Three_strips_scroll_for_ever_end_to_end()
+    {
+        var tiles = MapGrid.Parse(Maps.Short);
+        var width = tiles.Columns * MapGrid.CellSize;
+        Node[] strips = [new(), new(), new()];
+        strips[0]
+            .Add(
+                new ObjectMoving
+                {
+                    autoScroll = true,
+                    tileMap = tiles,
+                    _moveDirect = -Vector2.UnitX,
+                    _speed = 1,
+                    scroll_layer_1 = strips[1],
+                    scroll_layer_2 = strips[2],
+                }
+            );
+        Stage.Spawn(new Node("Strips", strips));
+
+        _run.Tick((int)(width * 4.5f));
+
+        var lefts = strips.Select(strip => strip.Position.X).Order().ToArray();
+        Assert.Equal(-width / 2, lefts[0], tolerance: 2f);
+        Assert.All(lefts.Zip(lefts.Skip(1)), pair => Assert.Equal(width, pair.Second - pair.First, 0.01f));
+    }
+
     private ParallaxLayer Bound(ParallaxLayer layer)
     {
         Stage.Spawn(new Node("Background", new Node().With(layer)));

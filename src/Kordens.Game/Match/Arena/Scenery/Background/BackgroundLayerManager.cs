@@ -3,9 +3,6 @@ namespace Kordens.Game.Match;
 /// <summary>The root of an arena's background: starts its layers, tells the match when they have, and drives its traveller.</summary>
 public sealed class BackgroundLayerManager : Component
 {
-    /// <summary>The step of the match's set-up that follows the background.</summary>
-    private const int NextInitStep = 4;
-
     private ICharacter? _followChar;
     private List<BackgroundLayerConfig> _layerConfigs = [];
     private int countDone;
@@ -76,7 +73,7 @@ public sealed class BackgroundLayerManager : Component
         while (countDone < _layerConfigs.Count)
             yield return Wait.Tick;
 
-        EventSystemServiceStatic.Dispatch(runner, EVENT_NAME.SET_INIT_STEP, NextInitStep);
+        EventSystemServiceStatic.Dispatch(runner, EVENT_NAME.SET_INIT_STEP, InitStep.HealthBars);
         foreach (var layer in _layerConfigs)
             EventSystemServiceStatic.RemoveListener(layer, EVENT_NAME.SET_INIT_BG_STEP, OnLayerStarted);
         if (resetsTraveller)
