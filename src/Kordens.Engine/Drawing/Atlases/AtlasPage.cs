@@ -6,21 +6,15 @@ internal readonly record struct AtlasSlot(AtlasPage? Page, int Edition, Vector2 
     public bool IsCurrent => Page is not null && Page.Edition == Edition;
 }
 
-/// <summary>One texture, filled shelf by shelf and only ever emptied whole.</summary>
+/// <summary>One texture, filled image by image and only ever emptied whole.</summary>
 internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDisposable
 {
-    /// <summary>Shelf heights are multiples of this, so that images of nearly one height share a shelf.</summary>
-    private const int ShelfStep = 8;
-
-    private const float TallestUsefulShelf = 1.4f;
-
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _filledHeight;
+    private readonly FreeSpace _space = new(width, height);
 
     public ITexture Texture { get; } = graphics.CreateTexture(width, height);
 
-    /// <summary>The part of its height that shelves have taken.</summary>
-    public float Fullness => (float)_filledHeight / height;
+    /// <summary>The part of its area that images have taken.</summary>
+    public float Fullness => (float)AreaHeld / (width * height);
 
     /// <summary>The pixels of all the images on it.</summary>
     public long AreaHeld { get; private set; }
@@ -32,19 +26,15 @@ internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDi
 
     public bool TryAdd(SpriteImage image)
     {
-        var index = FindShelf(image);
-        if (index < 0)
+        if (_space.Take(image.Width, image.Height) is not { } place)
             return false;
 
-        var shelf = _shelves[index];
-        _shelves[index] = shelf with { Used = shelf.Used + image.Width };
-        Texture.Write(new PixelArea(shelf.Used, shelf.Top, image.Width, image.Height), image.Pixels);
-
+        Texture.Write(place, image.Pixels);
         AreaHeld += image.Area;
 
         var size = new Vector2(width, height);
         var border = new Vector2(SpriteImage.Border);
-        var origin = new Vector2(shelf.Used, shelf.Top) + border;
+        var origin = new Vector2(place.X, place.Y) + border;
         var extent = new Vector2(image.Width, image.Height) - 2 * border;
         image.Slot = new AtlasSlot(this, Edition, origin / size, extent / size);
         return true;
@@ -52,8 +42,8 @@ internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDi
 
     public void Clear()
     {
-        _shelves.Clear();
-        (_filledHeight, AreaHeld) = (0, 0);
+        _space.Reset();
+        AreaHeld = 0;
         Edition++;
     }
 
@@ -61,23 +51,5 @@ internal sealed class AtlasPage(IGraphics graphics, int width, int height) : IDi
     {
         Clear();
         Texture.Dispose();
-    }
-
-    private int FindShelf(SpriteImage image)
-    {
-        var tall = (image.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        for (var i = 0; i < _shelves.Count; i++)
-        {
-            var shelf = _shelves[i];
-            var suits = shelf.Height >= image.Height && shelf.Height <= tall * TallestUsefulShelf;
-            if (suits && shelf.Used + image.Width <= width)
-                return i;
-        }
-
-        if (image.Width > width || _filledHeight + image.Height > height)
-            return -1;
-        _shelves.Add((_filledHeight, Math.Min(tall, height - _filledHeight), 0));
-        _filledHeight += tall;
-        return _shelves.Count - 1;
     }
 }

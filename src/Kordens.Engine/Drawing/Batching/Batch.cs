@@ -8,8 +8,6 @@ namespace Kordens.Engine.Drawing;
 /// </summary>
 public sealed partial class Batch
 {
-    private const int QuadsPerCall = 4096;
-
     /// <summary>How much more detail a sprite stretched one way may get than its other way needs.</summary>
     private const float StretchAllowance = 1.5f;
 
@@ -17,12 +15,11 @@ public sealed partial class Batch
     private readonly Atlas _atlas;
     private readonly ImageStore _images = Runtime.Get<ImageStore>();
     private readonly Sprite _white = Sprite.Solid(new Vector2(8), canvas => canvas.DrawColor(SKColors.White));
-    private readonly Vertex[] _vertices = new Vertex[4 * QuadsPerCall];
+    private readonly QuadList _quads = new();
     private readonly Stack<PixelArea> _outerClips = new();
-    private (ITexture? Texture, PixelArea Clip) _run;
     private PixelArea _clip;
     private Vector2 _screen;
-    private int _vertexCount;
+    private Color _background;
     private int _frame;
 
     internal Batch(IGraphics graphics) => (_graphics, _atlas) = (graphics, new Atlas(graphics));
@@ -70,11 +67,10 @@ public sealed partial class Batch
 
     internal void BeginFrame(Color background, bool waitsForArt)
     {
-        (_screen, DrawCalls) = (Screen.Size, 0);
+        (_screen, _background) = (Screen.Size, background);
         _frame++;
         _images.BeginFrame(_frame, waitsForArt);
         _atlas.BeginFrame(_frame, Screen.Scale);
-        _graphics.Clear(_screen, background);
     }
 
     internal void BeginView(Matrix3x2 view)
@@ -85,7 +81,11 @@ public sealed partial class Batch
         _clip = new PixelArea(0, 0, (int)_screen.X, (int)_screen.Y);
     }
 
-    internal void EndFrame() => Flush();
+    internal void EndFrame()
+    {
+        _graphics.Clear(_screen, _background);
+        DrawCalls = _quads.Submit(_graphics);
+    }
 
     internal void ReleaseTextures() => _atlas.Dispose();
 
@@ -114,25 +114,19 @@ public sealed partial class Batch
     {
         _atlas.Place(image);
         var slot = image.Slot;
-        var texture = slot.Page!.Texture;
-        if (texture != _run.Texture || _clip != _run.Clip || _vertexCount == _vertices.Length)
-        {
-            Flush();
-            _run = (texture, _clip);
-        }
-
-        AddCorner(corners.BottomLeft, part.BottomLeft, colors.BottomLeft * tint, slot);
-        AddCorner(corners.BottomRight, part.BottomRight, colors.BottomRight * tint, slot);
-        AddCorner(corners.TopRight, part.TopRight, colors.TopRight * tint, slot);
-        AddCorner(corners.TopLeft, part.TopLeft, colors.TopLeft * tint, slot);
+        var quad = _quads.Add(slot.Page!.Texture, _clip);
+        quad[0] = Corner(corners.BottomLeft, part.BottomLeft, colors.BottomLeft * tint, slot);
+        quad[1] = Corner(corners.BottomRight, part.BottomRight, colors.BottomRight * tint, slot);
+        quad[2] = Corner(corners.TopRight, part.TopRight, colors.TopRight * tint, slot);
+        quad[3] = Corner(corners.TopLeft, part.TopLeft, colors.TopLeft * tint, slot);
     }
 
-    private void AddCorner(Vector2 position, Vector2 part, Color color, in AtlasSlot slot)
+    private Vertex Corner(Vector2 position, Vector2 part, Color color, in AtlasSlot slot)
     {
         var alpha = Math.Clamp(color.A * Opacity, 0, 1);
         var light = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One) * alpha;
         var uv = slot.Origin + slot.Extent * new Vector2(part.X, 1 - part.Y);
-        _vertices[_vertexCount++] = new Vertex(position, new(light, Blend == BlendMode.Additive ? 0 : alpha), uv);
+        return new Vertex(position, new(light, Blend == BlendMode.Additive ? 0 : alpha), uv);
     }
 
     /// <summary>The corners in the display's own pixels, which count from the top.</summary>
@@ -144,14 +138,5 @@ public sealed partial class Batch
         var min = Vector2.Max(corners.Min, new Vector2(_clip.X, _clip.Y));
         var max = Vector2.Min(corners.Max, new Vector2(_clip.X + _clip.Width, _clip.Y + _clip.Height));
         return min.X < max.X && min.Y < max.Y;
-    }
-
-    private void Flush()
-    {
-        if (_vertexCount == 0)
-            return;
-        _graphics.Draw(_run.Texture!, _vertices.AsSpan(0, _vertexCount), _run.Clip);
-        _vertexCount = 0;
-        DrawCalls++;
     }
 }
