@@ -11,6 +11,9 @@ public abstract partial class PlayerController
     /// <summary>Standing, and not about to be launched.</summary>
     private bool IsGrounded => Collisions.below && Velocity.Y <= 0;
 
+    /// <summary>A racer can reach a wall in another state, as in a dash, and only then begin to run.</summary>
+    private bool RunsAgainstWall => State == PlayerState.RUN && IsFacingWall();
+
     public void OnContact(Contact contact)
     {
         if (!isInited)
@@ -18,7 +21,7 @@ public abstract partial class PlayerController
 
         if (contact.Phase == ContactPhase.Enter)
             Meet(contact.Other.Node);
-        else if (contact.Phase == ContactPhase.Stay && IsGrounded && HasAny(PlayerState.FALL))
+        else if (contact.Phase == ContactPhase.Stay && IsGrounded && (HasAny(PlayerState.FALL) || RunsAgainstWall))
             UpdateCheckLanding(contact.Other.Node);
     }
 
@@ -56,7 +59,7 @@ public abstract partial class PlayerController
         if (IsGrounded && (HasAny(PlayerState.FALL) || (IsJump() && Collisions.climbingSlope)))
             SetRunAffterJump();
 
-        if (State == PlayerState.RUN && IsGrounded && IsFacingWall())
+        if (IsGrounded && RunsAgainstWall)
             StopAtWall();
         else if (State == PlayerState.ONLY_RUN && IsGrounded)
             SetAnimState(CharAnimState.RUN, looping: true);

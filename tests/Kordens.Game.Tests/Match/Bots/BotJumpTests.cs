@@ -40,6 +40,18 @@ public class BotJumpTests
         Assert.True(game.Bot.IsFinish);
     }
 
+    [Fact]
+    public void A_bot_whose_jump_at_a_wall_is_spoilt_by_its_own_dash_jumps_again()
+    {
+        using var game = new BotRace(Courses["wall"]).Start();
+        var bot = game.Bot;
+        game.RunUntil(bot.IsJump);
+
+        bot.DeployCardWithLvl(enumCardType.Dash, 1);
+
+        Assert.True(game.TryRunUntil(() => bot.Position.X > Tracks.FeatureX + 1, 4));
+    }
+
     [Theory]
     [InlineData("0.1-0.1", 0.5, 2)]
     [InlineData("9-9", 2.5, 3)]
