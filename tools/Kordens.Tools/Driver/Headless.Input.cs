@@ -70,6 +70,13 @@ public sealed partial class Headless
         return this;
     }
 
+    /// <summary>Gives the window another size, in pixels. No tick is run.</summary>
+    public Headless Resize(Vector2 size)
+    {
+        ((VirtualDisplay)_options.Display).Size = size;
+        return this;
+    }
+
     /// <summary>Types into the text field that is being edited.</summary>
     public Headless Type(string text)
     {

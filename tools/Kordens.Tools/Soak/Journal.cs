@@ -1,0 +1,55 @@
+namespace Kordens.Tools.Soak;
+
+public enum Fault
+{
+    Error,
+    Stuck,
+    Ledger,
+}
+
+/// <summary>Counts the inputs and faults of a soak, and tells of the first faults with the inputs that led to them.</summary>
+/// <param name="output">Where faults are told.</param>
+/// <param name="isTracing">Writes every entry there as it is made.</param>
+public sealed class Journal(TextWriter output, bool isTracing = false)
+{
+    private const int EntriesKept = 25;
+    private const int FaultsToldOfAKind = 5;
+
+    private readonly Queue<string> _recent = new();
+    private readonly Dictionary<Fault, int> _faults = [];
+
+    /// <summary>A fault has been told, and the game still stands as it was. Carries a name for it.</summary>
+    public event Action<string>? Told;
+
+    public int Inputs { get; private set; }
+
+    public int Count(Fault kind) => _faults.GetValueOrDefault(kind);
+
+    public void Input(string what)
+    {
+        Inputs++;
+        Note(what);
+    }
+
+    public void Note(string what)
+    {
+        var entry = $"  #{Inputs} tick {GameTime.Tick} [{Whereabouts.Now}] {what}";
+        if (isTracing)
+            output.WriteLine(entry);
+        _recent.Enqueue(entry);
+        if (_recent.Count > EntriesKept)
+            _recent.Dequeue();
+    }
+
+    public void Report(Fault kind, string what)
+    {
+        var number = _faults[kind] = Count(kind) + 1;
+        if (number > FaultsToldOfAKind)
+            return;
+
+        output.WriteLine($"{kind} {number} at tick {GameTime.Tick} [{Whereabouts.Now}]: {what}");
+        while (_recent.TryDequeue(out var entry))
+            output.WriteLine(entry);
+        Told?.Invoke($"{kind}-{number}");
+    }
+}

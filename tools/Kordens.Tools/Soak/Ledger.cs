@@ -1,0 +1,87 @@
+namespace Kordens.Tools.Soak;
+
+/// <summary>
+/// A second set of books for one run of the game. It watches the matches, works out their fees and rewards from the
+/// design tables alone, and compares the result with the profile after every tick.
+/// </summary>
+public sealed partial class Ledger
+{
+    /// <summary>Game seconds of bookings that a power cut may lose.</summary>
+    private const double MostSecondsUnsaved = SaveManager.AUTO_SAVE_TIME + 1;
+
+    private readonly Journal _journal;
+    private readonly Queue<(Holdings Holdings, double Until)> _earlier = new();
+    private Holdings _booked;
+    private Holdings _audited;
+
+    /// <summary>Opens the books on the live profile.</summary>
+    public Ledger(Journal journal)
+    {
+        _journal = journal;
+        _booked = _audited = Holdings.Of(Profile);
+        _trophiesByArena = Profile.ListArena.ToDictionary(arena => arena.ArenaID, arena => arena.Trophy);
+        _quotaFullAt = Profile.TimeCollectChest;
+    }
+
+    /// <summary>The player has got a place in a match.</summary>
+    public event Action? MatchPaid;
+
+    private static UserData Profile => SaveManager.Instance.MainData;
+
+    /// <summary>What the next start may find, if the run ends now.</summary>
+    public List<Holdings> Survivors(bool isOrderly) =>
+        [
+            _booked,
+            .. from entry in _earlier
+            where !isOrderly && entry.Until >= GameTime.Now - MostSecondsUnsaved
+            select entry.Holdings,
+        ];
+
+    /// <summary>Books what has happened since the last call. A difference is reported once, and then taken over.</summary>
+    public void Audit()
+    {
+        FollowMatch();
+        if (Holdings.Of(Profile) is var held && held != _booked)
+        {
+            _journal.Report(Fault.Ledger, $"The profile has {held}, but the books say {_booked}.");
+            _booked = held;
+        }
+
+        if (_booked != _audited)
+            _earlier.Enqueue((_audited, GameTime.Now));
+        _audited = _booked;
+        while (_earlier.TryPeek(out var oldest) && oldest.Until < GameTime.Now - MostSecondsUnsaved)
+            _earlier.Dequeue();
+    }
+
+    /// <summary>For a menu at rest, whose counters have had time to arrive.</summary>
+    public void AuditTopBar(GUI_MainMenuManager menu)
+    {
+        var shown = (Coins: NumberOn(menu.Coins.Text), Trophies: NumberOn(menu.Trophies._txt_Trophy));
+        if (shown != (_booked.Coins, _booked.Trophies))
+            _journal.Report(Fault.Ledger, $"The top bar shows {shown}, but the books say {_booked}.");
+    }
+
+    /// <summary>Gives a player who can't pay for any race enough to go on.</summary>
+    public void RescueIfBroke()
+    {
+        if (_booked.Coins >= DesignContainer.GetArea(DesignContainer.FirstArenaID)!.Fee)
+            return;
+
+        var gift = DesignContainer.GetDesignNumber(DESIGN_PARAM.COIN_DEFAULT);
+        BookCoins(gift, "a gift");
+        SaveManager.Instance.AddCoin(gift);
+        SaveGameHelper.AddGold_UI(gift, instant: false, delay: 0, time: 0);
+    }
+
+    private static long NumberOn(Label label) => long.Parse([.. label.Text.Split('/')[0].Where(char.IsAsciiDigit)]);
+
+    private void BookCoins(int coins, string reason)
+    {
+        if (coins == 0)
+            return;
+
+        _booked = _booked with { Coins = _booked.Coins + coins };
+        _journal.Note($"booked {coins} coins: {reason}");
+    }
+}

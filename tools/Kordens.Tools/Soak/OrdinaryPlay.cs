@@ -1,0 +1,84 @@
+namespace Kordens.Tools.Soak;
+
+/// <summary>The sensible half of the player: one input at a time, towards the next race or towards the home screen.</summary>
+public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
+{
+    private const int TicksBetweenSteps = 20;
+
+    /// <summary>The chance of passing over an arena when a higher one can be played.</summary>
+    private const float Ambition = 0.7f;
+
+    /// <summary>Whether the home screen is up, with no match still being cleared away behind it.</summary>
+    public static bool IsHome => Whereabouts.Now == Place.Home && GamePlayController.Instance is null;
+
+    public void StepTowardsRace()
+    {
+        switch (Whereabouts.Now)
+        {
+            case Place.Home:
+                if (!TryClick("Play"))
+                    TryClick("CloseChests");
+                break;
+            case Place.ArenaChoice:
+                ChooseArena();
+                break;
+            case Place.Result when CanAfford(GameParamManager.Instance.ArenaID):
+                TryClick("PlayAgain");
+                break;
+            case Place.Search:
+                break;
+            default:
+                GoBack();
+                break;
+        }
+        game.Tick(TicksBetweenSteps);
+    }
+
+    public void StepTowardsHome()
+    {
+        GoBack();
+        game.Tick(TicksBetweenSteps);
+    }
+
+    private void GoBack()
+    {
+        switch (Whereabouts.Now)
+        {
+            case Place.Boot or Place.Home:
+                break;
+            case Place.Race:
+                // The racing itself is the autopilot's.
+                if (GamePlayController.Instance is { UIGameplayManager.GroupButtonBottom.Node.IsActive: true })
+                    TryClick("Proceed");
+                break;
+            default:
+                journal.Input("go back");
+                game.Input.Stroke(Key.Escape);
+                break;
+        }
+    }
+
+    private void ChooseArena()
+    {
+        var open = game.Profile.ListArena.Where(arena => !arena.IsLock && CanAfford(arena.ArenaID)).ToList();
+        var shown = open.FindLastIndex(arena => Pointers.FindReachable($"Fee {arena.ArenaID}") is not null);
+        if (shown < 0)
+            TryClick("Previous");
+        else if (shown < open.Count - 1 && dice.Chance(Ambition))
+            TryClick("Next");
+        else
+            TryClick($"Fee {open[shown].ArenaID}");
+    }
+
+    private bool CanAfford(string arenaID) => game.Profile.CritData.Coin >= DesignContainer.GetArea(arenaID)!.Fee;
+
+    private bool TryClick(string name)
+    {
+        if (Pointers.FindReachable(name) is not { } button)
+            return false;
+
+        journal.Input($"choose {name}");
+        game.Input.Click(button.Frame.CanvasCenter);
+        return true;
+    }
+}

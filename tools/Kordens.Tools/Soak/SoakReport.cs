@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Kordens.Tools.Soak;
+
+/// <param name="Matches">Those in which the player got a place, by finishing or by a kick.</param>
+/// <param name="Inputs">Without the autopilot's.</param>
+/// <param name="Errors">Logged exceptions.</param>
+/// <param name="Stuck">Times that ordinary play could not get home, or into a race.</param>
+/// <param name="LedgerFaults">Times that the profile or the top bar differed from the <see cref="Ledger"/>.</param>
+/// <param name="HeapGrowthPercent">Null when the soak was too short to tell.</param>
+public sealed record SoakReport(
+    int Matches,
+    int Inputs,
+    int Errors,
+    int Stuck,
+    int LedgerFaults,
+    double? HeapGrowthPercent
+)
+{
+    private const double MostGrowthPercent = 5;
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
+
+    public bool Passes() => Errors + Stuck + LedgerFaults == 0 && HeapGrowthPercent is null or < MostGrowthPercent;
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+}

@@ -1,0 +1,100 @@
+using Kordens.Tools.Racing;
+
+namespace Kordens.Tools.Soak;
+
+// One run of the game after another, on the same storage and clock.
+public sealed partial class SoakRun
+{
+    // For each step. A restart in a race costs the match, and the boot is over in a few steps.
+    private const float RestartChanceInRace = 0.004f;
+    private const float RestartChanceInMenu = 0.02f;
+    private const float RestartChanceInBoot = 0.1f;
+
+    private readonly Vector2 _windowSize = machine.Display.Size;
+    private Headless _game = null!;
+    private Fidget _fidget = null!;
+    private OrdinaryPlay _ordinary = null!;
+
+    /// <summary>Null until this run has loaded the profile.</summary>
+    private Ledger? _ledger;
+
+    /// <summary>What the last run may have left on disk; null before the first.</summary>
+    private List<Holdings>? _survivors;
+
+    private bool MayRestart => _matches < MatchesWithRestarts;
+
+    private void Start(HeadlessOptions options)
+    {
+        _game = Headless.Start(options with { Seed = _dice.Range(0, int.MaxValue), ToleratesExceptions = true });
+        _game.Ticked += Inspect;
+        (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
+        Autopilot.Engage(_game.Input);
+    }
+
+    private void Stop(bool isOrderly)
+    {
+        if (isOrderly)
+            _game.Runtime.Quit();
+        Inspect();
+        _survivors = _ledger?.Survivors(isOrderly) ?? _survivors;
+        _game.Dispose();
+    }
+
+    private void Restart(bool isOrderly)
+    {
+        journal.Input(isOrderly ? "quit and restart" : "cut the power and restart");
+        var ended = _game;
+        Stop(isOrderly);
+        Start(machine with { StartTime = ended.Clock.Now });
+        ReportExceptions(ended.Log);
+        _firstHeap = null;
+    }
+
+    private void RestartIfDue()
+    {
+        var chance = Whereabouts.Now switch
+        {
+            Place.Race => RestartChanceInRace,
+            Place.Boot => RestartChanceInBoot,
+            _ => RestartChanceInMenu,
+        };
+        if (_game.Runtime.HasQuit)
+            Restart(isOrderly: true);
+        else if (MayRestart && _dice.Chance(chance))
+            Restart(isOrderly: _dice.Chance(0.5f));
+    }
+
+    private void Inspect()
+    {
+        ReportExceptions(_game.Log);
+        if (_ledger is not null)
+            _ledger.Audit();
+        else if (LoadingLogoController.Instance is { DoneLoading: true })
+            OpenBooks();
+    }
+
+    private void ReportExceptions(MemoryLog log)
+    {
+        foreach (var exception in log.Exceptions.Count > 0 ? log.TakeExceptions() : [])
+            journal.Report(Fault.Error, exception);
+    }
+
+    private void OpenBooks()
+    {
+        var found = Holdings.Of(_game.Profile);
+        if (_survivors?.Contains(found) == false)
+            journal.Report(Fault.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
+
+        _ledger = new(journal);
+        _ledger.MatchPaid += CountMatch;
+    }
+
+    private void CountMatch()
+    {
+        journal.Note($"match {++_matches} is over");
+
+        // A stray click on the quit box must not end the long run.
+        if (!MayRestart)
+            GameManagerController.Instance._quitDialog._txtButton1.Node.GetInParents<Button>()!.Interactable = false;
+    }
+}

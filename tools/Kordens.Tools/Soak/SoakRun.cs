@@ -1,0 +1,138 @@
+namespace Kordens.Tools.Soak;
+
+/// <summary>
+/// Plays the real game for a number of matches, with bursts of random input between the steps of ordinary play. The
+/// first ten matches are also broken up by restarts; the rest are one long run, over which the heap is compared. The
+/// seed decides everything.
+/// </summary>
+public sealed partial class SoakRun(HeadlessOptions machine, Journal journal)
+{
+    private const int MatchesWithRestarts = 10;
+
+    /// <summary>Real seconds of undisturbed ordinary play after which it counts as stuck. A race takes about one minute.</summary>
+    private const double PatienceSeconds = 400;
+
+    private const int MostStuck = 10;
+    private const int MostStepsOfMischief = 600;
+    private const int MostStepsAfterMatch = 20;
+    private const float HomeCheckChance = 0.4f;
+    private const double RestSeconds = 3;
+
+    /// <summary>Factors on <see cref="BurstChance"/>; the player is in one of these moods for a whole match.</summary>
+    private static readonly float[] Moods = [0.3f, 1, 1.5f];
+
+    private readonly Dice _dice = new(machine.Seed);
+    private int _matches;
+    private long? _firstHeap;
+
+    /// <summary>For each step. It is low where ordinary play needs many steps, or no match would ever be run.</summary>
+    private static float BurstChance =>
+        Whereabouts.Now switch
+        {
+            Place.Race => 0.1f,
+            Place.Search => 0.06f,
+            Place.Result or Place.Popup or Place.Boot => 0.45f,
+            _ => 0.3f,
+        };
+
+    public SoakReport Play(int matches)
+    {
+        Start(machine);
+        while (_matches < matches && journal.Count(Fault.Stuck) < MostStuck)
+        {
+            PlayMatch();
+            if (!MayRestart && _firstHeap is null)
+                _firstHeap = HeapAtHome();
+            else if (_dice.Chance(HomeCheckChance))
+                GoHome();
+        }
+
+        var lastHeap = HeapAtHome();
+        journal.Note($"heap from {_firstHeap} to {lastHeap} bytes");
+        double? growth =
+            _matches > MatchesWithRestarts && _firstHeap is { } first
+                ? Math.Round(100.0 * (lastHeap - first) / first, 2)
+                : null;
+        Stop(isOrderly: true);
+        return new(
+            _matches,
+            journal.Inputs,
+            journal.Count(Fault.Error),
+            journal.Count(Fault.Stuck),
+            journal.Count(Fault.Ledger),
+            growth
+        );
+    }
+
+    /// <summary>Plays until the player has one more place, and then on into whatever follows it.</summary>
+    private void PlayMatch()
+    {
+        var (goal, mood) = (_matches + 1, _dice.Pick(Moods));
+        for (var step = 0; step < MostStepsOfMischief && _matches < goal; step++)
+            StepRestlessly(mood);
+        Persist(StepTowardsRace, () => _matches >= goal, "through a match");
+
+        for (var step = 0; step < MostStepsOfMischief && Whereabouts.Now == Place.Race; step++)
+            StepRestlessly(mood);
+        for (var left = _dice.Range(0, MostStepsAfterMatch); left > 0; left--)
+            StepRestlessly(mood);
+    }
+
+    private void StepRestlessly(float mood)
+    {
+        if (_dice.Chance(mood * BurstChance))
+            _fidget.Burst();
+        else
+            StepTowardsRace();
+        RestartIfDue();
+    }
+
+    private void StepTowardsRace()
+    {
+        if (Whereabouts.Now == Place.ArenaChoice)
+            _ledger?.RescueIfBroke();
+        _ordinary.StepTowardsRace();
+    }
+
+    private void GoHome()
+    {
+        // Twice, because a pop-up may still come while the counters settle.
+        for (var i = 0; i < 2; i++)
+        {
+            Persist(() => _ordinary.StepTowardsHome(), () => OrdinaryPlay.IsHome, "home");
+            _game.Run(RestSeconds);
+        }
+
+        if (OrdinaryPlay.IsHome)
+            _ledger?.AuditTopBar(_game.Menu);
+    }
+
+    /// <summary>Repeats a step until it has led somewhere. A player who is stuck restarts the game.</summary>
+    private void Persist(Action step, Func<bool> hasArrived, string where)
+    {
+        var deadline = GameTime.RealNow + PatienceSeconds;
+        while (!hasArrived())
+        {
+            if (_game.Runtime.HasQuit)
+            {
+                Restart(isOrderly: true);
+                deadline = PatienceSeconds;
+            }
+            else if (GameTime.RealNow > deadline)
+            {
+                var player = GamePlayController.Instance?.MainPlayer as PlayerController;
+                journal.Report(Fault.Stuck, $"Ordinary play does not get {where}. {player?.State} {player?.Position}");
+                Restart(isOrderly: true);
+                return;
+            }
+            step();
+        }
+    }
+
+    private long HeapAtHome()
+    {
+        _game.Resize(_windowSize);
+        GoHome();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using Kordens.Desktop.Sdl;
+using Kordens.Tools.Soak;
+
+namespace Kordens.Tools.Verbs;
+
+/// <summary>Prints one JSON line. The first faults, each with the inputs before it, go to the error stream.</summary>
+public sealed class SoakVerb : IVerb
+{
+    private readonly Option<int> _matches = new("--matches")
+    {
+        Description = "How many matches to get through. The heap is compared from the tenth on.",
+        DefaultValueFactory = _ => 200,
+    };
+    private readonly Option<long> _seed = new("--seed")
+    {
+        Description = "The same seed plays the same game, input for input.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<bool> _trace = new("--trace") { Description = "Lists every input and booking." };
+    private readonly Option<string?> _shots = new("--shots")
+    {
+        Description = "Saves a picture of each of the first faults there.",
+        HelpName = "DIR",
+    };
+
+    public Command Build()
+    {
+        var command = new Command("soak", "Plays the real game as an impatient player would, and counts what breaks.")
+        {
+            _matches,
+            _seed,
+            _trace,
+            _shots,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private int Run(ParseResult given)
+    {
+        var journal = new Journal(Console.Error, given.GetValue(_trace));
+        var folder = given.GetValue(_shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
+        using var offscreen = folder is null ? null : new OffscreenGraphics();
+        if (folder is not null)
+            journal.Told += name => File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Screenshot.Take()!.ToPng());
+
+        var machine = new HeadlessOptions
+        {
+            Seed = given.GetValue(_seed),
+            Display = new VirtualDisplay { Graphics = offscreen?.Graphics },
+        };
+        var report = new SoakRun(machine, journal).Play(given.GetValue(_matches));
+        Console.WriteLine(report.ToJson());
+        return report.Passes() ? 0 : 1;
+    }
+}
