@@ -49,6 +49,28 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_match_whose_player_left_during_the_search_waits_for_them()
+    {
+        using var game = Headless.Home().StartSearch(racers: 2);
+
+        game.StayAway(seconds: 40);
+
+        Assert.False(game.Runner._isPlayGame);
+        Assert.InRange(game.Time(() => game.RunUntil(() => game.Runner._isPlayGame)), 4.6, 5.5);
+    }
+
+    [Fact]
+    public void A_match_that_ends_while_catching_up_leaves_time_at_its_usual_speed()
+    {
+        using var game = Headless.Race(Maps.Flat).StayAway(9).Run(1.5);
+
+        game.Runner.StopGameAll();
+        game.RunUntil(() => GamePlayController.Instance is null, mostSeconds: 1);
+
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
     public void A_kick_before_the_match_has_the_screen_leaves_it_to_the_menu()
     {
         var race = new RaceOptions { MapText = Maps.Flat, Racers = 2 };

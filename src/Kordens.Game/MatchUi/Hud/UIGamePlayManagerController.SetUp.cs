@@ -19,6 +19,10 @@ public sealed partial class UIGamePlayManagerController
         foreach (var step in steps)
         {
             yield return NextStep;
+
+            // The runner minds an absence only from the countdown on. One that began earlier is sat out here.
+            while (!Runtime.Current.HasFocus)
+                yield return Wait.Tick;
             step?.Invoke();
         }
         yield return NextStep;
