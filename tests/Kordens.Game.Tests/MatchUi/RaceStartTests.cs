@@ -23,6 +23,35 @@ public sealed class RaceStartTests
         Assert.False(GamePlayController._isKickedFromBattle);
     }
 
+    [Fact]
+    public void The_tutorials_set_up_leaves_one_untouchable_card_no_top_bar_and_no_countdown()
+    {
+        using var game = Headless.Race(Race).Run(1.5);
+
+        game.Hud.InitializeTutorial();
+        game.Run(1);
+
+        Assert.Single(game.Hud._uiSelectTrapEnergy._listDeploys, card => card.Node.IsActive);
+        Assert.Null(Pointers.FindReachable("Card1"));
+        Assert.False(game.Hud._uiElementTop.Node.IsActive || game.Hud._uiReadyToGame.Node.IsActive);
+    }
+
+    [Fact]
+    public void Turning_the_window_in_a_race_moves_the_card_bar_aside_and_back()
+    {
+        var display = new VirtualDisplay { Size = new(540, 960) };
+        using var game = Headless.Home(options: new() { Display = display }).StartSearch(racers: 2).RunUntilGo();
+        var cardBar = game.Hud._uiSelectTrapEnergy.Node;
+
+        display.Size = new(1920, 1080);
+        game.Run(1);
+        Assert.Equal(485 - Screen.CanvasSize.X / 2, cardBar.Position.X, tolerance: 0.01);
+
+        display.Size = new(540, 960);
+        game.Run(1);
+        Assert.Equal(0, cardBar.Position.X, tolerance: 0.01);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]

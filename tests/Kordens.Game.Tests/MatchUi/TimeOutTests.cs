@@ -39,4 +39,20 @@ public sealed class TimeOutTests
 
         Assert.Equal(("7", coins + 7), (shown, game.Profile.CritData.Coin));
     }
+
+    [Fact]
+    public void A_kick_after_the_finish_keeps_the_place_and_pays_a_late_knock_out()
+    {
+        using var game = Headless.Race(Maps.Short, racers: 3);
+        game.RunUntil(() => game.Player.IsFinish);
+        var (place, coins) = (game.Player.EndRanking, game.Coins);
+        game.Runner.AddCountKill(7);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAYER_KNOCK_OUT, 7);
+
+        game.Run(0.3).StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
+        game.RunUntil(() => GamePlayController.Instance is null, mostSeconds: 3);
+
+        var booked = GameParamHelper.GetMyRanking(GameParamManager.Instance.ListPlayers, GameParamHelper.MainPlayerID);
+        Assert.Equal((place, coins + 7), (booked, game.Coins));
+    }
 }
