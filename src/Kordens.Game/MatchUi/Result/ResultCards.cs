@@ -16,7 +16,7 @@ public sealed class PodiumCard : PlayerCard
 /// <summary>The player's own card, which keeps the place back until the podium is full.</summary>
 public sealed class OwnResultCard : PlayerCard
 {
-    private const string PlaceFormat = "{0}<voffset=50><size=50>{1}";
+    private const string PlaceFormat = "{0}<voffset=70m><size=50>{1}";
 
     public required Picture _img_Avatar { get; init; }
     public required Label _txt_new_rank { get; init; }

@@ -58,7 +58,7 @@ internal static class CardLayouts
     public static OwnResultCard Own()
     {
         var avatar = Icons.Of("avatar-unknown", 110);
-        var place = Labels.GoldDisplay("", 124);
+        var place = Labels.GoldDisplay("", 144);
         var plate = Panels.Violet(260, 204).With(avatar.At(0, FaceY), place.At(0, FaceY)).Pinned(Anchor.Left, x: -14);
         var name = Labels.Title("", 72).Stretched(276, 0, 170, 2 * FaceY).Shrinking();
         var badge = LevelBadge(116, out var level).Anchored(Anchor.Right, x: -88, y: FaceY - 8);
@@ -82,7 +82,7 @@ internal static class CardLayouts
     /// <summary>It says what its number is, which beside a podium would else be taken for a place.</summary>
     private static Picture LevelBadge(float size, out Label level)
     {
-        var caption = Labels.Title("", size * 0.32f).Saying("RESULT_LEVEL").Anchored(Anchor.Top, y: -size * 0.04f);
+        var caption = Labels.Title("", size * 0.32f).Saying("RESULT_LEVEL").Anchored(Anchor.Top, y: size * 0.03f);
         return Badges.Round(out level, size, Tone.Blue).With(caption);
     }
 
