@@ -11,14 +11,14 @@ public sealed class HealthBarTests
         var (bot, bar) = (game.Bots[0], game.Bots[0].UIHpInfo!);
 
         bot.InjunDamage(bot.MaxHP / 2, enumCardType.Shuriken, game.Player.UserID, -1);
-        Assert.Equal(PlayerHPInfoController.COLOR_DEAL_DAMNGE, bar.View.Fill.Color);
+        Assert.Equal(PlayerHPInfoController.COLOR_DEAL_DAMNGE, bar.View._imageHP.Color);
         var number = Assert.Single(Overlay.Numbers.Playing);
         game.Run(0.5);
 
-        Assert.Equal((64, $"{bot.CurrentHP}"), (bar.View.Fill.Node.Frame.Width, bar.View.Number.Text));
+        Assert.Equal((64, $"{bot.CurrentHP}"), (bar.View._imageHP.Node.Frame.Width, bar.View._txt_CurrentHP.Text));
         Assert.Equal(
             (PlayerHPInfoController.COLOR_OTHER_HP, 1),
-            (bar.View.Fill.Color, bar.View.Frame.Node.LocalScale.X)
+            (bar.View._imageHP.Color, bar.View._rectHPBar.Node.LocalScale.X)
         );
         var onScreen = Overlay.ViewCamera.WorldToCanvas(bot.Position).X;
         Assert.Equal((onScreen, onScreen), (bar.Node.Position.X, number.Node.Position.X));

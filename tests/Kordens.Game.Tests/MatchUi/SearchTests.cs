@@ -58,7 +58,7 @@ public sealed class SearchTests
     {
         using var game = Headless.Home().StartSearch(racers: 2);
 
-        game.RunUntil(() => game.MatchScreen.IsLocked).Click("AddGems");
+        game.RunUntil(() => game.MatchScreen._lockGoBack).Click("AddGems");
         game.RunUntil(() => game.MatchScreen._rectEntering.Node.IsActive).Click("AddCoins");
         game.Press(Key.Escape).Press(Key.Escape);
 

@@ -35,7 +35,7 @@ public sealed class RoadShots : IShotSet
     private static void Crowd(Studio studio)
     {
         using var game = Headless.Home(Veteran, studio.Options);
-        game.StartSearch(GameContant.MAX_PLAYER).RunUntil(() => game.MatchScreen.IsLocked);
+        game.StartSearch(GameContant.MAX_PLAYER).RunUntil(() => game.MatchScreen._lockGoBack);
         studio.Shoot("road/search-ten");
         game.RunUntil(() => game.MatchScreen.SafeIronCollectCoinFx_Script.TotalCoinFee > 0).Run(0.7);
         studio.Shoot("road/search-ten-fees");

@@ -13,7 +13,7 @@ public sealed partial class Ledger
     private static int NextFee => DesignContainer.GetArea(GameParamManager.Instance.ArenaID)!.Fee;
 
     private static bool IsSearchFull =>
-        GameManagerController.UIMainMenu?.GetUIFindMatchResult() is { IsOpen: true, IsLocked: true };
+        GameManagerController.UIMainMenu?.GetUIFindMatchResult() is { IsOpen: true, _lockGoBack: true };
 
     private void FollowMatch()
     {

@@ -17,7 +17,7 @@ public static class HealthBarLayout
     private static Node Rival()
     {
         var view = Bar("bars/frame");
-        var root = Floating("HealthBar", view.Group.Scaled(0.86f), view.DebugLine);
+        var root = Floating("HealthBar", view.Group.Scaled(0.86f), view._txt_Debug);
         return root.With(new PlayerHPInfoController { View = view });
     }
 
@@ -49,7 +49,7 @@ public static class HealthBarLayout
         var badge = RankBadge().At(-112, 2);
         var clock = Clock().At(0, 70);
 
-        return Floating("PlayerPanel", view.Group, badge, marker, clock, view.DebugLine)
+        return Floating("PlayerPanel", view.Group, badge, marker, clock, view._txt_Debug)
             .With(
                 new MainHPInfoController
                 {

@@ -107,7 +107,9 @@ public sealed partial class MainHPInfoController : PlayerHPInfoController
 
     public override void SetDiamondHead(bool isActive, bool isFirstTime)
     {
-        _changeRanking.FadeTo(1, FadeSeconds);
+        if (_changeRanking.GetAlpha() != 1)
+            _changeRanking.FadeTo(1, FadeSeconds);
+
         var fade = _rectDiamond.FadeAfresh(isActive ? 1 : 0, DiamondFadeSeconds).Eased(Ease.Linear);
         if (!isActive)
         {

@@ -98,13 +98,13 @@ public class PlayerHPInfoController : Component
     {
         UpdateHP(currentHP);
         UIPlayerDameHPManager.Instance.AddFX_DameHit(_player, dame);
-        ShowPulse(2 * HalfPulseSeconds);
+        AnimOnDamge();
     }
 
     public void OnHeal(int currentHP) => UpdateHP(currentHP);
 
     /// <summary>Sets the fill alone, from 0 to 1; the number stays.</summary>
-    public void UpdateHPByPercent(float percent) => View.Fill.Node.Frame.Width = WidthFor(percent);
+    public void UpdateHPByPercent(float percent) => View._imageHP.Node.Frame.Width = WidthFor(percent);
 
     public void UpdatePosition() =>
         Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, _hpYStart + increaseY);
@@ -121,8 +121,8 @@ public class PlayerHPInfoController : Component
 
     public void ShowDebugInfo(bool enable, string value)
     {
-        View.DebugLine.Node.SetActive(enable);
-        View.DebugLine.Text = value;
+        View._txt_Debug.Node.SetActive(enable);
+        View._txt_Debug.Text = value;
     }
 
     public virtual void RemoveEvent() => RemoveListener<bool>(this, EVENT_NAME.LOCK_CONTROL_HP, LockControl);
@@ -153,16 +153,18 @@ public class PlayerHPInfoController : Component
     private void UpdateHP(float hp)
     {
         CurrentHP = hp;
-        View.Number.SetNumber((long)hp);
+        View._txt_CurrentHP.SetNumber((long)hp);
         UpdateHPByPercent(HealthShare);
     }
+
+    private void AnimOnDamge() => ShowPulse(2 * HalfPulseSeconds);
 
     /// <summary>A hit swells the bar, in red, and lets it shrink back in its own colour.</summary>
     private void ShowPulse(float secondsLeft)
     {
         _pulseLeft = secondsLeft;
-        View.Frame.Scaled(float.Lerp(PulseScale, 1, MathF.Abs(secondsLeft / HalfPulseSeconds - 1)));
-        View.Fill.Color = secondsLeft > HalfPulseSeconds ? COLOR_DEAL_DAMNGE : OwnColor;
+        View._rectHPBar.Scaled(float.Lerp(PulseScale, 1, MathF.Abs(secondsLeft / HalfPulseSeconds - 1)));
+        View._imageHP.Color = secondsLeft > HalfPulseSeconds ? COLOR_DEAL_DAMNGE : OwnColor;
     }
 
     private IEnumerator<Wait> WaitAtTreasure()
@@ -179,8 +181,14 @@ public class PlayerHPInfoController : Component
 
 /// <summary>The parts that every HP bar has.</summary>
 /// <param name="Group">All that fades with the bar.</param>
-/// <param name="Frame">Holds the fill, and swells on a hit.</param>
-/// <param name="Fill">Its width shows the HP.</param>
-/// <param name="Number">The HP.</param>
-/// <param name="DebugLine">A bot's thoughts, for testers.</param>
-public sealed record HealthBarView(Group Group, Picture Frame, Picture Fill, Label Number, Label DebugLine);
+/// <param name="_rectHPBar">Holds the fill, and swells on a hit.</param>
+/// <param name="_imageHP">Its width shows the HP.</param>
+/// <param name="_txt_CurrentHP">The HP.</param>
+/// <param name="_txt_Debug">A bot's thoughts, for testers.</param>
+public sealed record HealthBarView(
+    Group Group,
+    Picture _rectHPBar,
+    Picture _imageHP,
+    Label _txt_CurrentHP,
+    Label _txt_Debug
+);

@@ -62,6 +62,8 @@ public sealed class UIChangeRanking : Component
         RefreshSparkle();
     }
 
+    public float GetAlpha() => Node.Group.Alpha;
+
     public void OnHideUI() => _particle.Stop();
 
     private static TweenSequence Arrive(TweenSequence change, Visual badge) =>

@@ -14,6 +14,7 @@ public sealed record CharResultUI(CharacterUI _character, PodiumCard playerHud)
         _character.Node.SetActive(true);
         _character.LoadCharacterAnim(player.CharacterType, isMain: player.IsMain());
         _character.SetBoots(player.BootID);
-        playerHud.SetRewardResult(player);
     }
+
+    public void SetUIResultInfo(PlayerData player) => playerHud.SetRewardResult(player);
 }

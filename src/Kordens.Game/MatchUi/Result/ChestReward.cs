@@ -12,7 +12,7 @@ public sealed class ChestReward : Component
     private const Ease _easeTargetX = Ease.OutQuad;
     private const Ease _easeTargetY = Ease.InBack;
 
-    public required Picture Icon { get; init; }
+    public required Picture _icon_ChestReward { get; init; }
     public required ParticleEffect _parLight { get; init; }
     public required ParticleEffect _parFollow { get; init; }
 

@@ -62,6 +62,7 @@ public sealed class ResultPodium : Component
 
             yield return Wait.Tick;
             place.SetCharacter(player);
+            place.SetUIResultInfo(player);
             yield return Wait.Tick;
         }
     }

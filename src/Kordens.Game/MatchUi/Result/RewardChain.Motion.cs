@@ -38,18 +38,18 @@ public sealed partial class RewardChain
     private void FlyCoins(int count, Node from, int worth, float countSeconds, bool isPrize)
     {
         Sounds.Play(SOUND_ID_CALL.SFX_COIN_EARNING);
-        Fly(count, ResourceManager.Instance._gold, from, Menu._coinTarget, isPrize, CountUp);
+        Fly(count, _sp_Coin, from, Menu._coinTarget, isPrize, CountUp);
 
         void CountUp()
         {
-            if (_isListening)
+            if (!_hasBackPress)
                 SaveGameHelper.AddGold_UI(worth, instant: false, delay: 0, countSeconds);
         }
     }
 
     private void FlyTrophies(int count)
     {
-        Fly(count, Sprite.Get("ui/icons/trophy"), _startCoin.Node, Menu._trophyTarget, isPrize: false, Arrive);
+        Fly(count, _sp_Trophy, _startCoin.Node, Menu._trophyTarget, isPrize: false, Arrive);
 
         void Arrive()
         {

@@ -118,7 +118,7 @@ public sealed partial class RewardChain
         }
 
         Sounds.Play(SOUND_ID_CALL.SFX_CHEST_REWARDED);
-        _chestReward.Icon.Sprite = ResourceManager.Instance.GetChestIcon(_chest.Place);
+        _chestReward._icon_ChestReward.Sprite = ResourceManager.Instance.GetChestIcon(_chest.Place);
         _chestReward.Initialize(_chest.Marker?.Position ?? Vector2.Zero, _rectReward.Position, ChestTarget.Position);
     }
 

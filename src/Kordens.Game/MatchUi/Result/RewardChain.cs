@@ -17,8 +17,8 @@ public sealed partial class RewardChain : Component
     private RewardBattle _reward = new();
     private WonChest? _chest;
 
-    /// <summary>False once the player has left, when an icon that has just landed must add nothing to the top bar.</summary>
-    private bool _isListening;
+    /// <summary>The player has left: an icon that has just landed must add nothing to the top bar.</summary>
+    private bool _hasBackPress;
 
     /// <summary>The middle of the panels, where the chest is held up.</summary>
     public required Node _rectReward { get; init; }
@@ -34,6 +34,8 @@ public sealed partial class RewardChain : Component
     /// <summary>Where the prize's coins and the trophies start.</summary>
     public required ParticleEffect _startCoin { get; init; }
     public required Node _icon_CoinBonus { get; init; }
+    public required Sprite _sp_Coin { get; init; }
+    public required Sprite _sp_Trophy { get; init; }
     public required ChestReward _chestReward { get; init; }
     public required Node ChestTarget { get; init; }
     public required IReadOnlyList<CoinRewardMove> listCoinTrophy { get; init; }
@@ -75,7 +77,7 @@ public sealed partial class RewardChain : Component
     /// <summary>Ends the chain where it is.</summary>
     public void RemoveEvent()
     {
-        _isListening = false;
+        _hasBackPress = true;
         StopRoutines();
         foreach (var (key, step) in Steps)
             EventSystemServiceStatic.RemoveListener(this, key, step);
@@ -90,7 +92,7 @@ public sealed partial class RewardChain : Component
 
     private void AddEvent()
     {
-        _isListening = true;
+        _hasBackPress = false;
         _isShowCoin = _isShowTrophy = _isShowChest = _isShowPlay = _hasUpdateTrophy = _hasTrophyIncreased = false;
         foreach (var (key, step) in Steps)
             EventSystemServiceStatic.AddListener(this, key, step);

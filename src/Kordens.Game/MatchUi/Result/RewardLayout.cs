@@ -39,6 +39,8 @@ internal static class RewardLayout
                     _txt_FeePlayAgain = fee,
                     _startCoin = burst,
                     _icon_CoinBonus = skull.Node,
+                    _sp_Coin = ResourceManager.Instance._gold,
+                    _sp_Trophy = Sprite.Get("ui/icons/trophy"),
                     _chestReward = chest,
                     ChestTarget = chestTarget,
                     listCoinTrophy = icons,
@@ -53,7 +55,7 @@ internal static class RewardLayout
         return Layouts
             .Holder(
                 titleKey,
-                Lights.Sunburst(620, Palette.PaleGold.WithAlpha(0.8f), degreesPerSecond: 20).At(IconX, 0),
+                Lights.Sunburst(500, Palette.PaleGold.WithAlpha(0.8f), degreesPerSecond: 20).At(IconX, 0),
                 Panels.Violet(720, 220).With(amount, title).At(30, -10),
                 Icons.Of(icon, 270).At(IconX, 10)
             )
@@ -88,7 +90,7 @@ internal static class RewardLayout
             .Node.Add(
                 new ChestReward
                 {
-                    Icon = icon,
+                    _icon_ChestReward = icon,
                     _parLight = light,
                     _parFollow = trail,
                 }

@@ -38,7 +38,7 @@ public static class FindMatchLayout
                     Rewards = rewards,
                 }
             );
-        back.Clicked += screen.FunctionBackButton;
+        back.Clicked += screen.OnButtonBack;
         rewards._rectPlay.Clicked += screen.OnButtonPlayAgain;
         return screen;
     }
@@ -61,7 +61,7 @@ public static class FindMatchLayout
             .Untouchable();
     }
 
-    /// <summary>It stands on its node, with the pot's total at its feet.</summary>
+    /// <summary>It stands on its node, with the pot's total at its feet and in front of the flying coins.</summary>
     private static SafeIronCollectCoinFX Safe(IReadOnlyList<SafeIronCollectCoinFX_CoinBank> banks)
     {
         const float mouthY = 270;
@@ -78,8 +78,8 @@ public static class FindMatchLayout
                 Lights.Glow(1000, 900, Palette.Night.WithAlpha(0.45f)).At(0, mouthY),
                 rays,
                 rig,
-                pot.At(20, -76),
-                mouth
+                mouth,
+                pot.At(20, -76)
             )
             .Untouchable()
             .Node.Add(

@@ -20,27 +20,27 @@ public abstract class PlayerCard : Component
     /// <summary>The level, and the flag or badge behind it.</summary>
     public required Group _GroupRank { get; init; }
 
-    private Node Box => _img_Board.Node;
+    private Node _rectBox => _img_Board.Node;
 
     /// <summary>Calls off a slide that has not ended, and with it whatever was to follow.</summary>
     public void StopSliding()
     {
         StopRoutines();
-        Tweens.Kill(Box.Group);
+        Tweens.Kill(_rectBox.Group);
     }
 
     /// <summary>Hides the card, and brings it in from the right half a second plus <paramref name="delay"/> later.</summary>
     protected void ShowPlayer(float delay, Action? onArrived = null)
     {
         StopSliding();
-        Box.Group.Alpha = 0;
+        _rectBox.Group.Alpha = 0;
         After(
             delay + SlideWaitSeconds,
             () =>
             {
-                Box.Group.Alpha = SlideStartAlpha;
-                Box.Frame.At(_posX, 0).SlideXTo(0, _timeMove).Eased(Ease.OutBack);
-                Box.Group.FadeTo(1, _timeMove).OnComplete(onArrived);
+                _rectBox.Group.Alpha = SlideStartAlpha;
+                _rectBox.Frame.At(_posX, 0).SlideXTo(0, _timeMove).Eased(Ease.OutBack);
+                _rectBox.Group.FadeTo(1, _timeMove).OnComplete(onArrived);
             }
         );
     }
@@ -54,7 +54,7 @@ public abstract class PlayerCard : Component
 
     protected void ShowRacer(Color board, PlayerData player)
     {
-        Box.ForceZoomRect(FlashScale, FlashSeconds, foreStart: true);
+        _rectBox.ForceZoomRect(FlashScale, FlashSeconds, foreStart: true);
         _img_Board.Color = board;
         _txt_Name.Color = Color.White;
         SaveGameHelper.GetTextUserName(_txt_Name, player.UserName, NameLength);

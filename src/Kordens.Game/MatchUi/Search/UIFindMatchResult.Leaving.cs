@@ -3,13 +3,15 @@ namespace Kordens.Game.MatchUi;
 public sealed partial class UIFindMatchResult
 {
     /// <summary>Everybody has joined: the top bar's buttons no longer lead away.</summary>
-    public bool IsLocked { get; private set; }
+    public bool _lockGoBack { get; private set; }
 
     public bool HandleBackKey()
     {
         FunctionBackButton();
         return true;
     }
+
+    public void OnButtonBack() => FunctionBackButton();
 
     /// <summary>Goes home, unless the fees are being collected. Leaving a search costs nothing.</summary>
     public void FunctionBackButton()
@@ -26,7 +28,7 @@ public sealed partial class UIFindMatchResult
     /// <summary>Makes way for a tab that the top bar asked for.</summary>
     public void BackToMenu(SceneState state)
     {
-        if (IsLocked || !IsOpen)
+        if (_lockGoBack || !IsOpen)
             return;
 
         LeaveFor(state);

@@ -89,7 +89,7 @@ public sealed partial class UIFindMatchResult
             yield return Wait.Seconds(Dice.Looks.Range(ShortestJoinSeconds, LongestJoinSeconds));
         }
 
-        IsLocked = true;
+        _lockGoBack = true;
         GameLibs.HideCanvasGroup(_targetBack, instant: false)!.Eased(Ease.Linear);
         yield return Wait.Seconds(FullHouseSeconds);
         GoToGame();

@@ -44,7 +44,7 @@ public sealed partial class UIFindMatchResult : UIMenuStateController, IBackKeyH
         GameLibs.ShowCanvasGroup(_targetBack, instant: true);
         GameLibs.HideCanvasGroup(_rectEntering, instant: true);
         Rewards.Clear();
-        goToGame = IsLocked = false;
+        goToGame = _lockGoBack = false;
     }
 
     public void Show()

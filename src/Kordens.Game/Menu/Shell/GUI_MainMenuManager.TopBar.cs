@@ -80,7 +80,7 @@ public sealed partial class GUI_MainMenuManager
     /// <summary>Null once a search has filled up: from then on there is no way out but the race.</summary>
     private UIShopState? OpenShop()
     {
-        if (GetUIFindMatchResult() is { IsOpen: true, IsLocked: true })
+        if (GetUIFindMatchResult() is { IsOpen: true, _lockGoBack: true })
             return null;
 
         HideOtherUI();

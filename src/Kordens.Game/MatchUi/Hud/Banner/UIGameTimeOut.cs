@@ -28,6 +28,17 @@ public sealed class UIGameTimeOut : Component
         StartRoutine(PlayCount(_timeOut + addTime));
     }
 
+    /// <summary>Ends the count where it is, and fades the number out.</summary>
+    public void SetKillTimeOut()
+    {
+        if (!Node.IsActive)
+            return;
+
+        StopRoutines();
+        Fade(0, FadeOutSeconds);
+        After(LingerSeconds, () => Node.SetActive(false));
+    }
+
     private static void RunOut()
     {
         var hud = UIGamePlayManagerController.Instance;
@@ -50,9 +61,7 @@ public sealed class UIGameTimeOut : Component
         }
 
         RunOut();
-        Fade(0, FadeOutSeconds);
-        yield return Wait.Seconds(LingerSeconds);
-        Node.SetActive(false);
+        SetKillTimeOut();
     }
 
     private void DropIn(int number)
