@@ -55,6 +55,21 @@ public sealed class Pool(string name) : Component
             ticket.Return();
     }
 
+    /// <summary>
+    /// Takes everything back, destroys it and builds the stock afresh. A pool that outlives the scene it served needs
+    /// this, because a used object keeps alive whatever it last referred to.
+    /// </summary>
+    public void Renew()
+    {
+        ReturnAll();
+        foreach (var shelf in _shelves.Values)
+        {
+            while (shelf.Spare.TryDequeue(out var used))
+                used.Node.DestroyNow();
+            Fill(shelf);
+        }
+    }
+
     protected override void OnWake()
     {
         Pools.ByName[name] = this;

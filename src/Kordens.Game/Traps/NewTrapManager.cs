@@ -2,7 +2,7 @@ namespace Kordens.Game.Traps;
 
 /// <summary>
 /// Turns trap cards into live traps, steps them, and lends out everything else in the pool "trap". It outlives every
-/// race: what is left when one ends stays frozen until the next begins with <see cref="ClearAll"/>.
+/// race, and lets go of each with <see cref="ForgetRace"/>.
 /// </summary>
 public sealed class NewTrapManager : Component
 {
@@ -97,6 +97,13 @@ public sealed class NewTrapManager : Component
         while (_spawned.Count > 0)
             DespawnTrap(_spawned[^1]);
         Initialize();
+    }
+
+    /// <summary>Replaces the used traps, which would keep their racers, and so the whole race, in memory.</summary>
+    public void ForgetRace()
+    {
+        ClearAll();
+        Pool_Trap_Container.Renew();
     }
 
     /// <summary>The trap that a collider belongs to, or null. It may have left the race since.</summary>

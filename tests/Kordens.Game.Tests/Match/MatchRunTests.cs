@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kordens.Tools.Racing;
 
 namespace Kordens.Game.Tests.Match;
@@ -58,6 +59,28 @@ public sealed class MatchRunTests
         Assert.Equal(4, Stage.FindAll<ICharacter>().Count);
         game.RunUntil(() => game.Player.IsFinish);
         Assert.Equal(races + 2, game.Profile.PlayTimes);
+    }
+
+    [Fact]
+    public void A_cleared_match_is_not_kept_in_memory_by_its_traps_or_by_the_last_click()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 3, enumCardType.BananaGun);
+        var match = PlayACardAndProceed(game);
+
+        RunUntilCleared(game);
+        GC.Collect();
+
+        Assert.False(match.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference PlayACardAndProceed(Headless game)
+        {
+            game.Run(3).Press(Key.Digit1).RunUntil(() => NewTrapManager.Instance.TrapControllers.Count > 0, 1);
+            RunHome(game);
+            var scene = new WeakReference(Stage.GetScene(GameContant.SCENE_POOL_LOCAL)!.Root);
+            game.Click(Proceed, mostSeconds: 60);
+            return scene;
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class Pointer
 
     public Vector2 PressPosition { get; internal set; }
 
-    /// <summary>The topmost element under the press; null when it missed the interface.</summary>
+    /// <summary>The topmost element under the press; null when it missed the interface, or has ended.</summary>
     public Node? PressedOn { get; internal set; }
 
     public bool IsDown { get; internal set; }

@@ -130,7 +130,7 @@ internal sealed class PointerRouter
     private void Finish()
     {
         Send<IDragTarget>(_dragged, static (target, pointer) => target.OnEndDrag(pointer));
-        _pressed = _dragged = null;
+        Pointer.PressedOn = _pressed = _dragged = null;
     }
 
     private void Send<T>(Node? receiver, Action<T, Pointer> call) => Delivery.Send(receiver, Pointer, call);
