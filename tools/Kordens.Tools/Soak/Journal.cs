@@ -1,6 +1,6 @@
 namespace Kordens.Tools.Soak;
 
-public enum Fault
+public enum Mishap
 {
     Error,
     Stuck,
@@ -16,14 +16,14 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
     private const int FaultsToldOfAKind = 5;
 
     private readonly Queue<string> _recent = new();
-    private readonly Dictionary<Fault, int> _faults = [];
+    private readonly Dictionary<Mishap, int> _faults = [];
 
     /// <summary>A fault has been told, and the game still stands as it was. Carries a name for it.</summary>
     public event Action<string>? Told;
 
     public int Inputs { get; private set; }
 
-    public int Count(Fault kind) => _faults.GetValueOrDefault(kind);
+    public int Count(Mishap kind) => _faults.GetValueOrDefault(kind);
 
     public void Input(string what)
     {
@@ -41,7 +41,7 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
             _recent.Dequeue();
     }
 
-    public void Report(Fault kind, string what)
+    public void Report(Mishap kind, string what)
     {
         var number = _faults[kind] = Count(kind) + 1;
         if (number > FaultsToldOfAKind)

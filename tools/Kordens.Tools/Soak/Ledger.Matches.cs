@@ -30,7 +30,7 @@ public sealed partial class Ledger
     private void ChangeMatch(GamePlayController? runner)
     {
         if (_match is { IsPaid: false })
-            _journal.Report(Fault.Ledger, "A match was paid for, and ended without a result.");
+            _journal.Report(Mishap.Ledger, "A match was paid for, and ended without a result.");
         _match = runner is null ? null : new(runner, GameParamManager.Instance.ArenaID);
         if (_match is null)
             return;
@@ -45,7 +45,7 @@ public sealed partial class Ledger
         _isNextFeePaid = true;
         BookCoins(-NextFee, $"the fee of {GameParamManager.Instance.ArenaID}/{GameParamManager.Instance.MapID}");
         if (_booked.Coins < 0)
-            _journal.Report(Fault.Ledger, "A match was entered on credit.");
+            _journal.Report(Mishap.Ledger, "A match was entered on credit.");
     }
 
     private void Follow(WatchedMatch match)

@@ -43,7 +43,7 @@ public sealed partial class Ledger
         FollowMatch();
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
-            _journal.Report(Fault.Ledger, $"The profile has {held}, but the books say {_booked}.");
+            _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");
             _booked = held;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class Ledger
     {
         var shown = (Coins: NumberOn(menu.Coins.Text), Trophies: NumberOn(menu.Trophies._txt_Trophy));
         if (shown != (_booked.Coins, _booked.Trophies))
-            _journal.Report(Fault.Ledger, $"The top bar shows {shown}, but the books say {_booked}.");
+            _journal.Report(Mishap.Ledger, $"The top bar shows {shown}, but the books say {_booked}.");
     }
 
     /// <summary>Gives a player who can't pay for any race enough to go on.</summary>

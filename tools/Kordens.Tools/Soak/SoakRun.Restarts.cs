@@ -12,6 +12,7 @@ public sealed partial class SoakRun
 
     private readonly Vector2 _windowSize = machine.Display.Size;
     private Headless _game = null!;
+    private Autopilot _pilot = null!;
     private Fidget _fidget = null!;
     private OrdinaryPlay _ordinary = null!;
 
@@ -21,6 +22,8 @@ public sealed partial class SoakRun
     /// <summary>What the last run may have left on disk; null before the first.</summary>
     private List<Holdings>? _survivors;
 
+    private int MatchesWithRestarts => matches / 5;
+
     private bool MayRestart => _matches < MatchesWithRestarts;
 
     private void Start(HeadlessOptions options)
@@ -28,7 +31,7 @@ public sealed partial class SoakRun
         _game = Headless.Start(options with { Seed = _dice.Range(0, int.MaxValue), ToleratesExceptions = true });
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
-        Autopilot.Engage(_game.Input);
+        _pilot = Autopilot.Engage(_game.Input);
     }
 
     private void Stop(bool isOrderly)
@@ -76,24 +79,29 @@ public sealed partial class SoakRun
     private void ReportExceptions(MemoryLog log)
     {
         foreach (var exception in log.Exceptions.Count > 0 ? log.TakeExceptions() : [])
-            journal.Report(Fault.Error, exception);
+            journal.Report(Mishap.Error, exception);
     }
 
     private void OpenBooks()
     {
         var found = Holdings.Of(_game.Profile);
         if (_survivors?.Contains(found) == false)
-            journal.Report(Fault.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
+            journal.Report(Mishap.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
 
         _ledger = new(journal);
         _ledger.MatchPaid += CountMatch;
+        GuardLongRun();
     }
 
     private void CountMatch()
     {
         journal.Note($"match {++_matches} is over");
+        GuardLongRun();
+    }
 
-        // A stray click on the quit box must not end the long run.
+    /// <summary>A stray click on the quit box must not end it.</summary>
+    private void GuardLongRun()
+    {
         if (!MayRestart)
             GameManagerController.Instance._quitDialog._txtButton1.Node.GetInParents<Button>()!.Interactable = false;
     }

@@ -1,13 +1,16 @@
+using Kordens.Tools.Racing;
+
 namespace Kordens.Tools.Soak;
 
 /// <summary>
 /// Plays the real game for a number of matches, with bursts of random input between the steps of ordinary play. The
-/// first ten matches are also broken up by restarts; the rest are one long run, over which the heap is compared. The
-/// seed decides everything.
+/// first fifth of the matches is also broken up by restarts; the rest is one long run, whose heap is compared from its
+/// tenth match to its last. The seed decides everything.
 /// </summary>
-public sealed partial class SoakRun(HeadlessOptions machine, Journal journal)
+public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journal journal)
 {
-    private const int MatchesWithRestarts = 10;
+    /// <summary>Matches of the long run in which the screens are built and the content is read.</summary>
+    private const int WarmUpMatches = 10;
 
     /// <summary>Real seconds of undisturbed ordinary play after which it counts as stuck. A race takes about one minute.</summary>
     private const double PatienceSeconds = 400;
@@ -35,13 +38,13 @@ public sealed partial class SoakRun(HeadlessOptions machine, Journal journal)
             _ => 0.3f,
         };
 
-    public SoakReport Play(int matches)
+    public SoakReport Play()
     {
         Start(machine);
-        while (_matches < matches && journal.Count(Fault.Stuck) < MostStuck)
+        while (_matches < matches && journal.Count(Mishap.Stuck) < MostStuck)
         {
             PlayMatch();
-            if (!MayRestart && _firstHeap is null)
+            if (_firstHeap is null && _matches >= MatchesWithRestarts + WarmUpMatches && _matches < matches)
                 _firstHeap = HeapAtHome();
             else if (_dice.Chance(HomeCheckChance))
                 GoHome();
@@ -49,17 +52,14 @@ public sealed partial class SoakRun(HeadlessOptions machine, Journal journal)
 
         var lastHeap = HeapAtHome();
         journal.Note($"heap from {_firstHeap} to {lastHeap} bytes");
-        double? growth =
-            _matches > MatchesWithRestarts && _firstHeap is { } first
-                ? Math.Round(100.0 * (lastHeap - first) / first, 2)
-                : null;
+        double? growth = _firstHeap is { } first ? Math.Round(100.0 * (lastHeap - first) / first, 2) : null;
         Stop(isOrderly: true);
         return new(
             _matches,
             journal.Inputs,
-            journal.Count(Fault.Error),
-            journal.Count(Fault.Stuck),
-            journal.Count(Fault.Ledger),
+            journal.Count(Mishap.Error),
+            journal.Count(Mishap.Stuck),
+            journal.Count(Mishap.Ledger),
             growth
         );
     }
@@ -121,7 +121,7 @@ public sealed partial class SoakRun(HeadlessOptions machine, Journal journal)
             else if (GameTime.RealNow > deadline)
             {
                 var player = GamePlayController.Instance?.MainPlayer as PlayerController;
-                journal.Report(Fault.Stuck, $"Ordinary play does not get {where}. {player?.State} {player?.Position}");
+                journal.Report(Mishap.Stuck, $"Ordinary play does not get {where}. {player?.State} {player?.Position}");
                 Restart(isOrderly: true);
                 return;
             }
@@ -133,6 +133,11 @@ public sealed partial class SoakRun(HeadlessOptions machine, Journal journal)
     {
         _game.Resize(_windowSize);
         GoHome();
+
+        // Its memory of the last race is not the game's.
+        _pilot.Node.DestroyNow();
+        _pilot = Autopilot.Engage(_game.Input);
+        _game.Tick();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

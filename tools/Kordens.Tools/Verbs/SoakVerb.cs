@@ -9,7 +9,7 @@ public sealed class SoakVerb : IVerb
 {
     private readonly Option<int> _matches = new("--matches")
     {
-        Description = "How many matches to get through. The heap is compared from the tenth on.",
+        Description = "How many matches to get through. The first fifth of them is played with restarts.",
         DefaultValueFactory = _ => 200,
     };
     private readonly Option<long> _seed = new("--seed")
@@ -50,7 +50,7 @@ public sealed class SoakVerb : IVerb
             Seed = given.GetValue(_seed),
             Display = new VirtualDisplay { Graphics = offscreen?.Graphics },
         };
-        var report = new SoakRun(machine, journal).Play(given.GetValue(_matches));
+        var report = new SoakRun(given.GetValue(_matches), machine, journal).Play();
         Console.WriteLine(report.ToJson());
         return report.Passes() ? 0 : 1;
     }

@@ -1,0 +1,43 @@
+using Kordens.Tools.Soak;
+
+namespace Kordens.Game.Tests.Tools;
+
+public sealed class SoakTests
+{
+    [Fact]
+    public void A_seed_replays_input_for_input()
+    {
+        Assert.Equal(Trace(), Trace());
+
+        static string Trace()
+        {
+            var output = new StringWriter();
+            new SoakRun(matches: 1, new HeadlessOptions { Seed = 7 }, new Journal(output, isTracing: true)).Play();
+            return output.ToString().Split("heap from")[0];
+        }
+    }
+
+    [Fact]
+    public void The_ledger_accepts_a_match_and_notices_each_thing_that_was_not_earned()
+    {
+        using var game = Headless.Home();
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal).Audit;
+        game.StartSearch(racers: 2).RaceToResult().RunThroughRewards();
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+
+        Action[] slips =
+        [
+            () => game.Profile.CritData.Coin--,
+            () => game.Profile.CritData.Trophy++,
+            () => game.Profile.ListChest.Add(new Chest()),
+        ];
+        foreach (var slip in slips)
+        {
+            slip();
+            game.Tick(2);
+        }
+
+        Assert.Equal(slips.Length, journal.Count(Mishap.Ledger));
+    }
+}
