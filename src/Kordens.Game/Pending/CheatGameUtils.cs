@@ -28,6 +28,8 @@ public sealed class CheatGameUtils
 
     public void DecreaseMapCheat() { }
 
+    public void ChangeNumberOfBotPlayer(int value) { }
+
     public void EnableCardCheatBot() { }
 
     public void DisableCardCheatBot() { }

@@ -1,14 +1,8 @@
 namespace Kordens.Game.Pending;
 
-/// <summary>A tab that only says that it is on its way. The back key leads home.</summary>
-public abstract class ComingSoonTab : UIMenuStateController, IBackKeyHandler
+/// <summary>A tab that only says that it is on its way. </summary>
+public abstract class ComingSoonTab : SideTab
 {
-    public bool HandleBackKey()
-    {
-        MainMenu.ShowMenuState(SceneState.HOME, MoveDirection.NONE);
-        return true;
-    }
-
     /// <param name="name">As in the text keys.</param>
     /// <param name="exhibits">What stands on the stage, about 800 wide and 480 high.</param>
     protected static Node Screen(string name, params ReadOnlySpan<Element> exhibits)

@@ -15,6 +15,19 @@ public class WidgetTests
         Assert.Equal((173, 50, 143), (row.Node.Frame.Width, first.AnchoredPosition.X, second.AnchoredPosition.X));
     }
 
+    [Fact]
+    public void The_field_logger_lets_every_character_through_and_shows_its_code()
+    {
+        using var run = Headless.Bare();
+        var (field, codes) = (Fields.Text("", new(400, 100), 10), Labels.Body(""));
+        field.Node.Add(new InputFieldEventCheck { InputFieldComponent = field, m_TextComponent = codes });
+        Stage.Spawn(Screens.Root("Test", 0, field));
+
+        run.Tick().Click("TextField").Type("Hi");
+
+        Assert.Equal(("Hi", "72-105-"), (field.Text, codes.Text));
+    }
+
     [Theory]
     [InlineData(true, true, 1)]
     [InlineData(true, false, 0)]

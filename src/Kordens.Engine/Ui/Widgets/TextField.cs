@@ -17,6 +17,8 @@ public sealed class TextField : Component, IPressTarget
     /// <summary>The player has changed the text.</summary>
     public event Action<string>? Changed;
 
+    public event Action<string>? EditBegan;
+
     public event Action<string>? EditEnded;
 
     /// <summary>The edit was ended with Enter. It follows <see cref="EditEnded"/>.</summary>
@@ -35,6 +37,9 @@ public sealed class TextField : Component, IPressTarget
     public int MaxLength { get; set; } = int.MaxValue;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Given the text so far and a typed character, says whether the character is taken.</summary>
+    public Func<string, string, bool>? Validator { get; set; }
 
     public string Text
     {
@@ -61,6 +66,7 @@ public sealed class TextField : Component, IPressTarget
         Editing?.EndEdit();
         Editing = this;
         Show(_text, _text.Length);
+        EditBegan?.Invoke(_text);
     }
 
     public void EndEdit()
@@ -84,8 +90,9 @@ public sealed class TextField : Component, IPressTarget
     {
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune))
-                Replace(_caretIndex, _caretIndex, rune.ToString());
+            var character = rune.ToString();
+            if (!System.Text.Rune.IsControl(rune) && Validator?.Invoke(_text, character) != false)
+                Replace(_caretIndex, _caretIndex, character);
         }
     }
 

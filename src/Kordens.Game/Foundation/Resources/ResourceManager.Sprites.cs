@@ -77,6 +77,10 @@ public sealed partial class ResourceManager
 
     public Sprite? GetMapIcon(string arenaID) => MapIconData.Find(arenaID);
 
+    /// <summary>An arena without a picture borrows that of the default arena.</summary>
+    public Sprite? GetMapIconOrDefault(string arenaID) =>
+        GetMapIcon(arenaID) ?? GetMapIcon(DesignContainer.GetDefaultArenaID());
+
     /// <param name="name">"LOADING_" and an arena id.</param>
     public Sprite? GetMapLoading(string name) => MapLoadingData.Find(name.Replace("LOADING_", ""));
 

@@ -11,6 +11,7 @@ public static class ArenaCheatLayout
         var panel = Panels
             .Violet(1060, 320)
             .Named("Cheats")
+            .Scaled(0.7f)
             .Pinned(Anchor.Top, y: -Tabs.TopBarHeight)
             .Node.Add(
                 new ArenaCheatPanel

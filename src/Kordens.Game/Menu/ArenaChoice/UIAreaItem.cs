@@ -57,9 +57,7 @@ public sealed class UIAreaItem : Component
         _fee = Design.Fee;
         _btFee.Named($"Fee {_areaID}");
         _txt_Name.Text = Localisation.Get(NameKey(_areaID));
-        _img_Background.Sprite =
-            ResourceManager.Instance.GetMapIcon(_areaID)
-            ?? ResourceManager.Instance.GetMapIcon(DesignContainer.GetDefaultArenaID());
+        _img_Background.Sprite = ResourceManager.Instance.GetMapIconOrDefault(_areaID);
         UpdateCurrentTrophy(area.Trophy);
         ShowStakes(Design);
 

@@ -9,6 +9,12 @@ public sealed partial class UIChoseArea
     /// <summary>Shows the number of racers that the bot editor has saved.</summary>
     public void UpdateSliderNumBot(int num) => MapCheatArea?.ShowRacerCount(num);
 
+    public void SetNumberOfPlayer(int value)
+    {
+        if (CheatGameUtils.instance.IsCheatUIEnabled())
+            CheatGameUtils.instance.ChangeNumberOfBotPlayer(value);
+    }
+
     private void SetUpCheats()
     {
         var isOn = CheatGameUtils.instance.IsCheatUIEnabled();

@@ -28,7 +28,7 @@ public static class AvatarLayout
         var screen = Screens.Tab(
             "Avatar",
             Showcase(racer, pet).Anchored(Anchor.Top, -262, -664),
-            sheet.Anchored(Anchor.Top, 264, -508),
+            sheet.Anchored(Anchor.Top, 264, -523),
             Layouts.Holder("Tabs", [.. tabs]).Anchored(Anchor.Top, y: -TrayTop - 58),
             Panels
                 .Tray(0, 0)
@@ -80,18 +80,18 @@ public static class AvatarLayout
     )
     {
         name = Labels.Title("", 56);
-        info = Labels.Body("", 36).Wrapped(420, 170).At(0, 126);
+        info = Labels.Body("", 36).Wrapped(420, 170).At(0, 141);
         skins = [.. Enumerable.Range(0, SkinSlots).Select(_ => SkinSlot())];
-        var skinRow = Layouts.Row(10, [.. skins]).Pinned(Anchor.Right, -30, -204);
+        var skinRow = Layouts.Row(10, [.. skins]).Pinned(Anchor.Right, -30, -189);
         return Panels
-            .Cream(500, 590)
+            .Cream(500, 560)
             .With(
                 info,
-                Stat("heart", "AVATAR_HP", out hp).At(0, -4),
-                Stat("bolt", "AVATAR_SPEED", out speed).At(0, -94),
-                StatName("AVATAR_SKINS").Pinned(Anchor.Left, 44, -200),
+                Stat("heart", "AVATAR_HP", out hp).At(0, 11),
+                Stat("bolt", "AVATAR_SPEED", out speed).At(0, -79),
+                StatName("AVATAR_SKINS").Pinned(Anchor.Left, 44, -185),
                 skinRow,
-                Panels.Ribbon(name, 560).Scaled(0.92f).Anchored(Anchor.Top, y: -8)
+                Panels.Ribbon(name, 560).Scaled(0.92f).Anchored(Anchor.Top, y: 22)
             );
     }
 

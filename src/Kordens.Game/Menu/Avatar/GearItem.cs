@@ -19,7 +19,7 @@ public abstract class GearItem(AvatarTile tile, AvatarTag tag, string changeKey)
     protected void Initialize(Items record, Sprite? icon, float bonus)
     {
         _record = record;
-        _txt_Bonus.Text = $"<color=green>+{bonus:0.#}</color>";
+        _txt_Bonus.Text = $"<color=green>+{UIAvatarState.Points(bonus)}</color>";
         Initialize(record.ItemID, icon);
     }
 }

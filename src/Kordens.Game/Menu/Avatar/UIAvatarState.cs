@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kordens.Game.Menu;
 
 /// <summary>The avatar tab, where the player chooses the racer, boots and pet for the next match.</summary>
-public sealed partial class UIAvatarState : UIMenuStateController, IBackKeyHandler
+public sealed partial class UIAvatarState : SideTab
 {
     /// <summary>Speeds are shown as ten times their units a second.</summary>
     public const float SpeedPoints = 10;
@@ -22,6 +22,9 @@ public sealed partial class UIAvatarState : UIMenuStateController, IBackKeyHandl
     private static SaveManager Saves => SaveManager.Instance;
 
     private static string CharacterInUse => DesignContainer.ConvertCharacterID(Saves.GetCharacterUsing(), isMain: true);
+
+    /// <summary>A stat or a bonus as it is shown, whatever the machine's number format.</summary>
+    public static string Points(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
 
     public override void Initialize()
     {
@@ -49,12 +52,6 @@ public sealed partial class UIAvatarState : UIMenuStateController, IBackKeyHandl
         base.Hide(direction);
         _characterUI.Node.SetActive(false);
         _petUI.Node.SetActive(false);
-    }
-
-    public bool HandleBackKey()
-    {
-        MainMenu.ShowMenuState(SceneState.HOME, MoveDirection.NONE);
-        return true;
     }
 
     /// <param name="ID">An id that the player does not own, such as an empty one, chooses random mode.</param>
@@ -89,7 +86,7 @@ public sealed partial class UIAvatarState : UIMenuStateController, IBackKeyHandl
         EventSystemServiceStatic.DispatchAll(AvatarEvents.CheckUsing(tag));
 
     private static string WithBonus(float value, float bonus) =>
-        bonus == 0 ? $"{value:0.#}" : $"{value:0.#}<color=green>+{bonus:0.#}";
+        bonus == 0 ? Points(value) : $"{Points(value)}<color=green>+{Points(bonus)}";
 
     private void ShowCharacter(string id)
     {

@@ -27,11 +27,11 @@ public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
             ParentMenu.SwitchHeaderState(this);
     }
 
-    void IPressTarget.OnPointerDown(Pointer pointer) => SqueezeIcon(PressedScale);
+    void IPressTarget.OnPointerDown(Pointer pointer) => OnTabDown();
 
-    void IPressTarget.OnPointerUp(Pointer pointer) => SqueezeIcon(1);
+    void IPressTarget.OnPointerUp(Pointer pointer) => OnTabExit();
 
-    void IPressTarget.OnPointerExit(Pointer pointer) => SqueezeIcon(1);
+    void IPressTarget.OnPointerExit(Pointer pointer) => OnTabExit();
 
     void IPressTarget.OnPointerClick(Pointer pointer)
     {
@@ -49,6 +49,10 @@ public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
     }
 
     protected override void OnTabDeSelected() => Assume(Resting, ParentMenu.FrameSpriteNormal, Ease.OutQuad);
+
+    protected override void OnTabDown() => SqueezeIcon(PressedScale);
+
+    protected override void OnTabExit() => SqueezeIcon(1);
 
     private void SqueezeIcon(float scale)
     {

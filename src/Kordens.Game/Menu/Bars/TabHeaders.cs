@@ -59,4 +59,8 @@ public abstract class TabHeaderItemBase : Component
     protected abstract void OnTabSelected();
 
     protected abstract void OnTabDeSelected();
+
+    protected abstract void OnTabDown();
+
+    protected abstract void OnTabExit();
 }

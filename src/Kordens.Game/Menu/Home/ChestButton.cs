@@ -5,10 +5,6 @@ public sealed class ChestButton : Component
 {
     private const float EmptyAlpha = 200 / 255f;
 
-    /// <summary>The kinds of chest that are won in races, the best first.</summary>
-    public static IReadOnlyList<enumChestType> Kinds { get; } =
-    [enumChestType.Gold, enumChestType.Silver, enumChestType.Wood];
-
     /// <summary>The piles of one, two and three kinds. Each has a picture for every kind, the best first.</summary>
     public required IReadOnlyList<Picture[]> _rectBTChest { get; init; }
     public required Picture _img_ButtonChest { get; init; }
@@ -32,7 +28,7 @@ public sealed class ChestButton : Component
         _img_ButtonChest.Alpha = isEmpty ? EmptyAlpha : 1;
         _note_TotalChest.SetNotifi(chests.Count);
         _parChest.Show(chests.Any(chest => chest.Type != enumChestType.Wood));
-        ShowPile([.. Kinds.Where(kind => chests.Any(chest => chest.Type == kind))]);
+        ShowPile([.. ChestChoice.WonKinds.Where(kind => chests.Any(chest => chest.Type == kind))]);
     }
 
     public void ShowQuota(int chests)

@@ -6,7 +6,7 @@ public sealed class ChestList : Component
     private const float _timeShowListChest = 0.5f;
     private const float ClosedY = -800;
 
-    /// <summary>In the order of <see cref="ChestButton.Kinds"/>.</summary>
+    /// <summary>In the order of <see cref="ChestChoice.WonKinds"/>.</summary>
     public required IReadOnlyList<Button> _listChest { get; init; }
 
     /// <inheritdoc cref="_listChest"/>
@@ -17,7 +17,7 @@ public sealed class ChestList : Component
 
     public void ShowChests(IList<Chest> chests)
     {
-        foreach (var (row, kind) in ChestButton.Kinds.Index())
+        foreach (var (row, kind) in ChestChoice.WonKinds.Index())
         {
             var count = chests.Count(chest => chest.Type == kind);
             _listChest[row].Node.SetActive(count > 0);

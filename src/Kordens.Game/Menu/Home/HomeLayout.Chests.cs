@@ -79,8 +79,8 @@ public static partial class HomeLayout
 
     private static ChestList ChestSheet(out ThemedButton close, out Button outside)
     {
-        RectNote[] notes = [.. ChestButton.Kinds.Select(_ => NoteLayout.Plain())];
-        ThemedButton[] rows = [.. ChestButton.Kinds.Zip(notes, ChestCard)];
+        RectNote[] notes = [.. ChestChoice.WonKinds.Select(_ => NoteLayout.Plain())];
+        ThemedButton[] rows = [.. ChestChoice.WonKinds.Zip(notes, ChestCard)];
         var popup = Popups.Frame(
             Localisation.Get("HOME_CHEST_LIST"),
             new(1000, 580),

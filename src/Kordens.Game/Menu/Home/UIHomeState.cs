@@ -3,8 +3,6 @@ namespace Kordens.Game.Menu;
 /// <summary>The home tab: who the player is, what is waiting to be collected, and the way into a race.</summary>
 public sealed partial class UIHomeState : UIMenuStateController, IBackKeyHandler
 {
-    private const int LongestName = 10;
-
     private bool isAddCharacter;
 
     public required Label _txt_Name { get; init; }
@@ -136,7 +134,7 @@ public sealed partial class UIHomeState : UIMenuStateController, IBackKeyHandler
     private void ShowIdentity()
     {
         var level = Profile.CritData.Level;
-        SaveGameHelper.GetTextUserName(_txt_Name, Profile.Meta.UserName, LongestName);
+        SaveGameHelper.GetTextUserName(_txt_Name, Profile.Meta.UserName, GUI_MainMenuManager.NameLength);
         GameLibs.SetTextInt(_txt_Rank, level, sv_SE: true);
         _img_RankFlag.Sprite = ResourceManager.Instance.GetRankFlag(level - 1);
     }

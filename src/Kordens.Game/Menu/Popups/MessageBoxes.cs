@@ -43,10 +43,8 @@ public sealed class UIDialogTypeUnlockArena : UIDialogBase
     public override void On(UIDialogController master, string title, string mess)
     {
         base.On(master, title, mess);
-        var resources = ResourceManager.Instance;
         _txt_Anoun.Text = mess;
-        _img_BackGround.Sprite =
-            resources.GetMapIcon(Param.arenaID) ?? resources.GetMapIcon(DesignContainer.GetDefaultArenaID());
+        _img_BackGround.Sprite = ResourceManager.Instance.GetMapIconOrDefault(Param.arenaID);
         ShowFirst(_button_1);
     }
 }
@@ -66,7 +64,6 @@ public sealed class UIDialogTypeMaxChestCollection : UIDialogBase
     {
         base.On(master, title, mess);
         var profile = SaveManager.Instance.MainData;
-        Txt_Number.Text = $"<color=red>{profile.CurChestCollect}</color>/{ChestQuota.Maximum}";
         ResourceManager.Instance.LocalizeAnouCountChestCollectToday.GetCacheString(text =>
             Txt_ChestAnou.Text = $"+1 {text}"
         );
@@ -79,6 +76,7 @@ public sealed class UIDialogTypeMaxChestCollection : UIDialogBase
         while (true)
         {
             var untilFull = Math.Max(0, profile.TimeCollectChest - TimeService.GetCurrentTimeStamp());
+            Txt_Number.Text = $"<color=red>{ChestQuota.Available(untilFull)}</color>/{ChestQuota.Maximum}";
             Txt_ChestTime.Text = TimeService.TimeDurationToShortString(untilFull % ChestQuota.PeriodSeconds);
             yield return Wait.Seconds(1);
         }

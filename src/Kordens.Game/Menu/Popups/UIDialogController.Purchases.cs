@@ -9,11 +9,12 @@ public sealed partial class UIDialogController
     /// <summary>Rolls a chest pack's contents now, so that the box describes the very chest that is sold.</summary>
     private static void DrawChest(ShopData pack)
     {
+        Log.Info("Chest Dialog");
         var arenaID = SaveGameHelper.GetHighestUnlockArea();
         pack.ChestDataChestFix = ChestChoice.Of(enumChestType.IapChest, arenaID, pack.ID);
         pack.RewardChestChestFix = SaveGameHelper.DrawChest(enumChestType.IapChest, pack.ID, arenaID);
 
-        Log.Info("Chest Dialog");
+        Log.Info("After Sort");
         foreach (var card in Save.SortListCardReward(pack.RewardChestChestFix.ListCard))
             Log.Info(
                 $"Key Rarity: {DesignContainer.GetRarity(card.CardID)} _ CardID: {card.CardID} __ merge number {card._numPowerPointMerge}"

@@ -3,12 +3,18 @@ namespace Kordens.Game.Menu;
 /// <summary>The pages whose addresses come from the settings.</summary>
 public static class WebPages
 {
+    /// <summary>Low enough for a notice to stay under a pop-up.</summary>
+    private static readonly Vector2 NoticeStart = new(0, -800);
+
     /// <summary>Opens a page in the browser, or tells the player that it can't be.</summary>
     public static void Open(string? url)
     {
         if (GameServices.Current.Links?.Open(url) != true)
-            FlyingTextManager.Instance.AddNotice(Localisation.Get("MENU_PAGE_UNAVAILABLE"));
+            ReportFailure("MENU_PAGE_UNAVAILABLE");
     }
+
+    internal static void ReportFailure(string textKey) =>
+        FlyingTextManager.Instance.AddNotice(Localisation.Get(textKey), NoticeStart);
 }
 
 /// <summary>The web form that takes written feedback.</summary>
@@ -44,6 +50,5 @@ public static class FeedbackForm
         );
     }
 
-    private static void ReportFailure() =>
-        FlyingTextManager.Instance.AddNotice(Localisation.Get("MENU_FEEDBACK_NOT_SENT"));
+    private static void ReportFailure() => WebPages.ReportFailure("MENU_FEEDBACK_NOT_SENT");
 }

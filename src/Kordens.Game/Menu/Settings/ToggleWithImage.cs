@@ -14,6 +14,10 @@ public sealed class ToggleWithImage : Component
         UpdateValueOnValueChange(isOn);
     }
 
+    public void SetToggleOn() => Show(true);
+
+    public void SetToggleOff() => Show(false);
+
     protected override void OnWake() => ToggleControl.Changed += UpdateValueOnValueChange;
 
     private void UpdateValueOnValueChange(bool isOn)

@@ -1,11 +1,4 @@
 namespace Kordens.Game.Menu;
 
 /// <summary>The social tab, which has nothing to do yet but say so.</summary>
-public sealed class UISocialState : UIMenuStateController, IBackKeyHandler
-{
-    public bool HandleBackKey()
-    {
-        MainMenu.ShowMenuState(SceneState.HOME, MoveDirection.NONE);
-        return true;
-    }
-}
+public sealed class UISocialState : SideTab;

@@ -3,7 +3,9 @@ namespace Kordens.Game.Menu;
 /// <summary>Decides which chest the chest screen is given. A chest that is found leaves the profile.</summary>
 public static class ChestChoice
 {
-    private static readonly enumChestType[] BestFirst = [enumChestType.Gold, enumChestType.Silver, enumChestType.Wood];
+    /// <summary>The kinds of chest that are won in races, the best first.</summary>
+    public static IReadOnlyList<enumChestType> WonKinds { get; } =
+    [enumChestType.Gold, enumChestType.Silver, enumChestType.Wood];
 
     public static Chest Of(enumChestType type, string arenaID, string chestID, string? subID = null) =>
         new()
@@ -20,7 +22,7 @@ public static class ChestChoice
         if (kind == enumChestType.Crow)
             return Named(kind, SaveGameHelper.GetHighestUnlockArea());
 
-        foreach (var wanted in kind == enumChestType.NotUse ? BestFirst : [kind])
+        foreach (var wanted in kind == enumChestType.NotUse ? WonKinds : [kind])
         {
             if (Take(profile, chest => chest.Type == wanted) is { } found)
                 return Named(wanted, found.ArenaID, found.SubID);

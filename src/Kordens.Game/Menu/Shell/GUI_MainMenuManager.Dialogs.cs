@@ -69,7 +69,7 @@ public sealed partial class GUI_MainMenuManager
     public void ShowRatingPopup() =>
         AddDialog(
             ResourceManager.Instance.LocalizedString_RateTitle.CacheString,
-            "",
+            "Like the game?",
             DialogType.Rating,
             new DialogParam { DialogTypeBox = DialogTypeBox.Rating }
         );

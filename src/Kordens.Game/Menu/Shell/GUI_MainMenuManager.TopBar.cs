@@ -4,7 +4,8 @@ namespace Kordens.Game.Menu;
 // as its coins arrive.
 public sealed partial class GUI_MainMenuManager
 {
-    private const int NameLength = 10;
+    /// <summary>A longer name is cut wherever the menu shows it.</summary>
+    public const int NameLength = 10;
 
     public required AnimatedPanel _uiGroupTop { get; init; }
 
@@ -62,19 +63,19 @@ public sealed partial class GUI_MainMenuManager
         if (GetUIQuest() is { IsOpen: true } quests)
         {
             quests.HideUI();
+            ShopScreen?.StartScrollToCoinShop();
+            return;
         }
-        else if (GetUIChoseArea() is { IsOpen: true } arenas)
-        {
+
+        if (GetUIChoseArea() is { IsOpen: true } arenas)
             arenas.BackToMenu(SceneState.SHOP);
-        }
         else if (GetUIFindMatchResult() is { IsOpen: true } search)
-        {
             search.BackToMenu(SceneState.SHOP);
-        }
         else if (GetUIUpgradeCard() is { IsOpen: true } upgrade)
-        {
             upgrade.BackToMenu(SceneState.SHOP);
-        }
+        else
+            return;
+        ShopScreen?.StartScrollToGemShop();
     }
 
     /// <summary>Null once a search has filled up: from then on there is no way out but the race.</summary>

@@ -30,6 +30,7 @@ internal static class MenuLayout
         var root = Screens.Root("MainMenu", order: 0, backdrop, light, safeArea, blocker);
         root.Add(new NotifySystemUI_DataBase());
         root.Add(new VideoStreamingManager());
+        root.Add(new UIParentMatchingManager());
         var menu = root.Add(
             new GUI_MainMenuManager
             {

@@ -9,6 +9,8 @@ public sealed class InputFieldEventCheck : Component
 
     protected override void OnWake()
     {
+        InputFieldComponent.Validator = OnValidateInput;
+        InputFieldComponent.EditBegan += OnSelect;
         InputFieldComponent.Changed += OnValueChange;
         InputFieldComponent.EditEnded += OnEndEdit;
         InputFieldComponent.Submitted += OnSubmit;
@@ -16,12 +18,29 @@ public sealed class InputFieldEventCheck : Component
 
     protected override void OnDestroy()
     {
+        InputFieldComponent.Validator = null;
+        InputFieldComponent.EditBegan -= OnSelect;
         InputFieldComponent.Changed -= OnValueChange;
         InputFieldComponent.EditEnded -= OnEndEdit;
         InputFieldComponent.Submitted -= OnSubmit;
     }
 
-    private static void OnEndEdit(string text) => Log.Info($"OnEndEdit event received. text = [{text}].");
+    private static void OnSelect(string text) => LogFocus("Selected", text);
+
+    private static void OnEndEdit(string text)
+    {
+        Log.Info($"OnEndEdit event received. text = [{text}].");
+        LogFocus("Deselected", text);
+    }
+
+    private static void LogFocus(string change, string text) =>
+        Log.Info($"Input Field has been {change}.\nThe text is: [{text}] with length of [{text.Length}].");
+
+    private static bool OnValidateInput(string text, string added)
+    {
+        Log.Info($"{text}  {added}");
+        return true;
+    }
 
     private void OnValueChange(string text)
     {

@@ -27,26 +27,45 @@ public class ButtonEffect : Component, IPressTarget
 
     private float _startSize;
     private Vector2 _startPos;
+    private Action? _callClick;
 
     public event Action? Clicked;
 
-    public ButtonFX _type { get; init; }
+    public ButtonFX _type { get; set; }
 
-    public float _timeFX { get; init; } = 0.1f;
+    public float _timeFX { get; set; } = 0.1f;
 
-    public Ease _ease { get; init; } = Ease.Linear;
+    public Ease _ease { get; set; } = Ease.Linear;
 
     /// <summary>The pressed scale.</summary>
-    public float _size { get; init; } = 1;
+    public float _size { get; set; } = 1;
 
     /// <summary>The pressed offset.</summary>
-    public Vector2 _pos { get; init; }
+    public Vector2 _pos { get; set; }
 
     public bool interactable { get; set; } = true;
 
     protected StateTouch _stateTouch { get; set; }
 
     protected virtual bool Listens => interactable && Group.AllowsUse(Node);
+
+    /// <summary>Makes the button ready afresh, with an action that takes the place of <see cref="Clicked"/>.</summary>
+    public void Initialize(Action? action = null) =>
+        (_callClick, interactable, _stateTouch) = (action, true, StateTouch.None);
+
+    /// <summary>The same, with another animation.</summary>
+    public void Initialize(
+        Action? action,
+        ButtonFX type,
+        float seconds,
+        Ease ease,
+        float size = 1,
+        Vector2 offset = default
+    )
+    {
+        Initialize(action);
+        (_type, _timeFX, _ease, _size, _pos) = (type, seconds, ease, size, offset);
+    }
 
     public void OnPointerDown(Pointer pointer)
     {
@@ -95,7 +114,7 @@ public class ButtonEffect : Component, IPressTarget
     protected void OnClick()
     {
         Sounds.Play(SOUND_ID_CALL.SFX_BUTTON);
-        Clicked?.Invoke();
+        (_callClick ?? Clicked)?.Invoke();
     }
 
     protected override void OnEnable() => _stateTouch = StateTouch.None;

@@ -10,10 +10,15 @@ public sealed class LoadingTextBeat : Component
     /// <summary>Each animation, with the skin that is put on when it has ended. The first skin is also worn at the start.</summary>
     public required IReadOnlyList<(string Animation, string Skin)> Beats { get; init; }
 
+    /// <summary>The effects that come with the title. They are stopped when it starts.</summary>
+    public IReadOnlyList<ParticleEffect> Particles { get; init; } = [];
+
     public void StopAnim() => Skeleton.Node.SetActive(false);
 
     protected override void OnStart()
     {
+        foreach (var effect in Particles)
+            effect.Stop();
         Skeleton.Completed += _ => NextBeat();
         Skeleton.SetSkin(Beats[0].Skin);
         Skeleton.Play(Beats[0].Animation);
