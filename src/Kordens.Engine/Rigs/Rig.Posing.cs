@@ -29,6 +29,7 @@ public sealed partial class Rig
         var time = _time - _timeStep * rewind;
         if (time < 0)
             time = _hasLooped ? Maths.Wrap(time, _clip!.Length) : 0;
+        batch.Tint = batch.Tint.WithAlpha(MathF.Min(1, batch.Tint.A / SolidFrom));
         DrawPose(batch, PoseAt(time, _mixLeft + _mixStep * rewind), Matrix3x2.Identity, opacity: 1);
     }
 

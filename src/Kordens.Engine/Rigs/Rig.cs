@@ -26,6 +26,12 @@ public sealed partial class Rig : Visual
 
     public string SkinName => _skin.Name;
 
+    /// <summary>
+    /// The alpha from which the figure is drawn opaque. Its parts fade one by one, so while it is see-through they show
+    /// through each other; a lower value keeps that short.
+    /// </summary>
+    public float SolidFrom { get; set; } = 1;
+
     /// <summary>A rig of <c>content/rigs/<paramref name="id"/>.json</c> on a new, detached node.</summary>
     public static Rig Create(string id, string? skin = null) => new Node(id).Add(new Rig(Skeleton.Get(id), skin));
 

@@ -5,6 +5,9 @@ public static class ModelTemplates
 {
     public const string RunDust = "run-dust";
 
+    /// <summary>Well below the alpha of a flashing body, which would otherwise show its joints for seconds on end.</summary>
+    private const float SolidFrom = 0.5f;
+
     /// <summary>Fills the pool "character_skin".</summary>
     public static Pool Define(Pool pool)
     {
@@ -19,6 +22,7 @@ public static class ModelTemplates
     private static Node Build(string name, enumCharacterType type)
     {
         var body = Rig.Create(ResourceManager.Instance.GetSkeletonCharacter(type, out var skin)!, skin);
+        body.SolidFrom = SolidFrom;
         var wings = Rig.Create(RacerRigs.Wings);
         var dust = ParticleEffect.Create(RunDust, playsWhenEnabled: false);
         dust.SortingOrder = LAYER_MANAGER.MEAT;
