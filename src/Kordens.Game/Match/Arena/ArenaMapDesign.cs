@@ -25,6 +25,9 @@ public sealed record ArenaMapDesign(
     PoolAssetRef Background_
 )
 {
+    /// <inheritdoc cref="ArenaTheme.SplashTint"/>
+    public Color SplashTint { get; init; } = Color.White;
+
     /// <summary>The entry of an arena that has a theme, with the maps in its folder.</summary>
     public static ArenaMapDesign Load(string arenaId)
     {
@@ -34,7 +37,7 @@ public sealed record ArenaMapDesign(
             [.. ArenaBackground.DecorSets(theme).Select(DecorSet)],
             [.. MapFile.AllOf(arenaId).Select(Map)],
             new(Template(() => ArenaBackground.Build(theme)))
-        );
+        ) { SplashTint = theme.SplashTint };
 
         AssetRef<Func<Node>> Template(Func<Node> build) => new(() => build, theme.Art);
 

@@ -21,10 +21,13 @@ public sealed class ArenaMapsController : Component
     /// <summary>The map of the last choice, counted from 1.</summary>
     public int MapID { get; private set; }
 
+    /// <summary>The colour of a splash in the pits; white before any arena was asked for.</summary>
+    public Color SplashTint { get; private set; } = Color.White;
+
     private ArenaMapDesign CacheAreana
     {
         get => field ?? throw new InvalidOperationException("No arena has been asked for yet.");
-        set;
+        set => (field, SplashTint) = (value, value.SplashTint);
     }
 
     public ArenaMapDesign? GetArenaPlay(string arenaID)

@@ -50,7 +50,9 @@ public sealed partial class EffectInGameManager
 
     public void AddFx_BananaGun(Vector2 pos) => Show(VFX_BANANA_EXPLOSION, pos, LAYER_MANAGER.FX_INGAME);
 
-    public void AddFX_Water(Vector2 pos) => Show(VFX_WATER_SPLASH, pos, WaterOrder);
+    /// <summary>A splash in the colour of the arena's pits.</summary>
+    public void AddFX_Water(Vector2 pos) =>
+        Show(VFX_WATER_SPLASH, pos, WaterOrder)?.Node.Require<ParticleEffect>().Color = ArenaMapsController.Instance.SplashTint;
 
     public void AddFX_GoalStar(Vector2 pos, int layer) => Show(VFX_FIREWORK_GOALSTAR, pos, layer);
 

@@ -14,6 +14,9 @@ public sealed record ArenaTheme
     /// <summary>What the ground's colours are multiplied by far below the surface.</summary>
     public required Color DeepTint { get; init; }
 
+    /// <summary>The colour of a splash in the pits' liquid.</summary>
+    public required Color SplashTint { get; init; }
+
     /// <summary>The colours of the sky, evenly spread from the top of the window to the horizon.</summary>
     public required Color[] Sky { get; init; }
 
