@@ -30,6 +30,18 @@ public sealed class LiveRankTests
         );
     }
 
+    [Fact]
+    public void The_faces_of_a_pack_stand_side_by_side_on_the_line()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 3);
+
+        game.RunUntil(() => game.Player.PercentRun > 0.5f);
+
+        var faces = game.Hud._uiRuningProcess.Markers.Select(pin => pin._observer.IsMain() ? pin._img_Main : pin._img_Top);
+        var places = faces.Select(face => face.Node.Position.X).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 60, 120));
+    }
+
     [Theory]
     [InlineData(30, 2, 6)]
     [InlineData(30, 5, 2, 6)]

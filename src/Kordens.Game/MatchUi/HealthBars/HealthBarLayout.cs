@@ -3,7 +3,11 @@ namespace Kordens.Game.MatchUi;
 /// <summary>The templates of the two HP bars. Each floats over its origin, so it rises as it swells.</summary>
 public static class HealthBarLayout
 {
-    private const float OverOrigin = 108;
+    // The player's bar has a row to itself, above those of a pack of rivals.
+    private const float RivalRow = 92;
+    private const float PlayerRow = 140;
+
+    private const float RivalScale = 0.74f;
     private const float FillHeight = 24;
     private const float FrameWidth = PlayerHPInfoController.FullWidth + 14;
     private const float TimeBarY = 31;
@@ -16,8 +20,8 @@ public static class HealthBarLayout
 
     private static Node Rival()
     {
-        var view = Bar("bars/frame");
-        var root = Floating("HealthBar", view.Group.Scaled(0.86f), view._txt_Debug);
+        var view = Bar("bars/frame", numberSize: 31);
+        var root = Floating("HealthBar", RivalRow, view.Group.Scaled(RivalScale), view._txt_Debug);
         return root.With(new PlayerHPInfoController { View = view });
     }
 
@@ -38,7 +42,9 @@ public static class HealthBarLayout
             Labels.GoldTitle("", 44).Saying("HUD_KNOCKED_OUT").At(-122, 2),
             count
         );
-        var view = Bar("bars/frame-player", timeBar, healingBar, padlock, knockedOut);
+        var view = Bar("bars/frame-player", numberSize: 28, timeBar, healingBar, padlock, knockedOut);
+        var pointer = HudParts.Drawn("bars/pointer").At(0, -16);
+        view.Group.Node.AddChild(pointer.Node).MoveToFirstSibling();
 
         var arrow = Layouts.Holder(
             "Arrow",
@@ -49,7 +55,7 @@ public static class HealthBarLayout
         var badge = RankBadge().At(-112, 2);
         var clock = Clock().At(0, 70);
 
-        return Floating("PlayerPanel", view.Group, badge, marker, clock, view._txt_Debug)
+        return Floating("PlayerPanel", PlayerRow, view.Group, badge, marker, clock, view._txt_Debug)
             .With(
                 new MainHPInfoController
                 {
@@ -71,16 +77,17 @@ public static class HealthBarLayout
             );
     }
 
-    private static Node Floating(string name, params ReadOnlySpan<Element> parts) =>
-        Layouts.Holder(name, Layouts.Holder("Parts", parts).At(0, OverOrigin)).Node;
+    private static Node Floating(string name, float height, params ReadOnlySpan<Element> parts) =>
+        Layouts.Holder(name, Layouts.Holder("Parts", parts).At(0, height)).Node;
 
     /// <param name="frameArt">The sprite round the fill.</param>
+    /// <param name="numberSize">Of the HP.</param>
     /// <param name="extras">These fade with the bar, and lie between it and its number.</param>
-    private static HealthBarView Bar(string frameArt, params ReadOnlySpan<Element> extras)
+    private static HealthBarView Bar(string frameArt, float numberSize, params ReadOnlySpan<Element> extras)
     {
         var fill = Fill();
         var frame = Framed(frameArt, fill, FrameWidth);
-        var number = Labels.Title("", 27).At(0, 2);
+        var number = Labels.Title("", numberSize).At(0, 2);
         var bar = Layouts.Holder("Bar", [frame, .. extras, number]);
         var debugLine = Labels.Title("", Labels.SmallestSize).Verbatim().Pinned(Anchor.Bottom, y: 30);
         return new(bar.Node.Group, frame, fill, number, debugLine.Aligned(TextAlign.Bottom));

@@ -22,10 +22,16 @@ public class PlayerHPInfoController : Component
     /// <summary>From the racer's feet up to the origin of the template, in units.</summary>
     private const float _hpYStart = 1.5f;
 
+    // How much taller than a racer its larger forms are, and how fast the bar gives way to them, in units.
+    private const float GiantHeadroom = 1.4f;
+    private const float BulldozerHeadroom = 0.6f;
+    private const float LiftPerStep = 0.12f;
+
     private const float PulseScale = 1.5f;
     private const float HalfPulseSeconds = 0.1f;
 
     private float _pulseLeft;
+    private float _formLift;
     private Routine? _treasureWait;
 
     public required HealthBarView View { get; init; }
@@ -49,11 +55,16 @@ public class PlayerHPInfoController : Component
 
     private Color OwnColor => _player.IsMain() ? COLOR_MAIN_HP : COLOR_OTHER_HP;
 
+    private float FormHeadroom =>
+        _player.IsGodzilla ? GiantHeadroom
+        : _player.IsBulldozerShield ? BulldozerHeadroom
+        : 0;
+
     /// <summary>Binds the bar to a racer, hidden and with nothing left of its last use.</summary>
     public virtual void Initialize(ICharacter player)
     {
         _player = player;
-        tmWaitLock = increaseY = 0;
+        tmWaitLock = increaseY = _formLift = 0;
         Node.LocalScale = Vector2.One;
         LockControl(false);
         ShowPulse(secondsLeft: 0);
@@ -106,8 +117,12 @@ public class PlayerHPInfoController : Component
     /// <summary>Sets the fill alone, from 0 to 1; the number stays.</summary>
     public void UpdateHPByPercent(float percent) => View._imageHP.Node.Frame.Width = WidthFor(percent);
 
-    public void UpdatePosition() =>
-        Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, _hpYStart + increaseY);
+    public void UpdatePosition()
+    {
+        _formLift += Math.Clamp(FormHeadroom - _formLift, -LiftPerStep, LiftPerStep);
+        var height = _hpYStart + MathF.Max(increaseY, _formLift);
+        Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
+    }
 
     /// <summary>Starts the wait at the treasure.</summary>
     public virtual void ShowClock()
@@ -153,7 +168,7 @@ public class PlayerHPInfoController : Component
     private void UpdateHP(float hp)
     {
         CurrentHP = hp;
-        View._txt_CurrentHP.SetNumber((long)hp);
+        View._txt_CurrentHP.SetNumber((long)MathF.Max(0, hp));
         UpdateHPByPercent(HealthShare);
     }
 

@@ -4,11 +4,14 @@ namespace Kordens.Game.MatchUi;
 public sealed class FXHitDamage : Component
 {
     /// <summary>From the racer's feet up to where the number starts, in units.</summary>
-    private const float dame_Y = 2.5f;
+    private const float dame_Y = 2.9f;
 
     private const float StartAlpha = 0.5f;
     private const float timeMove = 0.3f;
     private const float PosY = 110;
+
+    /// <summary>Numbers take turns at these leaps, in design pixels, so that those of one brawl read apart.</summary>
+    private static readonly Vector2[] Leaps = [new(0, PosY), new(125, PosY - 60), new(-110, PosY + 60), new(115, PosY + 70)];
 
     private const float beginSize = 0.4f;
     private const float size = 1.4f;
@@ -23,11 +26,13 @@ public sealed class FXHitDamage : Component
     private ICharacter _player = null!;
     private Vector2 _starPos;
     private float _age;
+    private Vector2 _leap;
 
     public required Label _txt_Dame { get; init; }
 
-    public void Initialize(UIPlayerDameHPManager overlay, ICharacter player, int dame)
+    public void Initialize(UIPlayerDameHPManager overlay, ICharacter player, int dame, int turn)
     {
+        _leap = Leaps[turn % Leaps.Length];
         (_hpManager, _player, _starPos, _age) = (overlay, player, player.Position, 0);
         _txt_Dame.SetNumber(dame);
         Step(0);
@@ -40,7 +45,8 @@ public sealed class FXHitDamage : Component
 
         var grown = float.Lerp(beginSize, size, Ease.OutQuad.At(_age / timeScale));
         var scale = float.Lerp(grown, 1, Ease.InOutQuad.At((_age - timeScale) / timeScaleBack));
-        _txt_Dame.At(0, PosY * Ease.OutBack.At(_age / timeMove)).Scaled(scale);
+        var leapt = _leap * Ease.OutBack.At(_age / timeMove);
+        _txt_Dame.At(leapt.X, leapt.Y).Scaled(scale);
 
         var faded = Ease.OutQuad.At((_age - timeNext) / timeEnd);
         _txt_Dame.Alpha = float.Lerp(StartAlpha, 1, Ease.OutQuad.At(_age / timeMove)) * (1 - faded);

@@ -33,7 +33,7 @@ public static class OverlayLayout
 
     private static FXHitDamage DamageNumber()
     {
-        var number = Labels.Styled("", 84, TextStyles.FieryDisplay, Color.White).Rotated(8);
+        var number = Labels.Styled("", 74, TextStyles.FieryDisplay, Color.White).Rotated(8);
         return Layouts.Holder("Damage", number).Node.Add(new FXHitDamage { _txt_Dame = number });
     }
 

@@ -9,6 +9,8 @@ public sealed class UIPlayerDameHPManager : Component
 
     private static UIPlayerDameHPManager? _Instance;
 
+    private int _hitsShown;
+
     /// <summary>Null between matches.</summary>
     public static UIPlayerDameHPManager Instance =>
         _Instance ?? GamePlayController.Instance?.LocalUIPlayerHPController!;
@@ -43,7 +45,7 @@ public sealed class UIPlayerDameHPManager : Component
     public Vector2 PointOver(Vector2 position, float height) =>
         ViewCamera.WorldToCanvas(position + new Vector2(0, height));
 
-    public void AddFX_DameHit(ICharacter player, int dame) => Numbers.Take(_hpGroup).Initialize(this, player, dame);
+    public void AddFX_DameHit(ICharacter player, int dame) => Numbers.Take(_hpGroup).Initialize(this, player, dame, _hitsShown++);
 
     /// <summary>Announces a knock-out by the player. Its coin then flies to the counter.</summary>
     public void AddFX_KillPlayer(string name, int coin) => Notices.Take(_killGroup).Initialize(this, name, coin);

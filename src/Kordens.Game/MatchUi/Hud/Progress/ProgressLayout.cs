@@ -26,6 +26,7 @@ internal static class ProgressLayout
         var line = Layouts.Holder(
             "Line",
             Lights.Glow(200, 200, Color.White.WithAlpha(0.7f)).At(460, 12),
+            HudParts.Drawn("line/rim").Sized(LineWidth + 6, 56).At(0, -1),
             bar,
             HudParts.Drawn("line/start").At(-452, 0),
             HudParts.Drawn("line/treasure").At(460, 12),
@@ -80,7 +81,10 @@ internal static class ProgressLayout
         var rank = Labels.Title("", 28).Anchored(Anchor.Bottom, x: 27, y: 80);
         var top = HudParts.Drawn("line/pin-1").With(portrait, rank);
         var main = HudParts.Drawn("line/pin-player").With(Icons.Of(face, 82).Anchored(Anchor.Bottom, y: 64));
+
+        // Beads hang under the line, where no face can cover them.
         var bead = HudParts.Drawn("line/pin-small").Tinted(BeadColors[startPlace % BeadColors.Length]);
+        bead.Rotated(180).At(0, -20);
 
         return Layouts
             .Holder("Pin", bead, top, main)

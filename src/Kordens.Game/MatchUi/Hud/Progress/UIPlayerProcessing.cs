@@ -3,6 +3,11 @@ namespace Kordens.Game.MatchUi;
 /// <summary>One racer's pin on the progress line: a portrait for the player and the first three, a bead for the rest.</summary>
 public sealed class UIPlayerProcessing : Component
 {
+    /// <summary>Design pixels a second.</summary>
+    private const float SlideSpeed = 420;
+
+    private float _faceShift;
+
     public required ICharacter _observer { get; init; }
 
     /// <summary>A rival's pin in the first three places.</summary>
@@ -21,8 +26,22 @@ public sealed class UIPlayerProcessing : Component
     /// <summary>For <see cref="_img_Top"/>, from the first place on.</summary>
     public required IReadOnlyList<Sprite> TopSprites { get; init; }
 
-    public void UpdatePlayerPosition(float trackLength) =>
-        this.At(Maths.Clamp01(_observer.PercentRun) * trackLength, 0);
+    /// <summary>The racer's place on the track, in design pixels from its left end.</summary>
+    public float Spot { get; private set; }
+
+    public void UpdatePlayerPosition(float trackLength)
+    {
+        Spot = Maths.Clamp01(_observer.PercentRun) * trackLength;
+        this.At(Spot, 0);
+    }
+
+    /// <summary>Moves <see cref="_img_Top"/> one tick's way towards a place on the track.</summary>
+    public void SlideFaceTo(float place)
+    {
+        var step = SlideSpeed * GameTime.Delta;
+        _faceShift += Math.Clamp(place - Spot - _faceShift, -step, step);
+        _img_Top.At(_faceShift, 0);
+    }
 
     /// <param name="rank">From 1; the racer is told it too.</param>
     public void UpdatePlayerRanking(int rank)

@@ -15,6 +15,7 @@ public sealed class UIRuningProcessController : Component
 
     /// <summary>In rank order after each step.</summary>
     private readonly List<UIPlayerProcessing> _listPlayer = [];
+    private readonly PinSpacing _spacing = new();
     private int _totalCoin;
 
     public required Label _txt_PlayerKnockOut { get; init; }
@@ -63,6 +64,7 @@ public sealed class UIRuningProcessController : Component
         if (player is null)
             return;
         player.Node.MoveToLastSibling();
+        _spacing.Step(_listPlayer, player, _lineContent.Width);
         Standing.Show(player._observer);
     }
 
