@@ -1,6 +1,6 @@
 namespace Kordens.Tools.Shots;
 
-/// <summary>The whole cast: every skin, the boots and companions, and the racers' animations.</summary>
+/// <summary>The whole cast: every skin, the boots and companions, and their animations.</summary>
 public sealed class CastShots : IShotSet
 {
     private static readonly Vector2 SheetSize = new(2400, 1400);
@@ -15,7 +15,8 @@ public sealed class CastShots : IShotSet
         ShootSheet(studio, "cast-running", RacersIn("anim_run"));
         ShootSheet(studio, "cast-carrying", RacersIn("anim_run_chest"));
         ShootSheet(studio, "cast-gear", Boots().Concat(Companions()));
-        RigShots.ShootStrips(studio, Skeleton.Get(RacerRigs.Racers[0]));
+        foreach (var id in (string[])[RacerRigs.Racers[0], RacerRigs.Pet, RacerRigs.Wings, RacerRigs.Giant])
+            RigShots.ShootStrips(studio, Skeleton.Get(id));
     }
 
     private static void ShootSheet(Studio studio, string name, IEnumerable<(string Caption, Node Figure)> figures)

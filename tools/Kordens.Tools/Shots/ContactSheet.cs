@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kordens.Tools.Shots;
 
 /// <summary>
@@ -45,7 +43,7 @@ public sealed class ContactSheet : IDisposable
 
         var cell = new Node(caption, subject) { LocalPosition = centre / Visual.WorldPixelsPerUnit };
         cell.Add(new Ground(_cell) { Color = Checker[(row + column) % 2], SortingLayer = int.MinValue });
-        cell.Add(new SpriteView { Sprite = Caption(caption), SortingOrder = FrontOrder });
+        cell.Add(Caption(caption));
         _root.AddChild(cell);
     }
 
@@ -73,20 +71,21 @@ public sealed class ContactSheet : IDisposable
         _root.Destroy();
     }
 
-    /// <summary>In a system font, so that a sheet can be read even while the game's own letters are being drawn.</summary>
-    private Sprite Caption(string text)
+    private Label Caption(string text)
     {
         var height = _cell.Y * CaptionShare;
-        var area = new SKRect(-_cell.X / 2, _cell.Y / 2 - 1.5f * height, _cell.X / 2, _cell.Y / 2);
-        return Sprite.FromPainter(
-            area,
-            canvas =>
-            {
-                using var font = new SKFont(SKTypeface.Default, height * 0.8f);
-                using var white = new SKPaint { Color = SKColors.White };
-                canvas.DrawText(text, 0, area.Bottom - height / 3, SKTextAlign.Center, font, white);
-            }
-        );
+        return new Label
+        {
+            Text = text,
+            IsRich = false,
+            Wraps = false,
+            AutoSize = true,
+            FontSize = height,
+            MinFontSize = height / 2,
+            Style = TextStyles.Strong,
+            Area = Box.Around(new(0, 0.8f * height - _cell.Y / 2), new(0.96f * _cell.X, 1.5f * height)),
+            SortingOrder = FrontOrder,
+        };
     }
 
     private sealed class Ground(Vector2 size) : Visual
