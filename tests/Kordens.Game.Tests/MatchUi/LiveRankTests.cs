@@ -37,7 +37,9 @@ public sealed class LiveRankTests
 
         game.RunUntil(() => game.Player.PercentRun > 0.5f);
 
-        var faces = game.Hud._uiRuningProcess.Markers.Select(pin => pin._observer.IsMain() ? pin._img_Main : pin._img_Top);
+        var faces = game.Hud._uiRuningProcess.Markers.Select(pin =>
+            pin._observer.IsMain() ? pin._img_Main : pin._img_Top
+        );
         var places = faces.Select(face => face.Node.Position.X).Order().ToList();
         Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 60, 120));
     }

@@ -28,6 +28,20 @@ public sealed class TextCheckTests
     }
 
     [Theory]
+    [InlineData("hud", "HUD_GO", typeof(CodeNamesCheck))]
+    [InlineData("hud", "HUD_ORDINAL_2", typeof(CodeNamesCheck))]
+    [InlineData("racers", "CF_002_DESC", typeof(CastCheck))]
+    public void A_text_that_the_code_asks_for_is_missed(string area, string key, Type check)
+    {
+        var file = $"texts/en/{area}.json";
+        _content[file] = _content.ReadText(file).Replace($"\"{key}\"", "\"RENAMED\"");
+
+        var faults = ((IContentCheck)Activator.CreateInstance(check)!).RunOn(_content);
+
+        Assert.Equal(key, Assert.Single(faults).Field);
+    }
+
+    [Theory]
     [InlineData("\"Q\":", "\"ß\":", "glyphs.Q")]
     [InlineData("M0 100V0H53", "M0 100V", "glyphs.L")]
     [InlineData("#F5424B", "crimson", "colors.red")]

@@ -52,7 +52,35 @@ public sealed class CastCheck : IContentCheck
     ];
 
     public IEnumerable<Fault> FindFaults(IContent content) =>
-        RacerRigs.Racers.Zip(RacerSkins, Racer).Concat(Companions).SelectMany(rig => rig.FindFaults());
+        RacerRigs
+            .Racers.Zip(RacerSkins, Racer)
+            .Concat(Companions)
+            .SelectMany(rig => rig.FindFaults())
+            .Concat(FaultsOfCharacters());
+
+    /// <summary>Every character has a name, a description, and a portrait both as the player and as a rival.</summary>
+    private static IEnumerable<Fault> FaultsOfCharacters()
+    {
+        foreach (
+            var type in Enum.GetValues<enumCharacterType>()
+                .Where(type => CharacterHelper.GetCharacterModelName(type) is not null)
+        )
+        {
+            var id = DesignContainer.ConvertCharacterID(type, isMain: true);
+            string[] keys = [$"{id}_{LOCALIZE_CONSTANT.CHARACTER_NAME}", $"{id}_DESC"];
+            foreach (var key in keys.Where(key => !Localisation.Has(key)))
+                yield return new($"texts/{Locale.English}", key, "the game needs this text");
+
+            string[] portraits = [id, DesignContainer.ConvertCharacterID(type, isMain: false)];
+            foreach (
+                var sprite in portraits
+                    .Distinct()
+                    .Select(name => $"ui/icons/racers/{name}")
+                    .Where(sprite => !Sprite.Exists(sprite))
+            )
+                yield return new($"art/{sprite}.svg", "file", "the game needs this portrait");
+        }
+    }
 
     private static RigNeeds Racer(string id, string[] skins) =>
         new(id)

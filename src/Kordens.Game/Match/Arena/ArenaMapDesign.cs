@@ -37,7 +37,10 @@ public sealed record ArenaMapDesign(
             [.. ArenaBackground.DecorSets(theme).Select(DecorSet)],
             [.. MapFile.AllOf(arenaId).Select(Map)],
             new(Template(() => ArenaBackground.Build(theme)))
-        ) { SplashTint = theme.SplashTint };
+        )
+        {
+            SplashTint = theme.SplashTint,
+        };
 
         AssetRef<Func<Node>> Template(Func<Node> build) => new(() => build, theme.Art);
 

@@ -52,7 +52,9 @@ public sealed partial class EffectInGameManager
 
     /// <summary>A splash in the colour of the arena's pits.</summary>
     public void AddFX_Water(Vector2 pos) =>
-        Show(VFX_WATER_SPLASH, pos, WaterOrder)?.Node.Require<ParticleEffect>().Color = ArenaMapsController.Instance.SplashTint;
+        Show(VFX_WATER_SPLASH, pos, WaterOrder)?.Node.Require<ParticleEffect>().Color = ArenaMapsController
+            .Instance
+            .SplashTint;
 
     public void AddFX_GoalStar(Vector2 pos, int layer) => Show(VFX_FIREWORK_GOALSTAR, pos, layer);
 

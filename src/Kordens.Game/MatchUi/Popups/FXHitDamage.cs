@@ -11,7 +11,13 @@ public sealed class FXHitDamage : Component
     private const float PosY = 110;
 
     /// <summary>Numbers take turns at these leaps, in design pixels, so that those of one brawl read apart.</summary>
-    private static readonly Vector2[] Leaps = [new(0, PosY), new(125, PosY - 60), new(-110, PosY + 60), new(115, PosY + 70)];
+    private static readonly Vector2[] Leaps =
+    [
+        new(0, PosY),
+        new(125, PosY - 60),
+        new(-110, PosY + 60),
+        new(115, PosY + 70),
+    ];
 
     private const float beginSize = 0.4f;
     private const float size = 1.4f;

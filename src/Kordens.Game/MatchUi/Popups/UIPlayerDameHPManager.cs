@@ -45,7 +45,8 @@ public sealed class UIPlayerDameHPManager : Component
     public Vector2 PointOver(Vector2 position, float height) =>
         ViewCamera.WorldToCanvas(position + new Vector2(0, height));
 
-    public void AddFX_DameHit(ICharacter player, int dame) => Numbers.Take(_hpGroup).Initialize(this, player, dame, _hitsShown++);
+    public void AddFX_DameHit(ICharacter player, int dame) =>
+        Numbers.Take(_hpGroup).Initialize(this, player, dame, _hitsShown++);
 
     /// <summary>Announces a knock-out by the player. Its coin then flies to the counter.</summary>
     public void AddFX_KillPlayer(string name, int coin) => Notices.Take(_killGroup).Initialize(this, name, coin);
