@@ -17,7 +17,9 @@ public static class Music
 /// <summary>Plays one playlist at a time.</summary>
 public sealed class MusicChannel
 {
-    private const float FadeOutSeconds = 0.35f;
+    /// <summary>How long a tune takes to make way for the next.</summary>
+    public const float FadeOutSeconds = 0.35f;
+
     private const float MuteSeconds = 0.1f;
 
     internal MusicChannel() { }

@@ -10,7 +10,7 @@ public sealed class SoundsVerb : IVerb
         var folder = new Argument<string>("DIR") { Description = "Receives the WAV files." };
         var command = new Command(
             "sounds",
-            "Renders every effect, every tune and a busy race to WAV, and measures them."
+            "Renders every effect, every tune, a whole match and a din to WAV, and measures them."
         )
         {
             folder,
@@ -25,12 +25,20 @@ public sealed class SoundsVerb : IVerb
         var library = new SoundLibrary(ContentFolder.Locate());
         Console.WriteLine($"{"name", -26} seconds  peak dB  LUFS  loudest  seam");
 
-        var effects = library.EffectNames.Select(name => Save(name, library.RenderEffect(name))).ToList();
+        var effects = library.EffectNames.ToDictionary(name => name, name => Save(name, library.RenderEffect(name)));
         var tunes = library.TuneNames.ToDictionary(
             name => name,
             name => Save(name, library.RenderTune(name), loops: true)
         );
-        Save("busy-race", BusyRace.Mix(tunes[library.ReadPlaylists()[SOUND_CONTENT.IN_GAME][0]], effects));
+        var playlists = library.ReadPlaylists().ToDictionary(list => list.Key, list => tunes[list.Value[0]]);
+        Save("busy-race", BusyRace.Mix(playlists[SOUND_CONTENT.IN_GAME], [.. effects.Values]));
+
+        var match = CueSheet.OfOneMatch();
+        Save("match", match.Mix(effects.Concat(playlists).ToDictionary()));
+        File.WriteAllLines(
+            Path.Combine(folder, "match.txt"),
+            match.Cues.Select(cue => $"{cue.Seconds, 7:0.00}  {cue.Place, -12}{cue.Name}")
+        );
 
         SoundClip Save(string name, SoundClip clip, bool loops = false)
         {
