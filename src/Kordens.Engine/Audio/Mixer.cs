@@ -17,9 +17,6 @@ public sealed class Mixer : ISoundSource
     private const int MusicVoices = 4;
     private const int MostCopiesOfAnEffect = 4;
 
-    /// <summary>Copies of an effect that start closer together than this would only be one louder sound.</summary>
-    private const double LeastRepeatSeconds = 0.03;
-
     private readonly Lock _lock = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Limiter _limiter = new(Ceiling);
@@ -93,7 +90,7 @@ public sealed class Mixer : ISoundSource
         {
             if (!voice.IsPlaying || voice.Clip != clip)
                 continue;
-            if (voice.PlayedSeconds < LeastRepeatSeconds)
+            if (voice.PlayedSeconds < clip.Result.Gap)
                 return false;
             if (oldest is null || voice.PlayedSeconds > oldest.PlayedSeconds)
                 oldest = voice;

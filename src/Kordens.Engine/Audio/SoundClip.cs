@@ -24,6 +24,9 @@ public sealed class SoundClip
     /// <inheritdoc cref="SoundRecipe.Vary"/>
     public float Vary { get; init; }
 
+    /// <inheritdoc cref="SoundRecipe.Gap"/>
+    public float Gap { get; init; } = SoundRecipe.DefaultGap;
+
     /// <summary>The left (X) and right (Y) sample of a frame, between -1 and 1.</summary>
     public Vector2 this[int frame] => new Vector2(_samples[2 * frame], _samples[2 * frame + 1]) / short.MaxValue;
 }

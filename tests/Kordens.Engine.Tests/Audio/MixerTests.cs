@@ -39,6 +39,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void An_effect_does_not_start_again_within_its_gap()
+    {
+        var effect = Level(0.1f, gap: 0.12f);
+        var copiesHeard = new List<double>();
+        for (var i = 0; i < 5; i++)
+        {
+            _mixer.PlayEffect(effect, _owner, volume: 1);
+            copiesHeard.Add(Math.Round(Read(0.05)[^1] / 0.1));
+        }
+
+        Assert.Equal([1, 1, 1, 2, 2], copiesHeard);
+    }
+
+    [Fact]
     public void A_tune_starts_when_it_is_ready_loops_and_outlasts_a_stop_of_the_effects()
     {
         var tune = new TaskCompletionSource<SoundClip>();
@@ -74,8 +88,8 @@ public sealed class MixerTests
         Assert.True(speaker.FallsSilent());
     }
 
-    private static Task<SoundClip> Level(float level) =>
-        Task.FromResult(new SoundClip([.. Enumerable.Repeat(new Vector2(level), Rate)]));
+    private static Task<SoundClip> Level(float level, float gap = SoundRecipe.DefaultGap) =>
+        Task.FromResult(new SoundClip([.. Enumerable.Repeat(new Vector2(level), Rate)]) { Gap = gap });
 
     private float[] Read(double seconds) => Read(_mixer, seconds);
 

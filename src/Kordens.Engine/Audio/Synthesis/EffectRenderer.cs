@@ -30,7 +30,7 @@ internal static class EffectRenderer
         sound.Amplify(MathF.Min(wanted, PeakCeiling / sound.Peak()));
         while (sound.Length > 1 && StereoBuffer.Peak(sound[^1]) < Inaudible)
             sound = sound[..^1];
-        return new SoundClip(sound) { Vary = recipe.Vary };
+        return new SoundClip(sound) { Vary = recipe.Vary, Gap = recipe.Gap };
     }
 
     private static IEnumerable<Tone> TonesOf(Jingle jingle, Instruments instruments, Random random)
