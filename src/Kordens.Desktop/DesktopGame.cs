@@ -9,6 +9,8 @@ public sealed class DesktopGame : IDisposable
 {
     public const string Title = "Vantry Kordens";
 
+    private const string Icon = "pictures/window-icon";
+
     private readonly Stack<IDisposable> _opened = new();
 
     /// <param name="dataFolder">Where settings, saves and the log are.</param>
@@ -16,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The game can't run here; nothing on disk has changed.</exception>
     public DesktopGame(string dataFolder, Func<GameWindow>? openWindow = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             var settings = SettingsFile.Load(dataFolder);
@@ -26,7 +29,7 @@ public sealed class DesktopGame : IDisposable
             Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
             Runtime = Own(new Runtime(BuildHost(content, data, seed)));
             Log.Info($"Seed {seed}, drawing with {Window.RendererName}");
-            Window.SetIcon(Sprite.Get("pictures/window-icon"));
+            Routines.Run(ShowIcon());
             KordensGame.Start(Own(new DesktopServices(gameSettings, data.Location, Runtime)).Services);
         }
         catch
@@ -71,6 +74,14 @@ public sealed class DesktopGame : IDisposable
         {
             throw new StartupException(missing.Message, missing);
         }
+    }
+
+    /// <summary>The icon loads like any other art, so that the first frame does not wait for it.</summary>
+    private IEnumerator<Wait> ShowIcon()
+    {
+        yield return Wait.For(ArtGroups.Load(Icon));
+        Window.SetIcon(Sprite.Get(Icon));
+        ArtGroups.Release(Icon);
     }
 
     private Host BuildHost(IContent content, DataFolder data, long seed) =>

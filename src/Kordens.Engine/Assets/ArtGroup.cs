@@ -17,6 +17,9 @@ internal sealed class ArtGroup(string name)
 
     public bool IsLoading => _job is { IsDone: false };
 
+    /// <summary>True while the art may yet come from the disk cache, which is far quicker than reading any SVG.</summary>
+    public bool IsRestoring => _job is { IsDone: false, HasMissedCache: false };
+
     /// <summary>Starts preparing the sprites, unless that has been done or nobody is watching.</summary>
     public void EnsureLoading()
     {

@@ -17,8 +17,11 @@ internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
         : null;
     private Sprite[] _sprites = [];
     private volatile bool _isDone;
+    private volatile bool _hasMissedCache;
 
     public bool IsDone => _isDone;
+
+    public bool HasMissedCache => _hasMissedCache;
 
     public void Run()
     {
@@ -45,6 +48,7 @@ internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
         if (_cache?.TryRestore(key, _sprites, images) == true)
             return images;
 
+        _hasMissedCache = true;
         Parallel.ForEach(images, SpareCores, Rasterise);
         if (images.All(image => image.IsReady))
             _cache?.Save(key, _sprites, images);

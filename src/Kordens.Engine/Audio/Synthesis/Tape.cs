@@ -8,10 +8,14 @@ namespace Kordens.Engine.Audio;
 /// </summary>
 internal sealed unsafe class Tape(int length) : IDisposable
 {
-    private readonly void* _memory = NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(Vector2));
+    private void* _memory = NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(Vector2));
 
     /// <summary>Valid until the tape is disposed.</summary>
     public Span<Vector2> Frames => new(_memory, length);
 
-    public void Dispose() => NativeMemory.Free(_memory);
+    public void Dispose()
+    {
+        NativeMemory.Free(_memory);
+        _memory = null;
+    }
 }

@@ -46,7 +46,9 @@ internal sealed class TuneRenderer : IDisposable
     {
         foreach (var name in _arrangement.Players)
             AddPlayer(name);
+        _solo.Dispose();
         AddRoom();
+        _toRoom.Dispose();
         _mix.Frames.Amplify(StereoBuffer.Gain(_score.Loudness - Loudness.Overall(_mix.Frames)));
         Limit();
         return new SoundClip(_mix.Frames);

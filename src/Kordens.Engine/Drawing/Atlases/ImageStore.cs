@@ -45,6 +45,10 @@ internal sealed class ImageStore : IDisposable
             return exact;
 
         var nearest = Nearest(sprite, form, level);
+        sprite.Group?.EnsureLoading();
+        if (sprite.Group is { IsRestoring: true } && !_waits)
+            return nearest;
+
         if (exact is null)
             exact = Request(new SpriteImage(sprite, form, level), isUrgent: nearest is null);
         else if (_waits)
@@ -108,8 +112,6 @@ internal sealed class ImageStore : IDisposable
     private SpriteImage Request(SpriteImage image, bool isUrgent)
     {
         Add(image);
-        image.Sprite.Group?.EnsureLoading();
-
         var isQuick = image.Sprite.IsQuickToDraw && image.Area <= QuickArea && _quickTimeLeft > TimeSpan.Zero;
         if (_waits || (isUrgent && isQuick))
         {
