@@ -11,11 +11,13 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
     internal const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
     internal const int BytesPerPixel = 4;
 
+    private const int UsualQuads = 4096;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly SDL_Renderer* _renderer = canvas.Renderer;
     private readonly bool _isSoftware = canvas.IsSoftware;
-    private int[] _indices = [];
+    private int[] _indices = IndicesOf(UsualQuads);
     private Vertex[] _straightened = [];
     private SDL_Texture* _target;
     private (int Width, int Height) _size;
@@ -69,6 +71,14 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
             h = area.Height,
         };
 
+    private static int[] IndicesOf(int quads)
+    {
+        var indices = new int[quads * QuadCorners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+        return indices;
+    }
+
     private static bool IsAdditive(ReadOnlySpan<Vertex> quad) =>
         quad[0].Color.W + quad[1].Color.W + quad[2].Color.W + quad[3].Color.W == 0;
 
@@ -101,21 +111,15 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
 
     private void Submit(SDL_Texture* texture, ReadOnlySpan<Vertex> quads)
     {
-        var indexCount = quads.Length / 4 * QuadCorners.Length;
+        var quadCount = quads.Length / 4;
+        var indexCount = quadCount * QuadCorners.Length;
         if (_indices.Length < indexCount)
-            GrowIndices(2 * indexCount);
+            _indices = IndicesOf(2 * quadCount);
 
         // A Vertex is laid out as an SDL_Vertex is: position, colour, texture coordinates.
         fixed (Vertex* vertices = quads)
         fixed (int* indices = _indices)
             SDL_RenderGeometry(_renderer, texture, (SDL_Vertex*)vertices, quads.Length, indices, indexCount);
-    }
-
-    private void GrowIndices(int count)
-    {
-        _indices = new int[count];
-        for (var i = 0; i < count; i++)
-            _indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
     }
 
     private void ReplaceTarget()

@@ -5,7 +5,9 @@ namespace Kordens.Engine.Drawing;
 /// <summary>The live visuals that cameras draw, kept back to front.</summary>
 internal sealed class WorldVisuals
 {
-    private readonly List<Entry> _entries = [];
+    private const int UsualCount = 2048;
+
+    private readonly List<Entry> _entries = new(UsualCount);
     private long _added;
 
     public int Count => _entries.Count;

@@ -16,8 +16,20 @@ public abstract class Collider : Component
     /// <summary>Only changes <see cref="Contact.IsTrigger"/>: rays and queries find triggers too.</summary>
     public bool IsTrigger { get; set; }
 
-    /// <summary>The layers whose contacts this collider reports to the <see cref="IContactListener"/>s of its node.</summary>
-    public Layers Senses { get; set; } = Layers.All;
+    /// <summary>
+    /// The layers whose contacts this collider reports to the <see cref="IContactListener"/>s of its node. With none,
+    /// it costs nothing in a tick.
+    /// </summary>
+    public Layers Senses
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+                Runtime.Get<ContactTracker>().Watch(this);
+        }
+    } = Layers.All;
 
     public Vector2 Offset
     {
@@ -34,6 +46,9 @@ public abstract class Collider : Component
 
     /// <summary>The shape as the index last saw it.</summary>
     internal Shape Shape { get; private set; }
+
+    /// <summary>The layer as the index last saw it.</summary>
+    internal Layers FiledLayer { get; set; }
 
     internal CellRange Cells { get; set; } = CellRange.None;
     internal long LastQuery { get; set; }

@@ -20,6 +20,10 @@ internal sealed class ColliderIndex
     [
         .. Enumerable.Range(0, Columns * Rows).Select(_ => new List<Collider>(8)),
     ];
+
+    /// <summary>The layers found in each cell. Most queries end here, without touching any collider.</summary>
+    private readonly Layers[] _layers = new Layers[Columns * Rows];
+
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
     private long _query;
@@ -38,16 +42,9 @@ internal sealed class ColliderIndex
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
         {
-            foreach (var collider in Cell(x, y))
-            {
-                if (
-                    collider.LastQuery != _query
-                    && layers.Includes(collider.Layer)
-                    && collider.Shape.Bounds.Touches(area)
-                )
-                    _candidates.Add(collider);
-                collider.LastQuery = _query;
-            }
+            var cell = IndexOf(x, y);
+            if (layers.Includes(_layers[cell]))
+                AddCandidates(_cells[cell], area, layers);
         }
         _candidates.Sort(static (a, b) => a.Id.CompareTo(b.Id));
         return _candidates;
@@ -64,22 +61,52 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
+    private void AddCandidates(List<Collider> cell, Box area, Layers layers)
+    {
+        foreach (var collider in cell)
+        {
+            if (
+                collider.LastQuery != _query
+                && layers.Includes(collider.FiledLayer)
+                && collider.Shape.Bounds.Touches(area)
+            )
+            {
+                _candidates.Add(collider);
+                collider.LastQuery = _query;
+            }
+        }
+    }
+
     private void File(Collider collider, CellRange range)
     {
         var old = collider.Cells;
-        if (range == old)
+        if (range == old && collider.FiledLayer == collider.Layer)
             return;
 
+        (collider.Cells, collider.FiledLayer) = (range, collider.Layer);
         for (var x = old.Left; x <= old.Right; x++)
         for (var y = old.Bottom; y <= old.Top; y++)
-            Cell(x, y).Remove(collider);
+            Leave(IndexOf(x, y), collider);
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
-            Cell(x, y).Add(collider);
-        collider.Cells = range;
+            Enter(IndexOf(x, y), collider);
     }
 
-    private List<Collider> Cell(int x, int y) => _cells[(x & (Columns - 1)) * Rows + (y & (Rows - 1))];
+    private void Enter(int cell, Collider collider)
+    {
+        _cells[cell].Add(collider);
+        _layers[cell] |= collider.FiledLayer;
+    }
+
+    private void Leave(int cell, Collider collider)
+    {
+        _cells[cell].Remove(collider);
+        _layers[cell] = Layers.None;
+        foreach (var other in _cells[cell])
+            _layers[cell] |= other.FiledLayer;
+    }
+
+    private static int IndexOf(int x, int y) => (x & (Columns - 1)) * Rows + (y & (Rows - 1));
 
     private static CellRange CellsOf(Box area)
     {

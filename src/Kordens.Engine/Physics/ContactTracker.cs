@@ -22,12 +22,11 @@ internal sealed class ContactTracker : ITickSystem
     public void Step()
     {
         Runtime.Get<ColliderIndex>().Refresh();
-        _watched.RemoveAll(static collider => !(collider.IsWatched = collider.IsLive));
+        _watched.RemoveAll(static collider =>
+            !(collider.IsWatched = collider.IsLive && collider.Senses != Layers.None)
+        );
         foreach (var collider in _watched)
-        {
-            if (collider.Senses != Layers.None && collider.Node.Get<IContactListener>() is not null)
-                Gather(collider);
-        }
+            Gather(collider);
 
         foreach (var (contact, ownLife, otherLife) in _news)
         {
@@ -40,6 +39,9 @@ internal sealed class ContactTracker : ITickSystem
     private void Gather(Collider own)
     {
         Probe.Touching(own.Shape, TouchMargin, own.Senses, _found);
+        if (_found.Count + own.Touching.Count == 0 || own.Node.Get<IContactListener>() is null)
+            return;
+
         foreach (var (other, life) in own.Touching)
         {
             if (other.Life != life || !_found.Contains(other))

@@ -11,7 +11,7 @@ public sealed partial class Node
     private Matrix3x2 _drawn;
     private long _drawnStamp;
 
-    /// <summary>Raised when the world placement changes for the first time since it was last read.</summary>
+    /// <summary>Raised on a change of layer, and on the first change of the world placement since it was last read.</summary>
     internal event Action? Moved;
 
     public Vector2 LocalPosition

@@ -22,7 +22,15 @@ public sealed partial class Node(string name = "")
 
     public string Tag { get; set; } = "";
 
-    public Layers Layer { get; set; } = Layers.Default;
+    public Layers Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    } = Layers.Default;
 
     /// <summary>The node above; for a top-level node that is its scene's root. Null while detached.</summary>
     public Node? Parent { get; private set; }

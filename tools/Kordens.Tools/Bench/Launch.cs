@@ -7,11 +7,11 @@ namespace Kordens.Tools.Bench;
 /// <param name="MenuSeconds">From starting the process until the loading screen has faded from the home screen.</param>
 public sealed record Launch(double MenuSeconds, long PeakBytes)
 {
+    /// <summary>About as long as a quick player takes to find a match. Meanwhile the music is being synthesised.</summary>
+    public static readonly TimeSpan StayAtHome = TimeSpan.FromSeconds(5);
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(10);
-
-    /// <summary>Memory peaks after the home screen has come, while the music is being synthesised.</summary>
-    private static readonly TimeSpan StayAtHome = TimeSpan.FromSeconds(5);
 
     /// <param name="program">The game's executable.</param>
     /// <param name="dataFolder">An empty one makes this the very first start.</param>

@@ -43,6 +43,8 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     public void Play(RaceOptions race)
     {
         WaitUntil(() => Headless.IsLoaded, new Timings());
+        var leavesHomeAt = GameTime.RealNow + Launch.StayAtHome.TotalSeconds;
+        WaitUntil(() => GameTime.RealNow >= leavesHomeAt, new Timings());
         RaceProfile.Prepare(SaveManager.Instance.MainData, race);
         race.Enter();
         WaitUntil(() => Headless.IsRacing, LoadingFrames);

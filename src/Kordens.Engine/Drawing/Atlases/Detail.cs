@@ -24,7 +24,8 @@ internal static class Detail
     {
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var largest = MathF.Min(LargestSide / side, MathF.Sqrt(LargestArea / (sprite.Size.X * sprite.Size.Y)));
-        var wanted = Math.Min(LevelOf(MathF.Max(scale, SmallestSide / side)) + sprite.ExtraDetail, Highest);
+        var highest = sprite.Header.IsSoft ? 0 : Highest;
+        var wanted = Math.Min(LevelOf(MathF.Max(scale, SmallestSide / side)) + sprite.ExtraDetail, highest);
         return Math.Min(wanted, (int)MathF.Floor(2 * MathF.Log2(largest)));
     }
 }

@@ -12,6 +12,11 @@ internal sealed class ImageStore : IDisposable
     private const int FramesKeptUnused = 600;
     private const int FramesBetweenSweeps = 60;
 
+    /// <summary>Images up to this area cost less to keep through a whole race than to make again and again.</summary>
+    private const int SmallArea = 96 * 96;
+
+    private const int FramesKeptIfSmall = 12 * FramesKeptUnused;
+
     /// <summary>The largest image that is made in the middle of a frame rather than appear a frame late.</summary>
     private const int QuickArea = 256 * 256;
 
@@ -150,7 +155,8 @@ internal sealed class ImageStore : IDisposable
         for (var i = _images.Count - 1; i >= 0; i--)
         {
             var image = _images[i];
-            if (!image.IsReady || image.IsKept || Frame - image.LastDrawn <= FramesKeptUnused)
+            var framesKept = image.Area <= SmallArea ? FramesKeptIfSmall : FramesKeptUnused;
+            if (!image.IsReady || image.IsKept || Frame - image.LastDrawn <= framesKept)
                 continue;
             if (image.Sprite.Group is null || image.Level != Detail.LevelOf(image.Sprite, Screen.Scale))
                 DropAt(i);

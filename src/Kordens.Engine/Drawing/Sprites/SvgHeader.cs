@@ -13,6 +13,9 @@ internal sealed record SvgHeader(Vector2 Size, Vector2 Pivot)
 
     public bool IsTile { get; init; }
 
+    /// <summary>A blur with no edge in it, which more pixels would not improve.</summary>
+    public bool IsSoft { get; init; }
+
     public IReadOnlyList<SpriteForm> Forms { get; init; } = [SpriteForm.Normal];
 
     /// <exception cref="FormatException">An attribute is missing or wrong; the message names it.</exception>
@@ -28,6 +31,7 @@ internal sealed record SvgHeader(Vector2 Size, Vector2 Pivot)
         {
             Slice = ReadSlice(root, size),
             IsTile = root.GetAttribute("data-tile") == "true",
+            IsSoft = root.GetAttribute("data-soft") == "true",
             Forms = [SpriteForm.Normal, .. Words(root.GetAttribute("data-variants") ?? "").Select(ReadForm)],
         };
     }

@@ -12,6 +12,8 @@ public sealed partial class CharacterModelController
 
     private Routine? FlashEffect;
     private Tween? _wash;
+    private Func<float>? _getFlash;
+    private Action<float>? _setFlash;
     private bool stopEffFlash;
 
     /// <summary>The base period of the flash, in seconds.</summary>
@@ -54,7 +56,9 @@ public sealed partial class CharacterModelController
     private void WashTo(float flash, float seconds)
     {
         _wash?.Kill();
-        _wash = Tweens.To(() => _characterAnim.Flash, value => _characterAnim.Flash = value, flash, seconds).For(this);
+        _getFlash ??= () => _characterAnim.Flash;
+        _setFlash ??= value => _characterAnim.Flash = value;
+        _wash = Tweens.To(_getFlash, _setFlash, flash, seconds).For(this);
     }
 
     /// <summary>Also takes the white off, or a body stopped in mid-pulse would keep it.</summary>

@@ -19,7 +19,14 @@ public static class PetTemplate
         rig.SortingOrder = LAYER_MANAGER.CHARACTER - 2;
 
         var figure = new Node("Figure", rig.Node);
-        var pet = new Node(Name, figure).With(new BoxArea { Size = BodySize, IsTrigger = true });
+        var pet = new Node(Name, figure).With(
+            new BoxArea
+            {
+                Size = BodySize,
+                IsTrigger = true,
+                Senses = Layers.None,
+            }
+        );
         return pet.With(
             new PetFollow
             {

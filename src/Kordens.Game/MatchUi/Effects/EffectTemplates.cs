@@ -8,8 +8,8 @@ public static class EffectTemplates
     /// <summary>The sorting layer of sparks that must not be hidden by the racer they fly off.</summary>
     private const int OverRacers = 1;
 
-    private const int Few = 2;
-    private const int Many = 6;
+    private const int Few = 4;
+    private const int Many = GameContant.MAX_PLAYER;
 
     /// <summary>The opening and the loop of the rigs that a power wears.</summary>
     public const string WornOpening = "appear";

@@ -33,6 +33,7 @@ internal static class HintTemplates
                     Offset = new(hint.Way * HintSize.X / 2, HintSize.Y / 2),
                     Size = HintSize,
                     IsTrigger = true,
+                    Senses = Layers.None,
                 }
             )
             .With(

@@ -54,6 +54,7 @@ public static class MapBuilder
                 Offset = liquid.Center,
                 Size = liquid.Size,
                 IsTrigger = true,
+                Senses = Layers.None,
             }
         );
         return hole.With(

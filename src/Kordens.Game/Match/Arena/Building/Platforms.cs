@@ -25,7 +25,12 @@ internal static class Platforms
                 MapGrid.Corner(end == grid.Columns ? end + RunOff : end, top.Value)
             );
             yield return new Node("Ground") { Tag = TemplateTags.Ground, Layer = RaceLayers.Ground }.With(
-                new BoxArea { Offset = box.Center, Size = box.Size }
+                new BoxArea
+                {
+                    Offset = box.Center,
+                    Size = box.Size,
+                    Senses = Layers.None,
+                }
             );
         }
     }

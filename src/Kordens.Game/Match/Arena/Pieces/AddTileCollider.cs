@@ -26,7 +26,7 @@ public sealed class AddTileCollider : Component
     /// <summary>A level edge along the top of the cells.</summary>
     public void AddEdgeCollider2D()
     {
-        var edge = Node.Get<EdgeLine>() ?? Node.Add(new EdgeLine());
+        var edge = Node.Get<EdgeLine>() ?? Node.Add(new EdgeLine { Senses = Layers.None });
         edge.From = new(-HalfCell, HalfCell);
         edge.To = new(Cell * sizeX - HalfCell, HalfCell);
         Node.Rotation = 0;
@@ -62,7 +62,7 @@ public sealed class AddTileCollider : Component
 
     private BoxArea ShapeBox(Vector2 offset, Vector2 size)
     {
-        var box = Node.Get<BoxArea>() ?? Node.Add(new BoxArea());
+        var box = Node.Get<BoxArea>() ?? Node.Add(new BoxArea { Senses = Layers.None });
         (box.Offset, box.Size) = (offset, size);
         return box;
     }
