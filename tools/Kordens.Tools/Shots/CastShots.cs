@@ -3,13 +3,12 @@ namespace Kordens.Tools.Shots;
 /// <summary>The whole cast: every skin, the boots and companions, and their animations.</summary>
 public sealed class CastShots : IShotSet
 {
-    private static readonly Vector2 SheetSize = new(2400, 1400);
     private static readonly Vector2 Cell = new(250, 290);
     private static readonly Vector2 Ground = new(0, -110);
 
     public void Take(Studio studio)
     {
-        studio.Display.Size = SheetSize;
+        studio.Display.Size = ContactSheet.PictureSize;
         using var run = Headless.Bare(studio.Options);
         ShootSheet(studio, "cast-standing", RacersIn("anim_idle_main_ui"));
         ShootSheet(studio, "cast-running", RacersIn("anim_run"));

@@ -9,6 +9,9 @@ public sealed class ContactSheet : IDisposable
     private const float CaptionShare = 0.09f;
     private const int FrontOrder = 10_000;
 
+    /// <summary>A display size at which a full sheet can be read.</summary>
+    public static readonly Vector2 PictureSize = new(2400, 1400);
+
     private static readonly Color[] Checker = [Color.FromRgb(0x6A7FB8), Color.FromRgb(0x7C91C8)];
 
     private readonly Node _root = Stage.Spawn(new Node(nameof(ContactSheet)));

@@ -5,6 +5,7 @@ public sealed class IconShots : IShotSet
 {
     public void Take(Studio studio)
     {
+        studio.Display.Size = ContactSheet.PictureSize;
         using var run = Headless.Bare(studio.Options);
         var ids = ArtGroups.SpriteIds.Where(id => id.StartsWith("ui/icons/", StringComparison.Ordinal)).ToList();
         using var sheet = new ContactSheet(ids.Count, new(160));

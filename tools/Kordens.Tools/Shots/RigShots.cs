@@ -6,14 +6,13 @@ public sealed class RigShots : IShotSet
     private const int Frames = 8;
     private const int StripsPerSheet = 5;
 
-    private static readonly Vector2 SheetSize = new(2400, 1400);
     private static readonly Box UnknownBounds = Box.Around(Vector2.Zero, new(600));
 
     public bool IsOnRequest => true;
 
     public void Take(Studio studio)
     {
-        studio.Display.Size = SheetSize;
+        studio.Display.Size = ContactSheet.PictureSize;
         using var run = Headless.Bare(studio.Options);
         foreach (var skeleton in Skeleton.Ids.Select(Skeleton.Get).Where(skeleton => !skeleton.IsTemplate))
             ShootStrips(studio, skeleton);
@@ -22,7 +21,7 @@ public sealed class RigShots : IShotSet
     /// <summary>Shoots in the run in progress.</summary>
     internal static void ShootStrips(Studio studio, Skeleton skeleton)
     {
-        studio.Display.Size = SheetSize;
+        studio.Display.Size = ContactSheet.PictureSize;
         var bounds = skeleton.Bounds ?? UnknownBounds;
         foreach (var (page, animations) in skeleton.AnimationNames.Chunk(StripsPerSheet).Index())
         {
