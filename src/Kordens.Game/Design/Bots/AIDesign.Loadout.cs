@@ -107,7 +107,7 @@ public sealed partial class AIDesign
     }
 
     /// <summary>
-    /// A bot's boots, or "". The spec is an id, "N/A", "RD", or "a-b-p": with p percent chance (always, without p),
+    /// A bot's boots, or "". The cell holds an id, "N/A", "RD", or "a-b-p": with p percent chance (always, without p),
     /// the boots numbered from a + 1 to b + 1.
     /// </summary>
     public static string GetBootRandom(string bootItem) =>
@@ -115,7 +115,7 @@ public sealed partial class AIDesign
             ? bootItem
             : DrawItem(bootItem, "CB", LivePlayer.Profile.ListBoots);
 
-    /// <summary>A bot's pet, or "". The spec is as for <see cref="GetBootRandom"/>.</summary>
+    /// <summary>A bot's pet, or "". The cell is read as for <see cref="GetBootRandom"/>.</summary>
     public static string GetPetRandom(string petItem) =>
         DesignParseData.Instance.Pets.Parser.ContainsKey(petItem)
             ? petItem
