@@ -28,7 +28,7 @@ public sealed class TableCheckTests
     [InlineData("CharacterHP", "AR_000", "AR_007", "keys")]
     [InlineData("TrapUpgrade", "'HpShield'", "'Ammo'", "SH_Shield level 1")]
     [InlineData("TrapUpgrade", "'Level': 2,", "'Level': 1,", "TP_Bomb")]
-    [InlineData("RewardChest", "AR_003", "AR_033", "CH_MEGA in AR_003")]
+    [InlineData("RewardChest", "AR_003", "AR_033", "ch_iap_chest_2 in AR_003")]
     [InlineData("Scripted_Battle", "CH_WOOD-1", "CH_WOOD-0", "race 1")]
     [InlineData("CharacterID", "CB_001", "CB-001", "CB-001")]
     [InlineData("DailyQuest", "'Q_KILL'", "'Q_PASS_TRAP_WITHOUT_DAMAGE'", "Q_PASS_TRAP_WITHOUT_DAMAGE")]

@@ -128,7 +128,10 @@ public sealed class BootTests
             type => Assert.NotNull(resources.GetCardIcon(DesignContainer.ConvertTrapID(type)))
         );
         Assert.All(Enumerable.Range(-1, 20), rank => Assert.NotNull(resources.GetRankFlag(rank)));
-        Assert.All(["g_coin_04", "g1_gem", "g_2", "CH_MEGA"], name => Assert.NotNull(resources.GetShopIcon(name)));
+        Assert.All(
+            ["g_coin_04", "g1_gem", "g_2", "ch_iap_chest_2"],
+            name => Assert.NotNull(resources.GetShopIcon(name))
+        );
         Assert.Null(resources.GetIcon("unknown"));
     }
 

@@ -120,7 +120,7 @@ public class PopupTests
 
     [Theory]
     [InlineData("CH_MAGIC", 3)]
-    [InlineData("CH_MEGA", 4)]
+    [InlineData("ch_iap_chest_2", 4)]
     public void A_chest_on_sale_is_drawn_at_once_and_closing_its_box_is_announced(string id, int rarities)
     {
         using var game = Headless.Home();

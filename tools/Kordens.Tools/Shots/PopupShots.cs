@@ -31,7 +31,10 @@ public sealed class PopupShots : IShotSet
             }
         );
         ShootAndClose("buy-boots");
-        Offer(DialogType.BuyShop, new() { _ShopData = ShopData.Of(new() { StoreID = "CH_MEGA", Type = "CHEST" }) });
+        Offer(
+            DialogType.BuyShop,
+            new() { _ShopData = ShopData.Of(new() { StoreID = "ch_iap_chest_2", Type = "CHEST" }) }
+        );
         Shoot("buy-chest");
         game.Click("Contents");
         ShootAndClose("buy-chest-contents");

@@ -4,6 +4,7 @@ namespace Kordens.Game.Menu;
 public sealed class UIDialogTypeBuy_Info : Component
 {
     private const int UsualTopRarity = 3;
+    private const string LargestChestPack = "ch_iap_chest_2";
 
     public required Label txt_GoldNumber { get; init; }
 
@@ -18,7 +19,7 @@ public sealed class UIDialogTypeBuy_Info : Component
         var row = table.GetChestFollowType(chest.ChestID, chest.ArenaID);
         GameLibs.SetTextInt(txt_GoldNumber, (int)(row?.Data[0].coin.min ?? 0), sv_SE: true);
 
-        var rarity = UsualTopRarity + (DesignContainer.CheckIAPChestGetBigDesign(shopData.ID) ? 1 : 0);
+        var rarity = UsualTopRarity + (shopData.ID == LargestChestPack ? 1 : 0);
         foreach (var line in ListItem)
         {
             line.Node.SetActive(rarity >= 1);
