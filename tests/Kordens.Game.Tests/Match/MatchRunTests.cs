@@ -67,6 +67,7 @@ public sealed class MatchRunTests
         using var game = Headless.Race(Maps.Flat, racers: 3, enumCardType.BananaGun);
         var match = PlayACardAndProceed(game);
 
+        Stage.Find<Autopilot>()!.Node.Destroy();
         RunUntilCleared(game);
         GC.Collect();
 
@@ -152,6 +153,31 @@ public sealed class MatchRunTests
     }
 
     [Fact]
+    public void Leaving_in_the_tick_before_the_banner_does_not_freeze_the_game_for_good()
+    {
+        var ticksToBanner = 0;
+        using (var rehearsal = FinishLast())
+        {
+            for (; !rehearsal.Runner._isEndGame; ticksToBanner++)
+                rehearsal.Tick();
+        }
+
+        using var game = FinishLast().Tick(ticksToBanner - 1).StayAway(1);
+
+        Assert.True(game.Runner._isEndGame);
+        game.Click(Proceed, mostSeconds: 30);
+
+        static Headless FinishLast()
+        {
+            var game = Headless.Race(Maps.Flat, racers: 4);
+            foreach (var bot in game.Bots)
+                bot.Node.Teleport(game.Runner._mapModel!._MapParam._end);
+            RunHome(game);
+            return game;
+        }
+    }
+
+    [Fact]
     public void Leaving_before_the_countdown_is_not_measured_from_an_earlier_match()
     {
         var race = new RaceOptions { MapText = Maps.Flat, Racers = 1 };
@@ -159,8 +185,8 @@ public sealed class MatchRunTests
         Preferences.Set(GameContant.TIME_LEAVE_APP, (float)GameTime.RealNow);
         game.Run(GamePlayController.TIME_FORCE_LOSE).Runtime.SetFocus(false);
 
-        game.EnterRace(race).RunUntilGo().Runtime.SetFocus(true);
-        game.Run(2);
+        game.EnterRace(race).Run(5).Runtime.SetFocus(true);
+        game.RunUntilGo().Run(2);
 
         Assert.True(game.Runner is { _isPlayGame: true });
     }

@@ -14,6 +14,8 @@ public sealed partial class GamePlayController
 
     private const float ForcedAbsence = 99;
 
+    private bool _isFrozenByAbsence;
+
     /// <summary>Whether leaving the window freezes the race now.</summary>
     public bool MindsAbsence => _isInGameScene && !_isEndGame;
 
@@ -24,14 +26,17 @@ public sealed partial class GamePlayController
 
         Log.Info("[Application] OnLeaveApplication!!!!");
         GameTime.Scale = 0;
+        _isFrozenByAbsence = true;
         Preferences.Set(GameContant.TIME_LEAVE_APP, (float)GameTime.RealNow);
     }
 
     public void OnResumeApplication()
     {
-        if (!MindsAbsence)
+        // The banner can still come in a frozen tick, and what was frozen must thaw all the same.
+        if (!MindsAbsence && !_isFrozenByAbsence)
             return;
 
+        _isFrozenByAbsence = false;
         GameTime.Scale = 1;
         Log.Info("[Application] OnResumeApplication!!!!");
         var now = (float)GameTime.RealNow;
