@@ -37,7 +37,6 @@ internal sealed class ColliderIndex
     {
         Refresh();
         _query++;
-        _candidates.Clear();
         var range = CellsOf(area);
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
@@ -50,8 +49,10 @@ internal sealed class ColliderIndex
         return _candidates;
     }
 
+    /// <summary>Re-files what has moved, and lets go of the last answer, which may be all that holds a scene in memory.</summary>
     public void Refresh()
     {
+        _candidates.Clear();
         foreach (var collider in _stale)
         {
             collider.RefreshShape();
