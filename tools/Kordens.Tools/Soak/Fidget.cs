@@ -8,6 +8,9 @@ public sealed class Fidget
     /// <summary>The share of clicks that go to a button on screen, covered or not; the others go anywhere.</summary>
     private const float AimedShare = 0.75f;
 
+    /// <summary>The profile stores its times as 32-bit seconds, which end in January 2038.</summary>
+    private const int LastYear = 2036;
+
     private static readonly int[] PauseTicks = [0, 0, 1, 1, 2, 3, 5, 8, 13, 21, 34];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Words = ["a", " ", "Zoë", "<b>", "{0}", "名前", "🙂", new('W', 300)];
@@ -132,6 +135,8 @@ public sealed class Fidget
     private void JumpClock()
     {
         var hours = _dice.Pick(JumpHours) * (_dice.Chance(0.5f) ? 1 : -1);
+        if (_game.Clock.Now.AddHours(hours).Year > LastYear)
+            hours = -hours;
         _journal.Input($"move the clock by {hours} h");
         _game.Clock.Now += TimeSpan.FromHours(hours);
     }
