@@ -30,6 +30,9 @@ public abstract class Component
     /// <summary>The lists of <see cref="Lifecycle"/> that hold this component, one bit a callback.</summary>
     internal int Listings { get; set; }
 
+    /// <summary>A bit for each per-tick callback that it has. Found when it is built, which is usually while loading.</summary>
+    internal int TickCallbacks { get; set; }
+
     internal bool IsReadyToTick => IsLive && _started;
 
     /// <summary>

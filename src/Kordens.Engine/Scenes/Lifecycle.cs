@@ -43,7 +43,7 @@ internal sealed class Lifecycle
         if (needsStart)
             _unstarted.Add(component);
 
-        var missing = OverriddenBy(component.GetType()) & ~component.Listings;
+        var missing = component.TickCallbacks & ~component.Listings;
         component.Listings |= missing;
         for (var i = 0; i < _listed.Length; i++)
         {
@@ -101,7 +101,7 @@ internal sealed class Lifecycle
     }
 
     // Most components have no per-tick callback; leaving them out of the lists keeps a tick cheap.
-    private static int OverriddenBy(Type type)
+    public static int OverriddenBy(Type type)
     {
         if (OverriddenByType.TryGetValue(type, out var bits))
             return bits;

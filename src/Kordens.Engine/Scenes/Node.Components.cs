@@ -15,6 +15,7 @@ public sealed partial class Node
             throw new InvalidOperationException($"This {typeof(T).Name} already belongs to {component.Node}.");
 
         component.Node = this;
+        component.TickCallbacks = Lifecycle.OverriddenBy(component.GetType());
         _components.Add(component);
         component.Wake();
         component.SyncLive();

@@ -7,24 +7,24 @@ namespace Kordens.Engine.Ui;
 public static class UiTweens
 {
     public static Tween FadeTo(this Group group, float alpha, float seconds) =>
-        Tweens.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).For(group);
+        Tweens.Of(group, it => it.Alpha, (it, value) => it.Alpha = value, alpha, seconds).For(group);
 
     public static Tween FadeTo(this Visual visual, float alpha, float seconds) =>
-        Tweens.To(() => visual.Alpha, value => visual.Alpha = value, alpha, seconds).For(visual);
+        Tweens.Of(visual, it => it.Alpha, (it, value) => it.Alpha = value, alpha, seconds).For(visual);
 
     public static Tween TintTo(this Visual visual, Color color, float seconds) =>
         Tweens.To(() => visual.Color, value => visual.Color = value, color, seconds).For(visual);
 
     public static Tween FillTo(this SpriteView view, float amount, float seconds) =>
-        Tweens.To(() => view.FillAmount, value => view.FillAmount = value, amount, seconds).For(view);
+        Tweens.Of(view, it => it.FillAmount, (it, value) => it.FillAmount = value, amount, seconds).For(view);
 
     public static Tween FillTo(this ProgressBar bar, float fraction, float seconds) =>
-        Tweens.To(() => bar.Value, value => bar.Value = value, fraction, seconds).For(bar);
+        Tweens.Of(bar, it => it.Value, (it, value) => it.Value = value, fraction, seconds).For(bar);
 
     /// <summary>Moves to an anchored position.</summary>
     public static Tween SlideTo(this Frame frame, Vector2 position, float seconds) =>
         Tweens
-            .To(() => frame.AnchoredPosition, value => frame.AnchoredPosition = value, position, seconds)
+            .Of(frame, it => it.AnchoredPosition, (it, value) => it.AnchoredPosition = value, position, seconds)
             .For(frame.Node);
 
     public static Tween SlideXTo(this Frame frame, float x, float seconds) => frame.Slide(Axis.Horizontal, x, seconds);
@@ -32,7 +32,7 @@ public static class UiTweens
     public static Tween SlideYTo(this Frame frame, float y, float seconds) => frame.Slide(Axis.Vertical, y, seconds);
 
     public static Tween ResizeTo(this Frame frame, Vector2 size, float seconds) =>
-        Tweens.To(() => frame.Size, value => frame.Size = value, size, seconds).For(frame.Node);
+        Tweens.Of(frame, it => it.Size, (it, value) => it.Size = value, size, seconds).For(frame.Node);
 
     private static Tween Slide(this Frame frame, Axis axis, float to, float seconds) =>
         Tweens

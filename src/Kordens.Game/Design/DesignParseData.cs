@@ -171,6 +171,9 @@ public sealed class DesignParseData
         set;
     }
 
+    /// <summary>Reads the tables that the finish line asks for, so that crossing it does not stutter.</summary>
+    public void PreloadRewards() => _ = (RankReward, _RewardChestItemDesignParse, _RewardWiningCycleDesignParse);
+
     /// <summary>Sets a prefix to the folder of the typed tables that are still unread.</summary>
     public void SetPathLoad(string path) => _pathLoad = path;
 

@@ -42,6 +42,13 @@ internal static class TrapParts
                 }
             );
 
+    /// <summary>Reads now what <see cref="AddRig"/> and <see cref="AddEffect"/> would read on first use.</summary>
+    public static void Preload(string rig, string effect)
+    {
+        Skeleton.Get(Folder + rig);
+        EffectRecipe.Get(Folder + effect);
+    }
+
     /// <summary>Adds a child that shows a rig of <c>rigs/traps</c>.</summary>
     public static Rig AddRig(this Node parent, string id)
     {

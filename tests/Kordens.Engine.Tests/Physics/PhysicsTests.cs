@@ -35,6 +35,18 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Rays_see_a_change_of_layer_at_once()
+    {
+        var (box, other) = (Place(new BoxArea(), 3, 0), Layers.Named("Other"));
+        Assert.Null(Probe.Ray(Vector2.Zero, Vector2.UnitX, 5, other));
+
+        box.Node.Layer = other;
+
+        Assert.NotNull(Probe.Ray(Vector2.Zero, Vector2.UnitX, 5, other));
+        Assert.Null(Probe.Ray(Vector2.Zero, Vector2.UnitX, 5, Layers.Default));
+    }
+
+    [Fact]
     public void All_hits_come_nearest_first_and_only_from_the_layers_asked_for()
     {
         var edge = Place(new EdgeLine { From = new(0, -1), To = new(0, 1) }, 9, 0);

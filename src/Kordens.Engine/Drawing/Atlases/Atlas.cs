@@ -81,7 +81,10 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
             if (page.TryAdd(image))
                 return;
         }
-        AddPage(_shared, _side, _side).TryAdd(image);
+
+        // What first spills over is mostly gone again at the next tidying, and a full page is slow to make.
+        var side = _shared.Count == 1 ? _side / 2 : _side;
+        AddPage(_shared, Math.Max(side, image.Width), Math.Max(side, image.Height)).TryAdd(image);
     }
 
     private AtlasPage AddPage(List<AtlasPage> pages, int width, int height)

@@ -4,7 +4,7 @@ namespace Kordens.Engine.Timing;
 public static class NodeTweens
 {
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
-        Tweens.To(() => node.Position, value => node.Position = value, position, seconds).For(node);
+        Tweens.Of(node, it => it.Position, (it, value) => it.Position = value, position, seconds).For(node);
 
     public static Tween MoveXTo(this Node node, float x, float seconds) =>
         Tweens.To(() => node.Position.X, value => node.Position = node.Position.WithX(value), x, seconds).For(node);
@@ -13,7 +13,7 @@ public static class NodeTweens
         Tweens.To(() => node.Position.Y, value => node.Position = node.Position.WithY(value), y, seconds).For(node);
 
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
-        Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds).For(node);
+        Tweens.Of(node, it => it.LocalPosition, (it, value) => it.LocalPosition = value, position, seconds).For(node);
 
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
         Tweens
@@ -26,14 +26,14 @@ public static class NodeTweens
             .For(node);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
-        Tweens.To(() => node.LocalScale, value => node.LocalScale = value, scale, seconds).For(node);
+        Tweens.Of(node, it => it.LocalScale, (it, value) => it.LocalScale = value, scale, seconds).For(node);
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         node.ScaleTo(new Vector2(scale), seconds);
 
     /// <summary>Turns to a local angle the plain way: from 0 to 720 is two full turns.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
-        Tweens.To(() => node.LocalRotation, value => node.LocalRotation = value, degrees, seconds).For(node);
+        Tweens.Of(node, it => it.LocalRotation, (it, value) => it.LocalRotation = value, degrees, seconds).For(node);
 
     /// <summary>Swings the scale by up to <paramref name="amount"/> and lets it die away, back to where it was.</summary>
     public static Tween PunchScale(this Node node, Vector2 amount, float seconds, int swings = 3) =>

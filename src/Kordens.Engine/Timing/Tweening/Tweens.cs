@@ -6,7 +6,7 @@ public static class Tweens
     private static List<Tween> All => Runtime.Get<Player>().All;
 
     public static Tween Between(float from, float to, float seconds, Action<float> set) =>
-        To(() => from, set, to, seconds);
+        Of((from, set), static ends => ends.from, static (ends, value) => ends.set(value), to, seconds);
 
     /// <summary>Takes a value to <paramref name="to"/> from what it is when the tween starts, after any delay.</summary>
     public static Tween To(Func<float> get, Action<float> set, float to, float seconds) =>
@@ -23,7 +23,7 @@ public static class Tweens
 
     /// <summary>Tweens any value; <paramref name="blend"/> gets the start, the end and the eased progress.</summary>
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
-        Play(new ValueTween<T>(get, set, to, seconds, blend));
+        Of((get, set), static access => access.get(), static (access, value) => access.set(value), to, seconds, blend);
 
     /// <summary>A tween that only takes time.</summary>
     public static Tween Idle(float seconds) => Between(0, 0, seconds, static _ => { });
@@ -51,6 +51,32 @@ public static class Tweens
         return false;
     }
 
+    /// <summary>Tweens a value of <paramref name="owner"/>. With lambdas that capture nothing, the tween is the only garbage.</summary>
+    internal static Tween Of<TOwner, T>(
+        TOwner owner,
+        Func<TOwner, T> get,
+        Action<TOwner, T> set,
+        T to,
+        float seconds,
+        Func<T, T, float, T> blend
+    ) => Play(new ValueTween<TOwner, T>(owner, get, set, to, seconds, blend));
+
+    internal static Tween Of<TOwner>(
+        TOwner owner,
+        Func<TOwner, float> get,
+        Action<TOwner, float> set,
+        float to,
+        float seconds
+    ) => Of(owner, get, set, to, seconds, float.Lerp);
+
+    internal static Tween Of<TOwner>(
+        TOwner owner,
+        Func<TOwner, Vector2> get,
+        Action<TOwner, Vector2> set,
+        Vector2 to,
+        float seconds
+    ) => Of(owner, get, set, to, seconds, Vector2.Lerp);
+
     private static bool IsAimedAt(Tween tween, object target) =>
         tween is { Holder: null, IsRunning: true } && target.Equals(tween.Target);
 
@@ -61,14 +87,20 @@ public static class Tweens
         return tween;
     }
 
-    private sealed class ValueTween<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
-        : Tween(seconds)
+    private sealed class ValueTween<TOwner, T>(
+        TOwner owner,
+        Func<TOwner, T> get,
+        Action<TOwner, T> set,
+        T to,
+        float seconds,
+        Func<T, T, float, T> blend
+    ) : Tween(seconds)
     {
         private T _from = default!;
 
-        private protected override void Begin() => _from = get();
+        private protected override void Begin() => _from = get(owner);
 
-        private protected override void Show(float position) => set(blend(_from, to, Ease.At(position)));
+        private protected override void Show(float position) => set(owner, blend(_from, to, Ease.At(position)));
     }
 
     private sealed class Player : ITickSystem

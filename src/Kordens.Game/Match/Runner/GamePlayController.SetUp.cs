@@ -76,6 +76,7 @@ public sealed partial class GamePlayController
         GameManagerController.Instance?.AllowColliderCheck = false;
         LocalUIPlayerHPController.Enabled = false;
         _mapModel = null;
+        DesignParseData.Instance.PreloadRewards();
     }
 
     private void RunInitStep()

@@ -112,7 +112,8 @@ public sealed class GameParamManager : Component
     private void KeepReward()
     {
         SaveManager.Instance.SetDataDirty();
-        Log.Info($"SetRewardEnd => {JsonSerializer.Serialize(RewardBattle, Indented)}");
+        if (Log.Enabled)
+            Log.Info($"SetRewardEnd => {JsonSerializer.Serialize(RewardBattle, Indented)}");
 
         // The store may have made its last save already.
         if (Runtime.Current.HasQuit)

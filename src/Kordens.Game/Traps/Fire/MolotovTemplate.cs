@@ -4,12 +4,18 @@ namespace Kordens.Game.Traps;
 
 internal static class MolotovTemplate
 {
+    private const string FlameRig = "flames";
+    private const string EmberEffect = "embers";
+
     /// <summary>Narrow, so that on a slope the strip lies close to the ground.</summary>
     private static readonly Vector2 Body = new(0.16f, 0.7f);
     private static readonly Vector2 BottlePlace = new(0, 0.34f);
 
     public static Node Build(TrapTuning.Fire tuning)
     {
+        // The tiles are built in the race, when their number is known; their files must not be read then.
+        Preload(FlameRig, EmberEffect);
+
         var mover = Mover("molotov", Body, RaceLayers.Racer);
         var lean = mover.Node.AddChild(new Node("Lean"));
         var tiles = lean.AddChild(new Node("Tiles"));
@@ -30,11 +36,11 @@ internal static class MolotovTemplate
 
         FlameTile Tile(int index)
         {
-            var flames = tiles.AddRig("flames");
+            var flames = tiles.AddRig(FlameRig);
             flames.Node.Name = $"SHIT_{index}";
             var relay = new CheckOnTrigerStay2D { _checkerWith = RaceLayers.Racer, DispatchSelf = true };
             var zone = flames.Node.AddZone($"CHECKER_{index}", Standing(tuning.FlameZone), relay);
-            return new(flames, smokes.AddEffect("embers"), zone);
+            return new(flames, smokes.AddEffect(EmberEffect), zone);
         }
     }
 }
