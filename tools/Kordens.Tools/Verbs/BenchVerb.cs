@@ -69,6 +69,7 @@ public sealed class BenchVerb : IVerb
             frame_ms_p50 = race.Frames.Median,
             frame_ms_p99 = race.Frames.Percentile(99),
             floor_ms_p50 = race.FloorFrames.Median,
+            floor_ms_p99 = race.FloorFrames.Percentile(99),
             draw_calls_max = race.MostDrawCalls,
             bytes_per_tick = race.AllocatedBytes / race.Ticks.Count,
             gen2 = race.FullCollections,
