@@ -7,6 +7,9 @@ public sealed partial class Node
     /// <summary>In the order they were added. On a per-tick path walk it by index.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Whether a layout has ever been live on it or below it. Each tick's layout skips all other branches.</summary>
+    internal bool LeadsToLayout { get; set; }
+
     /// <summary>Adds a component and returns it. On an active node it wakes inside this call.</summary>
     public T Add<T>(T component)
         where T : Component

@@ -46,7 +46,7 @@ public sealed class Routine
 
     internal bool IsDue(bool atEndOfTick)
     {
-        if (!IsRunning || IsPaused || atEndOfTick != (_wait.Kind == WaitKind.EndOfTick))
+        if (atEndOfTick != (_wait.Kind == WaitKind.EndOfTick) || IsPaused || !IsRunning)
             return false;
         return atEndOfTick || (GameTime.Tick > _waitTick && IsWaitOver());
     }

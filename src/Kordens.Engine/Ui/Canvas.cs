@@ -109,7 +109,7 @@ public sealed class Canvas : Overlay
                 if (overlay is not Canvas { IsOutermost: true } canvas)
                     continue;
                 canvas.FitWindow();
-                Layout.ArrangeAll(canvas.Node);
+                Layout.ArrangeLive(canvas.Node);
             }
         }
     }

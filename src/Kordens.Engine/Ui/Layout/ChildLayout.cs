@@ -39,7 +39,11 @@ public abstract class ChildLayout : Layout
             Arrange();
     }
 
-    protected override void OnEnable() => _arrangedIn = null;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _arrangedIn = null;
+    }
 
     private protected abstract Vector2 Measure(List<Frame> items);
 

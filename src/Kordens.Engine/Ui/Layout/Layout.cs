@@ -7,17 +7,33 @@ public abstract class Layout : Component
     public abstract void Arrange();
 
     /// <summary>Lays out everything under <paramref name="root"/> at once, the innermost first.</summary>
-    public static void ArrangeAll(Node root)
+    public static void ArrangeAll(Node root) => ArrangeAll(root, onlyLive: false);
+
+    /// <summary>As <see cref="ArrangeAll(Node)"/> for an active root, without visiting branches that have no layout.</summary>
+    internal static void ArrangeLive(Node root) => ArrangeAll(root, onlyLive: true);
+
+    protected virtual void ArrangeIfChanged() => Arrange();
+
+    protected override void OnEnable() => MarkWayHere();
+
+    protected override void OnParentChanged() => MarkWayHere();
+
+    private static void ArrangeAll(Node root, bool onlyLive)
     {
         for (var i = 0; i < root.Children.Count; i++)
         {
-            if (root.Children[i].IsActiveSelf)
-                ArrangeAll(root.Children[i]);
+            var child = root.Children[i];
+            if (child.IsActiveSelf && (child.LeadsToLayout || !onlyLive))
+                ArrangeAll(child, onlyLive);
         }
 
         if (root.Get<Layout>() is { Enabled: true } layout)
             layout.ArrangeIfChanged();
     }
 
-    protected virtual void ArrangeIfChanged() => Arrange();
+    private void MarkWayHere()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+            node.LeadsToLayout = true;
+    }
 }

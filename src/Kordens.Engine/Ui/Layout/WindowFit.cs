@@ -17,5 +17,9 @@ internal sealed class WindowFit : Layout
         Node.LocalPosition = Only?.Replace(Node.LocalPosition, Only.Value.Of(position)) ?? position;
     }
 
-    protected override void OnEnable() => Arrange();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Arrange();
+    }
 }
