@@ -46,6 +46,19 @@ public sealed class LoopTests
         game.Click("PlayAgain").RunUntilGo();
     }
 
+    [Fact]
+    public void The_menu_fades_into_the_race_and_covers_it_again_before_it_is_cleared_away()
+    {
+        using var game = Headless.Home().StartSearch(racers: 2);
+        var menu = game.Menu.Node;
+
+        game.RunUntil(() => menu is { IsActive: true, Group.Alpha: < 0.5f }).RunUntil(() => !menu.IsActive);
+        var player = game.RunUntilGo().Player.Node;
+        game.RaceToResult().RunUntil(() => !player.IsActive);
+
+        Assert.Equal(1, menu.Group.Alpha);
+    }
+
     /// <summary>Runs a race from its search, and works out from the tables what the player should then have.</summary>
     private static Wealth Race(Headless game, Wealth before)
     {

@@ -16,7 +16,7 @@ public sealed partial class Headless
     {
         var game = Start(options, services).RunUntil(() => LoadingLogoController.Instance is { DoneLoading: true });
         adjustProfile?.Invoke(game.Profile);
-        return game.RunUntilLoaded().RunUntil(() => !Tweens.IsTweening(game.Menu.Node.Group));
+        return game.RunUntilLoaded().RunUntil(() => !game.Menu.IsFading);
     }
 
     /// <summary>Whether some label that is switched on, in any canvas, reads exactly so.</summary>

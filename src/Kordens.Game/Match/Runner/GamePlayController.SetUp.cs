@@ -58,10 +58,7 @@ public sealed partial class GamePlayController
         Log.Guard(onComplete);
         yield return Wait.Seconds(MenuLingerSeconds);
         if (GameManagerController.UIMainMenu is { } menu)
-        {
-            menu.HideMainMenu(null);
-            menu.SetActiveMainCanvas(false);
-        }
+            menu.HideMainMenu(() => menu.SetActiveMainCanvas(false));
         yield return Wait.Seconds(MenuHideSeconds);
         TakeScreen();
     }

@@ -27,6 +27,12 @@ public sealed partial class GamePlayController
     private IEnumerator<Wait> ClearUp()
     {
         AbandonSetUp();
+
+        // The player must not see the arena being taken apart. A kick can't wait: its racers must be gone before the
+        // way back to the menu ranks them again.
+        while (!_isKickedFromBattle && GameManagerController.UIMainMenu is { IsFading: true })
+            yield return Wait.Tick;
+
         Roster.ResetPet();
         Roster.ClearAll();
         yield return Wait.Tick;

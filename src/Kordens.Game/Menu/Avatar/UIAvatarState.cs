@@ -47,13 +47,6 @@ public sealed partial class UIAvatarState : SideTab
         ChangeSpeed();
     }
 
-    public override void Hide(MoveDirection direction)
-    {
-        base.Hide(direction);
-        _characterUI.Node.SetActive(false);
-        _petUI.Node.SetActive(false);
-    }
-
     /// <param name="ID">An id that the player does not own, such as an empty one, chooses random mode.</param>
     public void ChangeAvatar(string ID)
     {

@@ -54,7 +54,6 @@ public sealed partial class UIHomeState : UIMenuStateController, IBackKeyHandler
     {
         base.Hide(direction);
         StopListening();
-        _mainCharacter.Node.SetActive(false);
         FadeQuestBook(0);
     }
 

@@ -24,6 +24,9 @@ public sealed partial class GUI_MainMenuManager : Component
 
     public BackKeyStack _menuFlow { get; } = new();
 
+    /// <summary>Whether the menu as a whole is on its way in or out, so that what lies behind it shows through.</summary>
+    public bool IsFading => Node.IsActive && Tweens.IsTweening(Node.Group);
+
     private static UserData Profile => SaveManager.Instance.MainData;
 
     /// <summary>Enters the menu, at the home tab or, after a match, at its result.</summary>
