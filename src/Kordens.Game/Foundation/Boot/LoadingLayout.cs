@@ -38,26 +38,13 @@ internal static class LoadingLayout
         );
     }
 
+    /// <summary>A racer makes off with the treasure, with two rivals behind.</summary>
     private static Frame Background() =>
-        Layouts.Layer(
-            "Background",
-            Backdrops.Sky(out _),
-            Backdrops.Spotlight().At(0, -140).Scaled(1.25f),
-            Chase().At(0, -400),
-            SplashLayout.Logo()
-        );
-
-    /// <summary>A racer makes off with the treasure, with two rivals and their traps behind.</summary>
-    private static Frame Chase() =>
-        Layouts.Holder(
-            "Chase",
-            Backdrops.Pedestal().Scaled(1.45f),
-            Icons.Of("cards/TP_Bomb", 150).At(-400, 470).Rotated(14),
-            Icons.Of("cards/WP_Shuriken", 140).At(410, 420),
+        SplashLayout.Set(
             Racer(enumCharacterType.Banana, "anim_run", scale: 1.65f).At(-335, 14),
             Racer(enumCharacterType.CoDaTrang, "anim_run", scale: 1.9f).At(-125, 0),
             Racer(enumCharacterType.AnhDaVang, "anim_run_chest", scale: 2.4f).At(190, -24)
-        );
+        ).With(SplashLayout.Logo()).Named("Background");
 
     private static Rig Racer(enumCharacterType type, string animation, float scale)
     {
