@@ -40,11 +40,14 @@ internal static class LoadingLayout
 
     /// <summary>A racer makes off with the treasure, with two rivals behind.</summary>
     private static Frame Background() =>
-        SplashLayout.Set(
-            Racer(enumCharacterType.Banana, "anim_run", scale: 1.65f).At(-335, 14),
-            Racer(enumCharacterType.CoDaTrang, "anim_run", scale: 1.9f).At(-125, 0),
-            Racer(enumCharacterType.AnhDaVang, "anim_run_chest", scale: 2.4f).At(190, -24)
-        ).With(SplashLayout.Logo()).Named("Background");
+        SplashLayout
+            .Set(
+                Racer(enumCharacterType.Banana, "anim_run", scale: 1.65f).At(-335, 14),
+                Racer(enumCharacterType.CoDaTrang, "anim_run", scale: 1.9f).At(-125, 0),
+                Racer(enumCharacterType.AnhDaVang, "anim_run_chest", scale: 2.4f).At(190, -24)
+            )
+            .With(SplashLayout.Logo())
+            .Named("Background");
 
     private static Rig Racer(enumCharacterType type, string animation, float scale)
     {

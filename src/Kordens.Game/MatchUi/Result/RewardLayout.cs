@@ -68,7 +68,7 @@ internal static class RewardLayout
         skull = Icons.Of("skull-coin", 84);
         amount = Labels.GoldTitle("", 60);
         var title = Labels.Title("", 46).Saying("RESULT_KILL_BONUS");
-        return Panels.Blue(680, 122).With(Layouts.Row(18, title.Fitted(), skull, amount.Fitted()).At(0, 8));
+        return Bars.Well(640, 104).With(Layouts.Row(18, title.Fitted(), skull, amount.Fitted()).At(0, 4));
     }
 
     private static ThemedButton PlayAgain(out Label fee)

@@ -40,8 +40,8 @@ internal static class CardLayouts
 
     public static PodiumCard OnPodium()
     {
-        var name = Labels.Title("", 40).Stretched(90, 0, 20, 2 * FaceY).Shrinking();
-        var badge = LevelBadge(76, out var level).Anchored(Anchor.Left, x: 48, y: FaceY - 4);
+        var name = Labels.Title("", 40).Stretched(122, 0, 20, 2 * FaceY).Shrinking();
+        var badge = LevelBadge(28, out var level).Pinned(Anchor.Left, x: 16, y: FaceY - 2);
         var board = Panels.White(336, 104).With(name, badge);
         return Mount(board)
             .Add(
@@ -60,8 +60,8 @@ internal static class CardLayouts
         var avatar = Icons.Of("avatar-unknown", 110);
         var place = Labels.GoldDisplay("", 144);
         var plate = Panels.Violet(260, 204).With(avatar.At(0, FaceY), place.At(0, FaceY)).Pinned(Anchor.Left, x: -14);
-        var name = Labels.Title("", 72).Stretched(276, 0, 170, 2 * FaceY).Shrinking();
-        var badge = LevelBadge(116, out var level).Anchored(Anchor.Right, x: -88, y: FaceY - 8);
+        var name = Labels.Title("", 72).Stretched(276, 0, 196, 2 * FaceY).Shrinking();
+        var badge = LevelBadge(44, out var level).Pinned(Anchor.Right, x: -30, y: FaceY - 2);
         var board = Panels.White(900, 180).With(plate, name, badge);
         return Mount(board)
             .Add(
@@ -80,10 +80,12 @@ internal static class CardLayouts
     private static Node Mount(Picture board) => Layouts.Holder("Card", board).Node;
 
     /// <summary>It says what its number is, which beside a podium would else be taken for a place.</summary>
-    private static Picture LevelBadge(float size, out Label level)
+    private static Picture LevelBadge(float fontSize, out Label level)
     {
-        var caption = Labels.Title("", size * 0.32f).Saying("RESULT_LEVEL").Anchored(Anchor.Top, y: size * 0.03f);
-        return Badges.Round(out level, size, Tone.Blue).With(caption);
+        var caption = Labels.Caption("", fontSize).Saying("RESULT_LEVEL");
+        level = Labels.Caption("", fontSize).Tinted(Color.White);
+        var words = Layouts.Row(fontSize * 0.25f, caption.Fitted(), level.Fitted());
+        return Bars.Well(fontSize * 3.5f, fontSize * 1.8f).With(words.At(0, 2));
     }
 
     private static SafeIronCollectCoinFX_CoinBank Bank()

@@ -110,7 +110,7 @@ public static class ArenaCardLayout
             Window(),
             padlock.At(0, PictureY),
             Panels.SandInset(632, 190).At(0, -200).With(goal),
-            Panels.Violet(632, 190).At(0, -412).With(Labels.Title(hint, 44).Wrapped(480, 140).At(0, 10))
+            Panels.DarkInset(632, 190).At(0, -412).With(Labels.Title(hint, 46).Wrapped(480, 140).At(0, 2))
         );
     }
 
@@ -130,13 +130,22 @@ public static class ArenaCardLayout
     {
         var padlock = Rig.Create(UnlockArenaAnimationController.LockRig).At(0, PictureY).Inactive();
         var fire = ParticleEffect.Create("menu/celebration").At(0, PictureY).Inactive();
+        var news = Layouts
+            .Holder(
+                "News",
+                Lights.Sunburst(460, Palette.Gold.WithAlpha(0.6f), degreesPerSecond: 20),
+                Labels.GoldDisplay(Localisation.Get("ARENA_UNLOCKING"), 96).Within(620)
+            )
+            .At(0, -296)
+            .Inactive();
         return board
-            .With(padlock, fire)
+            .With(news, padlock, fire)
             .Node.Add(
                 new UnlockArenaAnimationController
                 {
                     AnimExplore = padlock,
                     FireExploreParticleSystem = fire,
+                    News = news.Node,
                     ListTransformWillDoZoom = [.. contents.Select(element => element.Node)],
                 }
             );

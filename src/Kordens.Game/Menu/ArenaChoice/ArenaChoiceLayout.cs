@@ -7,7 +7,7 @@ public static class ArenaChoiceLayout
     public static UIChoseArea Build()
     {
         var carousel = Carousel();
-        var back = Buttons.WithIcon(Tone.Blue, "back", Localisation.Get("ARENA_CHOICE_BACK"), new(360, 136));
+        var back = Buttons.WithIcon(Tone.Blue, "back", Localisation.Get("ARENA_CHOICE_BACK"), new(380, 140));
         var title = Panels.Ribbon(Labels.Title(Localisation.Get("ARENA_CHOICE_TITLE"), 64), 800);
 
         var screen = Screens.Modal(
@@ -15,7 +15,7 @@ public static class ArenaChoiceLayout
             Lights.Sunburst(1900, Color.White.WithAlpha(0.4f), degreesPerSecond: -3),
             carousel.At(0, -36),
             title.Anchored(Anchor.Top, y: -252),
-            back.Named("Back").Anchored(Anchor.Bottom, y: 170)
+            back.Named("Back").Anchored(Anchor.Bottom, y: 125)
         );
         var choice = screen.Add(
             new UIChoseArea

@@ -24,6 +24,9 @@ public sealed class UnlockArenaAnimationController : Component
     public required Rig AnimExplore { get; init; }
     public required ParticleEffect FireExploreParticleSystem { get; init; }
 
+    /// <summary>Fills the card while its contents are away.</summary>
+    public required Node News { get; init; }
+
     /// <summary>What is hidden and then zoomed back in, in that order.</summary>
     public required IReadOnlyList<Node> ListTransformWillDoZoom { get; init; }
 
@@ -92,5 +95,6 @@ public sealed class UnlockArenaAnimationController : Component
     {
         foreach (var element in ListTransformWillDoZoom)
             element.SetActive(areShown);
+        News.SetActive(!areShown);
     }
 }

@@ -29,7 +29,7 @@ public static class AvatarLayout
             "Avatar",
             Showcase(racer, pet).Anchored(Anchor.Top, -262, -664),
             sheet.Anchored(Anchor.Top, 264, -523),
-            Layouts.Holder("Tabs", [.. tabs]).Anchored(Anchor.Top, y: -TrayTop - 58),
+            Layouts.Holder("Tabs", [.. tabs]).Anchored(Anchor.Top, y: -TrayTop - 52),
             Panels
                 .Tray(0, 0)
                 .Stretched(16, TrayTop, 16, 214)
@@ -120,8 +120,10 @@ public static class AvatarLayout
     private static UIMenuTag Tab(AvatarTag tag, string icon, string captionKey)
     {
         var caption = Labels.Title(Localisation.Get(captionKey), 46);
-        var content = Icons.Beside(Icons.Of(icon, 84), caption);
-        var plate = Picture.Of(Sprite.Get("ui/avatar/tab")).Sized(TabPitch - 4, 150).With(content);
+        var restingCaption = Labels.Title(caption.Text, 40).Tinted(Palette.Lavender);
+        var content = Icons.Beside(Icons.Of(icon, 72), caption).With(restingCaption.Fitted());
+        var restingFace = Picture.Of(Tabs.Page).Stretched();
+        var plate = Picture.Of(Sprite.Get("ui/avatar/tab")).Sized(TabPitch - 4, 150).With(restingFace, content);
         var button = Buttons.Around(plate).Named($"{tag}Tag").At(((int)tag - 1) * TabPitch, 0);
         return button.Node.Add(
             new UIMenuTag
@@ -129,6 +131,8 @@ public static class AvatarLayout
                 _rectTransform = button.Node.Frame,
                 _icon = content.Node.Frame,
                 _text = caption,
+                RestingCaption = restingCaption,
+                RestingFace = restingFace,
             }
         );
     }

@@ -138,6 +138,8 @@ public sealed partial class UIAvatarState
         tab._text.Node.SetActive(isShow);
         foreach (var image in frame.Node.GetAllInChildren<Picture>())
             image.Color = isShow ? Color.White : RestingTint;
+        tab.RestingFace.Tinted(Color.White).Node.SetActive(!isShow);
+        tab.RestingCaption.Node.SetActive(!isShow);
 
         if (isShow)
             _lineBlack.Node.Teleport(_lineBlack.Node.Position.WithX(frame.Node.Position.X));

@@ -1,6 +1,6 @@
 namespace Kordens.Game.Menu;
 
-/// <summary>A button of the tab bar. The selected one rises above its neighbours and shows its name.</summary>
+/// <summary>A button of the tab bar. The selected one rises above its neighbours and shows its name large.</summary>
 public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
 {
     private const float PressedScale = 0.8f;
@@ -12,6 +12,9 @@ public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
     public required SceneState menuSceneState { get; init; }
 
     public required Label _txt { get; init; }
+
+    /// <summary>The name in small print, which gives way to <see cref="_txt"/>.</summary>
+    public required Label RestingCaption { get; init; }
 
     public required Picture _img { get; init; }
 
@@ -68,6 +71,7 @@ public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
         Move(_img.Node, look.PlateY);
         Move(_icon.Node, look.IconY);
         _txt.FadeTo(look.LabelAlpha, seconds);
+        RestingCaption.FadeTo(1 - look.LabelAlpha, seconds);
 
         void Move(Node part, float y)
         {

@@ -64,14 +64,17 @@ internal sealed class TabBarLayout
     private static GroupButtonMenuItem Item(SceneState state, string name)
     {
         var plate = Picture.Of(Tabs.Plate);
-        var icon = Icons.Of($"tabs/{name}", 116);
-        var label = Labels.Title(Localisation.Get($"MENU_TAB_{name.ToUpperInvariant()}"), 44).Within(Pitch);
+        var icon = Icons.Of($"tabs/{name}", 106);
+        var title = Localisation.Get($"MENU_TAB_{name.ToUpperInvariant()}");
+        var label = Labels.Title(title, 46).Within(Pitch);
+        var caption = Labels.Caption(title, 34).Within(Pitch);
         var button = Layouts
             .Holder(
                 $"Tab{state}",
                 Layouts.Holder("Plate", plate).Untouchable(),
-                Layouts.Holder("Icon", icon).Anchored(Anchor.Bottom, y: 14).Untouchable(),
-                label.Anchored(Anchor.Bottom, y: 30)
+                Layouts.Holder("Icon", icon).Anchored(Anchor.Bottom, y: 22).Untouchable(),
+                caption.Anchored(Anchor.Bottom, y: 28),
+                label.Anchored(Anchor.Bottom, y: 38)
             )
             .Sized(Pitch, PlateHeight);
         button.Node.Add(new HitArea());
@@ -82,6 +85,7 @@ internal sealed class TabBarLayout
                 _img = plate,
                 _icon = icon,
                 _txt = label,
+                RestingCaption = caption,
             }
         );
     }

@@ -47,12 +47,12 @@ internal sealed class TopBarLayout
     {
         var rank = Labels.Title("", 42).Within(58).At(0, 4);
         var flag = Icons.Empty(112).With(rank);
-        var number = Labels.Title("", 38).Within(160);
-        var progress = Bars.Progress(Tone.Blue, 236, 58, number);
-        number.At(-14, 3);
-        var cup = Icons.Of("trophy", 78);
+        var number = Labels.Title("", 38).Within(150);
+        var progress = Bars.Progress(Tone.Blue, 222, 58, number);
+        number.At(14, 3);
+        var cup = Icons.Of("trophy", 70);
         return Layouts
-            .Holder("Standing", name.At(-304, 38), progress.At(-310, -16), cup.At(-196, -10), flag.At(-478, 4))
+            .Holder("Standing", name.At(-300, 42), progress.At(-286, -16), cup.At(-386, -18), flag.At(-478, 4))
             .Node.Add(
                 new TrophyCounter
                 {

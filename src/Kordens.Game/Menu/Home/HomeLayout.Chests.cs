@@ -27,7 +27,7 @@ public static partial class HomeLayout
         var bar = Bars.Progress(Tone.Blue, 218, 58, quota).At(102, -22);
         var timeLeft = Labels.Title("", 30).Stretched(46, 0, 14, 8).Shrinking();
         var timer = Bars.Well(232, 58).With(timeLeft, Icons.Of("clock", 62).Anchored(Anchor.Left, 12, 4)).At(116, 118);
-        var plate = Panels.Cream(476, ShelfHeight).With(ShelfTitle("HOME_CHESTS", 74), bar, timer, pile);
+        var plate = Panels.Cream(476, ShelfHeight).With(ShelfTitle("HOME_CHESTS", 66).Within(166), bar, timer, pile);
         open = Buttons.Around(plate).Named("Chests");
 
         showList = Buttons.Icon("arrow-up", 72, Tone.Violet).Named("ShowChests").At(198, 46);
@@ -128,5 +128,5 @@ public static partial class HomeLayout
     private static Picture ChestIcon(enumChestType kind, float size) =>
         Icons.Of(ResourceManager.Instance.GetChestIcon(kind), size);
 
-    private static Label ShelfTitle(string key, float x) => Labels.Heading(Localisation.Get(key), 40).At(x, 42);
+    private static Label ShelfTitle(string key, float x) => Labels.Heading(Localisation.Get(key), 38).At(x, 42);
 }
