@@ -27,6 +27,10 @@ public static class ContentJson
     public static T Parse<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file is empty.");
 
+    /// <summary>Reads a file of the running game's content.</summary>
+    /// <inheritdoc cref="Parse"/>
+    public static T Load<T>(string path) => Parse<T>(Runtime.Current.Host.Content.ReadText(path));
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Format);
 
     /// <summary>The field that a fault is in, such as <c>layers[2].gap</c>.</summary>

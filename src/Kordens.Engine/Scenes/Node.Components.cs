@@ -28,6 +28,10 @@ public sealed partial class Node
     /// <summary>Adds a component and returns the node, for building a template in one expression.</summary>
     public Node With(Component component) => Add(component).Node;
 
+    /// <summary>A new node that holds only this component, and is named after it.</summary>
+    public static Node Holding(Component component) =>
+        new Node(component is Pool pool ? pool.Name : component.GetType().Name).With(component);
+
     /// <summary>Disables and destroys one component, at once.</summary>
     public void Remove(Component component)
     {

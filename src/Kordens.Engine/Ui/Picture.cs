@@ -19,6 +19,9 @@ public sealed class Picture : SpriteView, IHitShape
     /// <summary>Gives the frame the size at which the present sprite was drawn.</summary>
     public Picture AtDesignSize() => this.Sized(Sprite?.Size ?? Node.Frame.Size);
 
+    /// <summary>Makes the frame's pivot the point that the present sprite was drawn round.</summary>
+    public Picture OnSpritePivot() => Sprite is { } sprite ? this.Pivoted(-sprite.Bounds.Min / sprite.Size) : this;
+
     protected override void Draw(Batch batch)
     {
         if (_isSolid)

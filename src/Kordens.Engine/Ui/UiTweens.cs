@@ -12,6 +12,27 @@ public static class UiTweens
     public static Tween FadeTo(this Visual visual, float alpha, float seconds) =>
         Tweens.Of(visual, it => it.Alpha, (it, value) => it.Alpha = value, alpha, seconds).For(visual);
 
+    /// <summary>A fade that takes over from any that is under way, which then never calls back.</summary>
+    public static Tween FadeAfresh(this Group group, float alpha, float seconds)
+    {
+        Tweens.Kill(group);
+        return group.FadeTo(alpha, seconds);
+    }
+
+    /// <inheritdoc cref="FadeAfresh(Group, float, float)"/>
+    public static Tween FadeAfresh(this Visual visual, float alpha, float seconds)
+    {
+        Tweens.Kill(visual);
+        return visual.FadeTo(alpha, seconds);
+    }
+
+    /// <summary>Sets the opacity, and stops any fade that would change it again.</summary>
+    public static void Settle(this Group group, float alpha)
+    {
+        Tweens.Kill(group);
+        group.Alpha = alpha;
+    }
+
     public static Tween TintTo(this Visual visual, Color color, float seconds) =>
         Tweens.To(() => visual.Color, value => visual.Color = value, color, seconds).For(visual);
 

@@ -32,15 +32,15 @@ public static class MatchScene
 
         var pools = new Node(
             "Pools",
-            OnOwnNode(mapObjects),
-            OnOwnNode(characters),
-            OnOwnNode(skins),
-            OnOwnNode(effects),
-            OnOwnNode(HealthBarLayout.Define(new Pool(UIPlayerDameHPManager.PoolName)))
+            Node.Holding(mapObjects),
+            Node.Holding(characters),
+            Node.Holding(skins),
+            Node.Holding(effects),
+            Node.Holding(HealthBarLayout.Define(new Pool(UIPlayerDameHPManager.PoolName)))
         );
         root.AddChild(pools.Inactive());
-        root.AddChild(OnOwnNode(new AIManagerController { _aiDesign = AIDesign.Load() }));
-        root.AddChild(OnOwnNode(new MapObjectManager { PoolCollectionObject = pools }));
+        root.AddChild(Node.Holding(new AIManagerController { _aiDesign = AIDesign.Load() }));
+        root.AddChild(Node.Holding(new MapObjectManager { PoolCollectionObject = pools }));
     }
 
     /// <summary>The runner, with its camera, roster, recorder and interface below it.</summary>
@@ -56,10 +56,10 @@ public static class MatchScene
         var container = new Node(
             "ArenaContainer",
             roster.Node,
-            OnOwnNode(timeline),
+            Node.Holding(timeline),
             camera.Node,
-            OnOwnNode(interfaceCamera),
-            OnOwnNode(new EffectInGameManager()),
+            Node.Holding(interfaceCamera),
+            Node.Holding(new EffectInGameManager()),
             healthBars.Node,
             hud.Node
         );
@@ -93,9 +93,6 @@ public static class MatchScene
             }
         );
     }
-
-    private static Node OnOwnNode(Component component) =>
-        new Node(component is Pool pool ? pool.Name : component.GetType().Name).With(component);
 
     private static void Populate()
     {

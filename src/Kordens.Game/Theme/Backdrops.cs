@@ -27,12 +27,7 @@ public static class Backdrops
         );
 
     /// <summary>A round stage, 680 wide. It is placed by the middle of the carpet, and its children stand there.</summary>
-    public static Frame Pedestal()
-    {
-        var pedestal = Kit.Picture("backdrop/pedestal");
-        var sprite = pedestal.Sprite!;
-        return Layouts.Holder("Pedestal", pedestal.Pivoted(-sprite.Bounds.Min / sprite.Size));
-    }
+    public static Frame Pedestal() => Layouts.Holder("Pedestal", Kit.Picture("backdrop/pedestal").OnSpritePivot());
 
     private static Picture Of(string name, out Picture pattern)
     {

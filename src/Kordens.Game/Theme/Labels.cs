@@ -70,6 +70,14 @@ public static class Labels
             return label;
         }
 
+        /// <summary>Shows the text of a key, and follows a change of language.</summary>
+        public Label Saying(string key)
+        {
+            label.Text = Localisation.Get(key);
+            label.Node.Add(new LocalizedLabel(key));
+            return label;
+        }
+
         /// <summary>Shows tags as typed: for anything a player wrote.</summary>
         public Label Verbatim()
         {

@@ -120,9 +120,6 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
             OnEnterCollider(contact.Other.Node);
     }
 
-    /// <summary>The racer of the match that carries an object tag, or null.</summary>
-    internal static ICharacter? RacerTagged(string tag) => MultiplayerManager.Instance?.GetPlayerControllerByTag(tag);
-
     internal bool IsOwner(ICharacter racer) => racer.UserID == deployByUser;
 
     /// <summary>Whether a trap that spares its owner may hit this racer now.</summary>

@@ -19,7 +19,7 @@ public sealed record TrapTuning(
     public const string Path = "traps.json";
 
     /// <exception cref="System.Text.Json.JsonException">The file is not a trap tuning.</exception>
-    public static TrapTuning Load() => ContentJson.Parse<TrapTuning>(Runtime.Current.Host.Content.ReadText(Path));
+    public static TrapTuning Load() => ContentJson.Load<TrapTuning>(Path);
 
     /// <summary>What all three bombs share.</summary>
     /// <param name="Gravity">Negative.</param>

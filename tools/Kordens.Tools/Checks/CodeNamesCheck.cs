@@ -21,7 +21,7 @@ public sealed partial class CodeNamesCheck : IContentCheck
         new(@"ParticleEffect\.Create\(", "effects/{0}.json"),
     ];
 
-    [GeneratedRegex($@"(Localisation\.Get|\.Saying|LocalizedStringRefExtend|LocalizedLabel)\(\s*{Name}")]
+    [GeneratedRegex($@"(Localisation\.(Get|Format)|\.Saying|LocalizedStringRefExtend|LocalizedLabel)\(\s*{Name}")]
     private static partial Regex KeyAskedFor { get; }
 
     /// <summary>A key that reaches the text table by way of a parameter is known by its shape and its first word.</summary>

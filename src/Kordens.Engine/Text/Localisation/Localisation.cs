@@ -46,6 +46,9 @@ public static class Localisation
         return key;
     }
 
+    /// <summary>The text for a key, with values in place of its <c>{0}</c>, <c>{1}</c> and so on.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
+
     public static bool Has(string key) => Table.Find(key) is not null;
 
     private sealed class State

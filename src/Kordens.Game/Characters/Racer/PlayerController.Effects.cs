@@ -110,5 +110,5 @@ public abstract partial class PlayerController
             PowerUp.SetBulldozerAngle(angle);
     }
 
-    private void PlaySoundInView(string sound) => DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, Position, sound, 1f);
+    private void PlaySoundInView(string sound) => RaceSounds.PlayAt(Position, sound);
 }

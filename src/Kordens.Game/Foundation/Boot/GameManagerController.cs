@@ -91,12 +91,18 @@ public sealed partial class GameManagerController : Component
 
     public static void GetCrow() => OldCrow = Profile.CurCrowCollect;
 
-    /// <summary>Copies all four of the profile's currencies into the values that the counters start from.</summary>
-    public void GetCurrentCurrency()
+    /// <summary>Makes the profile's coins, gems and trophies the values that the top bar starts from.</summary>
+    public static void RememberBalances()
     {
         GetOldCoin();
         GetOldGem();
         GetOldTrophy();
+    }
+
+    /// <summary>Copies all four of the profile's currencies into the values that the counters start from.</summary>
+    public void GetCurrentCurrency()
+    {
+        RememberBalances();
         GetCrow();
     }
 

@@ -70,7 +70,7 @@ internal static class GameScenes
     private static T Place<T>(this Node root, T component)
         where T : Component
     {
-        root.AddChild(new Node(typeof(T).Name)).Add(component);
+        root.AddChild(Node.Holding(component));
         return component;
     }
 }

@@ -23,8 +23,7 @@ public static partial class GameLibs
         if (group is null)
             return null;
 
-        Tweens.Kill(group);
-        group.Alpha = instant ? 1 : 0;
+        group.Settle(instant ? 1 : 0);
         group.Node.SetActive(true);
         return instant ? null : group.FadeTo(1, FadeSeconds);
     }

@@ -11,7 +11,7 @@ public sealed record CourseTuning(
 {
     public const string Path = "DesignResources/Course.json";
 
-    public static CourseTuning Load() => ContentJson.Parse<CourseTuning>(Runtime.Current.Host.Content.ReadText(Path));
+    public static CourseTuning Load() => ContentJson.Load<CourseTuning>(Path);
 
     /// <param name="Lead">How far the view runs ahead of the racer.</param>
     /// <param name="Window">The room in which the racer moves without moving the view.</param>

@@ -39,8 +39,7 @@ public sealed partial class PlayerBotController
         );
     }
 
-    private void OnDetectWithPlayerEnter(ColliderEvent _, string tag) =>
-        FearRival(MultiplayerManager.Instance?.GetPlayerControllerByTag(tag));
+    private void OnDetectWithPlayerEnter(ColliderEvent _, string tag) => FearRival(MultiplayerManager.RacerTagged(tag));
 
     private void OnDetectWithPlayerEnterTutorial(ColliderEvent _, string tag) =>
         FearRival(TutorialGameplayController.Instance?.GetPlayerControllerByTag(tag));

@@ -22,6 +22,9 @@ public sealed class MultiplayerManager : Component
         set;
     }
 
+    /// <summary>The racer that carries an object tag; null for any other tag, and outside a match.</summary>
+    public static ICharacter? RacerTagged(string tag) => Instance?.GetPlayerControllerByTag(tag);
+
     /// <inheritdoc cref="IMultiplayer.Initialize"/>
     public void Initialize(MapParam mapParam, GameParam gameParam)
     {

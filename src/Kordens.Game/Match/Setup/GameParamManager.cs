@@ -75,9 +75,7 @@ public sealed class GameParamManager : Component
             return;
 
         _isRewardBooked = true;
-        GameManagerController.GetOldCoin();
-        GameManagerController.GetOldGem();
-        GameManagerController.GetOldTrophy();
+        GameManagerController.RememberBalances();
 
         var rank = GameParamHelper.GetMyRanking(ListPlayers, GameParamHelper.MainPlayerID);
         RewardBattle = SaveGameHelper.AddRewardEndGame(SaveManager.Instance.MainData, rank, ArenaID);

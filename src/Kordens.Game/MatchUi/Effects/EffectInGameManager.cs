@@ -57,8 +57,7 @@ public sealed partial class EffectInGameManager : Component
 
     public void DespawnVFX(Node? tfToDespawn) => Pools.Return(tfToDespawn);
 
-    public void PlaySoundExplosion(Vector2 pos) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, pos, Dice.Looks.Pick(SFX_MEAT_LIST), 1f);
+    public void PlaySoundExplosion(Vector2 pos) => RaceSounds.PlayAt(pos, Dice.Looks.Pick(SFX_MEAT_LIST));
 
     protected override void OnWake() => Instance = this;
 

@@ -102,7 +102,7 @@ public sealed class UIChangeRanking : Component
     private void WriteRank()
     {
         if (!_texts.TryGetValue(_ranking, out var text))
-            _texts[_ranking] = text = string.Format(Localisation.Get("HUD_RANK_BADGE"), _ranking);
+            _texts[_ranking] = text = Localisation.Format("HUD_RANK_BADGE", _ranking);
         _txt_Ranking.Text = text;
     }
 

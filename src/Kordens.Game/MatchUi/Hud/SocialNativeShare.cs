@@ -31,7 +31,7 @@ public static class SocialNativeShare
 
     private static void TellPlace(string path)
     {
-        var text = new TextConfig(string.Format(Localisation.Get("SHARE_SAVED"), path), Color.White, NoticeFontSize);
+        var text = new TextConfig(Localisation.Format("SHARE_SAVED", path), Color.White, NoticeFontSize);
         FlyingTextManager.Instance.AddTextFly(Vector2.Zero, worldPos: false, NoticeRise, NoticeSeconds, text);
     }
 }

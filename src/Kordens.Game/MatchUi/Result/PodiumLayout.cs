@@ -47,7 +47,7 @@ internal static class PodiumLayout
         return Layouts
             .Holder(
                 $"Place{rank}",
-                Picture.Of(step).Pivoted(-step.Bounds.Min / step.Size).At(0, stand.Y),
+                Picture.Of(step).OnSpritePivot().At(0, stand.Y),
                 Icons.Of($"medals/{rank}", medalSize).At(0, stand.Y / 2 - 30),
                 place._character.At(0, stand.Y - 4),
                 chest.At(106, 34),

@@ -51,7 +51,7 @@ public sealed partial class UIFindMatchResult
     private void ShowArena(string arenaID)
     {
         loadingImage.Sprite = ResourceManager.Instance.GetMapLoading("LOADING_" + arenaID);
-        _localizedLoadingNameRef.Key = string.Format(LOCALIZE_CONSTANT.ARENA_NAME, arenaID.ToUpperInvariant());
+        _localizedLoadingNameRef.Key = UIAreaItem.NameKey(arenaID);
         _localizedLoadingNameRef.GetCacheString(name => txt_loading_name.Text = name, forceReload: true);
     }
 

@@ -129,11 +129,7 @@ public sealed class ScrollSelectController : Component, IHitShape, IDragTarget
             DoFade(arrow, 1);
     }
 
-    private static void DoFade(Group arrow, float alpha)
-    {
-        Tweens.Kill(arrow);
-        arrow.FadeTo(alpha, ArrowFadeSeconds);
-    }
+    private static void DoFade(Group arrow, float alpha) => arrow.FadeAfresh(alpha, ArrowFadeSeconds);
 
     private void JumpNextTick(int index) => After(0, () => StartFirst(index));
 }

@@ -72,9 +72,6 @@ public sealed partial class UIHomeState
         quests._HasTrackQuest = true;
     }
 
-    private void FadeQuestBook(float alpha, float seconds = BookFadeSeconds)
-    {
-        Tweens.Kill(_questSkeleton);
-        _questSkeleton.FadeTo(alpha, seconds);
-    }
+    private void FadeQuestBook(float alpha, float seconds = BookFadeSeconds) =>
+        _questSkeleton.FadeAfresh(alpha, seconds);
 }

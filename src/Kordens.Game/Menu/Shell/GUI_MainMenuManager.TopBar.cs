@@ -47,9 +47,7 @@ public sealed partial class GUI_MainMenuManager
     /// <summary>Ends any counting and shows what the profile holds.</summary>
     public void ResetTopBar()
     {
-        GameManagerController.GetOldCoin();
-        GameManagerController.GetOldGem();
-        GameManagerController.GetOldTrophy();
+        GameManagerController.RememberBalances();
         ShowCachedBalances();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class GUI_MainMenuManager : Component
         _menuFlow.Clear();
         SaveGameHelper.ReloadStateItemUseTime(Profile);
         GameManagerController.Instance._isUpdateTime = true;
-        FadeTo(1, EnterSeconds);
+        Node.Group.FadeAfresh(1, EnterSeconds);
         ShowGroupTop(true);
         ShowCachedBalances();
         UpdatePlayerName();
@@ -67,12 +67,15 @@ public sealed partial class GUI_MainMenuManager : Component
             MainMusic.Channel.Play(SOUND_CONTENT.MAIN_MENU);
 
         Node.Group.Alpha = 0;
-        FadeTo(1, RevealSeconds).Eased(Ease.OutQuart);
+        Node.Group.FadeAfresh(1, RevealSeconds).Eased(Ease.OutQuart);
         SettingQualityController.SetFPSTarget(GameTime.TicksPerSecond);
     }
 
     public void HideMainMenu(Action? OncompleteInvoke) =>
-        FadeTo(0, HideSeconds).OnComplete(() => GetUIFindMatchResult()?.ClearPlayers()).OnComplete(OncompleteInvoke);
+        Node
+            .Group.FadeAfresh(0, HideSeconds)
+            .OnComplete(() => GetUIFindMatchResult()?.ClearPlayers())
+            .OnComplete(OncompleteInvoke);
 
     public void SetActiveMainCanvas(bool b) => Node.SetActive(b);
 
@@ -140,12 +143,6 @@ public sealed partial class GUI_MainMenuManager : Component
     private void OnShopCanBeDisable() => ShopScreen?.CanBeDisable = true;
 
     private void StopBackdrop() => _movingController.vectorMove = Vector2.Zero;
-
-    private Tween FadeTo(float alpha, float seconds)
-    {
-        Tweens.Kill(Node.Group);
-        return Node.Group.FadeTo(alpha, seconds);
-    }
 
     private void ContinueTutorialOrTrackRetention()
     {

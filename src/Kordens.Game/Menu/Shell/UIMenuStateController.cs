@@ -73,8 +73,7 @@ public abstract class UIMenuStateController : Component
 
     private Tween Fade(float from, float to, float seconds)
     {
-        Tweens.Kill(_canvasGroup);
-        _canvasGroup.Alpha = from;
+        _canvasGroup.Settle(from);
         return _canvasGroup.FadeTo(to, seconds).Eased(Ease.Linear);
     }
 

@@ -19,7 +19,7 @@ public static class RewardFlightLayout
 
     internal static GoldFlyingGroup Group()
     {
-        var tuning = ContentJson.Parse<Tuning>(Runtime.Current.Host.Content.ReadText(TuningPath));
+        var tuning = ContentJson.Load<Tuning>(TuningPath);
         var dimmer = Popups.Dimmer(alpha: 0.55f).Inactive();
         var crownStart = Layouts.Holder("CrownStart").At(0, 200);
         return Layouts

@@ -179,7 +179,7 @@ public class TrapBomb : BasicTrapController
     {
         var racer = IsScriptedMatch
             ? TutorialGameplayController.Instance?.GetPlayerControllerByTag(tag)
-            : RacerTagged(tag);
+            : MultiplayerManager.RacerTagged(tag);
         return racer?.CanBeDame() == true ? racer : null;
     }
 }

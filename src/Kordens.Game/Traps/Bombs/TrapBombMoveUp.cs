@@ -39,7 +39,7 @@ public sealed class TrapBombMoveUp : TrapBomb
 
     private void OnActionTrigger(ColliderEvent _, string tag)
     {
-        if (trapState != TrapState.IDLE || RacerTagged(tag)?.CanBeDame() != true)
+        if (trapState != TrapState.IDLE || MultiplayerManager.RacerTagged(tag)?.CanBeDame() != true)
             return;
 
         SetTrapState(TrapState.MOVE_UP);

@@ -108,7 +108,7 @@ public sealed partial class TrapMolotov : BasicTrapController
     {
         if (trapState != TrapState.ACTIVE || _timedelayActive > 0)
             return;
-        if (RacerTagged(tag) is { } racer && racer.CanBeDame() && _dictChecker[relay].TryBurn(tag))
+        if (MultiplayerManager.RacerTagged(tag) is { } racer && racer.CanBeDame() && _dictChecker[relay].TryBurn(tag))
             Hurt(racer, Node);
     }
 }

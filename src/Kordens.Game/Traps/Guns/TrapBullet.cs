@@ -133,7 +133,7 @@ public abstract class TrapBullet(BulletParts parts) : Component
 
     private void OnDameTrigger(ColliderEvent _, string tag)
     {
-        if (BasicTrapController.RacerTagged(tag) is { } racer)
+        if (MultiplayerManager.RacerTagged(tag) is { } racer)
         {
             if (!_parent.CanHitRival(racer))
                 return;

@@ -59,7 +59,7 @@ public sealed class TrapShuriken : BladeTrap
 
     protected override void OnDameTrigger(ColliderEvent contact, string tag)
     {
-        if (!_canDealDmg || RacerTagged(tag) is not { } racer)
+        if (!_canDealDmg || MultiplayerManager.RacerTagged(tag) is not { } racer)
         {
             SetTrapState(TrapState.DISAPPEAR);
         }

@@ -97,7 +97,7 @@ public abstract class PowerController
 
     /// <summary>The other racer of that tag; null for the power's own, or when no match is running.</summary>
     protected ICharacter? FindRival(string tag) =>
-        MultiplayerManager.Instance?.GetPlayerControllerByTag(tag) is { } racer && racer != _player ? racer : null;
+        MultiplayerManager.RacerTagged(tag) is { } racer && racer != _player ? racer : null;
 
     /// <summary>Takes a template from the trap pool and fixes it to the racer until it is despawned.</summary>
     protected T Attach<T>(string template, Vector2 at)

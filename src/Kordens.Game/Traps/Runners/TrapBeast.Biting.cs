@@ -21,7 +21,7 @@ public sealed partial class TrapBeast
     {
         foreach (var seen in Probe.InCircle(Node.ToWorld(new(0, EyeHeight)), SightRadius, targetLayer, _inSight))
         {
-            if (RacerTagged(seen.Tag) is not { } racer || IsOwner(racer) || !IsAhead(racer))
+            if (MultiplayerManager.RacerTagged(seen.Tag) is not { } racer || IsOwner(racer) || !IsAhead(racer))
                 continue;
 
             Enter(BeastState.ATK);
@@ -35,7 +35,11 @@ public sealed partial class TrapBeast
 
     private void OnDameTrigger(ColliderEvent _, string tag)
     {
-        if (_beastState != BeastState.ATK || RacerTagged(tag) is not { } racer || !CanHitRival(racer))
+        if (
+            _beastState != BeastState.ATK
+            || MultiplayerManager.RacerTagged(tag) is not { } racer
+            || !CanHitRival(racer)
+        )
             return;
 
         Hurt(racer, Node, new(BiteDuration: _damgeDuration, BiteInterval: _damgeInterval));

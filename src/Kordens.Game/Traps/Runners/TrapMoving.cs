@@ -38,7 +38,7 @@ public sealed class TrapMoving : BladeTrap
 
     protected override void OnDameTrigger(ColliderEvent contact, string tag)
     {
-        if (IsUnderWay && RacerTagged(tag) is { } racer && CanHitRival(racer))
+        if (IsUnderWay && MultiplayerManager.RacerTagged(tag) is { } racer && CanHitRival(racer))
             SetTrapState(TrapState.DISAPPEAR);
     }
 

@@ -84,7 +84,7 @@ public abstract class ObstacleController(ObstacleType kind) : CorvelGameObject
 
     public void OnActiveTrigger_Player(ColliderEvent e, string tag)
     {
-        if (IsSetOffBy(e) && MultiplayerManager.Instance?.GetPlayerControllerByTag(tag) is { } racer)
+        if (IsSetOffBy(e) && MultiplayerManager.RacerTagged(tag) is { } racer)
             OnRacerEntered(racer);
     }
 

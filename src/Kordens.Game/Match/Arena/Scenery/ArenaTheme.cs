@@ -25,14 +25,14 @@ public sealed record ArenaTheme
 
     /// <summary>The ids of the arenas that have a theme.</summary>
     public static IEnumerable<string> ArenaIds =>
-        Content.List(Folder, Extension).Select(path => path[(Folder.Length + 1)..^Extension.Length]);
-
-    private static IContent Content => Runtime.Current.Host.Content;
+        Runtime
+            .Current.Host.Content.List(Folder, Extension)
+            .Select(path => path[(Folder.Length + 1)..^Extension.Length]);
 
     public static string PathOf(string arenaId) => $"{Folder}/{arenaId}{Extension}";
 
     /// <exception cref="JsonException">The file is not a theme.</exception>
-    public static ArenaTheme Load(string arenaId) => ContentJson.Parse<ArenaTheme>(Content.ReadText(PathOf(arenaId)));
+    public static ArenaTheme Load(string arenaId) => ContentJson.Load<ArenaTheme>(PathOf(arenaId));
 
     /// <summary>A sprite of this arena by its path inside the arena's folder, such as "obstacles/bumper".</summary>
     public Sprite GetSprite(string name) => Sprite.Get($"{Art}/{name}");

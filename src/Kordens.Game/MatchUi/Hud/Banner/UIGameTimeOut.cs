@@ -35,7 +35,7 @@ public sealed class UIGameTimeOut : Component
             return;
 
         StopRoutines();
-        Fade(0, FadeOutSeconds);
+        _txt_TimeOut.FadeAfresh(0, FadeOutSeconds);
         After(LingerSeconds, () => Node.SetActive(false));
     }
 
@@ -55,7 +55,7 @@ public sealed class UIGameTimeOut : Component
             DropIn(left);
             yield return Wait.Seconds(StandSeconds);
             Sounds.Play(SOUND_ID_CALL.SFX_CLOCK_COUTING);
-            Fade(0, ChangeSeconds);
+            _txt_TimeOut.FadeAfresh(0, ChangeSeconds);
             if (left > 1)
                 yield return Wait.Seconds(ChangeSeconds);
         }
@@ -68,13 +68,7 @@ public sealed class UIGameTimeOut : Component
     {
         _txt_TimeOut.SetNumber(number);
         _txt_TimeOut.Alpha = ArrivalAlpha;
-        Fade(1, ChangeSeconds);
+        _txt_TimeOut.FadeAfresh(1, ChangeSeconds);
         _txt_TimeOut.Scaled(ArrivalScale).Node.ScaleTo(1, ChangeSeconds).Eased(Ease.OutBack);
-    }
-
-    private void Fade(float alpha, float seconds)
-    {
-        Tweens.Kill(_txt_TimeOut);
-        _txt_TimeOut.FadeTo(alpha, seconds);
     }
 }

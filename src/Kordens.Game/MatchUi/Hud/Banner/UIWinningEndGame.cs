@@ -74,7 +74,7 @@ public sealed class UIWinningEndGame : Component
         Caption.Text =
             _ranking == 1
                 ? Localisation.Get("HUD_WINNER")
-                : string.Format(Localisation.Get("HUD_PLACE"), _ranking, HudParts.Ordinal(_ranking));
+                : Localisation.Format("HUD_PLACE", _ranking, HudParts.Ordinal(_ranking));
         _parPaper.Node.SetActive(HudParts.IsPodium(_ranking));
     }
 

@@ -17,7 +17,7 @@ public sealed class PlayerStanding : Component
     public required Label Ordinal { get; init; }
     public required Label FieldSize { get; init; }
 
-    public void Initialize(int racers) => FieldSize.Text = string.Format(Localisation.Get("HUD_FIELD_SIZE"), racers);
+    public void Initialize(int racers) => FieldSize.Text = Localisation.Format("HUD_FIELD_SIZE", racers);
 
     public void Show(ICharacter player)
     {

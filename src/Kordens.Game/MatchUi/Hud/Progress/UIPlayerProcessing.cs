@@ -59,17 +59,11 @@ public sealed class UIPlayerProcessing : Component
 
     protected override void OnWake() => ShowPin(isTop: false);
 
-    private static void Switch(Picture pin, bool isShown)
-    {
-        if (pin.Node.IsActiveSelf != isShown)
-            pin.Node.SetActive(isShown);
-    }
-
     private void ShowPin(bool isTop)
     {
         var isMain = _observer.IsMain();
-        Switch(_img_Main, isMain);
-        Switch(_img_Top, !isMain && isTop);
-        Switch(_img_After, !isMain && !isTop);
+        GameLibs.SetSafeActive(_img_Main.Node, isMain);
+        GameLibs.SetSafeActive(_img_Top.Node, !isMain && isTop);
+        GameLibs.SetSafeActive(_img_After.Node, !isMain && !isTop);
     }
 }

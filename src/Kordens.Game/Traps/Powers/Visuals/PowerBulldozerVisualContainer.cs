@@ -34,8 +34,7 @@ public sealed class PowerBulldozerVisualContainer : Component
     public void CleanUpShield(float duration, Action callback)
     {
         _bulldozerFx.Stop();
-        Tweens.Kill(_bulldozerFace);
-        _bulldozerFace.FadeTo(0, duration).OnComplete(callback);
+        _bulldozerFace.FadeAfresh(0, duration).OnComplete(callback);
     }
 
     public void SetAngle(float angle) => Node.Rotation = angle;
