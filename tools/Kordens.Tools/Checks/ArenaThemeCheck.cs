@@ -55,7 +55,7 @@ public sealed class ArenaThemeCheck : IContentCheck
         }
         catch (JsonException fault)
         {
-            return [new Fault(file, ContentJson.FieldOf(fault), fault.Message)];
+            return [Fault.Of(file, fault)];
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class BotTreeCheck : IContentCheck
         }
         catch (JsonException fault)
         {
-            return [new(asset.Path, ContentJson.FieldOf(fault), fault.Message)];
+            return [Fault.Of(asset.Path, fault)];
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class FontCheck : IContentCheck
         }
         catch (JsonException error)
         {
-            return [new(FontFile.Path, error.Path ?? "$", error.Message)];
+            return [Fault.Of(FontFile.Path, error)];
         }
     }
 

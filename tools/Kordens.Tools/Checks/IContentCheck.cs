@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kordens.Tools.Checks;
 
 /// <summary>Something wrong in a content file.</summary>
@@ -6,6 +8,10 @@ namespace Kordens.Tools.Checks;
 /// <param name="Problem">What is wrong there.</param>
 public sealed record Fault(string File, string Field, string Problem)
 {
+    /// <summary>A file that could not be read, with the field at which reading stopped.</summary>
+    public static Fault Of(string file, JsonException failure) =>
+        new(file, ContentJson.FieldOf(failure), failure.Message);
+
     public override string ToString() => $"content/{File}: {Field}: {Problem}";
 }
 

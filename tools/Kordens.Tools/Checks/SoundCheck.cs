@@ -69,7 +69,7 @@ public sealed class SoundCheck : IContentCheck
         }
         catch (JsonException failure)
         {
-            return new Fault(file, failure.Path ?? "$", failure.Message);
+            return Fault.Of(file, failure);
         }
         catch (FormatException failure)
         {

@@ -28,7 +28,7 @@ public sealed partial class TextCheck : IContentCheck
             }
             catch (JsonException error)
             {
-                faults.Add(new(file, error.Path ?? "$", error.Message));
+                faults.Add(Fault.Of(file, error));
             }
         }
         return faults;

@@ -27,7 +27,7 @@ public sealed class TrapCheck : IContentCheck
         }
         catch (JsonException fault)
         {
-            return [new Fault(TrapTuning.Path, ContentJson.FieldOf(fault), fault.Message)];
+            return [Fault.Of(TrapTuning.Path, fault)];
         }
     }
 

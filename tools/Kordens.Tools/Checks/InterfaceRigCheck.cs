@@ -1,7 +1,9 @@
+using static Kordens.Game.Menu.UnlockArenaAnimationController;
+
 namespace Kordens.Tools.Checks;
 
-/// <summary>The rigs of the race's interface have a skin for every place, and the animations that the game plays.</summary>
-public sealed class HudCheck : IContentCheck
+/// <summary>The rigs of the HUD, the menu and the search have the skins and animations that the game names.</summary>
+public sealed class InterfaceRigCheck : IContentCheck
 {
     private const int Podium = PlayerController.PodiumPlaces;
 
@@ -20,6 +22,18 @@ public sealed class HudCheck : IContentCheck
         new(BannerLayout.ClockRig) { Animations = [UIWinningEndGame.ClockLoop] },
         new(PromptLayouts.HandRig) { Animations = [TapHint.ANIM_PUSH] },
         new(PromptLayouts.HourglassRig) { Animations = [UIResumeGame.ANIM_LOADING] },
+        new(UIHomeState.QuestBookRig) { Animations = [UIHomeState.ANIM_IDLE, UIHomeState.ANIM_HIGHTLIGHT] },
+        new(LockRig) { Animations = [ANIM_LOCKED, ANIM_IDLE, ANIM_BURST] },
+        new(FindMatchLayout.SafeRig)
+        {
+            Animations =
+            [
+                GameContant.ANIM_SAFE_IRON_ANIMATION_OPEN,
+                GameContant.ANIM_SAFE_IRON_ANIMATION_OPEN_HOLD,
+                GameContant.ANIM_SAFE_IRON_ANIMATION_CLOSE,
+                GameContant.ANIM_SAFE_IRON_ANIMATION_IDLE,
+            ],
+        },
     ];
 
     public IEnumerable<Fault> FindFaults(IContent content) => Rigs.SelectMany(rig => rig.FindFaults());
