@@ -32,8 +32,6 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
-    public Box Union(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     /// <summary>The shared area; it has no size when the boxes are apart.</summary>
     public Box Intersection(Box other)
     {

@@ -24,12 +24,6 @@ public static class Maths
     public static float Approach(float value, float goal, float step) =>
         MathF.Abs(goal - value) <= step ? goal : value + Sign(goal - value) * step;
 
-    public static Vector2 Approach(Vector2 value, Vector2 goal, float step)
-    {
-        var distance = Vector2.Distance(value, goal);
-        return distance <= step || distance == 0 ? goal : value + (goal - value) / distance * step;
-    }
-
     /// <summary>
     /// One step of a critically damped spring that reaches <paramref name="goal"/> in roughly
     /// <paramref name="settleSeconds"/> and never overshoots it.

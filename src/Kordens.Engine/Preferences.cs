@@ -10,8 +10,6 @@ public static class Preferences
 
     private static Dictionary<string, string> Values => Runtime.Get<Store>().Values;
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);

@@ -45,8 +45,6 @@ public sealed class Camera : Component
 
     public Vector2 WorldToCanvas(Vector2 point) => Screen.ToCanvas(WorldToScreen(point));
 
-    public Vector2 CanvasToWorld(Vector2 point) => ScreenToWorld(Screen.FromCanvas(point));
-
     protected override void OnEnable() => Runtime.Get<Renderer>().Cameras.Add(this);
 
     protected override void OnDisable() => Runtime.Get<Renderer>().Cameras.Remove(this);

@@ -5,8 +5,6 @@ public sealed class ContentFolder(string root) : IContent
 {
     private const string FolderName = "content";
 
-    public string Root => root;
-
     /// <summary>Finds the folder beside the program or, for a build from source, in a folder above it.</summary>
     public static ContentFolder Locate()
     {

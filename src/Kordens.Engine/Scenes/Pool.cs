@@ -22,8 +22,6 @@ public sealed class Pool(string name) : Component
         return this;
     }
 
-    public bool Has(string template) => _shelves.ContainsKey(template);
-
     /// <summary>An active object with its template's own placement, or null for an unknown template.</summary>
     /// <param name="template">A name given to <see cref="Define"/>.</param>
     /// <param name="position">Where to put it in the world, before it is activated.</param>

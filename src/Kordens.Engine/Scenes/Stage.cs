@@ -60,8 +60,6 @@ public static class Stage
     /// <summary>The first active node of that name in any scene. Like all searches here, not for per-tick paths.</summary>
     public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
-
     /// <summary>The first component of a class or interface on any active node.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();

@@ -36,12 +36,6 @@ public static class UiTweens
     public static Tween TintTo(this Visual visual, Color color, float seconds) =>
         Tweens.To(() => visual.Color, value => visual.Color = value, color, seconds).For(visual);
 
-    public static Tween FillTo(this SpriteView view, float amount, float seconds) =>
-        Tweens.Of(view, it => it.FillAmount, (it, value) => it.FillAmount = value, amount, seconds).For(view);
-
-    public static Tween FillTo(this ProgressBar bar, float fraction, float seconds) =>
-        Tweens.Of(bar, it => it.Value, (it, value) => it.Value = value, fraction, seconds).For(bar);
-
     /// <summary>Moves to an anchored position.</summary>
     public static Tween SlideTo(this Frame frame, Vector2 position, float seconds) =>
         Tweens
@@ -51,9 +45,6 @@ public static class UiTweens
     public static Tween SlideXTo(this Frame frame, float x, float seconds) => frame.Slide(Axis.Horizontal, x, seconds);
 
     public static Tween SlideYTo(this Frame frame, float y, float seconds) => frame.Slide(Axis.Vertical, y, seconds);
-
-    public static Tween ResizeTo(this Frame frame, Vector2 size, float seconds) =>
-        Tweens.Of(frame, it => it.Size, (it, value) => it.Size = value, size, seconds).For(frame.Node);
 
     private static Tween Slide(this Frame frame, Axis axis, float to, float seconds) =>
         Tweens

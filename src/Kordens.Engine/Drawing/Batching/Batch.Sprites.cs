@@ -2,9 +2,6 @@ namespace Kordens.Engine.Drawing;
 
 public sealed partial class Batch
 {
-    /// <summary>Draws a sprite at its design size with its pivot on the origin.</summary>
-    public void Draw(Sprite sprite, in CornerColors colors) => Draw(sprite, sprite.Bounds, colors);
-
     /// <summary>Draws a sprite moved, turned and scaled about its pivot.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 placement, in CornerColors colors)
     {
@@ -23,24 +20,6 @@ public sealed partial class Batch
         Add(sprite, scale, OnDisplay(Quad.Of(area), Matrix), Quad.Of(part), colors);
     }
 
-    /// <summary>Stretches a sprite between four free corners.</summary>
-    public void DrawQuad(
-        Sprite sprite,
-        Vector2 bottomLeft,
-        Vector2 bottomRight,
-        Vector2 topRight,
-        Vector2 topLeft,
-        in CornerColors colors
-    )
-    {
-        var size = new Vector2(
-            MathF.Max(Vector2.Distance(bottomLeft, bottomRight), Vector2.Distance(topLeft, topRight)),
-            MathF.Max(Vector2.Distance(bottomLeft, topLeft), Vector2.Distance(bottomRight, topRight))
-        );
-        var corners = OnDisplay(new Quad(bottomLeft, bottomRight, topRight, topLeft), Matrix);
-        Add(sprite, ScaleOf(Matrix, size / sprite.Size), corners, Quad.Unit, colors);
-    }
-
     /// <summary>
     /// Cuts a shape out of a sprite: each corner shows the matching point of <paramref name="part"/> (0 to 1 from the
     /// bottom left). The sprite is taken to be near its design size.
@@ -51,22 +30,6 @@ public sealed partial class Batch
     /// <summary>Fills an area with plain colour or a gradient.</summary>
     public void Fill(Box area, in CornerColors colors) =>
         Add(_white, scale: 1, OnDisplay(Quad.Of(area), Matrix), Quad.Unit, colors);
-
-    /// <summary>Fills the shape between four free corners. Its edges are not smoothed.</summary>
-    public void FillQuad(
-        Vector2 bottomLeft,
-        Vector2 bottomRight,
-        Vector2 topRight,
-        Vector2 topLeft,
-        in CornerColors colors
-    ) =>
-        Add(
-            _white,
-            scale: 1,
-            OnDisplay(new Quad(bottomLeft, bottomRight, topRight, topLeft), Matrix),
-            Quad.Unit,
-            colors
-        );
 
     /// <summary>
     /// Covers an area with a nine-slice sprite: its borders keep their size (times <paramref name="borderScale"/>) and

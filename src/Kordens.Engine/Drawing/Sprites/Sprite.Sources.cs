@@ -5,31 +5,8 @@ namespace Kordens.Engine.Drawing;
 
 public sealed partial class Sprite
 {
-    /// <summary>Clear design pixels round a path, for its soft edge.</summary>
-    private const float PathMargin = 2;
-
     /// <summary>A sprite from SVG text with the same root attributes as a file. Make it once and keep it.</summary>
     public static Sprite FromSvg(string svg) => new("", SvgHeader.Parse(svg), () => RecordSvg(svg));
-
-    /// <summary>A white shape from SVG path data (y down), with round caps and joins, pivoted on its origin.</summary>
-    public static Sprite FromPath(string pathData, float strokeWidth = 0, bool filled = false)
-    {
-        var path = SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"'{pathData}' is not a path.");
-        var reach = strokeWidth / 2 + PathMargin;
-        var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style =
-                strokeWidth <= 0 ? SKPaintStyle.Fill
-                : filled ? SKPaintStyle.StrokeAndFill
-                : SKPaintStyle.Stroke,
-            StrokeWidth = strokeWidth,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        return FromPainter(SKRect.Inflate(path.TightBounds, reach, reach), canvas => canvas.DrawPath(path, paint));
-    }
 
     /// <summary>
     /// A sprite of what <paramref name="paint"/> draws inside <paramref name="area"/> (design pixels, y down), pivoted

@@ -15,11 +15,6 @@ public static class NodeTweens
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
         Tweens.Of(node, it => it.LocalPosition, (it, value) => it.LocalPosition = value, position, seconds).For(node);
 
-    public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
-        Tweens
-            .To(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition.WithX(value), x, seconds)
-            .For(node);
-
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
         Tweens
             .To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition.WithY(value), y, seconds)
@@ -38,10 +33,6 @@ public static class NodeTweens
     /// <summary>Swings the scale by up to <paramref name="amount"/> and lets it die away, back to where it was.</summary>
     public static Tween PunchScale(this Node node, Vector2 amount, float seconds, int swings = 3) =>
         Punch(() => node.LocalScale, value => node.LocalScale = value, amount, seconds, swings).For(node);
-
-    /// <summary>Swings the local position by up to <paramref name="amount"/> and lets it die away.</summary>
-    public static Tween PunchPosition(this Node node, Vector2 amount, float seconds, int swings = 3) =>
-        Punch(() => node.LocalPosition, value => node.LocalPosition = value, amount, seconds, swings).For(node);
 
     /// <summary>Hops to a world position in arcs that rise <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this Node node, Vector2 position, float height, float seconds, int jumps = 1)

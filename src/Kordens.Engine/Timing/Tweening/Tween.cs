@@ -8,9 +8,7 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    private Action? _onStart,
-        _onUpdate,
-        _onLoop,
+    private Action? _onUpdate,
         _onComplete;
     private Node? _targetNode;
     private int _targetUse;
@@ -80,13 +78,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Calls back when the delay is over.</summary>
-    public Tween OnStart(Action? callback) => Chain(ref _onStart, callback);
-
     public Tween OnUpdate(Action? callback) => Chain(ref _onUpdate, callback);
-
-    /// <summary>Calls back at the end of every cycle.</summary>
-    public Tween OnLoop(Action? callback) => Chain(ref _onLoop, callback);
 
     /// <summary>Calls back at the end of the last cycle, after any callbacks given earlier.</summary>
     public Tween OnComplete(Action? callback) => Chain(ref _onComplete, callback);
@@ -117,7 +109,6 @@ public abstract class Tween
         if (!_started)
         {
             _started = true;
-            _onStart?.Invoke();
             Begin();
         }
 
@@ -162,7 +153,6 @@ public abstract class Tween
             return;
 
         _completed = ++_cycle == _cycles || Seconds == 0;
-        _onLoop?.Invoke();
         if (_completed)
         {
             _onUpdate?.Invoke();

@@ -59,13 +59,6 @@ public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
         _glide = (Offset, Math.Clamp(offset, 0, MaxOffset), seconds, 0);
     }
 
-    /// <summary>The offset at which <paramref name="item"/>, anywhere in the content, is in the middle of the area.</summary>
-    public float OffsetOf(Frame item)
-    {
-        var fromMiddle = Node.ToLocal(item.CanvasCenter) - Node.Frame.Rect.Center;
-        return Math.Clamp(Offset + Vector2.Dot(fromMiddle, Axis.Forward), 0, MaxOffset);
-    }
-
     public virtual void OnBeginDrag(Pointer pointer)
     {
         IsDragged = pointer.RunsAlong(Axis) && Group.AllowsUse(Node);
