@@ -96,14 +96,14 @@ public static class MatchScene
 
     private static void Populate()
     {
-        if (GamePlayController.Instance is null && ResourceManager.Instance.ArenaContainerPrefabCanvas is { } container)
+        if (GamePlayController.Existing is null && ResourceManager.Instance.ArenaContainerPrefabCanvas is { } container)
             Stage.Spawn(container(), Stage.GetScene(GameContant.SCENE_POOL_LOCAL));
         MapObjectManager.Instance.Initialize();
     }
 
     private static void Launch(Action? onReady)
     {
-        if (GamePlayController.Instance is not { } runner)
+        if (GamePlayController.Existing is not { } runner)
             return;
 
         runner.Node.SetActive(true);

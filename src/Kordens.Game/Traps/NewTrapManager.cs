@@ -4,7 +4,7 @@ namespace Kordens.Game.Traps;
 /// Turns trap cards into live traps, steps them, and lends out everything else in the pool "trap". It outlives every
 /// race, and lets go of each with <see cref="ForgetRace"/>.
 /// </summary>
-public sealed class NewTrapManager : Component
+public sealed class NewTrapManager : Singleton<NewTrapManager>
 {
     public const string TRAP_BEAST_FOLLOW = "BeastFollow";
     public const string TRAP_SHURIKEN_FOLLOW = "ShurikenFollow";
@@ -33,8 +33,6 @@ public sealed class NewTrapManager : Component
     private readonly List<Node> _spawned = [];
     private readonly List<BasicTrapController> _traps = [];
     private readonly Dictionary<int, BasicTrapController> _dictTrapController = [];
-
-    public static NewTrapManager Instance { get; private set; } = null!;
 
     public required Pool Pool_Trap_Container { get; init; }
 
@@ -129,10 +127,6 @@ public sealed class NewTrapManager : Component
     public Node? SpawnBullet(string bulletName) => Pool_Trap_Container.Take(bulletName);
 
     public void DespawnBullet(Node bullet) => Pools.Return(bullet);
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 
     private Node? Spawn(string template)
     {

@@ -14,7 +14,7 @@ public sealed class MatchRunTests
     {
         var race = new RaceOptions { Scripted = 1 };
         using var game = Headless.BootForRace(race).EnterRace(race);
-        game.RunUntil(() => GamePlayController.Instance is { _isAvailable: true });
+        game.RunUntil(() => GamePlayController.Existing is { _isAvailable: true });
 
         var behind = game.Racers.Select(racer => game.Runner.Roster.GetStartPos().X - racer.Position.X).ToList();
         Assert.Equal(Matches.Settings.BeginX, behind[0], tolerance: 0.001);
@@ -126,7 +126,7 @@ public sealed class MatchRunTests
         var race = new RaceOptions { MapText = Maps.Flat, Racers = 4 };
         using var game = Headless.BootForRace(race).EnterRace(race);
         GameManagerController.Instance._coinBonusKill = 50;
-        game.RunUntil(() => GamePlayController.Instance is { MindsAbsence: true });
+        game.RunUntil(() => GamePlayController.Existing is { MindsAbsence: true });
 
         game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
         RunUntilCleared(game);

@@ -9,7 +9,7 @@ public sealed class RaceStartTests
     {
         using var game = Headless.BootForRace(Race).EnterRace(Race);
         GamePlayController._isKickedFromBattle = true;
-        game.RunUntil(() => GamePlayController.Instance is { _isAvailable: true }).Run(2);
+        game.RunUntil(() => GamePlayController.Existing is { _isAvailable: true }).Run(2);
         var start = game.Player.Position.X;
         List<string> heard = [];
         Sounds.Played += name => heard.Add(name);

@@ -65,7 +65,7 @@ public sealed class ResumeTests
         using var game = Headless.Race(Maps.Flat).StayAway(9).Run(1.5);
 
         game.Runner.StopGameAll();
-        game.RunUntil(() => GamePlayController.Instance is null, mostSeconds: 1);
+        game.RunUntil(() => GamePlayController.Existing is null, mostSeconds: 1);
 
         Assert.Equal(1, GameTime.Scale);
     }
@@ -75,11 +75,11 @@ public sealed class ResumeTests
     {
         var race = new RaceOptions { MapText = Maps.Flat, Racers = 2 };
         using var game = Headless.BootForRace(race).EnterRace(race);
-        game.RunUntil(() => GamePlayController.Instance is { _isInGameScene: true }).Run(0.3);
+        game.RunUntil(() => GamePlayController.Existing is { _isInGameScene: true }).Run(0.3);
 
         game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1).Run(4);
 
-        Assert.Null(GamePlayController.Instance);
+        Assert.Null(GamePlayController.Existing);
         Assert.True(GameManagerController.Instance.MainGUICamera.IsLive);
     }
 }

@@ -23,7 +23,7 @@ internal static class RoadChecks
         public void AssertNoMatchBegins()
         {
             var coins = game.Coins;
-            Assert.False(game.TryRunUntil(() => GamePlayController.Instance is not null, 20));
+            Assert.False(game.TryRunUntil(() => GamePlayController.Existing is not null, 20));
             Assert.False(game.MatchScreen.Node.IsActive);
             Assert.Equal(coins, game.Coins);
             game.AssertBarShowsProfile();

@@ -35,7 +35,7 @@ public sealed class TimeOutTests
         game.Click("Proceed", mostSeconds: 30);
         var shown = game.Hud._uiRuningProcess._txt_PlayerKnockOut.Text;
         game.Hud.OnButtonProcess();
-        game.RunUntil(() => GamePlayController.Instance is null);
+        game.RunUntil(() => GamePlayController.Existing is null);
 
         Assert.Equal(("7", coins + 7), (shown, game.Profile.CritData.Coin));
     }
@@ -50,7 +50,7 @@ public sealed class TimeOutTests
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAYER_KNOCK_OUT, 7);
 
         game.Run(0.3).StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
-        game.RunUntil(() => GamePlayController.Instance is null, mostSeconds: 3);
+        game.RunUntil(() => GamePlayController.Existing is null, mostSeconds: 3);
 
         var booked = GameParamHelper.GetMyRanking(GameParamManager.Instance.ListPlayers, GameParamHelper.MainPlayerID);
         Assert.Equal((place, coins + 7), (booked, game.Coins));

@@ -20,7 +20,7 @@ public class ProfileAtBootTests
     [Fact]
     public void Losing_focus_saves_only_once_the_loading_is_done()
     {
-        using var game = Headless.Start().RunUntil(() => LoadingLogoController.Instance is not null);
+        using var game = Headless.Start().RunUntil(() => LoadingLogoController.Existing is not null);
         SaveManager.Instance.LoadData();
         game.Storage.Delete(SaveManager.FileBinary);
 

@@ -5,10 +5,10 @@ namespace Kordens.Game.Tests.Shop;
 public class RewardFlightTests
 {
     private static List<CoinRewardMove> Icons(bool alsoSpare = false) =>
-        Instance.Node.GetAllInChildren<CoinRewardMove>(includeInactive: alsoSpare);
+        GoldFlyingGroup.Instance.Node.GetAllInChildren<CoinRewardMove>(includeInactive: alsoSpare);
 
     private static void Fly(Headless game, int number, FlyObjectType type, Action? arrived = null) =>
-        Instance.AddFlying(
+        GoldFlyingGroup.Instance.AddFlying(
             number,
             0.5f,
             ResourceManager.Instance._gold,
@@ -36,7 +36,7 @@ public class RewardFlightTests
 
         game.Run(1.2);
         Assert.Equal((0, 1, Vector2.One), (Icons().Count, arrivals, game.Menu._coinTarget.Node.LocalScale));
-        var table = Instance.CoinThresholdDesign;
+        var table = GoldFlyingGroup.Instance.CoinThresholdDesign;
         Fly(game, (int)table.MediumThreshold, FlyObjectType.COIN);
         Assert.Equal((table.NumberObjectMedium, 12), (Icons().Count, Icons(alsoSpare: true).Count));
     }
@@ -49,7 +49,7 @@ public class RewardFlightTests
         Fly(game, 5, FlyObjectType.NONE, () => arrivals++);
 
         game.Run(0.1);
-        Instance.DoKillListFlying();
+        GoldFlyingGroup.Instance.DoKillListFlying();
 
         Assert.Empty(Icons());
         game.Run(2);
@@ -70,12 +70,12 @@ public class RewardFlightTests
         );
         game.Profile.CurCrowCollect = 7;
 
-        Instance.CollectCrow(game.Menu._trophyTarget, crowns);
-        Assert.True(Instance._bg.IsLive);
+        GoldFlyingGroup.Instance.CollectCrow(game.Menu._trophyTarget, crowns);
+        Assert.True(GoldFlyingGroup.Instance._bg.IsLive);
         game.Run(1.5);
 
         Assert.Equal(expected, announced);
-        Assert.False(Instance._bg.IsLive);
+        Assert.False(GoldFlyingGroup.Instance._bg.IsLive);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ public sealed partial class Headless
 {
     /// <summary>Whether the run in progress has booted, and its loading screen has gone.</summary>
     public static bool IsLoaded =>
-        LoadingLogoController.Instance is { DoneLoading: true, GroupBackground.Node.IsActive: false };
+        LoadingLogoController.Existing is { DoneLoading: true, GroupBackground.Node.IsActive: false };
 
     /// <summary>The game at its splash, before the first tick. By default it has no outside services.</summary>
     public static Headless Start(HeadlessOptions? options = null, GameServices? services = null)

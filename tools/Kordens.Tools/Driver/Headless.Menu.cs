@@ -14,7 +14,7 @@ public sealed partial class Headless
         GameServices? services = null
     )
     {
-        var game = Start(options, services).RunUntil(() => LoadingLogoController.Instance is { DoneLoading: true });
+        var game = Start(options, services).RunUntil(() => LoadingLogoController.Existing is { DoneLoading: true });
         adjustProfile?.Invoke(game.Profile);
         return game.RunUntilLoaded().RunUntil(() => !game.Menu.IsFading);
     }

@@ -3,7 +3,7 @@ namespace Kordens.Tools.Driver;
 public sealed partial class Headless
 {
     /// <summary>Whether the run in progress is in a race, past its GO.</summary>
-    public static bool IsRacing => GamePlayController.Instance is { _isPlayGame: true, _isAvailable: true };
+    public static bool IsRacing => GamePlayController.Existing is { _isPlayGame: true, _isAvailable: true };
 
     public GamePlayController Runner => GamePlayController.Instance;
 

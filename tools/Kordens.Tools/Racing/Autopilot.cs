@@ -24,12 +24,11 @@ public sealed partial class Autopilot(InputQueue input) : Component
 
     protected override void OnLateUpdate()
     {
-        var runner = GamePlayController.Instance;
-        var player = runner is { _isPlayGame: true } ? runner.MainPlayer : null;
+        var player = GamePlayController.Existing is { _isPlayGame: true } runner ? runner.MainPlayer : null;
         if (_letGoAt is not null)
             LetGoIfDone(player);
         else if (player is { IsFinish: false } && GameTime.Delta > 0)
-            Play(runner, player);
+            Play(GamePlayController.Instance, player);
     }
 
     private void Play(GamePlayController runner, ICharacter player)

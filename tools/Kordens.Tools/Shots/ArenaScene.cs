@@ -9,7 +9,7 @@ public sealed class ArenaScene
     public ArenaScene(string arenaId, MapGrid grid)
     {
         var theme = ArenaTheme.Load(arenaId);
-        var maps = ArenaMapsController.Instance ?? Stage.Keep(new Node()).Add(new ArenaMapsController());
+        var maps = ArenaMapsController.Existing ?? Stage.Keep(new Node()).Add(new ArenaMapsController());
         maps.GetMapBackground(arenaId);
 
         _rest = grid.Start + new Vector2(0, ArenaBackground.EyeHeight);

@@ -19,7 +19,7 @@ public sealed class HudShots : IShotSet
     private static void Win(Studio studio)
     {
         using var game = Headless.BootForRace(Race, studio.Options).EnterRace(Race);
-        game.RunUntil(() => GamePlayController.Instance is { _isAvailable: true }).Run(0.45);
+        game.RunUntil(() => GamePlayController.Existing is { _isAvailable: true }).Run(0.45);
         studio.Shoot("hud/countdown");
         game.Run(3.1);
         studio.Shoot("hud/go");

@@ -17,7 +17,7 @@ public sealed partial class Ledger
 
     private void FollowMatch()
     {
-        if (GamePlayController.Instance is var runner && runner != _match?.Runner)
+        if (GamePlayController.Existing is var runner && runner != _match?.Runner)
             ChangeMatch(runner);
 
         if (_match is not null)

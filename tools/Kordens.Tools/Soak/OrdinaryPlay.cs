@@ -9,7 +9,7 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
     private const float Ambition = 0.7f;
 
     /// <summary>Whether the home screen is up, with no match still being cleared away behind it.</summary>
-    public static bool IsHome => Whereabouts.Now == Place.Home && GamePlayController.Instance is null;
+    public static bool IsHome => Whereabouts.Now == Place.Home && GamePlayController.Existing is null;
 
     public void StepTowardsRace()
     {
@@ -48,7 +48,7 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
                 break;
             case Place.Race:
                 // The racing itself is the autopilot's.
-                if (GamePlayController.Instance is { UIGameplayManager.GroupButtonBottom.Node.IsActive: true })
+                if (GamePlayController.Existing is { UIGameplayManager.GroupButtonBottom.Node.IsActive: true })
                     TryClick("Proceed");
                 break;
             default:

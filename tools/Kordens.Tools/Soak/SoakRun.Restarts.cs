@@ -72,7 +72,7 @@ public sealed partial class SoakRun
         ReportExceptions(_game.Log);
         if (_ledger is not null)
             _ledger.Audit();
-        else if (LoadingLogoController.Instance is { DoneLoading: true })
+        else if (LoadingLogoController.Existing is { DoneLoading: true })
             OpenBooks();
     }
 

@@ -120,7 +120,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             }
             else if (GameTime.RealNow > deadline)
             {
-                var player = GamePlayController.Instance?.MainPlayer as PlayerController;
+                var player = GamePlayController.Existing?.MainPlayer as PlayerController;
                 journal.Report(Mishap.Stuck, $"Ordinary play does not get {where}. {player?.State} {player?.Position}");
                 Restart(isOrderly: true);
                 return;

@@ -78,7 +78,7 @@ public sealed class MainPlayerController : PlayerController
     private void PassStart(GamePlayController runner)
     {
         _passStart = true;
-        MultiplayerManager.Instance?.ShowAllHP();
+        MultiplayerManager.Existing?.ShowAllHP();
         runner.LockControl(false, true, true, StateCard.AVAILABLE);
     }
 

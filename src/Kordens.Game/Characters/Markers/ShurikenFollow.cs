@@ -88,7 +88,7 @@ public class ShurikenFollow : Component, IPooled
         SetColor(Color.White);
 
         if (
-            EffectInGameManager.Instance?.SpawnVFX(EffectInGameManager.VFX_BLEED_BLOOD, parent, StuckSeconds)
+            EffectInGameManager.Existing?.SpawnVFX(EffectInGameManager.VFX_BLEED_BLOOD, parent, StuckSeconds)
             is not { } spurt
         )
             return;

@@ -37,7 +37,7 @@ public sealed partial class CharacterModelController
     public void RemoveShuriken()
     {
         for (var i = _shurikenMarker.Count - 1; i >= 0; i--)
-            NewTrapManager.Instance?.DespawnTrap(_shurikenMarker[i].Node);
+            NewTrapManager.Existing?.DespawnTrap(_shurikenMarker[i].Node);
         _shurikenMarker.Clear();
     }
 

@@ -74,9 +74,9 @@ public abstract partial class PlayerController
         SetPlayerState(PlayerState.PUT_TREASURE);
         SetAnimState(CharAnimState.PUT_TREASURE, looping: false, force: true);
 
-        if (GameManagerController.Instance is { } manager)
+        if (GameManagerController.Existing is { } manager)
             After(manager._delayWinningEffect, PlayFinishDecor);
-        UIPlayerDameHPManager.Instance?.CleanAll();
+        UIPlayerDameHPManager.Existing?.CleanAll();
     }
 
     protected virtual void SetPlayerWining()

@@ -53,7 +53,7 @@ public abstract partial class PlayerController
         if (Collisions.below)
             return null;
 
-        var platform = MapObjectManager.Instance?.SpawnObject(DashPlatformTemplate);
+        var platform = MapObjectManager.Existing?.SpawnObject(DashPlatformTemplate);
         platform?.Get<DashPlatform>()?.Initialize(UserID, Position, RunBack);
         return platform;
     }

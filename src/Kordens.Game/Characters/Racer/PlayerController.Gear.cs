@@ -47,14 +47,14 @@ public abstract partial class PlayerController
         if (m_PetID == "")
             return;
 
-        PlayerPet = MapObjectManager.Instance?.SpawnCharacter(PetTemplate.Name)?.Get<PetFollow>();
+        PlayerPet = MapObjectManager.Existing?.SpawnCharacter(PetTemplate.Name)?.Get<PetFollow>();
         PlayerPet?.Initialize(this, m_PetID);
     }
 
     public void ResetPet()
     {
         if (PlayerPet is { } pet)
-            MapObjectManager.Instance?.DeSpawnCharacter(pet.Node);
+            MapObjectManager.Existing?.DeSpawnCharacter(pet.Node);
         PlayerPet = null;
     }
 
@@ -66,7 +66,7 @@ public abstract partial class PlayerController
                 ? UIPlayerDameHPManager.UI_MAIN_HP_INFO
                 : UIPlayerDameHPManager.UI_PLAYER_HP_INFO;
         if (
-            UIPlayerDameHPManager.Instance is not { } bars
+            UIPlayerDameHPManager.Existing is not { } bars
             || bars.SpawnUI(template)?.Get<PlayerHPInfoController>() is not { } bar
         )
             return;
@@ -91,7 +91,7 @@ public abstract partial class PlayerController
     private void ReturnHPInfo()
     {
         if (UIHpInfo is { } bar)
-            UIPlayerDameHPManager.Instance?.DespawnUI(bar.Node);
+            UIPlayerDameHPManager.Existing?.DespawnUI(bar.Node);
         UIHpInfo = null;
     }
 }

@@ -99,7 +99,7 @@ public abstract partial class PlayerController
 
         var prize = DesignContainer.GetArea(runner.gameParam.ArenaID)?.KillPrize ?? 0;
         runner.AddCountKill(prize);
-        UIPlayerDameHPManager.Instance?.AddFX_KillPlayer(UserName, prize);
+        UIPlayerDameHPManager.Existing?.AddFX_KillPlayer(UserName, prize);
         RacerQuests.Killed(prize);
         Sounds.Play(SOUND_ID_CALL.SFX_KILLED);
     }

@@ -105,7 +105,7 @@ public abstract partial class PlayerController
     {
         var name = CharacterHelper.GetCharacterModelName(CharacterType);
         PlayerModel =
-            (name is null ? null : MapObjectManager.Instance?.SpawnCharacterModel(name))
+            (name is null ? null : MapObjectManager.Existing?.SpawnCharacterModel(name))
             ?? throw new InvalidOperationException($"There is no model for {CharacterType}.");
         Node.AddChild(PlayerModel.Node).LocalPosition = Vector2.Zero;
         PlayerModel.Initialize(CharacterHelper.CheckMainCharacter(SaveManager.GetMainID(), UserID), CharacterType);

@@ -37,7 +37,7 @@ public abstract partial class PlayerController : Component, ICharacter, IContact
     protected PlayerData _playerData { get; private set; } = null!;
 
     /// <summary>The match runner. The tutorial's race has none.</summary>
-    protected static GamePlayController? Runner => GamePlayController.Instance;
+    protected static GamePlayController? Runner => GamePlayController.Existing;
 
     private static DesignParamaterConfig.CharacterParam Tuning =>
         DesignParamController.Instance._paramater._characterParam;

@@ -7,7 +7,7 @@ public sealed partial class GameManagerController
     private const float NoticeSeconds = 1.5f;
 
     private static bool IsBooting =>
-        LoadingLogoController.Instance?.IsLoadingActive() == true || SaveManager.Instance is null;
+        LoadingLogoController.Existing?.IsLoadingActive() == true || SaveManager.Existing is null;
 
     public void OnHandleDarkBackgroundClick()
     {
@@ -24,7 +24,7 @@ public sealed partial class GameManagerController
             _quitDialog.ToggleShowHide();
         else if (!Tutorials.IsGameplayFinished || !Tutorials.IsMenuFinished)
             FlyNotice(ResourceManager.Instance.LocalizeBackKeyTutorial);
-        else if (GamePlayController.Instance is { Node.IsActive: true })
+        else if (GamePlayController.Existing is { Node.IsActive: true })
             FlyNotice(ResourceManager.Instance.LocalizeBackKeyBattle);
         else if (UIMainMenu?.OnBackKeyEvent() != true)
             _quitDialog.ToggleShowHide();

@@ -4,7 +4,7 @@ namespace Kordens.Game.Foundation;
 /// The application manager, which lasts for the whole run: the back key, the network check, the chest quota's
 /// countdown, and the references and values that subsystems hand to each other.
 /// </summary>
-public sealed partial class GameManagerController : Component
+public sealed partial class GameManagerController : Singleton<GameManagerController>
 {
     private const float NetworkCheckSeconds = 1.5f;
 
@@ -15,13 +15,11 @@ public sealed partial class GameManagerController : Component
     private bool _hasInternet;
     private GUI_MainMenuManager? _uiMainMenu;
 
-    public static GameManagerController Instance { get; private set; } = null!;
-
     /// <summary>The menu, which puts itself here while it exists.</summary>
     public static GUI_MainMenuManager? UIMainMenu
     {
-        get => Instance?._uiMainMenu;
-        set => Instance?._uiMainMenu = value;
+        get => Existing?._uiMainMenu;
+        set => Existing?._uiMainMenu = value;
     }
 
     /// <summary>The result of the last check; false until the first, 1.5 s into the run.</summary>
@@ -116,7 +114,7 @@ public sealed partial class GameManagerController : Component
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         Stage.Keep(Node);
     }
 
@@ -133,8 +131,6 @@ public sealed partial class GameManagerController : Component
         OnHandleBackKey();
         UpdateTime(GameTime.Delta);
     }
-
-    protected override void OnDestroy() => Instance = null!;
 
     private IEnumerator<Wait> CheckInternet()
     {

@@ -1,14 +1,12 @@
 namespace Kordens.Game.Foundation;
 
 /// <summary>The loading screen: it runs the chain that brings the game up, and later covers changes of scene.</summary>
-public sealed partial class LoadingLogoController : Component
+public sealed partial class LoadingLogoController : Singleton<LoadingLogoController>
 {
     /// <summary>The art that is held for the whole run.</summary>
     internal static readonly string[] MenuArt = ["pictures/logo", "ui", "racers"];
 
     private bool splashScreenActive;
-
-    public static LoadingLogoController Instance { get; private set; } = null!;
 
     public required Group GroupBackground { get; init; }
     public required Group GroupProgressBar { get; init; }
@@ -37,7 +35,7 @@ public sealed partial class LoadingLogoController : Component
     /// <summary>Notes how far the sign-in has got. Harmless before the loading screen exists.</summary>
     public static void SetState(bool auto, int step)
     {
-        if (Instance is { } loading)
+        if (Existing is { } loading)
             (loading.isAllowAuto, loading.loadingStep) = (auto, step);
     }
 
@@ -99,8 +97,6 @@ public sealed partial class LoadingLogoController : Component
     protected override void OnWake()
     {
         BootLog.Mark("LoadingLogoController Wake");
-        Instance = this;
+        base.OnWake();
     }
-
-    protected override void OnDestroy() => Instance = null!;
 }

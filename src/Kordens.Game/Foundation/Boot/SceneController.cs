@@ -1,14 +1,12 @@
 namespace Kordens.Game.Foundation;
 
 /// <summary>Switches scenes, one switch at a time. While it is busy it is disabled, and drops further requests.</summary>
-public sealed partial class SceneController : Component
+public sealed partial class SceneController : Singleton<SceneController>
 {
     private const float ManualHide = -999;
 
     private bool hasPreloadScene;
     private SceneLoad? asyncLoadScene;
-
-    public static SceneController Instance { get; private set; } = null!;
 
     public LoadingLogoController? LoadingController { get; init; }
 
@@ -76,7 +74,7 @@ public sealed partial class SceneController : Component
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         Log.Enabled = false;
     }
 
@@ -85,12 +83,6 @@ public sealed partial class SceneController : Component
         LoadingController?.Node.SetActive(IsFromSplashScene);
         if (IsFromSplashScene)
             LoadingController?.Initialize();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null!;
     }
 
     private static void WarnAlreadyLoaded(string name) =>

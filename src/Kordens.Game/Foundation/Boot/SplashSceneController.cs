@@ -1,17 +1,15 @@
 namespace Kordens.Game.Foundation;
 
 /// <summary>Fades the logo in, then has the game-manager scene loaded.</summary>
-public sealed class SplashSceneController : Component
+public sealed class SplashSceneController : Singleton<SplashSceneController>
 {
-    public static SplashSceneController? Instance { get; private set; }
-
     public required Group _canvasGroup { get; init; }
     public required Picture _logoImg { get; init; }
     public required Label textVersion { get; init; }
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         Log.Enabled = false;
     }
 
@@ -25,8 +23,6 @@ public sealed class SplashSceneController : Component
         _logoImg.FadeTo(1, GameLibs.FadeSeconds).Eased(Ease.OutQuad).OnComplete(GoToInitScene);
     }
 
-    protected override void OnDestroy() => Instance = null;
-
     private void GoToInitScene()
     {
         BootLog.Mark("Splash GoToInitScene");
@@ -37,7 +33,7 @@ public sealed class SplashSceneController : Component
             unloadSceneName: GameContant.SCENE_SPLASH_CONTROLLER,
             OnActiveChanged: () =>
             {
-                GameManagerController.Instance?.Initialize();
+                GameManagerController.Existing?.Initialize();
 
                 // The game-manager scene has brought the switcher for the rest of the run.
                 switcher.Node.Destroy();

@@ -7,7 +7,7 @@ public sealed partial class TimeService
     private static readonly DateTime epochStart = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Local);
 
     /// <summary>Now; 0 before the clock's first tick.</summary>
-    public static int GetCurrentTimeStamp() => Instance?._localStamp ?? 0;
+    public static int GetCurrentTimeStamp() => Existing?._localStamp ?? 0;
 
     /// <summary>The same local stamp as <see cref="GetCurrentTimeStamp"/>.</summary>
     public static int GetCurrentTimeStampUTC() => GetCurrentTimeStamp();

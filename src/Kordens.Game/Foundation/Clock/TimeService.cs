@@ -22,7 +22,11 @@ public sealed partial class TimeService : GameService
     private double lastTimeSync;
     private int _localStamp;
 
-    public static TimeService Instance { get; private set; } = null!;
+    /// <inheritdoc cref="Singleton{T}.Existing"/>
+    public static TimeService? Existing { get; private set; }
+
+    /// <inheritdoc cref="Singleton{T}.Instance"/>
+    public static TimeService Instance => Existing!;
 
     /// <summary>Seconds between two fetches while the server's time is known; 0 for none.</summary>
     public float TimeResyncServer { get; init; } = 180;
@@ -55,7 +59,7 @@ public sealed partial class TimeService : GameService
 
     protected override void OnWake()
     {
-        Instance = this;
+        Existing = this;
         Stage.Keep(Node);
     }
 
@@ -75,7 +79,7 @@ public sealed partial class TimeService : GameService
             GetServerTime();
     }
 
-    protected override void OnDestroy() => Instance = null!;
+    protected override void OnDestroy() => Existing = null;
 
     private void OnServerReply(WebReply reply)
     {

@@ -1,15 +1,13 @@
 namespace Kordens.Game.Foundation;
 
 /// <summary>Frees memory when the device runs low on it.</summary>
-public sealed class SettingQualityController : Component
+public sealed class SettingQualityController : Singleton<SettingQualityController>
 {
     /// <summary>Real seconds between two looks at the device's memory.</summary>
     private const float WatchSeconds = 5;
 
     private bool isRunningRamCollect;
     private double _lastLook;
-
-    public static SettingQualityController Instance { get; private set; } = null!;
 
     /// <summary>The least real seconds from the end of one collection to the start of the next.</summary>
     public float TIME_BETWEEN { get; init; } = 180;
@@ -20,7 +18,7 @@ public sealed class SettingQualityController : Component
     /// <summary>The rate last asked for. The game always ticks 60 times a second, and the window draws at its display's rate.</summary>
     public int TargetFrameRate { get; private set; } = GameTime.TicksPerSecond;
 
-    public static void SetFPSTarget(int targetFPS) => Instance?.TargetFrameRate = targetFPS;
+    public static void SetFPSTarget(int targetFPS) => Existing?.TargetFrameRate = targetFPS;
 
     /// <summary>Releases the art that nothing uses and, a tick later, collects garbage. Takes two ticks.</summary>
     public static IEnumerator<Wait> FreeMemory()
@@ -38,8 +36,6 @@ public sealed class SettingQualityController : Component
             StartRoutine(CollectRam());
     }
 
-    protected override void OnWake() => Instance = this;
-
     protected override void OnUpdate()
     {
         if (GameTime.RealNow - _lastLook < WatchSeconds)
@@ -49,8 +45,6 @@ public sealed class SettingQualityController : Component
         if (Runtime.Current.Host.Device.IsMemoryLow)
             ApplicationOnLowMemory();
     }
-
-    protected override void OnDestroy() => Instance = null!;
 
     private IEnumerator<Wait> CollectRam()
     {

@@ -1,10 +1,8 @@
 namespace Kordens.Game.Foundation;
 
 /// <summary>Where screens find shared templates, art and texts. A lookup of an unknown name gives null.</summary>
-public sealed partial class ResourceManager : Component
+public sealed partial class ResourceManager : Singleton<ResourceManager>
 {
-    public static ResourceManager Instance { get; private set; } = null!;
-
     /// <summary>Builds the menu canvas, with its <see cref="GUI_MainMenuManager"/>.</summary>
     public Func<Node>? MainMenuPrefabCanvas { get; set; }
 
@@ -64,11 +62,9 @@ public sealed partial class ResourceManager : Component
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
 
         // The quit box takes its texts once, and can be opened before the loading chain has got this far.
         OnLocalizeChange(Localisation.Locale);
     }
-
-    protected override void OnDestroy() => Instance = null!;
 }

@@ -4,10 +4,8 @@ namespace Kordens.Game.Match;
 /// Chooses the map of a match, and hands out an arena's templates. The forms that take no arena id use the arena that
 /// was asked for last.
 /// </summary>
-public sealed class ArenaMapsController : Component
+public sealed class ArenaMapsController : Singleton<ArenaMapsController>
 {
-    public static ArenaMapsController Instance { get; private set; } = null!;
-
     /// <summary>By default, every arena that has a theme.</summary>
     public IReadOnlyList<ArenaMapDesign> ListArena
     {
@@ -62,10 +60,6 @@ public sealed class ArenaMapsController : Component
     public PoolAssetRef? GetLayerDecor(int layer) => CacheAreana.GetRandomDecor(layer);
 
     public int GetNumberOfMap(string arenaID) => Select(arenaID).ListMap_.Count;
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 
     private static int ChooseIndex(ArenaMapDesign arena, bool gameTut, int gamePlayed)
     {

@@ -77,7 +77,7 @@ public sealed partial class MapModelDesign
         foreach (var held in (ReadOnlySpan<Component?>)[_cinematicEndGame, _parMocdo])
         {
             if (held is not null)
-                MapObjectManager.Instance?.DeSpawnMapObject(held.Node);
+                MapObjectManager.Existing?.DeSpawnMapObject(held.Node);
         }
         (_cinematicEndGame, _parMocdo) = (null, null);
         EventSystemServiceStatic.RemoveListener<bool>(this, CHAR_EVENT.ShowTreasureSmoke, ShowSmoke);

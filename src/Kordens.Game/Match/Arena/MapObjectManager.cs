@@ -4,7 +4,7 @@ namespace Kordens.Game.Match;
 /// Hands out a match's pooled objects and keeps track of them and of everything loaded for the map, so that
 /// <see cref="ClearAll"/> can give it all back.
 /// </summary>
-public sealed class MapObjectManager : Component
+public sealed class MapObjectManager : Singleton<MapObjectManager>
 {
     public const string MapObjectPool = "map_object";
     public const string CharacterPool = "character";
@@ -26,8 +26,6 @@ public sealed class MapObjectManager : Component
     private readonly List<Node> listPooledCharacter = [];
     private readonly List<AssetRef> listLoadedRefs = [];
     private readonly List<Node> listLoadedInstances = [];
-
-    public static MapObjectManager Instance { get; private set; } = null!;
 
     /// <summary>The holder of the three pools; inactive until <see cref="Initialize"/>.</summary>
     public required Node PoolCollectionObject { get; init; }
@@ -82,14 +80,6 @@ public sealed class MapObjectManager : Component
         Drain(listPooledCharacter, Pools.Return);
         Drain(listLoadedInstances, static instance => instance.DestroyNow());
         Drain(listLoadedRefs, static reference => reference.Release());
-    }
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null!;
     }
 
     private static T? Enlist<T>(List<T> list, T? item)

@@ -1,10 +1,8 @@
 namespace Kordens.Game.Match;
 
 /// <summary>Holds the bots' design asset while a match scene is loaded.</summary>
-public sealed class AIManagerController : Component
+public sealed class AIManagerController : Singleton<AIManagerController>
 {
-    public static AIManagerController Instance { get; private set; } = null!;
-
     public required AIDesign _aiDesign { get; init; }
 
     /// <summary>Plans a burst of the card, if the design has a rate for it.</summary>
@@ -20,8 +18,4 @@ public sealed class AIManagerController : Component
             return;
         }
     }
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 }

@@ -6,7 +6,7 @@ namespace Kordens.Game.Match;
 /// The recorder of one match. Once started, it stores what the racers report, stamped in real milliseconds, and can
 /// write it all to a file with the match's setup.
 /// </summary>
-public sealed partial class MultiplayerTimeline : Component
+public sealed partial class MultiplayerTimeline : Singleton<MultiplayerTimeline>
 {
     public const string FileName = "Record.dat";
 
@@ -19,8 +19,6 @@ public sealed partial class MultiplayerTimeline : Component
     private double m_TimeRecode;
     private bool m_IsActive;
     private bool m_IsRecode;
-
-    public static MultiplayerTimeline Instance { get; private set; } = null!;
 
     private bool IsStoring => m_IsActive && m_IsRecode;
 
@@ -80,8 +78,6 @@ public sealed partial class MultiplayerTimeline : Component
         Runtime.Current.Host.Storage.Write(FileName, record.ToByteArray());
     }
 
-    protected override void OnWake() => Instance = this;
-
     protected override void OnUpdate()
     {
         if (m_IsActive)
@@ -92,7 +88,7 @@ public sealed partial class MultiplayerTimeline : Component
     {
         StopHearingReports();
         EventSystemServiceStatic.RemoveListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
-        Instance = null!;
+        base.OnDestroy();
     }
 
     private void BeginRecording()

@@ -1,13 +1,11 @@
 namespace Kordens.Game.Match;
 
 /// <summary>How the rest of a match reaches its racers: it forwards to the roster of the match's mode.</summary>
-public sealed class MultiplayerManager : Component
+/// <remarks>There is none outside a match, nor in the tutorial.</remarks>
+public sealed class MultiplayerManager : Singleton<MultiplayerManager>
 {
     /// <summary>Sent to all for each racer that is spawned. Carries (ICharacter).</summary>
     public const string EVENT_ADD_CHARACTER = nameof(EVENT_ADD_CHARACTER);
-
-    /// <summary>Null outside a match, and in the tutorial.</summary>
-    public static MultiplayerManager Instance { get; private set; } = null!;
 
     public required IMultiplayer _MultiplayerOffline { get; init; }
     public required IMultiplayer _MultiplayerOnline { get; init; }
@@ -23,7 +21,7 @@ public sealed class MultiplayerManager : Component
     }
 
     /// <summary>The racer that carries an object tag; null for any other tag, and outside a match.</summary>
-    public static ICharacter? RacerTagged(string tag) => Instance?.GetPlayerControllerByTag(tag);
+    public static ICharacter? RacerTagged(string tag) => Existing?.GetPlayerControllerByTag(tag);
 
     /// <inheritdoc cref="IMultiplayer.Initialize"/>
     public void Initialize(MapParam mapParam, GameParam gameParam)
@@ -74,8 +72,4 @@ public sealed class MultiplayerManager : Component
     public void ResetPet() => m_Multiplayer.ResetPet();
 
     public IReadOnlyList<ICharacter> GetCharacterList() => m_Multiplayer.GetCharacterList();
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 }

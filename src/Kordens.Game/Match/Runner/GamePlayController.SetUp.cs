@@ -67,10 +67,10 @@ public sealed partial class GamePlayController
     {
         Node.SetActive(true);
         SwichToMainUICamera();
-        LoadingLogoController.Instance?.ShowSpinner(null, instant: false, Color.White);
+        LoadingLogoController.Existing?.ShowSpinner(null, instant: false, Color.White);
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
         EventSystemServiceStatic.AddListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
-        GameManagerController.Instance?.AllowColliderCheck = false;
+        GameManagerController.Existing?.AllowColliderCheck = false;
         LocalUIPlayerHPController.Enabled = false;
         _mapModel = null;
         DesignParseData.Instance.PreloadRewards();
@@ -133,15 +133,15 @@ public sealed partial class GamePlayController
             return;
 
         _setUp.Kill();
-        LoadingLogoController.Instance?.HideSpinner(instant: false);
+        LoadingLogoController.Existing?.HideSpinner(instant: false);
     }
 
     private void TakeScreen()
     {
-        GameManagerController.Instance?.AllowColliderCheck = true;
+        GameManagerController.Existing?.AllowColliderCheck = true;
         SettingQualityController.SetFPSTarget(GameTime.TicksPerSecond);
         UIGameplayManager.SetUIAvailabe(true);
-        LoadingLogoController.Instance?.HideSpinner(instant: false);
+        LoadingLogoController.Existing?.HideSpinner(instant: false);
         SwichToArenaUICamera();
         _isAvailable = true;
     }

@@ -44,7 +44,7 @@ public sealed partial class GamePlayController
         yield return Wait.For(Stage.Unload(GameContant.SCENE_POOL_LOCAL));
         ArtGroups.Release(RaceArt);
         yield return Wait.Tick;
-        NewTrapManager.Instance?.ForgetRace();
+        NewTrapManager.Existing?.ForgetRace();
         yield return Wait.For(SettingQualityController.FreeMemory());
 
         EventSystemServiceStatic.RemoveAll(EVENT_NAME.listEventKeys);

@@ -4,7 +4,8 @@ namespace Kordens.Game.Match;
 /// Runs one match. Racers, traps, obstacles and the interface have no tick of their own: the runner steps them, in a
 /// fixed order. It lies dormant, on an inactive node, until <see cref="Initialize"/>.
 /// </summary>
-public sealed partial class GamePlayController : Component
+/// <remarks>There is none between matches, nor in the tutorial.</remarks>
+public sealed partial class GamePlayController : Singleton<GamePlayController>
 {
     private const int FrontCameraDepth = 5;
     private const int BackCameraDepth = 2;
@@ -13,9 +14,6 @@ public sealed partial class GamePlayController : Component
     private const float StartPanSeconds = 2;
 
     private int _countPlayFinished;
-
-    /// <summary>The runner of the loaded match; null between matches and in the tutorial.</summary>
-    public static GamePlayController Instance { get; private set; } = null!;
 
     /// <summary>Whether the last match ended by a kick. It outlives the runner, for the result screen.</summary>
     public static bool _isKickedFromBattle
@@ -69,7 +67,7 @@ public sealed partial class GamePlayController : Component
         Log.Info($"Race started in {gameParam.ArenaID}, map {gameParam.MapID}");
         _isEndGame = false;
         _isPlayGame = true;
-        GameManagerController.Instance?._coinBonusKill = 0;
+        GameManagerController.Existing?._coinBonusKill = 0;
         Roster.StartGame();
         _cameraFollow.ChangeHorizontalLeft(StartPanSeconds);
     }
@@ -103,7 +101,7 @@ public sealed partial class GamePlayController : Component
     public void UpdateObject(float timeUpdate)
     {
         Roster.UpdateManager(timeUpdate);
-        NewTrapManager.Instance?.UpdateTrapManager(timeUpdate);
+        NewTrapManager.Existing?.UpdateTrapManager(timeUpdate);
         for (var i = 0; i < _mapModel?.listObstacle.Count; i++)
             _mapModel.listObstacle[i].UpdateObject(timeUpdate);
         UIGameplayManager.UpdateObject(timeUpdate);
@@ -113,12 +111,12 @@ public sealed partial class GamePlayController : Component
     {
         _mapModel?.LateUpdateMap(timeUpdate);
         Roster.LateUpdateManager(timeUpdate);
-        NewTrapManager.Instance?.LateUpdateTrapManager(timeUpdate);
+        NewTrapManager.Existing?.LateUpdateTrapManager(timeUpdate);
     }
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         Node.SetActive(false);
     }
 
@@ -139,8 +137,6 @@ public sealed partial class GamePlayController : Component
         if (_isAvailable)
             LateUpdateObject(GameTime.Delta);
     }
-
-    protected override void OnDestroy() => Instance = null!;
 
     private static void SwitchCameras(Camera? front, Camera? back)
     {

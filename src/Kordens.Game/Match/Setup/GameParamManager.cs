@@ -3,13 +3,11 @@ using System.Text.Json;
 namespace Kordens.Game.Match;
 
 /// <summary>Keeps the setup of a match from the choice of its arena to its result screen, and books its rewards.</summary>
-public sealed class GameParamManager : Component
+public sealed class GameParamManager : Singleton<GameParamManager>
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private bool _isRewardBooked;
-
-    public static GameParamManager Instance { get; private set; } = null!;
 
     public MatchSettings Settings => field ??= MatchSettings.Load();
     public GameParamEditor _gameParamEditor => Settings.Normal;
@@ -71,7 +69,7 @@ public sealed class GameParamManager : Component
     /// <summary>Books the player's rewards for the rank that the setup holds. Only the first call of a match does.</summary>
     public void SetRewardEnd()
     {
-        if (_isRewardBooked || GameManagerController.Instance is null)
+        if (_isRewardBooked || GameManagerController.Existing is null)
             return;
 
         _isRewardBooked = true;
@@ -94,10 +92,6 @@ public sealed class GameParamManager : Component
         SaveGameHelper.AddCoin(SaveManager.Instance.MainData, unpaid);
         KeepReward();
     }
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 
     private void AdoptSetup(enumWinRate winRate)
     {

@@ -4,7 +4,8 @@ namespace Kordens.Game.MatchUi;
 /// Takes the effects of a race from their pool and places them. Nothing is spawned far from the view, nor while the
 /// debug switch has effects off; an operation that returns an effect then gives null.
 /// </summary>
-public sealed partial class EffectInGameManager : Component
+/// <remarks>There is one while a race or the first tutorial runs.</remarks>
+public sealed partial class EffectInGameManager : Singleton<EffectInGameManager>
 {
     public const string PoolName = "vfx";
 
@@ -36,10 +37,7 @@ public sealed partial class EffectInGameManager : Component
         SOUND_ID_CALL.SFX_MEAT_EXPLODE_03,
     ];
 
-    /// <summary>There while a race or the first tutorial runs.</summary>
-    public static EffectInGameManager Instance { get; private set; } = null!;
-
-    private static bool AreEffectsOff => GameManagerController.Instance is { _debugFX: true };
+    private static bool AreEffectsOff => GameManagerController.Existing is { _debugFX: true };
 
     public Node? SpawnVFXInViewPort(string fxName, Vector2 pos) => IsNearView(pos) ? SpawnVFX(fxName) : null;
 
@@ -59,18 +57,15 @@ public sealed partial class EffectInGameManager : Component
 
     public void PlaySoundExplosion(Vector2 pos) => RaceSounds.PlayAt(pos, Dice.Looks.Pick(SFX_MEAT_LIST));
 
-    protected override void OnWake() => Instance = this;
-
     protected override void OnDestroy()
     {
         Pools.Named(PoolName)?.ReturnAll();
-        if (Instance == this)
-            Instance = null!;
+        base.OnDestroy();
     }
 
     private static bool IsNearView(Vector2 pos) =>
         (
-            GamePlayController.Instance?._cameraFollow ?? TutorialGameplayController.Instance?._cameraFollow
+            GamePlayController.Existing?._cameraFollow ?? TutorialGameplayController.Instance?._cameraFollow
         )?.CheckObjectInViewPort(pos) ?? true;
 
     private EffectInGameController? TakeInView(string fxName, Vector2 pos) =>

@@ -88,7 +88,7 @@ public sealed partial class CinematicEndGameController : Component
     protected override void OnUpdate()
     {
         KeepFiresOnRockets();
-        if (!_isPlayedEndDecor || MultiplayerManager.Instance?.GetMainPlayer() is not { } player)
+        if (!_isPlayedEndDecor || MultiplayerManager.Existing?.GetMainPlayer() is not { } player)
             return;
 
         _effectBGTrf.Position = player.Position;

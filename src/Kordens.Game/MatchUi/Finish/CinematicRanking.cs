@@ -58,7 +58,7 @@ public sealed class CinematicRanking : Component
 
     private void ShowBanner()
     {
-        GamePlayController.Instance?.UIGameplayManager.ShowWinning(rank);
+        GamePlayController.Existing?.UIGameplayManager.ShowWinning(rank);
         Sounds.Play(SOUND_ID_CALL.SFX_WINNING_POPUP);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UIGamePlayManagerController
         _uiElementSelectTrap.Hide();
         _uiWinning.At(0, 0).Node.SetActive(true);
         _uiWinning.Initialize(rank);
-        Runner?._isEndGame = true;
+        GamePlayController.Existing?._isEndGame = true;
     }
 
     /// <param name="addTime">Seconds on top of the usual time-out.</param>
@@ -37,13 +37,13 @@ public sealed partial class UIGamePlayManagerController
     /// <summary>Proceed. Only the first press counts.</summary>
     public void OnButtonProcess()
     {
-        if (Runner is not { _isPlayGame: true } runner)
+        if (GamePlayController.Existing is not { _isPlayGame: true } runner)
             return;
 
         HideUI(instant: true);
         GameParamManager.Instance.AddMoreRewardEnd();
         runner._isPlayGame = false;
-        GameManagerController.Instance?._coinBonusKill = 0;
+        GameManagerController.Existing?._coinBonusKill = 0;
         runner.LocalUIPlayerHPController.Enabled = false;
 
         Tweens.Kill(ProceedGroup);

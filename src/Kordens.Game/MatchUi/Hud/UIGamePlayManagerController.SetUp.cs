@@ -67,7 +67,7 @@ public sealed partial class UIGamePlayManagerController
 
     private void FillCardBar()
     {
-        var cards = GameManagerController.Instance is null
+        var cards = GameManagerController.Existing is null
             ? GameManagerForDesign.Instance?.GetCardDeploy()
             : SaveGameHelper.GetBattleCardUse(SaveManager.Instance.MainData);
         _uiSelectTrapEnergy.Initialize(cards ?? []);

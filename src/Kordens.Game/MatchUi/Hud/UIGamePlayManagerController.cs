@@ -19,7 +19,10 @@ public sealed partial class UIGamePlayManagerController : Component
     private UIResumeGame? _UIResumeGame;
 
     /// <summary>Null between matches.</summary>
-    public static UIGamePlayManagerController Instance => _Instance ?? Runner?.LocalUIGamePlayManager!;
+    public static UIGamePlayManagerController? Existing =>
+        _Instance ?? GamePlayController.Existing?.LocalUIGamePlayManager;
+
+    public static UIGamePlayManagerController Instance => Existing!;
 
     /// <summary>Holds the card bar.</summary>
     public required AnimatedPanel _uiElementSelectTrap { get; init; }
@@ -85,7 +88,7 @@ public sealed partial class UIGamePlayManagerController : Component
         CheatMenuUI.Node.SetActive(enable);
         if (enable)
             CheatMenuUI.Initialize();
-        MultiplayerManager.Instance?.ShowAllBotInfo(enable);
+        MultiplayerManager.Existing?.ShowAllBotInfo(enable);
     }
 
     public void HideUI(bool instant)
@@ -120,7 +123,7 @@ public sealed partial class UIGamePlayManagerController : Component
     private void SetAvailable(bool available, bool showsCardBar)
     {
         Node.Require<Canvas>().TakesHits = _isAvailable = available;
-        if (!available && GameManagerController.Instance is null)
+        if (!available && GameManagerController.Existing is null)
             return;
 
         if (showsCardBar)

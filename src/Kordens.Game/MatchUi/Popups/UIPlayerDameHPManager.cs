@@ -12,8 +12,10 @@ public sealed class UIPlayerDameHPManager : Component
     private int _hitsShown;
 
     /// <summary>Null between matches.</summary>
-    public static UIPlayerDameHPManager Instance =>
-        _Instance ?? GamePlayController.Instance?.LocalUIPlayerHPController!;
+    public static UIPlayerDameHPManager? Existing =>
+        _Instance ?? GamePlayController.Existing?.LocalUIPlayerHPController;
+
+    public static UIPlayerDameHPManager Instance => Existing!;
 
     /// <summary>The parent of the bars and the damage numbers.</summary>
     public required Node _hpGroup { get; init; }

@@ -38,7 +38,7 @@ public sealed partial class UIFindMatchResult
 
     private static IEnumerator<Wait> CleanUp()
     {
-        MapObjectManager.Instance?.ClearAll();
+        MapObjectManager.Existing?.ClearAll();
         yield return Wait.Tick;
         yield return Wait.For(SettingQualityController.FreeMemory());
     }

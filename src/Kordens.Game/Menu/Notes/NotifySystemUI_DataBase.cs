@@ -1,12 +1,10 @@
 namespace Kordens.Game.Menu;
 
 /// <summary>The keys of things that are new, and which of them the player has seen. Nothing of it is saved.</summary>
-public sealed class NotifySystemUI_DataBase : Component
+public sealed class NotifySystemUI_DataBase : Singleton<NotifySystemUI_DataBase>
 {
     private readonly HashSet<string> DataString = [];
     private readonly HashSet<string> DataRead = [];
-
-    public static NotifySystemUI_DataBase Instance { get; private set; } = null!;
 
     public void AddKeyNotify(string Key) => DataString.Add(Key);
 
@@ -31,8 +29,4 @@ public sealed class NotifySystemUI_DataBase : Component
         DataRead.IntersectWith(DataString);
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_NOTIFY_STATUS);
     }
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 }

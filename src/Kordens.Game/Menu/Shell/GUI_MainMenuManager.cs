@@ -101,7 +101,7 @@ public sealed partial class GUI_MainMenuManager : Component
     public void SubUseTimeSetItemOfCharacter() => SaveManager.Instance.SubUseTimeOnce();
 
     /// <summary>Loads the profile again and replaces this menu with a fresh one.</summary>
-    public void ReloadLogo() => LoadingLogoController.Instance?.ReloadGameDataOnly();
+    public void ReloadLogo() => LoadingLogoController.Existing?.ReloadGameDataOnly();
 
     protected override void OnWake()
     {

@@ -1,10 +1,8 @@
 namespace Kordens.Game.Menu;
 
 /// <summary>Keeps track of the elements that look for a parent, and of the parents on offer.</summary>
-public sealed class UIParentMatchingManager : Component
+public sealed class UIParentMatchingManager : Singleton<UIParentMatchingManager>
 {
-    public static UIParentMatchingManager? Instance { get; private set; }
-
     public HashSet<UIParentLocator> PLocators { get; } = [];
     public HashSet<UIParentContainer> PContainers { get; } = [];
 
@@ -22,10 +20,6 @@ public sealed class UIParentMatchingManager : Component
 
     public UIParentContainer? GetMatchingContainer(UIParentLocator locator) =>
         PContainers.FirstOrDefault(container => container.Key == locator.Key);
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
 }
 
 /// <summary>Offers its node as the parent of the locators with the same key.</summary>
@@ -33,9 +27,9 @@ public sealed class UIParentContainer : Component
 {
     public required string Key { get; init; }
 
-    protected override void OnWake() => UIParentMatchingManager.Instance?.AddContainer(this);
+    protected override void OnWake() => UIParentMatchingManager.Existing?.AddContainer(this);
 
-    protected override void OnDestroy() => UIParentMatchingManager.Instance?.RemoveContainer(this);
+    protected override void OnDestroy() => UIParentMatchingManager.Existing?.RemoveContainer(this);
 }
 
 /// <summary>Puts an element under the container with the same key or, without one, under a fallback.</summary>
@@ -48,7 +42,7 @@ public sealed class UIParentLocator : Component
     /// <param name="dontOverridePosXY">True makes the element span its anchors instead.</param>
     public void Relocate(Frame rectTransform, Frame? fallbackRT, bool dontOverridePosXY)
     {
-        var parent = UIParentMatchingManager.Instance?.GetMatchingContainer(this)?.Node ?? fallbackRT?.Node;
+        var parent = UIParentMatchingManager.Existing?.GetMatchingContainer(this)?.Node ?? fallbackRT?.Node;
         if (parent is null)
             return;
 
@@ -58,7 +52,7 @@ public sealed class UIParentLocator : Component
             rectTransform.SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 
-    protected override void OnWake() => UIParentMatchingManager.Instance?.AddLocator(this);
+    protected override void OnWake() => UIParentMatchingManager.Existing?.AddLocator(this);
 
-    protected override void OnDestroy() => UIParentMatchingManager.Instance?.RemoveLocator(this);
+    protected override void OnDestroy() => UIParentMatchingManager.Existing?.RemoveLocator(this);
 }

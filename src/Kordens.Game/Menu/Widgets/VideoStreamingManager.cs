@@ -1,11 +1,9 @@
 namespace Kordens.Game.Menu;
 
 /// <summary>Starts the games service's overlay for recording or streaming the game. Failures are only logged.</summary>
-public sealed class VideoStreamingManager : Component
+public sealed class VideoStreamingManager : Singleton<VideoStreamingManager>
 {
     private bool inited;
-
-    public static VideoStreamingManager Instance { get; private set; } = null!;
 
     private static IGamesService? Service => GameServices.Current.GamesService;
 
@@ -33,13 +31,9 @@ public sealed class VideoStreamingManager : Component
         }
     }
 
-    protected override void OnWake() => Instance = this;
-
     protected override void OnEnable() => Service?.Capture?.OverlayStateChanged += OnCaptureOverlayStateChanged;
 
     protected override void OnDisable() => Service?.Capture?.OverlayStateChanged -= OnCaptureOverlayStateChanged;
-
-    protected override void OnDestroy() => Instance = null!;
 
     private static void OnCaptureOverlayStateChanged(string state) => Log.Info($"Overlay State is now {state}");
 

@@ -3,7 +3,7 @@ namespace Kordens.Game.Profile;
 public sealed partial class SaveManager
 {
     /// <summary>The player's game id; empty before a profile is live.</summary>
-    public static string GetMainID() => Instance?._mainData?.Meta.ID ?? "";
+    public static string GetMainID() => Existing?._mainData?.Meta.ID ?? "";
 
     public bool HasLoginSocial() => MainData.Meta.SocialMaps.Count > 0;
 

@@ -4,7 +4,8 @@ namespace Kordens.Game.Profile;
 /// The profile store: holds the one live profile and is its only reader and writer on disk. Everybody else
 /// changes <see cref="MainData"/> in place and then calls <see cref="SetDataDirty"/>.
 /// </summary>
-public sealed partial class SaveManager : Component
+/// <remarks>It lives in the game-manager scene; before that has loaded there is none.</remarks>
+public sealed partial class SaveManager : Singleton<SaveManager>
 {
     /// <summary>Seconds of game time between two autosave checks.</summary>
     public const float AUTO_SAVE_TIME = 10;
@@ -12,9 +13,6 @@ public sealed partial class SaveManager : Component
     private UserData? _mainData;
     private bool isDataDirty;
     private float timer;
-
-    /// <summary>The store of this run. It lives in the game-manager scene and is null before that has loaded.</summary>
-    public static SaveManager Instance { get; private set; } = null!;
 
     /// <summary>
     /// The live profile; null until the first <see cref="LoadData"/>. Don't hold on to it or its parts:
@@ -51,8 +49,6 @@ public sealed partial class SaveManager : Component
         isDataDirty = !_file.TryWrite(_mainData);
     }
 
-    protected override void OnWake() => Instance = this;
-
     protected override void OnUpdate()
     {
         timer += GameTime.Delta;
@@ -72,11 +68,9 @@ public sealed partial class SaveManager : Component
 
     protected override void OnQuit() => SaveOnLeaving();
 
-    protected override void OnDestroy() => Instance = null!;
-
     private void SaveOnLeaving()
     {
-        if (_mainData is null || LoadingLogoController.Instance is { DoneLoading: false })
+        if (_mainData is null || LoadingLogoController.Existing is { DoneLoading: false })
             return;
 
         SetFlagOfferSeenBubble();

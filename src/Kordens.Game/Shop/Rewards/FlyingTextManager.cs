@@ -1,7 +1,7 @@
 namespace Kordens.Game.Shop;
 
 /// <summary>Short notices that rise and fade. They have a canvas of their own, so they show during a race too.</summary>
-public sealed class FlyingTextManager : Component
+public sealed class FlyingTextManager : Singleton<FlyingTextManager>
 {
     public const string TEXTFLYING_POOL_NAME = "flyingText";
 
@@ -11,8 +11,6 @@ public sealed class FlyingTextManager : Component
     private const float UsualFontSize = 40;
 
     private readonly LocalizedStringRefExtend _comingSoon = new("COMING_SOON_FEATURE_TXT");
-
-    public static FlyingTextManager Instance { get; private set; } = null!;
 
     /// <summary>Holds the texts, which keep inside it.</summary>
     public required Frame _checkRect { get; init; }
@@ -60,8 +58,4 @@ public sealed class FlyingTextManager : Component
         AddTextFlyingWorld(pos, UsualRise, UsualSeconds, new(text, Color.White, UsualFontSize));
 
     public void AddComingSoon(Vector2 pos) => _comingSoon.GetCacheString(text => AddNotice(text, pos));
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 }

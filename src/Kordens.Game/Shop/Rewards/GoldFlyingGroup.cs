@@ -1,7 +1,7 @@
 namespace Kordens.Game.Shop;
 
 /// <summary>Flies the icons of a reward to the counter that receives it.</summary>
-public sealed class GoldFlyingGroup : Component
+public sealed class GoldFlyingGroup : Singleton<GoldFlyingGroup>
 {
     private const float BurstRange = 1.5f;
     private const float LingerSeconds = 1;
@@ -24,8 +24,6 @@ public sealed class GoldFlyingGroup : Component
         /// <summary>The number of icons itself.</summary>
         NONE,
     }
-
-    public static GoldFlyingGroup Instance { get; private set; } = null!;
 
     public required ObjectFlyingDesign CoinThresholdDesign { get; init; }
 
@@ -100,10 +98,6 @@ public sealed class GoldFlyingGroup : Component
 
     /// <inheritdoc cref="Hide"/>
     public void DoKillListFlying() => Hide();
-
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null!;
 
     private static void OnCrownArrived(Frame target)
     {

@@ -173,7 +173,7 @@ public class TrapBomb : BasicTrapController
             Hurt(racer, Node);
     }
 
-    private static bool IsScriptedMatch => GamePlayController.Instance is null;
+    private static bool IsScriptedMatch => GamePlayController.Existing is null;
 
     private static ICharacter? VictimTagged(string tag)
     {

@@ -11,7 +11,7 @@ public sealed class PowerBullDozerShield : SprintPower
 
     public override void FreeVisual()
     {
-        NewTrapManager.Instance?.DespawnTrap(_visual!.Node);
+        NewTrapManager.Existing?.DespawnTrap(_visual!.Node);
         _visual = null;
     }
 

@@ -100,7 +100,7 @@ public sealed class PowerGodzilla : SpeedPower
     }
 
     private static void ShakeCamera() =>
-        CameraFollow.Instance?.Shake(
+        CameraFollow.Existing?.Shake(
             Giant._shake_effect_duration,
             Giant._shake_effect_strength,
             Giant._shake_effect_vibrato_x,
@@ -127,7 +127,7 @@ public sealed class PowerGodzilla : SpeedPower
     {
         _visual.StunCapsule.Size = OriginalColliderSize;
         _visual.EnableGhostTrail(false);
-        _visual.CleanUpShiled(FadeSeconds, () => NewTrapManager.Instance?.DespawnTrap(_visual.Node));
+        _visual.CleanUpShiled(FadeSeconds, () => NewTrapManager.Existing?.DespawnTrap(_visual.Node));
     }
 
     // The racer keeps its share of the maximum. At 0 HP it could not be hurt, so a living one keeps at least 1.

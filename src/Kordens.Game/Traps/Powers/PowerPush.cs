@@ -29,7 +29,7 @@ public sealed class PowerPush : SprintPower
     {
         _trailStart?.Kill();
         FreeGlove();
-        NewTrapManager.Instance?.DespawnTrap(_checkerCollider.Node);
+        NewTrapManager.Existing?.DespawnTrap(_checkerCollider.Node);
     }
 
     protected override void Active(int lvl)
@@ -120,7 +120,7 @@ public sealed class PowerPush : SprintPower
         if (pushFxTransform is null)
             return;
         pushFxTransform.StopEffect();
-        EffectInGameManager.Instance?.DespawnVFX(pushFxTransform.Node);
+        EffectInGameManager.Existing?.DespawnVFX(pushFxTransform.Node);
         pushFxTransform = null;
     }
 }

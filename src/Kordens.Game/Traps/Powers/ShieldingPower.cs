@@ -14,7 +14,7 @@ public abstract class ShieldingPower(string stopEvent) : PowerController
     public override void FreeVisual()
     {
         if (effectVisual is not null)
-            EffectInGameManager.Instance?.DespawnVFX(effectVisual.Node);
+            EffectInGameManager.Existing?.DespawnVFX(effectVisual.Node);
         effectVisual = null;
     }
 

@@ -60,7 +60,7 @@ public abstract class SpeedPower : PowerController
     protected void SetCardsLocked(bool locked)
     {
         if (_player.IsMain())
-            GamePlayController.Instance?.LockControl(
+            GamePlayController.Existing?.LockControl(
                 locked,
                 false,
                 true,

@@ -38,6 +38,6 @@ public abstract class SprintPower : SpeedPower
             Camera?.ChangeHorizontalLeft(CameraReturnSeconds);
 
         if (_groundDash is not null)
-            MapObjectManager.Instance?.DeSpawnMapObject(_groundDash);
+            MapObjectManager.Existing?.DeSpawnMapObject(_groundDash);
     }
 }

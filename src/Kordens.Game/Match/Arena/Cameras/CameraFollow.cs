@@ -4,7 +4,7 @@ namespace Kordens.Game.Match;
 /// The camera of a race. Sideways it moves only as its racer pushes the focus window, and looks ahead by an offset;
 /// its height follows on a spring.
 /// </summary>
-public sealed partial class CameraFollow : Component
+public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
     private const float ClosingShotSeconds = 2;
 
@@ -15,8 +15,6 @@ public sealed partial class CameraFollow : Component
     private Vector2 _startPos;
     private Vector2 _targetPos;
     private Tween? _tweener;
-
-    public static CameraFollow Instance { get; private set; } = null!;
 
     public required Camera gameCamera { get; init; }
 
@@ -112,8 +110,6 @@ public sealed partial class CameraFollow : Component
 
     public void KillMove() => _tweener?.Kill();
 
-    protected override void OnWake() => Instance = this;
-
     protected override void OnLateUpdate()
     {
         FitToWindow();
@@ -140,8 +136,7 @@ public sealed partial class CameraFollow : Component
             EVENT_NAME.PLAY_SOUND_IN_VIEW,
             PlaySoundInViewPort
         );
-        if (Instance == this)
-            Instance = null!;
+        base.OnDestroy();
     }
 
     private static Box BoundsOf(ICharacter racer) => racer.Controller.collider.Bounds;

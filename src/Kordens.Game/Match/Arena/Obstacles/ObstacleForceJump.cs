@@ -57,7 +57,7 @@ public sealed class ObstacleForceJump() : ObstacleController(ObstacleType.FORCE_
 
     private void ShowLaunch()
     {
-        EffectInGameManager.Instance?.AddFx_JumpObstacle(Node, Node.Position);
+        EffectInGameManager.Existing?.AddFx_JumpObstacle(Node, Node.Position);
         Tweens.Kill(_sprite.Node, complete: true);
         _sprite.Node.PunchScale(Recoil, RecoilSeconds);
     }

@@ -4,7 +4,7 @@ namespace Kordens.Game.Match;
 public abstract class SolidRelay(ContactPhase phase, string key) : CheckerCollider(phase)
 {
     private protected override bool IsOpenTo(Contact contact) =>
-        !contact.IsTrigger && GameManagerController.Instance is { AllowColliderCheck: true };
+        !contact.IsTrigger && GameManagerController.Existing is { AllowColliderCheck: true };
 
     private protected override void Relay(Collider other) => Send(key, other.Node);
 }

@@ -7,7 +7,7 @@ public abstract class TriggerRelay(ContactPhase phase) : CheckerCollider(phase)
     public bool DispatchSelf { get; init; }
 
     private protected override bool IsOpenTo(Contact contact) =>
-        contact.IsTrigger && GameManagerController.Instance is not { AllowColliderCheck: false };
+        contact.IsTrigger && GameManagerController.Existing is not { AllowColliderCheck: false };
 
     private protected sealed override void Relay(Collider other)
     {

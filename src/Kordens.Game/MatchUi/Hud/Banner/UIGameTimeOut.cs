@@ -44,7 +44,7 @@ public sealed class UIGameTimeOut : Component
         var hud = UIGamePlayManagerController.Instance;
         hud._uiWinning.KillAll();
         hud.ShowBtnProceed();
-        if (GamePlayController.Instance is { } runner && runner.MainPlayer?.InRun() == true)
+        if (GamePlayController.Existing is { } runner && runner.MainPlayer?.InRun() == true)
             runner.LockControl(true, showLockInHP: false, showLockCard: true, StateCard.LOCK_CONTROL);
     }
 

@@ -94,7 +94,7 @@ public sealed class UIWinningEndGame : Component
         _animWing.Play(IsCup ? CupLoop : PlateLoop, loop: true);
         yield return Wait.Seconds(timeShowClock);
 
-        var othersAreOut = _ranking < MultiplayerManager.Instance?.numPlayer;
+        var othersAreOut = _ranking < MultiplayerManager.Existing?.numPlayer;
         if (othersAreOut)
             yield return Wait.For(PlayShowClock());
         Hud.ShowTimeOut(othersAreOut ? 0 : -_uiTimeOut._timeOut);

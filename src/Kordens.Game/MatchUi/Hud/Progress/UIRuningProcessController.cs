@@ -95,7 +95,7 @@ public sealed class UIRuningProcessController : Component
     private void ShowCoins(int coins)
     {
         _totalCoin = coins;
-        GameManagerController.Instance?._coinBonusKill = coins;
+        GameManagerController.Existing?._coinBonusKill = coins;
         _txt_PlayerKnockOut.SetNumber(coins);
     }
 }

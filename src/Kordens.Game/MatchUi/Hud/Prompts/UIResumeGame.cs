@@ -44,7 +44,7 @@ public sealed class UIResumeGame : Component
     // The runner has frozen the race again, and the decision must not thaw it with nobody watching.
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus || GamePlayController.Instance is not { MindsAbsence: true })
+        if (hasFocus || GamePlayController.Existing is not { MindsAbsence: true })
             return;
 
         _decision?.Kill();

@@ -64,7 +64,7 @@ public sealed class BackgroundLayerConfig : Component
         var draws = 0;
         do
         {
-            if (ArenaMapsController.Instance?.GetLayerDecor(_layer) is not { } piece)
+            if (ArenaMapsController.Existing?.GetLayerDecor(_layer) is not { } piece)
                 continue;
 
             Load(piece.SourceAssetRef);
@@ -79,7 +79,7 @@ public sealed class BackgroundLayerConfig : Component
         if (source is null)
             return;
         source.LoadAsync(Place);
-        MapObjectManager.Instance?.AddLoadedRefToList(source);
+        MapObjectManager.Existing?.AddLoadedRefToList(source);
     }
 
     private void Place(Func<Node>? template)
@@ -88,7 +88,7 @@ public sealed class BackgroundLayerConfig : Component
             return;
 
         var piece = Node.AddChild(template());
-        MapObjectManager.Instance?.AddLoadedObjectToList(piece);
+        MapObjectManager.Existing?.AddLoadedObjectToList(piece);
         piece.LocalScale = Vector2.One;
         piece.LocalPosition = piece.LocalPosition.WithX(randDistance);
         randDistance += Dice.Looks.Range(rangeRandom.X, rangeRandom.Y) + (NoBoundSize ? 0 : piece.GetBoundSize().X);

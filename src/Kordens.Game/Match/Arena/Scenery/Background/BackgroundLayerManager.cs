@@ -22,7 +22,7 @@ public sealed class BackgroundLayerManager : Component
     public void Initialize(ICharacter characterController, string arenaID)
     {
         StartLayers(characterController, arenaID);
-        StartRoutine(ReportWhenStarted(GamePlayController.Instance, resetsTraveller: true));
+        StartRoutine(ReportWhenStarted(GamePlayController.Existing, resetsTraveller: true));
     }
 
     public void InitializeTutorial(ICharacter characterController, string arenaID)

@@ -30,7 +30,7 @@ public class ParallaxLayer : Component
 
     public void SetCamera()
     {
-        if (GamePlayController.Instance is { } runner)
+        if (GamePlayController.Existing is { } runner)
             gameplayCamera = runner._cameraFollow.Node.Get<Camera>();
         else
             Log.Info("GamePlayController Instance NULL");
