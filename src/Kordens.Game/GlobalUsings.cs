@@ -3,6 +3,7 @@ global using Kordens.Game;
 global using Kordens.Game.Characters;
 global using Kordens.Game.Design;
 global using Kordens.Game.Foundation;
+global using static Kordens.Game.Foundation.EventSystemServiceStatic;
 global using Kordens.Game.Match;
 global using Kordens.Game.MatchUi;
 global using Kordens.Game.Menu;

@@ -15,5 +15,5 @@ public static class QuestDoing
         bool forceNow = false,
         bool isCheat = false,
         bool isRemove = false
-    ) => EventSystemServiceStatic.DispatchAll(key, value, forceNow, isCheat, isRemove);
+    ) => DispatchAll(key, value, forceNow, isCheat, isRemove);
 }

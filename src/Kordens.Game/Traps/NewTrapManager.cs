@@ -67,7 +67,7 @@ public sealed class NewTrapManager : Singleton<NewTrapManager>
         if (trap._trapCollider2D is { } collider)
             _dictTrapController.TryAdd(collider.Id, trap);
         if (!Tutorials.IsGameplayFinished)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.TUT_GAMEPLAY_DEPLOY, trap.Node);
+            DispatchAll(EVENT_NAME.TUT_GAMEPLAY_DEPLOY, trap.Node);
     }
 
     public void UpdateTrapManager(float timeUpdate)

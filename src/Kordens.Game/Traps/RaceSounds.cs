@@ -6,5 +6,5 @@ internal static class RaceSounds
 
     /// <summary>Plays a sound if the place is on screen.</summary>
     public static void PlayAt(Vector2 position, string sound) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, position, sound, FullVolume);
+        DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, position, sound, FullVolume);
 }

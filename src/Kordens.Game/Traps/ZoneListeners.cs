@@ -14,21 +14,11 @@ internal sealed class ZoneListeners
         On(zone, EVENT_NAME.COLLIDER_TRIGER_ENTER, handler);
 
     public void On<T>(CheckerCollider zone, string key, Action<ColliderEvent, T> handler) =>
-        _handlers.Add(
-            (
-                () => EventSystemServiceStatic.AddListener(zone, key, handler),
-                () => EventSystemServiceStatic.RemoveListener(zone, key, handler)
-            )
-        );
+        _handlers.Add((() => AddListener(zone, key, handler), () => RemoveListener(zone, key, handler)));
 
     /// <summary>For a zone that names itself in its events.</summary>
     public void On<T>(CheckerCollider zone, string key, Action<ColliderEvent, T, CheckerCollider> handler) =>
-        _handlers.Add(
-            (
-                () => EventSystemServiceStatic.AddListener(zone, key, handler),
-                () => EventSystemServiceStatic.RemoveListener(zone, key, handler)
-            )
-        );
+        _handlers.Add((() => AddListener(zone, key, handler), () => RemoveListener(zone, key, handler)));
 
     public void Start() => _handlers.ForEach(static handler => handler.Add());
 

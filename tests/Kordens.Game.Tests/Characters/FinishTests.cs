@@ -43,7 +43,7 @@ public sealed class FinishTests
         foreach (
             var key in "top_01 q_finish_1st q_finish_1st_in_a_row q_get_3_top_position_in_a_row q_get_3_top_position".Split()
         )
-            EventSystemServiceStatic.AddListener<int, bool, bool, bool>(
+            AddListener<int, bool, bool, bool>(
                 this,
                 key,
                 (value, sets, _, _) => reports.Add(sets ? $"{key}={value}" : key)

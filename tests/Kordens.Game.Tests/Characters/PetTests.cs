@@ -40,8 +40,8 @@ public sealed class PetTests : IDisposable
     {
         var point = _game.Player.Position + new Vector2(10, 5);
 
-        EventSystemServiceStatic.Dispatch(_game.Player, EVENT_NAME.MASTER_REBORN, point);
-        EventSystemServiceStatic.Dispatch(_game.Player, EVENT_NAME.MASTER_REBORN, Vector2.Zero);
+        Dispatch(_game.Player, EVENT_NAME.MASTER_REBORN, point);
+        Dispatch(_game.Player, EVENT_NAME.MASTER_REBORN, Vector2.Zero);
         _game.Run(1.5);
 
         Assert.True(Vector2.Distance(point - new Vector2(0, 3), Pet.Node.Position) < 0.01);
@@ -52,12 +52,12 @@ public sealed class PetTests : IDisposable
     {
         var (pet, newMaster) = (Pet, _game.Bots[0]);
         _game.Run(1);
-        EventSystemServiceStatic.Dispatch(_game.Player, EVENT_NAME.MASTER_TAKE_TREASURE);
+        Dispatch(_game.Player, EVENT_NAME.MASTER_TAKE_TREASURE);
         _game.Player.ResetPet();
 
         Assert.Same(pet.Node, MapObjectManager.Instance.SpawnCharacter(PetTemplate.Name));
         pet.Initialize(newMaster);
-        EventSystemServiceStatic.Dispatch(_game.Player, EVENT_NAME.MASTER_DIE);
+        Dispatch(_game.Player, EVENT_NAME.MASTER_DIE);
         _game.Run(3);
 
         Assert.Equal((PetState.IDLE, Skeleton.DefaultSkin), (pet._petState, pet._petAnim.SkinName));

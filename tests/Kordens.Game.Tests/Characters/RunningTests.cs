@@ -15,7 +15,7 @@ public sealed class RunningTests
         using var game = Headless.Race(Tracks.Flat).RunTo(0);
         var (height, reports) = (0f, 0);
         game.Ticked += () => height = MathF.Max(height, game.Player.Position.Y - Tracks.GroundY);
-        EventSystemServiceStatic.AddListener<int, bool, bool, bool>(this, quest, (count, _, _, _) => reports += count);
+        AddListener<int, bool, bool, bool>(this, quest, (count, _, _, _) => reports += count);
 
         game.Hold(true);
         Assert.True(height > 0.2f);
@@ -88,7 +88,7 @@ public sealed class RunningTests
         game.RunUntil(() => racer.RunBack && racer.InRun());
 
         racer.SetPlayerType(enumPlayerType.Main);
-        EventSystemServiceStatic.DispatchAllEnum(enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, enumCardType.Shuriken, 1);
+        DispatchAllEnum(enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, enumCardType.Shuriken, 1);
 
         var shuriken = Assert.Single(
             Stage.Find<NewTrapManager>()!.Node.Parent!.GetAllInChildren<BasicTrapController>()
@@ -162,7 +162,7 @@ public sealed class RunningTests
     {
         using var game = Headless.Race(Tracks.Raised(new string('.', 40))).RunTo(0);
         var restarts = 0;
-        EventSystemServiceStatic.AddListener(game.Player, EVENT_NAME.RESET_ACTION_JUMP, () => restarts++);
+        AddListener(game.Player, EVENT_NAME.RESET_ACTION_JUMP, () => restarts++);
 
         game.Player.SetTrollAnim(TypeRun.Sad);
         Assert.Equal("anim_run_sad", game.Run(2).Player.PlayerModel._characterAnim.Animation);

@@ -11,7 +11,7 @@ public sealed class BootTests
     {
         using var game = Headless.Start();
         var announced = 0;
-        EventSystemServiceStatic.AddListener(null, EVENT_NAME.SCENE_MENU_RELOAD, () => announced++);
+        AddListener(null, EVENT_NAME.SCENE_MENU_RELOAD, () => announced++);
 
         var seconds = game.Time(() => game.RunUntilLoaded());
 

@@ -31,7 +31,7 @@ public sealed class GameManagerTests
     {
         using var game = Headless.Boot();
         var told = new List<(int Chests, double Seconds)>();
-        EventSystemServiceStatic.AddListener<int, double>(
+        AddListener<int, double>(
             GameManagerController.UIMainMenu!.GetMenuState<UIHomeState>(SceneState.HOME),
             GameManagerController.UpdateTimeCollectChestKey,
             (chests, seconds) => told.Add((chests, seconds))

@@ -14,11 +14,7 @@ public sealed class EffectSpawnerTests : IDisposable
     public void Nothing_is_shown_or_heard_far_from_the_view_or_with_effects_off()
     {
         var sounds = 0;
-        EventSystemServiceStatic.AddListener<Vector2, string, float>(
-            this,
-            EVENT_NAME.PLAY_SOUND_IN_VIEW,
-            (_, _, _) => sounds++
-        );
+        AddListener<Vector2, string, float>(this, EVENT_NAME.PLAY_SOUND_IN_VIEW, (_, _, _) => sounds++);
 
         Effects.AddFX_Explosion_Meat(Here + new Vector2(Camera.Main!.VisibleArea.Size.X * 3, 0));
         GameManagerController.Instance._debugFX = true;
@@ -71,7 +67,7 @@ public sealed class EffectSpawnerTests : IDisposable
 
         var next = Enumerable.Range(0, 5).Select(_ => Effects.SpawnVFX(EffectInGameManager.VFX_SHIELD)).ToList();
         bubble.Initialize(Here, layer: 5);
-        EventSystemServiceStatic.Dispatch(_game.Player, EVENT_NAME.FX_SHIELD);
+        Dispatch(_game.Player, EVENT_NAME.FX_SHIELD);
         _game.Run(0.5);
 
         Assert.Single(next, node => node == bubble.Node);
@@ -85,9 +81,9 @@ public sealed class EffectSpawnerTests : IDisposable
         var bubble = Effects.AddFX_HealingShieldDefene(_game.Player)!;
         var hearts = bubble.Node.Require<ParticleEffect>();
 
-        EventSystemServiceStatic.Dispatch(new object(), EVENT_NAME.FX_HEALING_SHIELD);
+        Dispatch(new object(), EVENT_NAME.FX_HEALING_SHIELD);
         Assert.True(hearts.IsEmitting);
-        EventSystemServiceStatic.Dispatch(_game.Player, EVENT_NAME.FX_HEALING_SHIELD);
+        Dispatch(_game.Player, EVENT_NAME.FX_HEALING_SHIELD);
         Assert.False(hearts.IsEmitting || bubble._anim!.IsLive);
     }
 

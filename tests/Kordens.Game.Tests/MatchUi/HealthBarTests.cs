@@ -34,9 +34,9 @@ public sealed class HealthBarTests
         using var game = Headless.Race(Maps.Flat).Run(1);
         var panel = (MainHPInfoController)game.Player.UIHpInfo!;
 
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_TIME_SHIELD, true);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_GODZILLA, true);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_TIME_SHIELD, false);
+        DispatchAll(EVENT_NAME.SHOW_TIME_SHIELD, true);
+        DispatchAll(EVENT_NAME.SHOW_GODZILLA, true);
+        DispatchAll(EVENT_NAME.SHOW_TIME_SHIELD, false);
         game.Run(1);
         Assert.Equal((true, true, 1), (panel._groupShield.IsLive, panel._groupHealingShield.IsLive, panel.increaseY));
 

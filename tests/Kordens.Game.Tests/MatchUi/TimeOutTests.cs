@@ -47,7 +47,7 @@ public sealed class TimeOutTests
         game.RunUntil(() => game.Player.IsFinish);
         var (place, coins) = (game.Player.EndRanking, game.Coins);
         game.Runner.AddCountKill(7);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAYER_KNOCK_OUT, 7);
+        DispatchAll(EVENT_NAME.PLAYER_KNOCK_OUT, 7);
 
         game.Run(0.3).StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
         game.RunUntil(() => GamePlayController.Existing is null, mostSeconds: 3);

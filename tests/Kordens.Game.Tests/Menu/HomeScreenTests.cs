@@ -80,11 +80,11 @@ public sealed class HomeScreenTests
         using var game = Headless.Home();
         var (text, most) = (HomeOf(game)._crownBar._txt_CrowAvailable, CrownChestBar.CrownsPerChest);
 
-        EventSystemServiceStatic.DispatchAll(SaveGameHelper.UPDATE_CROW, 10, true);
+        DispatchAll(SaveGameHelper.UPDATE_CROW, 10, true);
         game.Run(0.45);
         Assert.Equal($"5/{most}", text.Text);
 
-        EventSystemServiceStatic.DispatchAll(SaveGameHelper.UPDATE_CROW, 2, true);
+        DispatchAll(SaveGameHelper.UPDATE_CROW, 2, true);
         Assert.Equal($"2/{most}", text.Text);
         game.Run(1);
         Assert.Equal($"2/{most}", text.Text);

@@ -126,11 +126,7 @@ public class PopupTests
         using var game = Headless.Home();
         var pack = ShopData.Of(new() { StoreID = id, Type = "CHEST" });
         var outcomes = new List<bool>();
-        EventSystemServiceStatic.AddListener<bool, int>(
-            null,
-            EVENT_NAME.BUY_DAILY_COMPLETE,
-            (sold, _) => outcomes.Add(sold)
-        );
+        AddListener<bool, int>(null, EVENT_NAME.BUY_DAILY_COMPLETE, (sold, _) => outcomes.Add(sold));
         Offer(game, DialogType.BuyShop, new() { _ShopData = pack, Gem = 1 });
 
         var box = game.Click("Contents").Run(0.4).Menu.Node.GetInChildren<UIDialogTypeBuy>()!;

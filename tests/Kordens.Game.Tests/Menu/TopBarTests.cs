@@ -55,7 +55,7 @@ public class TopBarTests
         using var game = Headless.Home();
         var (keys, badge) = (NotifySystemUI_DataBase.Instance, game.Menu._cardNot);
         var cards = SaveManager.Instance.GetListCardHaveCurrent()[..2];
-        void Recount() => EventSystemServiceStatic.DispatchAll(EVENT_NAME.MENU_CARD_UI_UPDATE_CARD_NOTIFY);
+        void Recount() => DispatchAll(EVENT_NAME.MENU_CARD_UI_UPDATE_CARD_NOTIFY);
         var counts = new List<int> { Shown(badge) };
 
         cards.ForEach(card => card.CardState = enumCardState.New);
@@ -100,7 +100,7 @@ public class TopBarTests
         var display = new VirtualDisplay();
         using var game = Headless.Home(options: new() { Display = display });
         var turns = new List<WindowOrientation>();
-        EventSystemServiceStatic.AddListener<WindowOrientation>(null, EVENT_NAME.ON_ORIENTATION_CHANGE, turns.Add);
+        AddListener<WindowOrientation>(null, EVENT_NAME.ON_ORIENTATION_CHANGE, turns.Add);
         var unhindered = game.Menu._coinTarget.CanvasCenter.Y;
 
         display.SafeArea = new Box(new(0, 47), new(540, 860));

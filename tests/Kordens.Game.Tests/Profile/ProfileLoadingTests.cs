@@ -131,7 +131,7 @@ public sealed class ProfileLoadingTests : IDisposable
     {
         var live = _run.Data;
         var uploads = 0;
-        EventSystemServiceStatic.AddListener(this, CloudData.UPLOAD_DATA_TO_CLOUD, () => uploads++);
+        AddListener(this, CloudData.UPLOAD_DATA_TO_CLOUD, () => uploads++);
 
         _run.Store.LoadData();
         Assert.Equal(0, uploads);

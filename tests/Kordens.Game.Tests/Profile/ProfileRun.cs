@@ -71,11 +71,7 @@ public sealed class ProfileRun : IDisposable
     public List<int> Reports(string key)
     {
         var values = new List<int>();
-        EventSystemServiceStatic.AddListener<int, bool, bool, bool>(
-            this,
-            key.ToLowerInvariant(),
-            (value, _, _, _) => values.Add(value)
-        );
+        AddListener<int, bool, bool, bool>(this, key.ToLowerInvariant(), (value, _, _, _) => values.Add(value));
         return values;
     }
 

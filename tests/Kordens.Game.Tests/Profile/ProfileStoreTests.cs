@@ -75,7 +75,7 @@ public sealed class ProfileStoreTests : IDisposable
     public void The_special_offer_is_announced_once_and_runs_out_for_good()
     {
         var announced = 0;
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE, () => announced++);
+        AddListener(this, EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE, () => announced++);
 
         var offer = Assert.Single(Store.FetchSpecialOffers());
         Assert.True(Store.IsFlagOfferAvailableBubbleEnable() && Store.IsDataDirty());

@@ -63,11 +63,7 @@ public class RewardFlightTests
     {
         using var game = Headless.Home();
         var announced = new List<int>();
-        EventSystemServiceStatic.AddListener<int, bool>(
-            null,
-            SaveGameHelper.UPDATE_CROW,
-            (count, _) => announced.Add(count)
-        );
+        AddListener<int, bool>(null, SaveGameHelper.UPDATE_CROW, (count, _) => announced.Add(count));
         game.Profile.CurCrowCollect = 7;
 
         GoldFlyingGroup.Instance.CollectCrow(game.Menu._trophyTarget, crowns);

@@ -13,7 +13,7 @@ public sealed class CardBarTests : IDisposable
         Stage.Spawn(Screens.Root("Race", CanvasOrders.QuitDialog, _bar));
         _bar.Initialize([new() { CardType = Bomb, Level = 1 }, new() { CardType = Shield, Level = 3 }, null]);
         _game.Ticked += () => _bar.UpdateObject(GameTime.Delta);
-        EventSystemServiceStatic.AddListenerEnum<enumCardType, int>(
+        AddListenerEnum<enumCardType, int>(
             null,
             enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD,
             (card, level) => _played.Add((card, level))
@@ -94,5 +94,5 @@ public sealed class CardBarTests : IDisposable
     }
 
     private static void Request(StateCard state) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.LOCK_CONTROL_CARD, state == StateCard.LOCK_CONTROL, state);
+        DispatchAll(EVENT_NAME.LOCK_CONTROL_CARD, state == StateCard.LOCK_CONTROL, state);
 }

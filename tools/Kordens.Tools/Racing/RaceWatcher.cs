@@ -35,18 +35,10 @@ public sealed class RaceWatcher(IReadOnlyList<ICharacter> racers) : Component
     }
 
     protected override void OnEnable() =>
-        EventSystemServiceStatic.AddListener<string, int, List<RecordValue>>(
-            this,
-            MultiplayerTimeline.RECORD_ACTION,
-            CountCard
-        );
+        AddListener<string, int, List<RecordValue>>(this, MultiplayerTimeline.RECORD_ACTION, CountCard);
 
     protected override void OnDisable() =>
-        EventSystemServiceStatic.RemoveListener<string, int, List<RecordValue>>(
-            this,
-            MultiplayerTimeline.RECORD_ACTION,
-            CountCard
-        );
+        RemoveListener<string, int, List<RecordValue>>(this, MultiplayerTimeline.RECORD_ACTION, CountCard);
 
     protected override void OnLateUpdate()
     {

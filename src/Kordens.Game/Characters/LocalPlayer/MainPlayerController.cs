@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Characters;
 
 /// <summary>The local player's racer. A touch jumps; while the controls are locked it taps a wait away instead.</summary>

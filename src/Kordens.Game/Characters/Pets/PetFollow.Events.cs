@@ -25,17 +25,17 @@ public sealed partial class PetFollow
         if (Master is null)
             return;
         foreach (var (key, handler) in PlainEvents)
-            EventSystemServiceStatic.AddListener(Master, key, handler);
-        EventSystemServiceStatic.AddListener<Vector2>(Master, EVENT_NAME.MASTER_REBORN, OnMasterReborn);
-        EventSystemServiceStatic.AddListener<float>(Master, EVENT_NAME.MASTER_UPDATE_SPEED, OnMasterUpdateSpeed);
+            AddListener(Master, key, handler);
+        AddListener<Vector2>(Master, EVENT_NAME.MASTER_REBORN, OnMasterReborn);
+        AddListener<float>(Master, EVENT_NAME.MASTER_UPDATE_SPEED, OnMasterUpdateSpeed);
     }
 
     public void RemoveEventListener()
     {
         foreach (var (key, handler) in PlainEvents)
-            EventSystemServiceStatic.RemoveListener(Master, key, handler);
-        EventSystemServiceStatic.RemoveListener<Vector2>(Master, EVENT_NAME.MASTER_REBORN, OnMasterReborn);
-        EventSystemServiceStatic.RemoveListener<float>(Master, EVENT_NAME.MASTER_UPDATE_SPEED, OnMasterUpdateSpeed);
+            RemoveListener(Master, key, handler);
+        RemoveListener<Vector2>(Master, EVENT_NAME.MASTER_REBORN, OnMasterReborn);
+        RemoveListener<float>(Master, EVENT_NAME.MASTER_UPDATE_SPEED, OnMasterUpdateSpeed);
     }
 
     protected override void OnEnable() => AddEventListener();

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Characters;
 
 // What the racer is told by the match, and what it tells the match.

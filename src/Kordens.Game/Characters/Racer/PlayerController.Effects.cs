@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Characters;
 
 // The dust, sounds, tilt and highlight that go with the animations.

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Characters;
 
 // What obstacles and powers do to the racer's movement.

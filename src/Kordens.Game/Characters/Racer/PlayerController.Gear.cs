@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Characters;
 
 // What a racer brings along: boots, pet and HP bar.

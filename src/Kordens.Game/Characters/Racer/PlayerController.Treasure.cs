@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Characters;
 
 // The race for places, and the turn at the treasure.

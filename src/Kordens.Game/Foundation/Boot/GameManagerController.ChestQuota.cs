@@ -47,11 +47,6 @@ public sealed partial class GameManagerController
     private void AnnounceQuota()
     {
         if (UIMainMenu?.GetMenuState<UIHomeState>(SceneState.HOME) is { } home)
-            EventSystemServiceStatic.Dispatch(
-                home,
-                UpdateTimeCollectChestKey,
-                ChestQuota.Available(_timeCollectCache),
-                _timeCollectCache
-            );
+            Dispatch(home, UpdateTimeCollectChestKey, ChestQuota.Available(_timeCollectCache), _timeCollectCache);
     }
 }

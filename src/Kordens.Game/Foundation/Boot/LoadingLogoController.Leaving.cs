@@ -65,7 +65,7 @@ public sealed partial class LoadingLogoController
 
     private static void AnnounceMenu()
     {
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SCENE_MENU_RELOAD);
+        DispatchAll(EVENT_NAME.SCENE_MENU_RELOAD);
         BootLog.Mark(BootLog.HomeIsReady);
     }
 

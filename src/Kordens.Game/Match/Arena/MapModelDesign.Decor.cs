@@ -69,7 +69,7 @@ public sealed partial class MapModelDesign
             smoke.SetActive(false);
         }
         _count = 0;
-        EventSystemServiceStatic.AddListener<bool>(this, CHAR_EVENT.ShowTreasureSmoke, ShowSmoke);
+        AddListener<bool>(this, CHAR_EVENT.ShowTreasureSmoke, ShowSmoke);
     }
 
     private void ReturnDecor()
@@ -80,6 +80,6 @@ public sealed partial class MapModelDesign
                 MapObjectManager.Existing?.DeSpawnMapObject(held.Node);
         }
         (_cinematicEndGame, _parMocdo) = (null, null);
-        EventSystemServiceStatic.RemoveListener<bool>(this, CHAR_EVENT.ShowTreasureSmoke, ShowSmoke);
+        RemoveListener<bool>(this, CHAR_EVENT.ShowTreasureSmoke, ShowSmoke);
     }
 }

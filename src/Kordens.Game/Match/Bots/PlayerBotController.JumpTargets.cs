@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Match;
 
 // A bot that jumps by sight collects the map's jump targets as they come into view, and jumps for each once in reach.

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Match;
 
 // What the bot does about the bombs and fires that it comes upon. Weapons it never sees coming.

@@ -19,11 +19,10 @@ public sealed partial class MultiplayerTimeline
     {
         using var values = Scratch<RecordValue>.Borrow();
         values.List.AddRange(args);
-        EventSystemServiceStatic.DispatchAll(RECORD_ACTION, charID, (int)key, values.List);
+        DispatchAll(RECORD_ACTION, charID, (int)key, values.List);
     }
 
-    public static void SyncPosition(string charID, Vector2 position) =>
-        EventSystemServiceStatic.DispatchAll(SYNC_POSITION, charID, position);
+    public static void SyncPosition(string charID, Vector2 position) => DispatchAll(SYNC_POSITION, charID, position);
 
     public static void SyncChangePosition(
         string charID,
@@ -32,12 +31,7 @@ public sealed partial class MultiplayerTimeline
         int direction,
         float speed,
         float velocityY
-    ) =>
-        EventSystemServiceStatic.DispatchAll(
-            SYNC_CHANGE_POSITION,
-            charID,
-            new MovementChange(kind, position, direction, speed, velocityY)
-        );
+    ) => DispatchAll(SYNC_CHANGE_POSITION, charID, new MovementChange(kind, position, direction, speed, velocityY));
 
     /// <summary>Folds several arguments into one, with commas between them; "null" for none.</summary>
     public static string GetStringParam<T>(params IEnumerable<T> args) =>

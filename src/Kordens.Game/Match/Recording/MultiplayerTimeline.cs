@@ -87,7 +87,7 @@ public sealed partial class MultiplayerTimeline : Singleton<MultiplayerTimeline>
     protected override void OnDestroy()
     {
         StopHearingReports();
-        EventSystemServiceStatic.RemoveListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
+        RemoveListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
         base.OnDestroy();
     }
 
@@ -95,17 +95,17 @@ public sealed partial class MultiplayerTimeline : Singleton<MultiplayerTimeline>
     {
         m_listEvent.Clear();
         m_listPosition.Clear();
-        EventSystemServiceStatic.AddListener<string, int, List<RecordValue>>(this, RECORD_ACTION, RecordTimeline);
-        EventSystemServiceStatic.AddListener<string, Vector2>(this, SYNC_POSITION, RecordPosition);
-        EventSystemServiceStatic.AddListener<string, MovementChange>(this, SYNC_CHANGE_POSITION, ChangePosition);
-        EventSystemServiceStatic.AddListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
+        AddListener<string, int, List<RecordValue>>(this, RECORD_ACTION, RecordTimeline);
+        AddListener<string, Vector2>(this, SYNC_POSITION, RecordPosition);
+        AddListener<string, MovementChange>(this, SYNC_CHANGE_POSITION, ChangePosition);
+        AddListener<PlayerData>(this, BACKUP_PLAYER_INFO, BackupPlayerData);
     }
 
     private void StopHearingReports()
     {
-        EventSystemServiceStatic.RemoveListener<string, int, List<RecordValue>>(this, RECORD_ACTION, RecordTimeline);
-        EventSystemServiceStatic.RemoveListener<string, Vector2>(this, SYNC_POSITION, RecordPosition);
-        EventSystemServiceStatic.RemoveListener<string, MovementChange>(this, SYNC_CHANGE_POSITION, ChangePosition);
+        RemoveListener<string, int, List<RecordValue>>(this, RECORD_ACTION, RecordTimeline);
+        RemoveListener<string, Vector2>(this, SYNC_POSITION, RecordPosition);
+        RemoveListener<string, MovementChange>(this, SYNC_CHANGE_POSITION, ChangePosition);
     }
 
     private void RecordTimeline(string charID, int key, List<RecordValue> args)

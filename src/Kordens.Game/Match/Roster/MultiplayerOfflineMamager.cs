@@ -19,19 +19,11 @@ public sealed class MultiplayerOfflineMamager : RacerRoster
         _startPos = mapParam._start;
         _countBot = 0;
         Routines.Run(SpawnAll(mapParam, gameParam));
-        EventSystemServiceStatic.AddListenerEnum<enumCardType, int>(
-            this,
-            enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD,
-            PassCardToPlayer
-        );
+        AddListenerEnum<enumCardType, int>(this, enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, PassCardToPlayer);
     }
 
     protected override void OnDestroy() =>
-        EventSystemServiceStatic.RemoveListenerEnum<enumCardType, int>(
-            this,
-            enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD,
-            PassCardToPlayer
-        );
+        RemoveListenerEnum<enumCardType, int>(this, enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, PassCardToPlayer);
 
     private IEnumerator<Wait> SpawnAll(MapParam mapParam, GameParam gameParam)
     {
@@ -46,9 +38,9 @@ public sealed class MultiplayerOfflineMamager : RacerRoster
             Enrol(racer);
 
             yield return Wait.Tick;
-            EventSystemServiceStatic.DispatchAll(MultiplayerTimeline.BACKUP_PLAYER_INFO, entries[i]);
+            DispatchAll(MultiplayerTimeline.BACKUP_PLAYER_INFO, entries[i]);
         }
-        EventSystemServiceStatic.Dispatch(GamePlayController.Instance, EVENT_NAME.SET_INIT_STEP, InitStep.Scenery);
+        Dispatch(GamePlayController.Instance, EVENT_NAME.SET_INIT_STEP, InitStep.Scenery);
     }
 
     private PlayerController Spawn(PlayerData entry, MapParam mapParam, string arenaID)
@@ -73,6 +65,6 @@ public sealed class MultiplayerOfflineMamager : RacerRoster
     private void PassCardToPlayer(enumCardType card, int level)
     {
         if (GetMainPlayer() is { } player)
-            EventSystemServiceStatic.DispatchEnum(player, enumCharEvent.CHARACTER_DEPLOY_CARD, card, level);
+            DispatchEnum(player, enumCharEvent.CHARACTER_DEPLOY_CARD, card, level);
     }
 }

@@ -119,6 +119,6 @@ public abstract class RacerRoster : Component, IMultiplayer
         _playerControllers.Add(racer);
         _dictPlayerControllerByTag[racer.Node.Tag] = racer;
         _dictPlayerControllerByID[racer.UserID] = racer;
-        EventSystemServiceStatic.DispatchAll(MultiplayerManager.EVENT_ADD_CHARACTER, racer);
+        DispatchAll(MultiplayerManager.EVENT_ADD_CHARACTER, racer);
     }
 }

@@ -31,8 +31,8 @@ public sealed partial class GamePlayController
     public void CompleteInitUI()
     {
         _initStep = InitStep.Done;
-        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
-        EventSystemServiceStatic.RemoveListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
+        RemoveListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
+        RemoveListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
         LockControl(true, showLockInHP: false, showLockCard: true, StateCard.LOCK_CONTROL);
         MainMusic.Channel.Play(SOUND_CONTENT.IN_GAME);
     }
@@ -68,8 +68,8 @@ public sealed partial class GamePlayController
         Node.SetActive(true);
         SwichToMainUICamera();
         LoadingLogoController.Existing?.ShowSpinner(null, instant: false, Color.White);
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
-        EventSystemServiceStatic.AddListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
+        AddListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
+        AddListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
         GameManagerController.Existing?.AllowColliderCheck = false;
         LocalUIPlayerHPController.Enabled = false;
         _mapModel = null;
@@ -123,7 +123,7 @@ public sealed partial class GamePlayController
         (container.Position, container.Rotation) = (Vector2.Zero, 0);
         _mapModel = container.Require<MapModelDesign>();
         _mapModel.AddFinishLocation();
-        EventSystemServiceStatic.Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);
+        Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);
     }
 
     /// <summary>A kick can come before the match has taken the screen, which it then must not do.</summary>

@@ -87,9 +87,9 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     {
         _isLockControl = val;
         if (showLockCard)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.LOCK_CONTROL_CARD, val, state);
+            DispatchAll(EVENT_NAME.LOCK_CONTROL_CARD, val, state);
         if (showLockInHP)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.LOCK_CONTROL_HP, val);
+            DispatchAll(EVENT_NAME.LOCK_CONTROL_HP, val);
     }
 
     public void SwichToArenaUICamera() => SwitchCameras(front: ArenaBattleCamera, back: MainUICamera);

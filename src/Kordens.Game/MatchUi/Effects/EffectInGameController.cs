@@ -45,7 +45,7 @@ public sealed class EffectInGameController : Component
     {
         StopListening();
         (_eventName, _player) = (eventName, player);
-        EventSystemServiceStatic.AddListener(player, eventName, StopEffect);
+        AddListener(player, eventName, StopEffect);
     }
 
     /// <summary>Ends the emitting and hides the rig; the particles that are out live on.</summary>
@@ -96,7 +96,7 @@ public sealed class EffectInGameController : Component
     private void StopListening()
     {
         if (_player is not null)
-            EventSystemServiceStatic.RemoveListener(_player, _eventName, StopEffect);
+            RemoveListener(_player, _eventName, StopEffect);
         _player = null;
     }
 }

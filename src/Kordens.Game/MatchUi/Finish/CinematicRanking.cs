@@ -31,7 +31,7 @@ public sealed class CinematicRanking : Component
         _spriteRD.SortingOrder = DEFAULT_LAYER_ORDER;
         _spriteRD.FillAmount = 0;
         Node.LocalPosition = Node.LocalPosition.WithY(-posY);
-        EventSystemServiceStatic.AddListener<int, ICharacter>(this, EVENT_NAME.ENDING_RANKING, ShowRanking);
+        AddListener<int, ICharacter>(this, EVENT_NAME.ENDING_RANKING, ShowRanking);
     }
 
     protected override void OnDisable() => StopListening();
@@ -62,6 +62,5 @@ public sealed class CinematicRanking : Component
         Sounds.Play(SOUND_ID_CALL.SFX_WINNING_POPUP);
     }
 
-    private void StopListening() =>
-        EventSystemServiceStatic.RemoveListener<int, ICharacter>(this, EVENT_NAME.ENDING_RANKING, ShowRanking);
+    private void StopListening() => RemoveListener<int, ICharacter>(this, EVENT_NAME.ENDING_RANKING, ShowRanking);
 }

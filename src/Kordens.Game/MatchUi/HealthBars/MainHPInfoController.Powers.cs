@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.MatchUi;
 
 // The time left of a power, and the second HP bar that the healing shield and the giant share. The panel hears of

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.MatchUi;
 
 // The set-up takes one step every tenth of a second, and then reports to the runner with WATING_INT_UI_INGAME.

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.MatchUi;
 
 /// <summary>A knock-out's coin on its way to the counter, which hears of its arrival.</summary>

@@ -44,6 +44,6 @@ public sealed class ChestReward : Component
     private void Land()
     {
         Node.SetActive(false);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.HIDE_CHEST_REWARD);
+        DispatchAll(EVENT_NAME.HIDE_CHEST_REWARD);
     }
 }

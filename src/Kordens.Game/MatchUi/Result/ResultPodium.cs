@@ -50,7 +50,7 @@ public sealed class ResultPodium : Component
         if (players.FirstOrDefault(CardColors.IsMain) is { } main)
             currentUserHud.SetReward(main);
         yield return Wait.Seconds(BeforeRewardsSeconds);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SHOW_COIN_REWARD);
+        DispatchAll(EVENT_NAME.SHOW_COIN_REWARD);
     }
 
     private IEnumerator<Wait> FillPlaces(IEnumerable<PlayerData> players)

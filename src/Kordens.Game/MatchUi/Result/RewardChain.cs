@@ -80,7 +80,7 @@ public sealed partial class RewardChain : Component
         _hasBackPress = true;
         StopRoutines();
         foreach (var (key, step) in Steps)
-            EventSystemServiceStatic.RemoveListener(this, key, step);
+            RemoveListener(this, key, step);
         foreach (var icon in listCoinTrophy)
         {
             icon.Stop();
@@ -95,8 +95,8 @@ public sealed partial class RewardChain : Component
         _hasBackPress = false;
         _isShowCoin = _isShowTrophy = _isShowChest = _isShowPlay = _hasUpdateTrophy = _hasTrophyIncreased = false;
         foreach (var (key, step) in Steps)
-            EventSystemServiceStatic.AddListener(this, key, step);
+            AddListener(this, key, step);
     }
 
-    private void Raise(string key) => EventSystemServiceStatic.Dispatch(this, key);
+    private void Raise(string key) => Dispatch(this, key);
 }

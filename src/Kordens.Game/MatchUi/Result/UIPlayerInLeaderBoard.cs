@@ -18,7 +18,7 @@ public sealed class UIPlayerInLeaderBoard : Component
 
         _rank = rank + 1;
         var row = _observer is MainPlayerController ? Node.Frame : null;
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.HAVE_CHANGE_RANK, row);
+        DispatchAll(EVENT_NAME.HAVE_CHANGE_RANK, row);
         _txt_Name.Text = _observer.IsMain()
             ? $"<size=45>{_rank}<size=30>. {_observer.UserName}"
             : $"{_rank}. {_observer.UserName}";

@@ -66,10 +66,10 @@ public sealed class SafeIronCollectCoinFX : Component
     protected override void OnWake() => AnimSafeIron.Completed += CollectCoinNow;
 
     protected override void OnEnable() =>
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.EFF_SAFE_IRON_COLLECT_COIN_PHASE_1_DONE, GoToPhase2);
+        AddListener(this, EVENT_NAME.EFF_SAFE_IRON_COLLECT_COIN_PHASE_1_DONE, GoToPhase2);
 
     protected override void OnDisable() =>
-        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.EFF_SAFE_IRON_COLLECT_COIN_PHASE_1_DONE, GoToPhase2);
+        RemoveListener(this, EVENT_NAME.EFF_SAFE_IRON_COLLECT_COIN_PHASE_1_DONE, GoToPhase2);
 
     private void CollectCoinNow(string animation)
     {

@@ -40,7 +40,7 @@ public sealed class SafeIronCollectCoinFX_CoinBank : Component
             yield return Wait.Seconds((chance + ShortestPause) * ShotSeconds);
         }
 
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.EFF_SAFE_IRON_COLLECT_COIN_PHASE_1_DONE);
+        DispatchAll(EVENT_NAME.EFF_SAFE_IRON_COLLECT_COIN_PHASE_1_DONE);
     }
 
     protected override void OnDestroy() => soundCoinInstance.Release();

@@ -31,7 +31,7 @@ public sealed partial class UIFindMatchResult
         Lobby.Seat(ListPlayerInput.Count);
         MainMenu._movingController.vectorMove = MainMenu._vectorMove;
         MainMusic.Channel.Play(SOUND_CONTENT.SEARCHING);
-        EventSystemServiceStatic.AddListener(this, UIPlayerSearching.SetJoinRoomKey, StartJoining);
+        AddListener(this, UIPlayerSearching.SetJoinRoomKey, StartJoining);
     }
 
     /// <summary>Takes the fee from the profile, and switches to the match as soon as its scene is ready.</summary>

@@ -82,7 +82,7 @@ public sealed partial class UIFindMatchResult : UIMenuStateController, IBackKeyH
     /// <summary>Calls off everything that is under way, so that none of it goes on behind another screen.</summary>
     private void RemoveEvent()
     {
-        EventSystemServiceStatic.RemoveListener(this, UIPlayerSearching.SetJoinRoomKey, StartJoining);
+        RemoveListener(this, UIPlayerSearching.SetJoinRoomKey, StartJoining);
         StopRoutines();
         Podium.StopRoutines();
         Rewards.RemoveEvent();

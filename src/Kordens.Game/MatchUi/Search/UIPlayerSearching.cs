@@ -46,7 +46,7 @@ public sealed class UIPlayerSearching : PlayerCard
         _img_Avatar.FadeTo(1, FlashSeconds);
     }
 
-    private static void AnnounceList() => EventSystemServiceStatic.DispatchAll(SetJoinRoomKey);
+    private static void AnnounceList() => DispatchAll(SetJoinRoomKey);
 
     private void Arrange(bool hasJoined)
     {

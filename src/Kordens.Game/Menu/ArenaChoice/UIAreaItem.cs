@@ -64,7 +64,7 @@ public sealed class UIAreaItem : Component
         _groupLock.SetActive(area.IsLock);
         _groupInfo.SetActive(!area.IsLock);
         UpdateAddCoin();
-        EventSystemServiceStatic.AddListener<int, bool, float, float>(this, EVENT_NAME.ADD_COIN_UI, OnCoinsChanged);
+        AddListener<int, bool, float, float>(this, EVENT_NAME.ADD_COIN_UI, OnCoinsChanged);
     }
 
     /// <summary>Shows how many of the trophies that this arena can give have been won. A bar that is just full is red.</summary>
@@ -87,7 +87,7 @@ public sealed class UIAreaItem : Component
     public void RemoveEvent()
     {
         _canGo = false;
-        EventSystemServiceStatic.RemoveListener<int, bool, float, float>(this, EVENT_NAME.ADD_COIN_UI, OnCoinsChanged);
+        RemoveListener<int, bool, float, float>(this, EVENT_NAME.ADD_COIN_UI, OnCoinsChanged);
     }
 
     public void OnButtonFee()

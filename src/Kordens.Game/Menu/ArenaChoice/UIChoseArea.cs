@@ -31,7 +31,7 @@ public sealed partial class UIChoseArea : UIMenuStateController, IBackKeyHandler
 
         SetUpCheats();
         if (!Tutorials.IsMenuFinished)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.TUT_MENU_READY);
+            DispatchAll(EVENT_NAME.TUT_MENU_READY);
 
         if (game.IsUnlockNewArena)
             AnnounceNewArena();

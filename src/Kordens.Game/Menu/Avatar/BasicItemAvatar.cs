@@ -38,7 +38,7 @@ public abstract class BasicItemAvatar : Component
     public virtual void OnClickItem()
     {
         if (State != enumItemState.Lock)
-            EventSystemServiceStatic.DispatchAll(_changeKey, State == enumItemState.Using ? "" : _ID);
+            DispatchAll(_changeKey, State == enumItemState.Using ? "" : _ID);
     }
 
     protected void Initialize(string id, Sprite? icon)
@@ -47,8 +47,8 @@ public abstract class BasicItemAvatar : Component
         Tile.Icon.Sprite = icon;
         Tile.Name.Text = Localisation.Get($"{id.ToUpperInvariant()}_{LOCALIZE_CONSTANT.CHARACTER_NAME}");
         CheckUsing();
-        EventSystemServiceStatic.AddListener(this, _refreshKey, CheckUsing);
+        AddListener(this, _refreshKey, CheckUsing);
     }
 
-    protected override void OnDestroy() => EventSystemServiceStatic.RemoveListener(this, _refreshKey, CheckUsing);
+    protected override void OnDestroy() => RemoveListener(this, _refreshKey, CheckUsing);
 }

@@ -25,7 +25,7 @@ public sealed class UIAvatarItem(AvatarTile tile) : BasicItemAvatar(tile, Avatar
 
         Node.Name = "Random";
         Tile.Name.Text = Localisation.Get("AVATAR_RANDOM");
-        EventSystemServiceStatic.AddListener<bool>(this, AvatarEvents.CheckUsingRandomItem, StatusRandomCheck);
+        AddListener<bool>(this, AvatarEvents.CheckUsingRandomItem, StatusRandomCheck);
     }
 
     public override void OnClickItem()
@@ -39,6 +39,6 @@ public sealed class UIAvatarItem(AvatarTile tile) : BasicItemAvatar(tile, Avatar
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        EventSystemServiceStatic.RemoveListener<bool>(this, AvatarEvents.CheckUsingRandomItem, StatusRandomCheck);
+        RemoveListener<bool>(this, AvatarEvents.CheckUsingRandomItem, StatusRandomCheck);
     }
 }

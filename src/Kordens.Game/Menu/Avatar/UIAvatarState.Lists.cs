@@ -78,11 +78,8 @@ public sealed partial class UIAvatarState
         foreach (var avatar in owned)
             _listRenderer.AddRender(AvatarItemLayout.Character).Initialize(avatar);
 
-        EventSystemServiceStatic.AddListener<string>(this, AvatarEvents.ChangeAvatar, ChangeAvatar);
-        EventSystemServiceStatic.DispatchAll(
-            AvatarEvents.CheckUsingRandomItem,
-            !owned.Exists(avatar => avatar.State == enumItemState.Using)
-        );
+        AddListener<string>(this, AvatarEvents.ChangeAvatar, ChangeAvatar);
+        DispatchAll(AvatarEvents.CheckUsingRandomItem, !owned.Exists(avatar => avatar.State == enumItemState.Using));
     }
 
     private void InitListBoots()
@@ -92,8 +89,8 @@ public sealed partial class UIAvatarState
         if (_listRenderer.Count == 0)
             _notAvailable.Show("boot", "AVATAR_NO_BOOTS");
 
-        EventSystemServiceStatic.AddListener<string>(this, SaveManager.CHANGE_BOOTS, ChangeBoots);
-        EventSystemServiceStatic.AddListener<string>(this, AvatarEvents.ChangeCharacterSkin, ChangeCharacterSkin);
+        AddListener<string>(this, SaveManager.CHANGE_BOOTS, ChangeBoots);
+        AddListener<string>(this, AvatarEvents.ChangeCharacterSkin, ChangeCharacterSkin);
     }
 
     private void InitListPets()
@@ -103,15 +100,15 @@ public sealed partial class UIAvatarState
         if (_listRenderer.Count == 0)
             _notAvailable.Show("paw", "AVATAR_NO_PETS");
 
-        EventSystemServiceStatic.AddListener<string>(this, SaveManager.CHANGE_PETS, ChangePets);
+        AddListener<string>(this, SaveManager.CHANGE_PETS, ChangePets);
     }
 
     private void StopListening()
     {
-        EventSystemServiceStatic.RemoveListener<string>(this, AvatarEvents.ChangeAvatar, ChangeAvatar);
-        EventSystemServiceStatic.RemoveListener<string>(this, AvatarEvents.ChangeCharacterSkin, ChangeCharacterSkin);
-        EventSystemServiceStatic.RemoveListener<string>(this, SaveManager.CHANGE_BOOTS, ChangeBoots);
-        EventSystemServiceStatic.RemoveListener<string>(this, SaveManager.CHANGE_PETS, ChangePets);
+        RemoveListener<string>(this, AvatarEvents.ChangeAvatar, ChangeAvatar);
+        RemoveListener<string>(this, AvatarEvents.ChangeCharacterSkin, ChangeCharacterSkin);
+        RemoveListener<string>(this, SaveManager.CHANGE_BOOTS, ChangeBoots);
+        RemoveListener<string>(this, SaveManager.CHANGE_PETS, ChangePets);
     }
 
     private void ShowList(float fromX)

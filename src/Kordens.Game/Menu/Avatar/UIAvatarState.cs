@@ -53,7 +53,7 @@ public sealed partial class UIAvatarState : SideTab
         Saves.ChangeAvatarUsing(ID, out var noAvatarUse);
         RefreshItems(AvatarTag.Avatar);
         ShowCharacter(CharacterInUse);
-        EventSystemServiceStatic.DispatchAll(AvatarEvents.CheckUsingRandomItem, noAvatarUse);
+        DispatchAll(AvatarEvents.CheckUsingRandomItem, noAvatarUse);
         UpdateLocalizeNameInfo();
     }
 
@@ -75,8 +75,7 @@ public sealed partial class UIAvatarState : SideTab
 
     public void ChangeCharacterSkin(string skinID) => LoadListSkin(_currCharID);
 
-    private static void RefreshItems(AvatarTag tag) =>
-        EventSystemServiceStatic.DispatchAll(AvatarEvents.CheckUsing(tag));
+    private static void RefreshItems(AvatarTag tag) => DispatchAll(AvatarEvents.CheckUsing(tag));
 
     private static string WithBonus(float value, float bonus) =>
         bonus == 0 ? Points(value) : $"{Points(value)}<color=green>+{Points(bonus)}";

@@ -80,21 +80,13 @@ public sealed partial class UIHomeState
 
     private void Listen()
     {
-        EventSystemServiceStatic.AddListener<int, bool>(this, SaveGameHelper.UPDATE_CROW, UpdateCrowCollect);
-        EventSystemServiceStatic.AddListener<int, double>(
-            this,
-            GameManagerController.UpdateTimeCollectChestKey,
-            UpdateTimeCollectChest
-        );
+        AddListener<int, bool>(this, SaveGameHelper.UPDATE_CROW, UpdateCrowCollect);
+        AddListener<int, double>(this, GameManagerController.UpdateTimeCollectChestKey, UpdateTimeCollectChest);
     }
 
     private void StopListening()
     {
-        EventSystemServiceStatic.RemoveListener<int, bool>(this, SaveGameHelper.UPDATE_CROW, UpdateCrowCollect);
-        EventSystemServiceStatic.RemoveListener<int, double>(
-            this,
-            GameManagerController.UpdateTimeCollectChestKey,
-            UpdateTimeCollectChest
-        );
+        RemoveListener<int, bool>(this, SaveGameHelper.UPDATE_CROW, UpdateCrowCollect);
+        RemoveListener<int, double>(this, GameManagerController.UpdateTimeCollectChestKey, UpdateTimeCollectChest);
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class UIHomeState : UIMenuStateController, IBackKeyHandler
     public void OnButtonSetting()
     {
         if (IsCurrent)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.OPEN_SETTING_MENU);
+            DispatchAll(EVENT_NAME.OPEN_SETTING_MENU);
     }
 
     public void OnButtonStream()

@@ -27,6 +27,6 @@ public sealed class NotifySystemUI_DataBase : Singleton<NotifySystemUI_DataBase>
     public void HeyIAnountUpdateAllNow()
     {
         DataRead.IntersectWith(DataString);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_NOTIFY_STATUS);
+        DispatchAll(EVENT_NAME.UPDATE_NOTIFY_STATUS);
     }
 }

@@ -47,10 +47,10 @@ public sealed class RectNodeWithBubble : RectNote
     protected override void OnStart() => SetFirstShow();
 
     protected override void OnEnable() =>
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE, SetFirstShow);
+        AddListener(this, EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE, SetFirstShow);
 
     protected override void OnDisable() =>
-        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE, SetFirstShow);
+        RemoveListener(this, EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE, SetFirstShow);
 
     protected override void OnDestroy() => _showing?.Kill();
 

@@ -20,11 +20,9 @@ public sealed class RectNoteAuto : RectNote
         SetNotifi(read == notified ? -notified : Math.Max(0, notified - read));
     }
 
-    protected override void OnWake() =>
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.UPDATE_NOTIFY_STATUS, UpdateContent);
+    protected override void OnWake() => AddListener(this, EVENT_NAME.UPDATE_NOTIFY_STATUS, UpdateContent);
 
     protected override void OnStart() => UpdateContent();
 
-    protected override void OnDestroy() =>
-        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.UPDATE_NOTIFY_STATUS, UpdateContent);
+    protected override void OnDestroy() => RemoveListener(this, EVENT_NAME.UPDATE_NOTIFY_STATUS, UpdateContent);
 }

@@ -22,7 +22,7 @@ public sealed partial class UIDialogController
     }
 
     private static void CancelDailyDeal() =>
-        EventSystemServiceStatic.Dispatch(
+        Dispatch(
             PurchaseManager.Instance,
             EVENT_NAME.BUY_DAILY_COMPLETE,
             false,

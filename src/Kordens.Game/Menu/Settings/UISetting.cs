@@ -19,7 +19,7 @@ public sealed partial class UISetting : UIMenuStateController, IBackKeyHandler
         flagNeedSave = false;
         ToggleMusicObject.Show(Saves.GetSettingMusicStatus());
         ToggleSoundFxObject.Show(Saves.GetSettingSoundStatus());
-        EventSystemServiceStatic.AddListener(this, ChangeStatusSocialKey, ChangeStatusSocial);
+        AddListener(this, ChangeStatusSocialKey, ChangeStatusSocial);
         ChangeStatusSocial();
         Show(MoveDirection.TO_LEFT);
     }
@@ -74,8 +74,7 @@ public sealed partial class UISetting : UIMenuStateController, IBackKeyHandler
         WebPages.Open(hasSite ? new Uri(site!, PrivacyPath).AbsoluteUri : null);
     }
 
-    protected override void OnDestroy() =>
-        EventSystemServiceStatic.RemoveListener(this, ChangeStatusSocialKey, ChangeStatusSocial);
+    protected override void OnDestroy() => RemoveListener(this, ChangeStatusSocialKey, ChangeStatusSocial);
 
     private void SayComingSoon() => FlyingTextManager.Instance.AddComingSoon(Node.Position);
 }

@@ -39,7 +39,7 @@ public sealed partial class GUI_MainMenuManager
         foreach (var family in CardFamilies)
         {
             var isFlagged = flagged.Exists(type => CardCategory.Of(type) == family);
-            EventSystemServiceStatic.DispatchAll(FamilyNotifyKey + family, isFlagged ? 1 : 0);
+            DispatchAll(FamilyNotifyKey + family, isFlagged ? 1 : 0);
         }
     }
 

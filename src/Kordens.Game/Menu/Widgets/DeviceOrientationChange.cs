@@ -20,7 +20,7 @@ public sealed class DeviceOrientationChange : Component
                 continue;
 
             orientation = Current;
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.ON_ORIENTATION_CHANGE, orientation);
+            DispatchAll(EVENT_NAME.ON_ORIENTATION_CHANGE, orientation);
         }
     }
 }

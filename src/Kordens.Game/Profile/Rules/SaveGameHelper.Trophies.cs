@@ -74,7 +74,7 @@ public static partial class SaveGameHelper
             QuestDoing.CheckQuest(AchievementParser.unlock_01, 1);
         if (UnlockMilestone(kind) is { } milestone)
             Milestones.Send(milestone);
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SCENE_SHOP_RELOAD);
+        DispatchAll(EVENT_NAME.SCENE_SHOP_RELOAD);
     }
 
     private static string? UnlockMilestone(enumArena arena) =>

@@ -28,15 +28,15 @@ public static partial class SaveGameHelper
     /// <param name="delay">Seconds before the count-up starts.</param>
     /// <param name="time">Seconds that it takes.</param>
     public static void AddGold_UI(int value, bool instant, float delay, float time) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.ADD_COIN_UI, value, instant, delay, time);
+        DispatchAll(EVENT_NAME.ADD_COIN_UI, value, instant, delay, time);
 
     /// <inheritdoc cref="AddGold_UI"/>
     public static void AddGem_UI(int value, bool instant, float delay, float time) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.ADD_GEM_UI, value, instant, delay, time);
+        DispatchAll(EVENT_NAME.ADD_GEM_UI, value, instant, delay, time);
 
     /// <inheritdoc cref="AddGold_UI"/>
     public static void AddTrophy_UI(int value, bool instant, float delay, float time) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.ADD_TROPHY_UI, value, instant, delay, time);
+        DispatchAll(EVENT_NAME.ADD_TROPHY_UI, value, instant, delay, time);
 
     /// <summary>
     /// Shows a player's name as plain text, cut short with "..." when longer than <paramref name="len"/>.

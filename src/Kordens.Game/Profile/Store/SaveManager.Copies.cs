@@ -84,12 +84,12 @@ public sealed partial class SaveManager
     {
         if (SynDataFromDesign(MainData))
             SetDataDirty();
-        EventSystemServiceStatic.DispatchAll(CloudData.UPLOAD_DATA_TO_CLOUD);
+        DispatchAll(CloudData.UPLOAD_DATA_TO_CLOUD);
     }
 
     /// <summary>Announces a newer copy. The live profile is not changed.</summary>
     public static void OnRemoteDataChosen(UserData remote) =>
-        EventSystemServiceStatic.DispatchAll(
+        DispatchAll(
             SHOW_VERIFY_POPUP,
             "Verify Data",
             "You have old data on Cloud! Do you want to restore form cloud or backup local?",

@@ -38,7 +38,7 @@ public sealed partial class SaveManager
     {
         AddUses(MainData.ListBoots, bootID, num);
         ChangeBootsUsing(bootID);
-        EventSystemServiceStatic.DispatchAll(CHANGE_BOOTS, bootID);
+        DispatchAll(CHANGE_BOOTS, bootID);
     }
 
     /// <summary>Adds <paramref name="num"/> matches of use to a pet and takes it along.</summary>
@@ -46,7 +46,7 @@ public sealed partial class SaveManager
     {
         if (AddUses(MainData.ListPet, petID, num))
             ChangePetsUsing(petID);
-        EventSystemServiceStatic.DispatchAll(CHANGE_PETS, petID);
+        DispatchAll(CHANGE_PETS, petID);
     }
 
     /// <summary>Takes one match of use from the boots and from the pet in use.</summary>

@@ -78,7 +78,7 @@ public sealed partial class SaveManager
 
         SaveGameHelper.AddSpecialOffer(MainData, offer);
         Badge = OfferBadge.Unseen;
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE);
+        DispatchAll(EVENT_NAME.UPDATE_UI_NEW_OFFER_AVAIBLE_BUBBLE);
         return true;
     }
 

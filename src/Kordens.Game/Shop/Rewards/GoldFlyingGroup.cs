@@ -103,7 +103,7 @@ public sealed class GoldFlyingGroup : Singleton<GoldFlyingGroup>
     {
         target.Node.ForceZoomRect(1.1f, 0.075f, foreStart: false);
         GameManagerController.GetCrow();
-        EventSystemServiceStatic.DispatchAll(SaveGameHelper.UPDATE_CROW, GameManagerController.OldCrow, true);
+        DispatchAll(SaveGameHelper.UPDATE_CROW, GameManagerController.OldCrow, true);
     }
 
     private IEnumerator<Wait> FlyCrowns(Frame target, int count)

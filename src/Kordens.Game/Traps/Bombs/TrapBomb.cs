@@ -162,7 +162,7 @@ public class TrapBomb : BasicTrapController
         if (!HasSettled)
             return;
         if (IsScriptedMatch)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.TUT_GAMEPLAY_TRAP_EXPLODE);
+            DispatchAll(EVENT_NAME.TUT_GAMEPLAY_TRAP_EXPLODE);
         if (IsArmed && VictimTagged(tag) is not null)
             SelfDestroyTrap();
     }

@@ -35,12 +35,11 @@ public sealed class UIDeployTrap : Component
         _timeDeplay = DesignContainer.GetTrapCoolDown(type, level);
         View.ShowCard(type, icon);
         Restock();
-        EventSystemServiceStatic.AddListener<bool, StateCard>(this, EVENT_NAME.LOCK_CONTROL_CARD, LockControl);
+        AddListener<bool, StateCard>(this, EVENT_NAME.LOCK_CONTROL_CARD, LockControl);
         LockControl(false, StateCard.LOCK_CONTROL);
     }
 
-    public void RemoveEvent() =>
-        EventSystemServiceStatic.RemoveListener<bool, StateCard>(this, EVENT_NAME.LOCK_CONTROL_CARD, LockControl);
+    public void RemoveEvent() => RemoveListener<bool, StateCard>(this, EVENT_NAME.LOCK_CONTROL_CARD, LockControl);
 
     public void LockControl(bool locked, StateCard state)
     {
@@ -93,7 +92,7 @@ public sealed class UIDeployTrap : Component
         if (!SkipsRefill)
             SetState(StateCard.REFILL);
         View.CountDownTo(--_numAvailable);
-        EventSystemServiceStatic.DispatchAllEnum(enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, _trapType, _level);
+        DispatchAllEnum(enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, _trapType, _level);
     }
 
     public bool CheckCardAvailable() => _numAvailable > 0;

@@ -83,7 +83,7 @@ public abstract class PowerController
     protected void ShowToMain<T>(string key, T value)
     {
         if (_player.IsMain())
-            EventSystemServiceStatic.DispatchAll(key, value);
+            DispatchAll(key, value);
     }
 
     protected void ShowTimeLeft() => ShowToMain(EVENT_NAME.UPDATE_SHOW_TIME, Maths.Clamp01(_duration / _maxDuration));

@@ -59,7 +59,7 @@ public sealed class PowerPush : SprintPower
 
     protected override void ClearUp()
     {
-        EventSystemServiceStatic.Dispatch(_player, EVENT_NAME.FX_PUSH);
+        Dispatch(_player, EVENT_NAME.FX_PUSH);
         EndBoost();
         base.ClearUp();
     }

@@ -22,7 +22,7 @@ public abstract class ShieldingPower(string stopEvent) : PowerController
     {
         effectVisual = bubble;
         ShowToMain(EVENT_NAME.SHOW_TIME_SHIELD, true);
-        EventSystemServiceStatic.AddListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddTimeShield);
+        AddListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddTimeShield);
     }
 
     protected override void Step(float timeUpdate) => ShowTimeLeft();
@@ -30,14 +30,14 @@ public abstract class ShieldingPower(string stopEvent) : PowerController
     protected override void ClearUp()
     {
         base.ClearUp();
-        EventSystemServiceStatic.RemoveListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddTimeShield);
+        RemoveListener<float>(this, EVENT_NAME.ADD_TIME_SHIELD, AddTimeShield);
         RaceSounds.PlayAt(_player.Position, SOUND_ID_CALL.SFX_ARMOR_OFF);
         if (_player.PowerUp.GetCurrentPowerByType(_type) is null)
             OnLastOfKindEnded();
         ReleaseTimeBar();
     }
 
-    protected virtual void OnLastOfKindEnded() => EventSystemServiceStatic.Dispatch(_player, stopEvent);
+    protected virtual void OnLastOfKindEnded() => Dispatch(_player, stopEvent);
 
     private void AddTimeShield(float tm) => AddDurationPower(tm);
 }

@@ -75,7 +75,7 @@ public class CameraTests
         var played = new List<string>();
         Sounds.Played += played.Add;
 
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, point, SOUND_ID_CALL.SFX_DASH, 1f);
+        DispatchAll(EVENT_NAME.PLAY_SOUND_IN_VIEW, point, SOUND_ID_CALL.SFX_DASH, 1f);
 
         Assert.Equal((isNear, isHeard), (CameraFollow.Instance.CheckObjectInViewPort(point), played.Count == 1));
     }

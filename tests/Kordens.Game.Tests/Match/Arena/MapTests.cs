@@ -37,7 +37,7 @@ public class MapTests
     {
         using var game = Headless.Race(Maps.Flat);
         foreach (var arrives in (bool[])[true, true, false])
-            EventSystemServiceStatic.DispatchAll(CHAR_EVENT.ShowTreasureSmoke, arrives);
+            DispatchAll(CHAR_EVENT.ShowTreasureSmoke, arrives);
         var smoke = Stage
             .FindAll<ParticleEffect>()
             .First(effect =>
@@ -45,7 +45,7 @@ public class MapTests
             );
         Assert.True(smoke.IsEmitting);
 
-        EventSystemServiceStatic.DispatchAll(CHAR_EVENT.ShowTreasureSmoke, false);
+        DispatchAll(CHAR_EVENT.ShowTreasureSmoke, false);
 
         Assert.False(smoke.IsEmitting);
     }

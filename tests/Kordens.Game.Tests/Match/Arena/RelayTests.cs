@@ -45,11 +45,7 @@ public class RelayTests
         var relay = Stage
             .Spawn(new Node().With(new BoxArea()))
             .Add(new CheckOnContactEnter2D { _checkerWith = Layers.All });
-        EventSystemServiceStatic.AddListener<ColliderEvent, Node>(
-            relay,
-            EVENT_NAME.COLLIDER_TRIGER_ENTER,
-            (_, other) => _heard.Add(other.Name)
-        );
+        AddListener<ColliderEvent, Node>(relay, EVENT_NAME.COLLIDER_TRIGER_ENTER, (_, other) => _heard.Add(other.Name));
 
         Stage.Spawn(new Node("solid") { Tag = "Player_1" }.With(new BoxArea()));
         Stage.Spawn(new Node("trigger").With(new BoxArea { IsTrigger = true }));
@@ -89,17 +85,13 @@ public class RelayTests
     private void Hear<T>(CheckerCollider relay, params string[] keys)
     {
         foreach (var key in keys)
-            EventSystemServiceStatic.AddListener<ColliderEvent, T>(
-                relay,
-                $"COLLIDER_TRIGER_{key}",
-                (_, _) => _heard.Add(key)
-            );
+            AddListener<ColliderEvent, T>(relay, $"COLLIDER_TRIGER_{key}", (_, _) => _heard.Add(key));
     }
 
     private void HearWithSelf<T>(CheckerCollider relay, params string[] keys)
     {
         foreach (var key in keys.Select(key => $"{key}_WITH_SELF"))
-            EventSystemServiceStatic.AddListener<ColliderEvent, T, CheckerCollider>(
+            AddListener<ColliderEvent, T, CheckerCollider>(
                 relay,
                 $"COLLIDER_TRIGER_{key}",
                 (_, _, _) => _heard.Add(key)

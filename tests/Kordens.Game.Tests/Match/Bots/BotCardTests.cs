@@ -132,7 +132,7 @@ public class BotCardTests
         void Frighten(ICharacter racer)
         {
             for (var tick = 0; tick < 90 && !bot.IsShield; tick++, game.Tick())
-                EventSystemServiceStatic.Dispatch(racer, EVENT_NAME.BOT_FEAR_DETECT, (int)FearKind.Damage);
+                Dispatch(racer, EVENT_NAME.BOT_FEAR_DETECT, (int)FearKind.Damage);
         }
     }
 }

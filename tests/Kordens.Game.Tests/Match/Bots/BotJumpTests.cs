@@ -99,7 +99,7 @@ public class BotJumpTests
             .Start()
             .Run(1);
         var (module, jumps) = (game.Bot.AIJump!, 0);
-        EventSystemServiceStatic.AddListener(game.Bot, EVENT_NAME.RESET_ACTION_JUMP, () => jumps++);
+        AddListener(game.Bot, EVENT_NAME.RESET_ACTION_JUMP, () => jumps++);
 
         module.SetJumpState(JumpState.Jump_Loop);
         module.SetJumpNow();
@@ -121,7 +121,7 @@ public class BotJumpTests
         bot.Velocity = new(speed, 0);
         var target = new AIJumpMarker(bot.Position + new Vector2(x, y), _isHold: true, _isChooseWay: false);
 
-        EventSystemServiceStatic.Dispatch(bot, EVENT_NAME.ON_TRIGER_AI_JUMP_TO_POS, JumpState.Jump_POS_Hold, target);
+        Dispatch(bot, EVENT_NAME.ON_TRIGER_AI_JUMP_TO_POS, JumpState.Jump_POS_Hold, target);
 
         Assert.InRange(bot.Node.Require<BotAI_JumpNew>().timeHold, least, most);
     }

@@ -91,7 +91,7 @@ internal static class BotRaces
         {
             List<(enumCardType, double)> played = [];
             var deck = game.Bot.GetCardUsing().Select(card => card.CardType).ToList();
-            EventSystemServiceStatic.AddListener<string, int, List<RecordValue>>(
+            AddListener<string, int, List<RecordValue>>(
                 null,
                 MultiplayerTimeline.RECORD_ACTION,
                 (racer, action, values) =>

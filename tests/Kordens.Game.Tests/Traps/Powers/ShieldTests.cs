@@ -33,7 +33,7 @@ public sealed class ShieldTests
     {
         using var game = PowerRace.Running();
         var showsBar = false;
-        EventSystemServiceStatic.AddListener<bool>(null, EVENT_NAME.SHOW_TIME_SHIELD, shown => showsBar = shown);
+        AddListener<bool>(null, EVENT_NAME.SHOW_TIME_SHIELD, shown => showsBar = shown);
 
         game.Play(first).Run(2).Play(second).Run(PowerRace.DurationOf(first) - 1.8).Hit(5);
         Assert.Equal(game.Player.MaxHP, game.Player.CurrentHP);

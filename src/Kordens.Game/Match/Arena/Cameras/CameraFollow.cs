@@ -54,17 +54,9 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
         ChangerFollowCharacter(player);
         StopShake();
 
-        EventSystemServiceStatic.AddListenerEnum<ICharacter>(
-            this,
-            enumCharEvent.CHANGE_CAMERA_FOLLOW_CHAR,
-            ChangerFollowCharacter
-        );
+        AddListenerEnum<ICharacter>(this, enumCharEvent.CHANGE_CAMERA_FOLLOW_CHAR, ChangerFollowCharacter);
         if (!isSmooth)
-            EventSystemServiceStatic.AddListener<Vector2, string, float>(
-                this,
-                EVENT_NAME.PLAY_SOUND_IN_VIEW,
-                PlaySoundInViewPort
-            );
+            AddListener<Vector2, string, float>(this, EVENT_NAME.PLAY_SOUND_IN_VIEW, PlaySoundInViewPort);
     }
 
     /// <summary>Centres on the racer again, before the countdown.</summary>
@@ -126,16 +118,8 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     protected override void OnDestroy()
     {
         KillMove();
-        EventSystemServiceStatic.RemoveListenerEnum<ICharacter>(
-            this,
-            enumCharEvent.CHANGE_CAMERA_FOLLOW_CHAR,
-            ChangerFollowCharacter
-        );
-        EventSystemServiceStatic.RemoveListener<Vector2, string, float>(
-            this,
-            EVENT_NAME.PLAY_SOUND_IN_VIEW,
-            PlaySoundInViewPort
-        );
+        RemoveListenerEnum<ICharacter>(this, enumCharEvent.CHANGE_CAMERA_FOLLOW_CHAR, ChangerFollowCharacter);
+        RemoveListener<Vector2, string, float>(this, EVENT_NAME.PLAY_SOUND_IN_VIEW, PlaySoundInViewPort);
         base.OnDestroy();
     }
 

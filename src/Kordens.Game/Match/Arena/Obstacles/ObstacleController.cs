@@ -95,11 +95,11 @@ public abstract class ObstacleController(ObstacleType kind) : CorvelGameObject
     protected void Listen<T>(string key, Action<ColliderEvent, T> listener)
     {
         if (_checkerActive is not null)
-            EventSystemServiceStatic.AddListener(_checkerActive, key, listener);
+            AddListener(_checkerActive, key, listener);
     }
 
     protected void StopListening<T>(string key, Action<ColliderEvent, T> listener) =>
-        EventSystemServiceStatic.RemoveListener(_checkerActive, key, listener);
+        RemoveListener(_checkerActive, key, listener);
 
     protected override void OnDisable() => Destroy();
 }

@@ -39,11 +39,9 @@ public abstract class CheckerCollider(ContactPhase phase) : Component, IContactL
 
     private protected abstract void Relay(Collider other);
 
-    private protected void Send<T>(string key, T subject) =>
-        EventSystemServiceStatic.Dispatch(this, key, Event, subject);
+    private protected void Send<T>(string key, T subject) => Dispatch(this, key, Event, subject);
 
-    private protected void SendWithSelf<T>(string key, T subject) =>
-        EventSystemServiceStatic.Dispatch(this, key, Event, subject, this);
+    private protected void SendWithSelf<T>(string key, T subject) => Dispatch(this, key, Event, subject, this);
 
     private ColliderEvent Event =>
         phase switch

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Match;
 
 /// <summary>What frightens a bot. The bus carries it as a number.</summary>

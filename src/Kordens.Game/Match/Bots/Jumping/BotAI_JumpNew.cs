@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Match;
 
 /// <summary>Jumps by sight: at edges and walls that it finds itself, to targets, and now and then for nothing.</summary>

@@ -1,5 +1,3 @@
-using static Kordens.Game.Foundation.EventSystemServiceStatic;
-
 namespace Kordens.Game.Match;
 
 /// <summary>A bot's finger on the jump. It keeps one request pending until its tree says to act on it.</summary>

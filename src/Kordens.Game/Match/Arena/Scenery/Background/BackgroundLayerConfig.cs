@@ -55,7 +55,7 @@ public sealed class BackgroundLayerConfig : Component
         yield return Wait.Tick;
 
         // The match does not wait for decor: the layer reports first, and fills while the race is set up.
-        EventSystemServiceStatic.Dispatch(this, EVENT_NAME.SET_INIT_BG_STEP);
+        Dispatch(this, EVENT_NAME.SET_INIT_BG_STEP);
         if (_layer < 0)
             yield break;
         if (NeedRemoveDecor)

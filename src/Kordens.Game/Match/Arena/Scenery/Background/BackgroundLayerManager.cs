@@ -61,7 +61,7 @@ public sealed class BackgroundLayerManager : Component
         foreach (var layer in _layerConfigs)
         {
             layer.Initialize(arenaID);
-            EventSystemServiceStatic.AddListener(layer, EVENT_NAME.SET_INIT_BG_STEP, OnLayerStarted);
+            AddListener(layer, EVENT_NAME.SET_INIT_BG_STEP, OnLayerStarted);
         }
         _mattroi?.Initialize(player.Node);
     }
@@ -73,9 +73,9 @@ public sealed class BackgroundLayerManager : Component
         while (countDone < _layerConfigs.Count)
             yield return Wait.Tick;
 
-        EventSystemServiceStatic.Dispatch(runner, EVENT_NAME.SET_INIT_STEP, InitStep.HealthBars);
+        Dispatch(runner, EVENT_NAME.SET_INIT_STEP, InitStep.HealthBars);
         foreach (var layer in _layerConfigs)
-            EventSystemServiceStatic.RemoveListener(layer, EVENT_NAME.SET_INIT_BG_STEP, OnLayerStarted);
+            RemoveListener(layer, EVENT_NAME.SET_INIT_BG_STEP, OnLayerStarted);
         if (resetsTraveller)
             _mattroi?.Reset();
     }
