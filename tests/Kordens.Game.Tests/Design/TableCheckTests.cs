@@ -1,5 +1,3 @@
-using Kordens.Tools.Checks;
-
 namespace Kordens.Game.Tests.Design;
 
 public sealed class TableCheckTests

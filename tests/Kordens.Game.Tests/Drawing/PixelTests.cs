@@ -1,6 +1,4 @@
 using Kordens.Desktop.Sdl;
-using Kordens.Tools.Checks;
-using Kordens.Tools.Driver;
 
 namespace Kordens.Game.Tests.Drawing;
 

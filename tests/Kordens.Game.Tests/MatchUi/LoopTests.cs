@@ -1,5 +1,3 @@
-using Kordens.Tools.Driver;
-
 namespace Kordens.Game.Tests.MatchUi;
 
 /// <summary>The whole game, as a new player meets it.</summary>

@@ -1,5 +1,4 @@
 using Kordens.Desktop.Sdl;
-using Kordens.Tools.Driver;
 using static Kordens.Game.Foundation.SOUND_ID_CALL;
 
 namespace Kordens.Game.Tests.MatchUi;

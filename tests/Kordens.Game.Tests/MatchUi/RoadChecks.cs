@@ -1,5 +1,3 @@
-using Kordens.Tools.Driver;
-
 namespace Kordens.Game.Tests.MatchUi;
 
 /// <summary>What the tests of the search, the result and the whole loop look at.</summary>

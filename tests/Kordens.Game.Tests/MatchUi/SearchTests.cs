@@ -1,5 +1,3 @@
-using Kordens.Tools.Driver;
-
 namespace Kordens.Game.Tests.MatchUi;
 
 public sealed class SearchTests

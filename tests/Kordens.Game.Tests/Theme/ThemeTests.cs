@@ -1,5 +1,3 @@
-using Kordens.Tools.Driver;
-
 namespace Kordens.Game.Tests.Theme;
 
 public sealed class ThemeTests : IDisposable

@@ -1,5 +1,3 @@
-using Kordens.Tools.Checks;
-
 namespace Kordens.Game.Tests.Tools;
 
 public sealed class SoundCheckTests

@@ -1,5 +1,3 @@
-using Kordens.Game.Theme;
-
 namespace Kordens.Tools.Shots;
 
 /// <summary>Every widget of the theme, on four pages.</summary>

@@ -1,5 +1,3 @@
-using Kordens.Game.Theme;
-
 namespace Kordens.Tools.Shots;
 
 /// <summary>Specimens of the typeface: every glyph in every weight, and texts from the smallest to the largest.</summary>

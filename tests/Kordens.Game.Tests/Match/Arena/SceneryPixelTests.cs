@@ -1,5 +1,4 @@
 using Kordens.Desktop.Sdl;
-using Kordens.Tools.Driver;
 using Kordens.Tools.Shots;
 
 namespace Kordens.Game.Tests.Match;

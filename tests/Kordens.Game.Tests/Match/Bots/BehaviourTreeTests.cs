@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Kordens.Tools.Checks;
 using static Kordens.Game.Match.DV_Status;
 
 namespace Kordens.Game.Tests.Match;
