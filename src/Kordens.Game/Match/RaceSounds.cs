@@ -1,4 +1,4 @@
-namespace Kordens.Game.Traps;
+namespace Kordens.Game.Match;
 
 internal static class RaceSounds
 {

@@ -1,4 +1,4 @@
-namespace Kordens.Game.Pending;
+namespace Kordens.Game.Profile;
 
 /// <summary>The login providers. Profiles store their names.</summary>
 public enum Provider
