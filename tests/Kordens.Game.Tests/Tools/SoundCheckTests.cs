@@ -16,7 +16,7 @@ public sealed class SoundCheckTests
         var faults = new SoundCheck().RunOn(content).Select(fault => (fault.File, fault.Field)).ToList();
 
         Assert.Contains(("sounds/sfx_GO.json", "sfx_GO"), faults);
-        Assert.Contains(("sounds/sfx_jump.json", "$.layers[0].pitch"), faults);
+        Assert.Contains(("sounds/sfx_jump.json", "layers[0].pitch"), faults);
         Assert.Contains((SoundLibrary.PlaylistsPath, "MAIN_MENU"), faults);
         Assert.Contains((SoundLibrary.PlaylistsPath, "IN_GAME"), faults);
         Assert.DoesNotContain(faults, fault => fault.File.Contains("dash"));
