@@ -66,8 +66,4 @@ internal static class TrapParts
         parent.AddChild(effect.Node).LocalPosition = at;
         return effect;
     }
-
-    /// <summary>Mirrors a node to face 1 or -1, keeping its size.</summary>
-    public static void Face(this Node node, int direction) =>
-        node.LocalScale = node.LocalScale.WithX(MathF.Abs(node.LocalScale.X) * direction);
 }

@@ -11,8 +11,7 @@ public class CastCheckTests
     [InlineData("rigs/pet.json", "tail.rotate", "tale.rotate", "tale")]
     public void A_renamed_part_is_reported(string file, string name, string renamed, string reported)
     {
-        var shipped = ContentFolder.Locate();
-        var content = new MemoryContent(shipped) { [file] = shipped.ReadText(file).Replace(name, renamed) };
+        var content = ShippedContent.Replacing(file, name, renamed);
 
         List<Fault> faults = [.. new RigCheck().RunOn(content), .. new CastCheck().RunOn(content)];
 

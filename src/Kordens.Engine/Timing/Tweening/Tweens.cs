@@ -12,9 +12,6 @@ public static class Tweens
     public static Tween To(Func<float> get, Action<float> set, float to, float seconds) =>
         To(get, set, to, seconds, float.Lerp);
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        To(get, set, to, seconds, Vector2.Lerp);
-
     public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
         To(get, set, to, seconds, Color.Lerp);
 

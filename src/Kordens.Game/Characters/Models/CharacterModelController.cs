@@ -69,9 +69,8 @@ public sealed partial class CharacterModelController : Component, IPooled
 
         _currentActive = active;
         var light = _lightRender ??= AddLight();
-        Tweens.Kill(light);
         light.Node.SetActive(true);
-        light.FadeTo(active ? 1 : 0, LightFadeSeconds).OnComplete(() => light.Node.SetActive(active));
+        light.FadeAfresh(active ? 1 : 0, LightFadeSeconds).OnComplete(() => light.Node.SetActive(active));
     }
 
     void IPooled.OnReturned()

@@ -81,7 +81,7 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
     /// <summary>Faces right for 1, and left otherwise.</summary>
     public void SetPetDirect(int direct)
     {
-        _figure.LocalScale = _figure.LocalScale.WithX(MathF.Abs(_figure.LocalScale.X) * (direct == 1 ? 1 : -1));
+        _figure.Face(direct == 1 ? 1 : -1);
         _figure.Snap();
         _currentDirect = direct;
     }

@@ -42,12 +42,12 @@ public abstract partial class PlayerController : Component, ICharacter, IContact
     private static DesignParamaterConfig.CharacterParam Tuning =>
         DesignParamController.Instance._paramater._characterParam;
 
-    private static EffectInGameManager? Effects => EffectInGameManager.Instance;
+    private static EffectInGameManager? Effects => EffectInGameManager.Existing;
 
     private ref readonly CollisionInfo Collisions => ref Controller.collisions;
 
     /// <summary>The camera, if it is this racer's to move.</summary>
-    private CameraFollow? OwnCamera => IsMain() ? CameraFollow.Instance : null;
+    private CameraFollow? OwnCamera => IsMain() ? CameraFollow.Existing : null;
 
     private int Heading => RunBack ? -1 : 1;
 

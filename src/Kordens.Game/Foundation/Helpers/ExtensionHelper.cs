@@ -32,6 +32,10 @@ public static class ExtensionHelper
     public static void FlipFollowClientDirection(this Node node, float directionX, Vector2 worldScale) =>
         node.SetLocalScaleX(Maths.Sign(directionX) * MathF.Abs(node.LocalScale.X) * worldScale.X);
 
+    /// <summary>Mirrors a node to face 1 or -1, keeping its size.</summary>
+    public static void Face(this Node node, int direction) =>
+        node.LocalScale = node.LocalScale.WithX(MathF.Abs(node.LocalScale.X) * direction);
+
     private static float WithQuaternionZ(float degrees, float z) =>
         2 * new Vector2(Maths.Direction(degrees / 2).X, z).Angle();
 }

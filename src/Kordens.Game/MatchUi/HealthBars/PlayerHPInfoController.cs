@@ -117,7 +117,7 @@ public class PlayerHPInfoController : Component
 
     public void UpdatePosition()
     {
-        _formLift += Math.Clamp(FormHeadroom - _formLift, -LiftPerStep, LiftPerStep);
+        _formLift = Maths.Approach(_formLift, FormHeadroom, LiftPerStep);
         var height = _hpYStart + MathF.Max(increaseY, _formLift);
         Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
     }

@@ -128,9 +128,8 @@ public sealed partial class UIDialogController : UIMenuStateController, IBackKey
 
     private Tween FadeTo(float alpha, float seconds)
     {
-        Tweens.Kill(_canvasGroup);
         _canvasGroup.Interactable = _takesAnswer;
-        return _canvasGroup.FadeTo(alpha, seconds);
+        return _canvasGroup.FadeAfresh(alpha, seconds);
     }
 
     private void Free()

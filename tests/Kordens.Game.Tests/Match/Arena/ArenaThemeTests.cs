@@ -14,8 +14,7 @@ public class ArenaThemeTests
     [InlineData("\"sky\": [", "\"sky\": [\"blue\", ", "sky[0]: expected a colour")]
     public void The_check_names_the_field_of_a_fault(string sound, string broken, string expected)
     {
-        var shipped = ContentFolder.Locate();
-        var content = new MemoryContent(shipped) { [Meadow] = shipped.ReadText(Meadow).Replace(sound, broken) };
+        var content = ShippedContent.Replacing(Meadow, sound, broken);
 
         Assert.Contains(new ArenaThemeCheck().RunOn(content), fault => fault.ToString().Contains(expected));
     }

@@ -93,8 +93,7 @@ public class BehaviourTreeTests
     [InlineData("DesignResources/AIDesign.json", "jump-by-sight", "jump-by-ear", "AiJump02")]
     public void The_check_names_what_is_wrong_with_a_tree(string file, string text, string changed, string field)
     {
-        var shipped = ContentFolder.Locate();
-        var content = new MemoryContent(shipped) { [file] = shipped.ReadText(file).Replace(text, changed) };
+        var content = ShippedContent.Replacing(file, text, changed);
 
         var fault = Assert.Single(new BotTreeCheck().RunOn(content));
 

@@ -38,8 +38,7 @@ public sealed class UIPlayerProcessing : Component
     /// <summary>Moves <see cref="_img_Top"/> one tick's way towards a place on the track.</summary>
     public void SlideFaceTo(float place)
     {
-        var step = SlideSpeed * GameTime.Delta;
-        _faceShift += Math.Clamp(place - Spot - _faceShift, -step, step);
+        _faceShift = Maths.Approach(_faceShift, place - Spot, SlideSpeed * GameTime.Delta);
         _img_Top.At(_faceShift, 0);
     }
 
