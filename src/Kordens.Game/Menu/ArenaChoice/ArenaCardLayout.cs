@@ -110,7 +110,7 @@ public static class ArenaCardLayout
             Window(),
             padlock.At(0, PictureY),
             Panels.SandInset(632, 190).At(0, -200).With(goal),
-            Panels.DarkInset(632, 190).At(0, -412).With(Labels.Title(hint, 46).Wrapped(480, 140).At(0, 2))
+            Bars.Well(632, 190).At(0, -412).With(Labels.Title(hint, 46).Wrapped(480, 140).At(0, 2))
         );
     }
 
