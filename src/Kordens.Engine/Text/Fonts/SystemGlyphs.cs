@@ -15,7 +15,7 @@ internal static class SystemGlyphs
     /// <summary>Null when no font of this machine has an outline for the character.</summary>
     public static Glyph? Find(Rune character, FontFile font, FontPens pens)
     {
-        using var typeface = SKFontManager.Default.MatchCharacter("sans-serif", character.Value);
+        using var typeface = Runtime.Get<SystemFonts>().Open(character);
         if (typeface is null)
             return null;
 
