@@ -76,6 +76,14 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 ReadSize();
                 break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                Runtime.Get<Renderer>().ReleaseTextures();
+                break;
+            case SDL_EVENT_RENDER_DEVICE_LOST:
+                // Nothing can be drawn from here on, and quitting at least saves.
+                Log.Error("The graphics device is lost for good.");
+                _isAskedToQuit = true;
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The game measures how long the player was away, so its clock must be current when it hears.
                 Advance(runtime);

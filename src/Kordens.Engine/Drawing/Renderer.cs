@@ -37,7 +37,10 @@ public sealed class Renderer : IDisposable
         _batch.EndFrame();
     }
 
-    public void Dispose() => _batch?.ReleaseTextures();
+    /// <summary>For when the graphics device has lost their contents. The next frame makes those that it needs again.</summary>
+    public void ReleaseTextures() => _batch?.ReleaseTextures();
+
+    public void Dispose() => ReleaseTextures();
 
     /// <summary>Puts <see cref="Overlays"/> in the order in which they are drawn.</summary>
     internal void SortOverlays() =>

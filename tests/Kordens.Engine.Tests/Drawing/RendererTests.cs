@@ -128,6 +128,38 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Art_that_packs_badly_does_not_pile_up_pages()
+    {
+        _display.Size = new(540, 960);
+        for (var screen = 0; screen < 20; screen++)
+        {
+            var wide = Sprite.Solid(new(2100, 760), _ => { });
+            var node = Stage.Spawn(new Node().With(new SpriteView { Sprite = wide }));
+            _display.Frame();
+            node.SetActive(false);
+        }
+
+        Assert.InRange(_display.Textures, 1, 2);
+    }
+
+    [Fact]
+    public void Textures_that_the_device_has_lost_are_made_and_filled_again()
+    {
+        Stage.Spawn(Marked(1));
+        Stage.Spawn(new Node().With(new SpriteView { Sprite = Sprite.FromSvg(FakeDisplay.Square(1600)) }));
+        _run.Tick();
+        _display.Frame();
+        var uploads = _display.Uploads.ToArray();
+
+        Runtime.Get<Renderer>().ReleaseTextures();
+        Assert.Equal(0, _display.Textures);
+        _display.Frame();
+
+        Assert.Equal(2, _display.Textures);
+        Assert.Equal([.. uploads, .. uploads], _display.Uploads);
+    }
+
     private Node Marked(int mark, int order = 0, int layer = 0) =>
         new Node().With(
             new SpriteView

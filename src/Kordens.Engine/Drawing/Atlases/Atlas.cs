@@ -71,7 +71,10 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
         var held = 0L;
         foreach (var page in _shared)
             held += page.AreaHeld;
-        return _shared is [{ Fullness: > CrowdedFullness }, ..] && _sharedAreaDrawn < WorthKeepingPart * held;
+
+        // Large images can spill over while the first page is far from full.
+        var isCrowded = _shared is [{ Fullness: > CrowdedFullness }] or { Count: > 1 };
+        return isCrowded && _sharedAreaDrawn < WorthKeepingPart * held;
     }
 
     private void Share(SpriteImage image)
