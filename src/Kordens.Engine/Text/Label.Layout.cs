@@ -31,7 +31,7 @@ public sealed partial class Label
             var toNode = PlaceInArea(Fit());
             var capital = FontSize * Lettering.Cut.Font.CapitalSize;
             var lineHeight = capital * Lettering.Cut.Font.Leading;
-            if (_length == 0)
+            if (_layout.Lines.Count == 0)
                 return Vector2.Transform(new(0, lineHeight * (0.5f - Align.Point().Y)), toNode);
 
             var last = _layout.Lines[^1];

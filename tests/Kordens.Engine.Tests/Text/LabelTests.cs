@@ -30,6 +30,10 @@ public sealed class LabelTests : IDisposable
     public void Pairs_are_kerned_by_their_shapes() => Assert.True(SizeOf("AVAV").X < SizeOf("AAVV").X - 3);
 
     [Fact]
+    public void A_text_of_only_invisible_characters_ends_where_an_empty_one_does() =>
+        Assert.Equal(new Node().Add(new Label()).End, new Node().Add(new Label { Text = "\u200B" }).End);
+
+    [Fact]
     public void Lines_break_between_words_and_inside_only_those_too_long()
     {
         var line = SizeOf("treasure");
