@@ -35,6 +35,18 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_row_can_also_fill_the_window()
+    {
+        var row = _ui.Show(Layouts.Row(0, UiRun.Block("A")).FillingWindow(Axis.Horizontal));
+        row.FitsContent = false;
+        row.Sized(10, 10);
+
+        Layout.ArrangeAll(row.Node);
+
+        Assert.Equal(1080, row.Node.Frame.Width);
+    }
+
+    [Fact]
     public void Nested_lines_settle_in_one_tick_and_close_up_round_an_inactive_child()
     {
         var (a, b, c) = (UiRun.Block("A", 100, 50), UiRun.Block("B", 60, 50), UiRun.Block("C", 20, 30));

@@ -27,8 +27,11 @@ public abstract class Layout : Component
                 ArrangeAll(child, onlyLive);
         }
 
-        if (root.Get<Layout>() is { Enabled: true } layout)
-            layout.ArrangeIfChanged();
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is Layout { Enabled: true } layout)
+                layout.ArrangeIfChanged();
+        }
     }
 
     private void MarkWayHere()
