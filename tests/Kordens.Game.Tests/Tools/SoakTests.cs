@@ -1,3 +1,4 @@
+using Kordens.Tools.Racing;
 using Kordens.Tools.Soak;
 
 namespace Kordens.Game.Tests.Tools;
@@ -15,6 +16,24 @@ public sealed class SoakTests
             new SoakRun(matches: 1, new HeadlessOptions { Seed = 7 }, new Journal(output, isTracing: true)).Play();
             return output.ToString().Split("heap from")[0];
         }
+    }
+
+    [Fact]
+    public void An_exception_at_the_very_end_of_a_race_is_counted()
+    {
+        var report = RaceReport.Run(new(), new(), _ => Runtime.Get<FaultyAtShutdown>());
+
+        Assert.Equal(1, report.Errors);
+    }
+
+    [Fact]
+    public void An_exception_at_the_very_end_of_a_soak_is_counted()
+    {
+        var trace = new AtEachLine(() => Runtime.Get<FaultyAtShutdown>());
+
+        var report = new SoakRun(matches: 0, new(), new Journal(trace, isTracing: true)).Play();
+
+        Assert.Equal(1, report.Errors);
     }
 
     [Fact]
@@ -39,5 +58,19 @@ public sealed class SoakTests
         }
 
         Assert.Equal(slips.Length, journal.Count(Mishap.Ledger));
+    }
+
+    private sealed class FaultyAtShutdown : IDisposable
+    {
+        public void Dispose() => throw new InvalidOperationException();
+    }
+
+    private sealed class AtEachLine(Action whileRunning) : StringWriter
+    {
+        public override void WriteLine(string? value)
+        {
+            if (Runtime.Running is not null)
+                whileRunning();
+        }
     }
 }

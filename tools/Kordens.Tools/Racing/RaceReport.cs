@@ -55,27 +55,37 @@ public sealed record RaceReport(
             game.TryRunUntil(() => watcher.IsEverybodyHome, 1 - GameTime.TickSeconds / 2);
         }
 
-        var (setup, arrivals, exceptions) = (game.Runner.gameParam, watcher.Arrivals, game.Log.Exceptions);
+        var report = Of(game, watcher, options.Seed);
+
+        // What is thrown while the game is taken down counts too.
+        game.Runtime.Dispose();
+        var exceptions = game.Log.Exceptions;
+        return report with { Errors = exceptions.Count, Faults = [.. exceptions.Take(1), .. report.Faults] };
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
+
+    private static RaceReport Of(Headless game, RaceWatcher watcher, long seed)
+    {
+        var (setup, arrivals) = (game.Runner.gameParam, watcher.Arrivals);
         return new(
             setup.ArenaID,
             setup.MapID,
-            options.Seed,
+            seed,
             game.Racers.Count,
             arrivals.Count,
             arrivals is [var first, ..] ? Math.Round(first, 2) : null,
             arrivals is [.., var last] ? Math.Round(last, 2) : null,
             watcher.Deaths,
             watcher.CardsPlayed,
-            exceptions.Count,
+            Errors: 0,
             $"{watcher.Hash:x16}"
         )
         {
             PlayerPlace = game.Player.EndRanking,
-            Faults = [.. exceptions.Take(1), .. game.Racers.Where(racer => !racer.IsFinish).Select(Describe)],
+            Faults = [.. game.Racers.Where(racer => !racer.IsFinish).Select(Describe)],
         };
     }
-
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
 
     private static string Describe(ICharacter racer)
     {

@@ -23,6 +23,8 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
 
     public int Inputs { get; private set; }
 
+    private static string Moment => Runtime.Running is null ? "shutdown" : $"tick {GameTime.Tick} [{Whereabouts.Now}]";
+
     public int Count(Mishap kind) => _faults.GetValueOrDefault(kind);
 
     public void Input(string what)
@@ -33,7 +35,7 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
 
     public void Note(string what)
     {
-        var entry = $"  #{Inputs} tick {GameTime.Tick} [{Whereabouts.Now}] {what}";
+        var entry = $"  #{Inputs} {Moment} {what}";
         if (isTracing)
             output.WriteLine(entry);
         _recent.Enqueue(entry);
@@ -47,9 +49,10 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
         if (number > FaultsToldOfAKind)
             return;
 
-        output.WriteLine($"{kind} {number} at tick {GameTime.Tick} [{Whereabouts.Now}]: {what}");
+        output.WriteLine($"{kind} {number} at {Moment}: {what}");
         while (_recent.TryDequeue(out var entry))
             output.WriteLine(entry);
-        Told?.Invoke($"{kind}-{number}");
+        if (Runtime.Running is not null)
+            Told?.Invoke($"{kind}-{number}");
     }
 }

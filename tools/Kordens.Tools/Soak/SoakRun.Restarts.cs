@@ -41,15 +41,14 @@ public sealed partial class SoakRun
         Inspect();
         _survivors = _ledger?.Survivors(isOrderly) ?? _survivors;
         _game.Dispose();
+        ReportExceptions();
     }
 
     private void Restart(bool isOrderly)
     {
         journal.Input(isOrderly ? "quit and restart" : "cut the power and restart");
-        var ended = _game;
         Stop(isOrderly);
-        Start(machine with { StartTime = ended.Clock.Now });
-        ReportExceptions(ended.Log);
+        Start(machine with { StartTime = _game.Clock.Now });
         _firstHeap = null;
     }
 
@@ -69,16 +68,16 @@ public sealed partial class SoakRun
 
     private void Inspect()
     {
-        ReportExceptions(_game.Log);
+        ReportExceptions();
         if (_ledger is not null)
             _ledger.Audit();
         else if (LoadingLogoController.Existing is { DoneLoading: true })
             OpenBooks();
     }
 
-    private void ReportExceptions(MemoryLog log)
+    private void ReportExceptions()
     {
-        foreach (var exception in log.Exceptions.Count > 0 ? log.TakeExceptions() : [])
+        foreach (var exception in _game.Log.Exceptions.Count > 0 ? _game.Log.TakeExceptions() : [])
             journal.Report(Mishap.Error, exception);
     }
 
