@@ -7,6 +7,7 @@ namespace Kordens.Engine.Physics;
 public abstract class Collider : Component
 {
     private readonly Action _markStale;
+    private Shape _shape;
 
     private protected Collider() => _markStale = MarkStale;
 
@@ -45,20 +46,19 @@ public abstract class Collider : Component
     public Layers Layer => Node.Layer;
 
     /// <summary>The shape as the index last saw it.</summary>
-    internal Shape Shape { get; private set; }
+    internal ref readonly Shape Shape => ref _shape;
 
     /// <summary>The layer as the index last saw it.</summary>
     internal Layers FiledLayer { get; set; }
 
     internal CellRange Cells { get; set; } = CellRange.None;
-    internal long LastQuery { get; set; }
     internal bool IsStale { get; private set; }
     internal bool IsWatched { get; set; }
 
     /// <summary>How often the collider has been enabled; a contact does not carry over from one life to the next.</summary>
     internal int Life { get; private set; }
 
-    internal List<(Collider Other, int Life)> Touching { get; } = [];
+    internal List<Touch> Touching { get; } = [];
 
     protected override void OnEnable()
     {
@@ -78,7 +78,7 @@ public abstract class Collider : Component
     internal void RefreshShape()
     {
         IsStale = false;
-        Shape = BuildShape(Node.WorldMatrix);
+        _shape = BuildShape(Node.WorldMatrix);
     }
 
     private protected abstract Shape BuildShape(in Matrix3x2 world);
@@ -96,4 +96,12 @@ public abstract class Collider : Component
         IsStale = true;
         Runtime.Get<ColliderIndex>().NoteStale(this);
     }
+}
+
+/// <summary>A collider that another one touches, and the <see cref="Collider.Life"/> in which it was met.</summary>
+internal readonly record struct Touch(Collider Other, int Life)
+{
+    public bool Equals(Touch touch) => Other == touch.Other && Life == touch.Life;
+
+    public override int GetHashCode() => Other.Id;
 }

@@ -16,17 +16,9 @@ internal sealed class ColliderIndex
     private const int Columns = 128;
     private const int Rows = 16;
 
-    private readonly List<Collider>[] _cells =
-    [
-        .. Enumerable.Range(0, Columns * Rows).Select(_ => new List<Collider>(8)),
-    ];
-
-    /// <summary>The layers found in each cell. Most queries end here, without touching any collider.</summary>
-    private readonly Layers[] _layers = new Layers[Columns * Rows];
-
+    private readonly GridCell[] _cells = [.. Enumerable.Range(0, Columns * Rows).Select(_ => new GridCell())];
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
-    private long _query;
 
     public void NoteStale(Collider collider) => _stale.Add(collider);
 
@@ -36,16 +28,14 @@ internal sealed class ColliderIndex
     public List<Collider> Near(Box area, Layers layers)
     {
         Refresh();
-        _query++;
         var range = CellsOf(area);
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
         {
-            var cell = IndexOf(x, y);
-            if (layers.Includes(_layers[cell]))
-                AddCandidates(_cells[cell], area, layers);
+            ref var cell = ref _cells[IndexOf(x, y)];
+            if (layers.Includes(cell.Layers))
+                AddCandidates(cell.Entries, area, layers);
         }
-        _candidates.Sort(static (a, b) => a.Id.CompareTo(b.Id));
         return _candidates;
     }
 
@@ -62,49 +52,48 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
-    private void AddCandidates(List<Collider> cell, Box area, Layers layers)
+    private void AddCandidates(ReadOnlySpan<GridCell.Entry> entries, Box area, Layers layers)
     {
-        foreach (var collider in cell)
+        foreach (ref readonly var entry in entries)
         {
-            if (
-                collider.LastQuery != _query
-                && layers.Includes(collider.FiledLayer)
-                && collider.Shape.Bounds.Touches(area)
-            )
-            {
-                _candidates.Add(collider);
-                collider.LastQuery = _query;
-            }
+            if (layers.Includes(entry.Layer) && entry.Bounds.Touches(area))
+                AddInOrder(entry.Collider);
         }
+    }
+
+    /// <summary>A collider that lies in several cells is added only once.</summary>
+    private void AddInOrder(Collider collider)
+    {
+        var place = _candidates.Count;
+        while (place > 0 && _candidates[place - 1].Id > collider.Id)
+            place--;
+        if (place == 0 || _candidates[place - 1] != collider)
+            _candidates.Insert(place, collider);
     }
 
     private void File(Collider collider, CellRange range)
     {
         var old = collider.Cells;
         if (range == old && collider.FiledLayer == collider.Layer)
+        {
+            UpdateBounds(collider, range);
             return;
+        }
 
         (collider.Cells, collider.FiledLayer) = (range, collider.Layer);
         for (var x = old.Left; x <= old.Right; x++)
         for (var y = old.Bottom; y <= old.Top; y++)
-            Leave(IndexOf(x, y), collider);
+            _cells[IndexOf(x, y)].Remove(collider);
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
-            Enter(IndexOf(x, y), collider);
+            _cells[IndexOf(x, y)].Add(collider);
     }
 
-    private void Enter(int cell, Collider collider)
+    private void UpdateBounds(Collider collider, CellRange range)
     {
-        _cells[cell].Add(collider);
-        _layers[cell] |= collider.FiledLayer;
-    }
-
-    private void Leave(int cell, Collider collider)
-    {
-        _cells[cell].Remove(collider);
-        _layers[cell] = Layers.None;
-        foreach (var other in _cells[cell])
-            _layers[cell] |= other.FiledLayer;
+        for (var x = range.Left; x <= range.Right; x++)
+        for (var y = range.Bottom; y <= range.Top; y++)
+            _cells[IndexOf(x, y)].UpdateBounds(collider);
     }
 
     private static int IndexOf(int x, int y) => (x & (Columns - 1)) * Rows + (y & (Rows - 1));

@@ -39,38 +39,47 @@ internal sealed class ContactTracker : ITickSystem
     private void Gather(Collider own)
     {
         Probe.Touching(own.Shape, TouchMargin, own.Senses, _found);
-        if (_found.Count + own.Touching.Count == 0 || own.Node.Get<IContactListener>() is null)
+        if (_found.Count + own.Touching.Count == 0 || own.Node.ContactListeners.Length == 0)
             return;
 
         foreach (var (other, life) in own.Touching)
         {
-            if (other.Life != life || !_found.Contains(other))
+            if (other.Life != life || !WasFound(other))
                 _news.Add((new(ContactPhase.Exit, own, other), own.Life, life));
         }
         foreach (var other in _found)
         {
-            var phase = own.Touching.Contains((other, other.Life)) ? ContactPhase.Stay : ContactPhase.Enter;
+            var phase = own.Touching.Contains(new(other, other.Life)) ? ContactPhase.Stay : ContactPhase.Enter;
             if (other.Node != own.Node)
                 _news.Add((new(phase, own, other), own.Life, other.Life));
         }
+    }
+
+    private bool WasFound(Collider collider)
+    {
+        foreach (var found in _found)
+        {
+            if (found == collider)
+                return true;
+        }
+        return false;
     }
 
     // A pair is remembered only as it is reported, so an enter that was dropped is never followed by an exit.
     private static void Report(Contact contact, int otherLife)
     {
         if (contact.Phase == ContactPhase.Exit)
-            contact.Own.Touching.Remove((contact.Other, otherLife));
+            contact.Own.Touching.Remove(new(contact.Other, otherLife));
         else if (!IsStill(contact.Other, otherLife))
             return;
         else if (contact.Phase == ContactPhase.Enter)
-            contact.Own.Touching.Add((contact.Other, otherLife));
+            contact.Own.Touching.Add(new(contact.Other, otherLife));
 
-        var components = contact.Own.Node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var (component, listener) in contact.Own.Node.ContactListeners)
         {
             try
             {
-                if (components[i] is IContactListener listener and Component { IsLive: true })
+                if (component.IsLive)
                     listener.OnContact(contact);
             }
             catch (Exception exception)

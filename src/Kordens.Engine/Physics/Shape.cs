@@ -11,8 +11,14 @@ internal readonly struct Shape
     /// <summary>Rounding that must not decide whether a ray hits, in world units.</summary>
     public const float Tolerance = 1e-4f;
 
+    /// <summary>A point this far outside the bounds is outside the shape, whatever the rounding.</summary>
+    private const float Clearance = 0.01f;
+
     private readonly Corners _corners;
     private readonly int _count;
+
+    /// <summary>True of an upright box, which most colliders are.</summary>
+    private readonly bool _fillsBounds;
 
     public Shape(float radius, params ReadOnlySpan<Vector2> corners)
     {
@@ -23,6 +29,7 @@ internal readonly struct Shape
         foreach (var corner in corners)
             bounds = bounds.Including(corner);
         Bounds = bounds.Grown(radius);
+        _fillsBounds = radius == 0 && corners is [var a, var b, var c, _] && a.Y == b.Y && b.X == c.X;
     }
 
     public float Radius { get; }
@@ -45,6 +52,8 @@ internal readonly struct Shape
     {
         if (!Bounds.Grown(margin).Touches(other.Bounds))
             return false;
+        if (_fillsBounds && other._fillsBounds && Bounds.Touches(other.Bounds))
+            return true;
         if (Encloses(other._corners[0]) || other.Encloses(_corners[0]))
             return true;
 
@@ -60,6 +69,9 @@ internal readonly struct Shape
 
     public bool Contains(Vector2 point)
     {
+        if (!Bounds.Grown(Clearance).Contains(point))
+            return false;
+
         var reach = Radius + Tolerance;
         for (var i = 0; i < SideCount; i++)
         {
@@ -79,7 +91,7 @@ internal readonly struct Shape
         for (var i = 0; i < SideCount; i++)
         {
             var side = Side(i);
-            var outwards = side.NormalAgainst(direction) * Radius;
+            var outwards = Radius > 0 ? side.NormalAgainst(direction) * Radius : Vector2.Zero;
             nearest = nearest.OrNearer(new Segment(side.From + outwards, side.To + outwards).Cast(origin, direction));
         }
         for (var i = 0; Radius > 0 && i < _count; i++)
@@ -87,7 +99,7 @@ internal readonly struct Shape
         return nearest;
     }
 
-    private Segment Side(int index) => new(_corners[index], _corners[(index + 1) % _count]);
+    private Segment Side(int index) => new(_corners[index], _corners[index + 1 < _count ? index + 1 : 0]);
 
     // The corners run either way round, since a mirrored node reverses them.
     private bool Encloses(Vector2 point)

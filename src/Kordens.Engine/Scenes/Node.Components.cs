@@ -10,6 +10,9 @@ public sealed partial class Node
     /// <summary>Whether a layout has ever been live on it or below it. Each tick's layout skips all other branches.</summary>
     internal bool LeadsToLayout { get; set; }
 
+    /// <summary>The components that listen for contacts, kept apart so that no tick has to search for them.</summary>
+    internal (Component Component, IContactListener Listener)[] ContactListeners { get; private set; } = [];
+
     /// <summary>Adds a component and returns it. On an active node it wakes inside this call.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -20,6 +23,8 @@ public sealed partial class Node
         component.Node = this;
         component.TickCallbacks = Lifecycle.OverriddenBy(component.GetType());
         _components.Add(component);
+        if (component is IContactListener listener)
+            ContactListeners = [.. ContactListeners, (component, listener)];
         component.Wake();
         component.SyncLive();
         return component;
@@ -35,8 +40,10 @@ public sealed partial class Node
     /// <summary>Disables and destroys one component, at once.</summary>
     public void Remove(Component component)
     {
-        if (_components.Remove(component))
-            component.Demolish();
+        if (!_components.Remove(component))
+            return;
+        ContactListeners = Array.FindAll(ContactListeners, entry => entry.Component != component);
+        component.Demolish();
     }
 
     /// <summary>The first component of a class or interface, or null.</summary>

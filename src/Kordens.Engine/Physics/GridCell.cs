@@ -1,0 +1,45 @@
+namespace Kordens.Engine.Physics;
+
+/// <summary>
+/// The colliders in one cell of the <see cref="ColliderIndex"/>. What a query asks of each lies side by side here, so
+/// that it need not fetch the colliders which it passes over from all over memory.
+/// </summary>
+internal struct GridCell()
+{
+    private Entry[] _entries = new Entry[8];
+    private int _count;
+
+    /// <summary>The layers found here. Most queries need look no further.</summary>
+    public Layers Layers { get; private set; }
+
+    public readonly ReadOnlySpan<Entry> Entries => new(_entries, 0, _count);
+
+    public void Add(Collider collider)
+    {
+        if (_count == _entries.Length)
+            Array.Resize(ref _entries, 2 * _count);
+        _entries[_count++] = new(collider, collider.FiledLayer, collider.Shape.Bounds);
+        Layers |= collider.FiledLayer;
+    }
+
+    public readonly void UpdateBounds(Collider collider) => _entries[IndexOf(collider)].Bounds = collider.Shape.Bounds;
+
+    public void Remove(Collider collider)
+    {
+        _entries[IndexOf(collider)] = _entries[--_count];
+        _entries[_count] = default;
+        Layers = Layers.None;
+        foreach (ref readonly var entry in Entries)
+            Layers |= entry.Layer;
+    }
+
+    private readonly int IndexOf(Collider collider)
+    {
+        var index = 0;
+        while (_entries[index].Collider != collider)
+            index++;
+        return index;
+    }
+
+    public record struct Entry(Collider Collider, Layers Layer, Box Bounds);
+}
