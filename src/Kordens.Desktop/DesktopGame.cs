@@ -19,6 +19,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(string dataFolder, Func<GameWindow>? openWindow = null)
     {
         NativeHeap.ReturnLargeBlocks();
+        CodeWarmUp.Begin();
         try
         {
             var settings = SettingsFile.Load(dataFolder);
