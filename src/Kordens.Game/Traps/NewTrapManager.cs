@@ -34,6 +34,9 @@ public sealed class NewTrapManager : Singleton<NewTrapManager>
     private readonly List<BasicTrapController> _traps = [];
     private readonly Dictionary<int, BasicTrapController> _dictTrapController = [];
 
+    /// <summary>Game time in this match. What sways keeps time by it, and so does not depend on when the match began.</summary>
+    public double MatchSeconds { get; private set; }
+
     public required Pool Pool_Trap_Container { get; init; }
 
     /// <summary>What <see cref="ClearAll"/> will give back. Projectiles are left to their traps.</summary>
@@ -72,6 +75,7 @@ public sealed class NewTrapManager : Singleton<NewTrapManager>
 
     public void UpdateTrapManager(float timeUpdate)
     {
+        MatchSeconds += timeUpdate;
         for (var i = _traps.Count - 1; i >= 0; i--)
         {
             var trap = _traps[i];
@@ -90,6 +94,7 @@ public sealed class NewTrapManager : Singleton<NewTrapManager>
     /// <summary>Ends every trap and gives everything back to the pool, without waiting for fades.</summary>
     public void ClearAll()
     {
+        MatchSeconds = 0;
         for (var i = _traps.Count - 1; i >= 0; i--)
             _traps[i].SetTrapState(TrapState.DESTROY);
         while (_spawned.Count > 0)

@@ -27,6 +27,39 @@ public sealed class RepeatabilityTests
         Assert.Equal(at60, HashAt(framesPerSecond: 144));
     }
 
+    [Theory]
+    [InlineData(enumCardType.BananaGun)]
+    [InlineData(enumCardType.Throwingbottle)]
+    public void The_race_is_the_same_however_long_the_menu_and_the_loading_took(enumCardType card)
+    {
+        var race = new RaceOptions
+        {
+            Arena = "AR_004",
+            Racers = GameContant.MAX_PLAYER,
+            Deck = [card],
+        };
+        var prompt = HashAfter(race, menuTicks: 0, loadingTicks: 0);
+
+        Assert.Equal(prompt, HashAfter(race, menuTicks: 37, loadingTicks: 0));
+        Assert.Equal(prompt, HashAfter(race, menuTicks: 0, loadingTicks: 101));
+    }
+
+    private static ulong HashAfter(RaceOptions race, int menuTicks, int loadingTicks)
+    {
+        using var game = Headless.BootForRace(race).Tick(menuTicks).EnterRace(race);
+
+        // The set-up, with the bots already on the course, waits for as long as the window has no focus.
+        game.RunUntil(() => GamePlayController.Existing is { _mapModel: not null }).Runtime.SetFocus(false);
+        game.Run(seconds: 2).Tick(loadingTicks);
+        Assert.False(game.Runner._isAvailable);
+        game.Runtime.SetFocus(true);
+
+        Autopilot.Engage(game.RunUntilGo().Input);
+        var watcher = RaceWatcher.Begin();
+        game.Run(seconds: 60);
+        return watcher.Hash;
+    }
+
     /// <summary>Drives the first seconds of a race as a window does, frame by frame.</summary>
     private static ulong HashAt(int framesPerSecond)
     {

@@ -6,7 +6,8 @@ namespace Kordens.Tools.Bench;
 
 /// <summary>
 /// A race in the real window, with the autopilot as the player. Loading runs in real time. From GO on there is one
-/// tick to a frame, as fast as they come, until everybody is home.
+/// tick to a frame, as fast as they come, until everybody is home. The autopilot thinks between the frames, untimed:
+/// it stands for the person, and is no part of the game.
 /// </summary>
 public sealed class TimedRace(DesktopGame game) : IDisposable
 {
@@ -40,6 +41,9 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
 
     public int CardsPlayed { get; private set; }
 
+    /// <inheritdoc cref="RaceWatcher.Hash"/>
+    public ulong Hash { get; private set; }
+
     public void Play(RaceOptions race)
     {
         WaitUntil(() => Headless.IsLoaded, new Timings());
@@ -48,8 +52,9 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         RaceProfile.Prepare(SaveManager.Instance.MainData, race);
         race.Enter();
         WaitUntil(() => Headless.IsRacing, LoadingFrames);
-        Autopilot.Engage(game.Window.Input);
-        RunToFinish(RaceWatcher.Begin());
+        var autopilot = Autopilot.Engage(game.Window.Input);
+        autopilot.Enabled = false;
+        RunToFinish(autopilot, RaceWatcher.Begin());
     }
 
     public void Dispose() => _floor.Dispose();
@@ -71,18 +76,19 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         }
     }
 
-    private void RunToFinish(RaceWatcher watcher)
+    private void RunToFinish(Autopilot autopilot, RaceWatcher watcher)
     {
         var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
         while (!watcher.IsEverybodyHome && Frames.Count < MostFrames)
         {
             RunFrame();
+            autopilot.Think();
             for (var i = 0; Frames.Count % FramesBetweenFloors == 0 && i < FloorFramesPerBurst; i++)
                 _floor.DrawFrame();
         }
         AllocatedBytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
-        CardsPlayed = watcher.CardsPlayed;
+        (CardsPlayed, Hash) = (watcher.CardsPlayed, watcher.Hash);
     }
 
     private void RunFrame()

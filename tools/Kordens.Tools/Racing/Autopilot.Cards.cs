@@ -53,14 +53,14 @@ public sealed partial class Autopilot
     /// <summary>Presses a card's key without looking at its cool-down; the bar ignores what it can't play.</summary>
     private void PlayCards(ICharacter player, IReadOnlyList<ICharacter> racers)
     {
-        if (!PlaysCards || GameTime.Tick % TicksBetweenCards != 0)
+        if (!PlaysCards || _ticks % TicksBetweenCards != 0)
             return;
 
-        var slot = (int)(GameTime.Tick / TicksBetweenCards % CardKeys.Length);
-        if (GameTime.Now - _lastPressed[slot] < PatienceSeconds && !IsUseful(CardIn(slot), player, racers))
+        var slot = (int)(_ticks / TicksBetweenCards % CardKeys.Length);
+        if (_seconds - _lastPressed[slot] < PatienceSeconds && !IsUseful(CardIn(slot), player, racers))
             return;
 
         input.Stroke(CardKeys[slot]);
-        _lastPressed[slot] = GameTime.Now;
+        _lastPressed[slot] = _seconds;
     }
 }

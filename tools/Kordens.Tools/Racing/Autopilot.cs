@@ -18,18 +18,27 @@ public sealed partial class Autopilot(InputQueue input) : Component
     private readonly Lookahead _lookahead = new();
     private double? _letGoAt;
 
+    // Its own clock, from when it was engaged: how long the game ran before that must not change how it plays.
+    private long _ticks;
+    private double _seconds;
+
     /// <summary>Starts one that plays every race of the run in progress.</summary>
     public static Autopilot Engage(InputQueue input) =>
         Stage.Keep(new Node(nameof(Autopilot))).Add(new Autopilot(input));
 
-    protected override void OnLateUpdate()
+    /// <summary>Its turn after a tick. It takes that by itself unless it is disabled.</summary>
+    public void Think()
     {
+        _ticks++;
+        _seconds += GameTime.Delta;
         var player = GamePlayController.Existing is { _isPlayGame: true } runner ? runner.MainPlayer : null;
         if (_letGoAt is not null)
             LetGoIfDone(player);
         else if (player is { IsFinish: false } && GameTime.Delta > 0)
             Play(GamePlayController.Instance, player);
     }
+
+    protected override void OnLateUpdate() => Think();
 
     private void Play(GamePlayController runner, ICharacter player)
     {
@@ -40,7 +49,7 @@ public sealed partial class Autopilot(InputQueue input) : Component
         else if (ChooseJump(player, runner._mapModel!) is { } holdSeconds)
         {
             input.Push(InputEvent.KeyDown(Key.Space));
-            _letGoAt = GameTime.Now + holdSeconds;
+            _letGoAt = _seconds + holdSeconds;
         }
         else
         {
@@ -50,7 +59,7 @@ public sealed partial class Autopilot(InputQueue input) : Component
 
     private void LetGoIfDone(ICharacter? player)
     {
-        if (GameTime.Now < _letGoAt && player is { Controller.collisions.below: false } && !player.IsDie())
+        if (_seconds < _letGoAt && player is { Controller.collisions.below: false } && !player.IsDie())
             return;
 
         input.Push(InputEvent.KeyUp(Key.Space));
@@ -60,7 +69,7 @@ public sealed partial class Autopilot(InputQueue input) : Component
     private void TapIfWaiting(ICharacter player)
     {
         var isWaiting = player.HasPlayerState(PlayerState.TAKE_TREASURE) || player.HasPlayerState(PlayerState.REBORN);
-        if (isWaiting && GameTime.Tick % TicksBetweenTaps == 0)
+        if (isWaiting && _ticks % TicksBetweenTaps == 0)
             input.Stroke(Key.Space);
     }
 

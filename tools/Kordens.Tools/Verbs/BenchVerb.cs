@@ -82,6 +82,7 @@ public sealed class BenchVerb : IVerb
             loading_frame_ms_max = race.LoadingFrames.Longest,
             ticks = race.Ticks.Count,
             cards_played = race.CardsPlayed,
+            hash = $"{race.Hash:x16}",
             renderer,
         };
 

@@ -22,7 +22,8 @@ public abstract class BaseBotAIController : Component
     /// <summary>Called in every tick in which the bot is on the course.</summary>
     public abstract void UpdateBot(float timeUpdate);
 
-    public virtual void StartTracking() { }
+    /// <summary>Called at GO. The tree takes its beat from here, so that the time that loading took decides nothing.</summary>
+    public virtual void StartTracking() => _drevik?.RestartBeat();
 
     /// <summary>Stops the tree. The module's timers and listeners go on.</summary>
     public void StopDrevik() => _drevik?.StopDrevik();

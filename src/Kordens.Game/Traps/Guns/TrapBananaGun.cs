@@ -57,7 +57,7 @@ public sealed class TrapBananaGun_Bullet(BulletParts parts) : TrapBullet(parts)
 
     protected override Vector2 Fly(float seconds)
     {
-        var bob = (float)Math.Sin(BobRadiansPerSecond * GameTime.Now);
+        var bob = (float)Math.Sin(BobRadiansPerSecond * NewTrapManager.Instance.MatchSeconds);
         Parts._bullet.Node.LocalRotation = Rock * bob;
         return new(_parent._direction * speedRun * seconds, _BulletFloatStrength * bob);
     }

@@ -42,7 +42,8 @@ public sealed class TrapThrowingBottle_Bullet(BulletParts parts) : TrapBullet(pa
         _delayFollow -= seconds;
         var move = RightAxis * (Maths.Lerp(startSpeedRun, endSpeedRun, SpeedBlendRate * seconds) * seconds);
 
-        var wobble = Dice.Game.Range(_rotMinSin, _rotMaxSin) * (float)Math.Sin(GameTime.Now * RotSpeed);
+        var wobble =
+            Dice.Game.Range(_rotMinSin, _rotMaxSin) * (float)Math.Sin(NewTrapManager.Instance.MatchSeconds * RotSpeed);
         var course = _target is not null && _delayFollow <= 0 ? BearingOf(_target) : Node.Rotation;
         Node.Rotation += Maths.Turn(Node.Rotation, course + wobble) * Maths.Clamp01(RotSpeed * seconds);
         return move;

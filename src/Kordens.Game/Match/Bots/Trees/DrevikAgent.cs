@@ -3,6 +3,7 @@ namespace Kordens.Game.Match;
 /// <summary>Ticks a behaviour tree whose leaves are this component's methods. A leaf that throws stops it.</summary>
 public abstract class DrevikAgent : Component
 {
+    private DV_BehaviorTree? _tree;
     private Routine? _loop;
 
     /// <summary>Without one the agent does nothing.</summary>
@@ -18,10 +19,16 @@ public abstract class DrevikAgent : Component
             return;
 
         tickRate = tick;
-        var tree = DrevikLoader.LoadTree(behaviorTreeObj);
-        tree.SetSource(this);
-        StopDrevik();
-        _loop = StartRoutine(RunDrevik(tree));
+        _tree = DrevikLoader.LoadTree(behaviorTreeObj);
+        _tree.SetSource(this);
+        Run(_tree);
+    }
+
+    /// <summary>Counts the wait for the next tick of a running tree from now.</summary>
+    public void RestartBeat()
+    {
+        if (_loop is { IsRunning: true })
+            Run(_tree!);
     }
 
     public void StopDrevik() => _loop?.Kill();
@@ -30,6 +37,12 @@ public abstract class DrevikAgent : Component
 
     /// <summary>For a leaf that holds the whole tree up until its time has come.</summary>
     protected static DV_Status Once(bool holds) => holds ? DV_Status.Success : DV_Status.Running;
+
+    private void Run(DV_BehaviorTree tree)
+    {
+        StopDrevik();
+        _loop = StartRoutine(RunDrevik(tree));
+    }
 
     private IEnumerator<Wait> RunDrevik(DV_BehaviorTree tree)
     {
