@@ -8,6 +8,7 @@ public sealed class RoadShots : IShotSet
         Search(studio);
         Crowd(studio);
         Win(studio);
+        FirstWin(studio);
         Lose(studio);
         Kick(studio);
     }
@@ -59,6 +60,14 @@ public sealed class RoadShots : IShotSet
         studio.Shoot("road/result-play-again");
         game.Click("PlayAgain").Run(0.1);
         studio.Shoot("road/search-again");
+    }
+
+    /// <summary>A new player's win: ordinary names and numbers, as most players see the result.</summary>
+    private static void FirstWin(Studio studio)
+    {
+        using var game = Headless.Home(options: studio.Options).SkipToResult(place: 1, killCoins: 15).Run(0.75);
+        game.RunUntil(() => game.MatchScreen.Rewards._rectCoin.IsActive).Run(0.4);
+        studio.Shoot("road/result-first-win");
     }
 
     private static void Lose(Studio studio)
