@@ -21,10 +21,19 @@ public sealed record GameSettings
     /// <summary>Where written feedback is posted.</summary>
     public string? FeedbackUrl { get; init; }
 
+    /// <summary>The database of a cloud save. The game has none yet, and reads nothing from it.</summary>
     public string? CloudDatabaseUrl { get; init; }
+
+    /// <summary>The phrase under which <see cref="GameLibs.Encrypt"/> obscures a text. Without one it throws.</summary>
     public string? CipherPassPhrase { get; init; }
+
+    /// <summary>Where a debug console would post bug reports (<see cref="SlackAPISetting"/>). The game has none yet.</summary>
     public string? BugReportToken { get; init; }
+
+    /// <inheritdoc cref="BugReportToken"/>
     public string? BugReportChannel { get; init; }
+
+    /// <inheritdoc cref="BugReportToken"/>
     public string? BugReportWebhook { get; init; }
 
     /// <summary>The games service's id of each achievement, by the achievement's key.</summary>
