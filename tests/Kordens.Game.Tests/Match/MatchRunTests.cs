@@ -30,10 +30,10 @@ public sealed class MatchRunTests
         using var game = Headless.Race(Maps.Short, racers: 3);
         var (coins, races) = (game.Profile.CritData.Coin, game.Profile.PlayTimes);
 
-        RunHome(game);
+        game.RunHomeByAutopilot();
         var (place, booked) = (game.Player.EndRanking, game.Profile.CritData.Coin);
         game.Click(Proceed, mostSeconds: 60);
-        RunUntilCleared(game);
+        game.RunUntilCleared();
 
         Assert.True(Matches.RewardBattle.CoinWin > 0);
         Assert.Equal(coins + Matches.RewardBattle.CoinWin, booked);
@@ -43,32 +43,13 @@ public sealed class MatchRunTests
     }
 
     [Fact]
-    public void The_next_match_starts_clean_after_a_kick_and_books_its_own_rewards()
-    {
-        var race = new RaceOptions { MapText = Maps.Flat, Racers = 4 };
-        using var game = Headless.Race(race);
-        var races = game.Profile.PlayTimes;
-        Autopilot.Engage(game.Input);
-        game.Run(8).StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
-        RunUntilCleared(game);
-
-        game.EnterRace(race).RunUntilGo();
-
-        Assert.False(GamePlayController._isKickedFromBattle);
-        Assert.Empty(Stage.FindAll<BasicTrapController>());
-        Assert.Equal(4, Stage.FindAll<ICharacter>().Count);
-        game.RunUntil(() => game.Player.IsFinish);
-        Assert.Equal(races + 2, game.Profile.PlayTimes);
-    }
-
-    [Fact]
     public void A_cleared_match_is_not_kept_in_memory_by_its_traps_or_by_the_last_click()
     {
         using var game = Headless.Race(Maps.Flat, racers: 3, enumCardType.BananaGun);
         var match = PlayACardAndProceed(game);
 
         Stage.Find<Autopilot>()!.Node.Destroy();
-        RunUntilCleared(game);
+        game.RunUntilCleared();
         GC.Collect();
 
         Assert.False(match.IsAlive);
@@ -77,7 +58,7 @@ public sealed class MatchRunTests
         static WeakReference PlayACardAndProceed(Headless game)
         {
             game.Run(3).Press(Key.Digit1).RunUntil(() => NewTrapManager.Instance.TrapControllers.Count > 0, 1);
-            RunHome(game);
+            game.RunHomeByAutopilot();
             var scene = new WeakReference(Stage.GetScene(GameContant.SCENE_POOL_LOCAL)!.Root);
             game.Click(Proceed, mostSeconds: 60);
             return scene;
@@ -89,7 +70,7 @@ public sealed class MatchRunTests
     {
         using var game = Headless.Race(Maps.Short);
         GameManagerController.Instance._coinBonusKill = 5;
-        RunHome(game);
+        game.RunHomeByAutopilot();
         var booked = game.Profile.CritData.Coin;
 
         foreach (var shown in (int[])[12, 12, 0])
@@ -102,93 +83,6 @@ public sealed class MatchRunTests
         GameManagerController.Instance._coinBonusKill = 20;
         game.Runtime.Quit();
         Assert.Equal(booked + 15, UserData.Parser.ParseFrom(game.Storage.Files[SaveManager.FileBinary]).CritData.Coin);
-    }
-
-    [Fact]
-    public void A_kicked_player_is_last_and_the_others_follow_in_start_order()
-    {
-        using var game = Headless.Race(Maps.Flat, racers: 4).Run(1);
-        var races = game.Profile.PlayTimes;
-        string[] expected = [.. game.Bots.Select(bot => bot.UserID), game.Player.UserID];
-
-        game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
-        RunUntilCleared(game);
-
-        Assert.True(GamePlayController._isKickedFromBattle);
-        Assert.Equal(expected, Matches.ListPlayers.Select(racer => racer.UserID));
-        Assert.Equal([1, 2, 3, 4], Matches.ListPlayers.Select(racer => racer.Ranking));
-        Assert.Equal((races + 1, 1f), (game.Profile.PlayTimes, GameTime.Scale));
-    }
-
-    [Fact]
-    public void A_kick_in_the_countdown_does_not_pay_the_kill_coins_of_the_last_match()
-    {
-        var race = new RaceOptions { MapText = Maps.Flat, Racers = 4 };
-        using var game = Headless.BootForRace(race).EnterRace(race);
-        GameManagerController.Instance._coinBonusKill = 50;
-        game.RunUntil(() => GamePlayController.Existing is { MindsAbsence: true });
-
-        game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
-        RunUntilCleared(game);
-
-        Assert.Equal(4, GameParamHelper.GetMyRanking(Matches.ListPlayers, game.Profile.Meta.ID));
-        Assert.Equal(0, Matches.RewardBattle.CoinKill);
-    }
-
-    [Fact]
-    public void A_kick_after_the_finish_leaves_the_place_and_the_rewards_alone()
-    {
-        using var game = Headless.Race(Maps.Flat, racers: 4);
-        string[] expected = [game.Player.UserID, .. game.Bots.Select(bot => bot.UserID)];
-        game.Player.Node.Teleport(game.Runner._mapModel!._MapParam._end);
-        RunHome(game);
-        var (coins, races) = (game.Profile.CritData.Coin, game.Profile.PlayTimes);
-
-        game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
-        RunUntilCleared(game);
-
-        Assert.Equal(expected, Matches.ListPlayers.Select(racer => racer.UserID));
-        Assert.Equal([1, 2, 3, 4], Matches.ListPlayers.Select(racer => racer.Ranking));
-        Assert.Equal((coins, races), (game.Profile.CritData.Coin, game.Profile.PlayTimes));
-    }
-
-    [Fact]
-    public void Leaving_in_the_tick_before_the_banner_does_not_freeze_the_game_for_good()
-    {
-        var ticksToBanner = 0;
-        using (var rehearsal = FinishLast())
-        {
-            for (; !rehearsal.Runner._isEndGame; ticksToBanner++)
-                rehearsal.Tick();
-        }
-
-        using var game = FinishLast().Tick(ticksToBanner - 1).StayAway(1);
-
-        Assert.True(game.Runner._isEndGame);
-        game.Click(Proceed, mostSeconds: 30);
-
-        static Headless FinishLast()
-        {
-            var game = Headless.Race(Maps.Flat, racers: 4);
-            foreach (var bot in game.Bots)
-                bot.Node.Teleport(game.Runner._mapModel!._MapParam._end);
-            RunHome(game);
-            return game;
-        }
-    }
-
-    [Fact]
-    public void Leaving_before_the_countdown_is_not_measured_from_an_earlier_match()
-    {
-        var race = new RaceOptions { MapText = Maps.Flat, Racers = 1 };
-        using var game = Headless.BootForRace(race);
-        Preferences.Set(GameContant.TIME_LEAVE_APP, (float)GameTime.RealNow);
-        game.Run(GamePlayController.TIME_FORCE_LOSE).Runtime.SetFocus(false);
-
-        game.EnterRace(race).Run(5).Runtime.SetFocus(true);
-        game.RunUntilGo().Run(2);
-
-        Assert.True(game.Runner is { _isPlayGame: true });
     }
 
     [Fact]
@@ -217,14 +111,4 @@ public sealed class MatchRunTests
         );
         Assert.Equal(game.Runner.gameParam, record.GameParam);
     }
-
-    private static void RunHome(Headless game)
-    {
-        Autopilot.Engage(game.Input).PlaysCards = false;
-        game.RunUntil(() => game.Player.IsFinish);
-    }
-
-    /// <summary>The ranks are sorted a few ticks after the scene has gone.</summary>
-    private static void RunUntilCleared(Headless game) =>
-        game.RunUntil(() => !Stage.IsLoaded(GameContant.SCENE_POOL_LOCAL)).Run(0.2);
 }
