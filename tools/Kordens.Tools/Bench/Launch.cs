@@ -36,7 +36,11 @@ public sealed record Launch(double MenuSeconds, long PeakBytes)
         {
             while (!ShowsHome(log))
             {
-                if (game.WaitForExit(BetweenLooks) || clock.Elapsed > Patience)
+                if (game.WaitForExit(BetweenLooks))
+                    throw new InvalidOperationException(
+                        $"The game ended with code {game.ExitCode} before its home screen; its error stream says why."
+                    );
+                if (clock.Elapsed > Patience)
                     throw new TimeoutException("The game never reached its home screen.");
             }
 
