@@ -31,8 +31,7 @@ public sealed partial class GamePlayController
     public void CompleteInitUI()
     {
         _initStep = InitStep.Done;
-        RemoveListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
-        RemoveListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
+        StopListeningToSetUp();
         LockControl(true, showLockInHP: false, showLockCard: true, StateCard.LOCK_CONTROL);
         MainMusic.Channel.Play(SOUND_CONTENT.IN_GAME);
     }
@@ -133,7 +132,15 @@ public sealed partial class GamePlayController
             return;
 
         _setUp.Kill();
+        StopListeningToSetUp();
         LoadingLogoController.Existing?.HideSpinner(instant: false);
+    }
+
+    /// <summary>Also when the set-up is abandoned, or the bus keeps the whole match alive after it.</summary>
+    private void StopListeningToSetUp()
+    {
+        RemoveListener(this, EVENT_NAME.WATING_INT_UI_INGAME, CompleteInitUI);
+        RemoveListener<int>(this, EVENT_NAME.SET_INIT_STEP, SetInitStep);
     }
 
     private void TakeScreen()
