@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kordens.Tools.Racing;
 
 namespace Kordens.Game.Tests.Match;
@@ -113,5 +114,27 @@ public sealed class AbsenceTests
         game.RunUntilGo().Run(2);
 
         Assert.True(game.Runner is { _isPlayGame: true });
+    }
+
+    [Fact]
+    public void A_match_whose_player_is_kicked_before_the_countdown_is_not_kept_in_memory()
+    {
+        var race = new RaceOptions { MapText = Maps.Flat, Racers = 2 };
+        using var game = Headless.BootForRace(race).EnterRace(race);
+        var runner = KickDuringSetUp(game);
+
+        game.RunUntilCleared();
+        GC.Collect();
+
+        Assert.False(runner.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference KickDuringSetUp(Headless game)
+        {
+            game.RunUntil(() => GamePlayController.Existing is { MindsAbsence: true, _isAvailable: false });
+            var runner = new WeakReference(GamePlayController.Instance);
+            game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
+            return runner;
+        }
     }
 }

@@ -66,28 +66,6 @@ public sealed class MatchRunTests
     }
 
     [Fact]
-    public void A_match_whose_player_is_kicked_before_the_countdown_is_not_kept_in_memory()
-    {
-        var race = new RaceOptions { MapText = Maps.Flat, Racers = 2 };
-        using var game = Headless.BootForRace(race).EnterRace(race);
-        var runner = KickDuringSetUp(game);
-
-        RunUntilCleared(game);
-        GC.Collect();
-
-        Assert.False(runner.IsAlive);
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference KickDuringSetUp(Headless game)
-        {
-            game.RunUntil(() => GamePlayController.Existing is { MindsAbsence: true, _isAvailable: false });
-            var runner = new WeakReference(GamePlayController.Instance);
-            game.StayAway(GamePlayController.TIME_FORCE_LOSE + 0.1);
-            return runner;
-        }
-    }
-
-    [Fact]
     public void Kill_coins_counted_after_the_finish_are_paid_once_and_never_taken_back()
     {
         using var game = Headless.Race(Maps.Short);
