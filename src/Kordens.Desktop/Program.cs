@@ -1,5 +1,6 @@
 using Kordens.Desktop;
 using Kordens.Desktop.Data;
+using Kordens.Desktop.Sdl;
 
 try
 {
@@ -9,6 +10,10 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine($"{DesktopGame.Title} can't start. {failure.Message}");
+    var message = $"{DesktopGame.Title} can't start. {failure.Message}";
+    Console.Error.WriteLine(message);
+    // A script that reads the message must not be left waiting for somebody to close a box.
+    if (!Console.IsErrorRedirected)
+        ErrorBox.Show(DesktopGame.Title, message);
     return 1;
 }
