@@ -38,8 +38,11 @@ internal sealed class ContactTracker : ITickSystem
 
     private void Gather(Collider own)
     {
+        // Many solid parts of the map sense everything and have nobody to tell; they need no query.
+        if (own.Node.ContactListeners.Length == 0)
+            return;
         Probe.Touching(own.Shape, TouchMargin, own.Senses, _found);
-        if (_found.Count + own.Touching.Count == 0 || own.Node.ContactListeners.Length == 0)
+        if (_found.Count + own.Touching.Count == 0)
             return;
 
         foreach (var (other, life) in own.Touching)
