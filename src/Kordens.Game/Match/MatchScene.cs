@@ -100,7 +100,7 @@ public static class MatchScene
             Stage.Spawn(container(), Stage.GetScene(GameContant.SCENE_POOL_LOCAL));
     }
 
-    /// <summary>Wakes the pools and starts the runner, each in a tick of its own after the one that built the runner.</summary>
+    /// <summary>Wakes the pools, then the runner, and starts it, each in a tick of its own after the one that built it.</summary>
     private static IEnumerator<Wait> Launch(Action? onReady)
     {
         yield return Wait.Tick;
@@ -111,6 +111,7 @@ public static class MatchScene
 
         runner.Node.SetActive(true);
         runner.MainUICamera = GameManagerController.Instance.MainGUICamera;
+        yield return Wait.Tick;
         runner.Initialize(GameParamManager.Instance.GameParamInput.gameParam, onReady);
     }
 }

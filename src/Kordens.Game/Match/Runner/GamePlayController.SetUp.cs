@@ -79,15 +79,17 @@ public sealed partial class GamePlayController
         GameManagerController.Existing?.AllowColliderCheck = false;
         LocalUIPlayerHPController.Enabled = false;
         _mapModel = null;
-        DesignParseData.Instance.PreloadRewards();
     }
 
     /// <summary>
-    /// Reads, one a tick while the race's art is prepared, the tables and trees that the first racer would otherwise
-    /// read all in its tick. Each is read once in a run, so this changes nothing but when.
+    /// Reads, one a tick while the race's art is prepared, the rewards' tables, and the tables and trees that the first
+    /// racer would otherwise read all in its tick. Each is read once in a run, so this changes nothing but when.
     /// </summary>
     private IEnumerator<Wait> ReadTablesAhead()
     {
+        yield return Wait.Tick;
+        DesignParseData.Instance.PreloadRewards();
+        yield return Wait.Tick;
         _ = DesignParamController.Instance._paramater;
         yield return Wait.Tick;
         _ = AIDesignParam.AIGlobal;
