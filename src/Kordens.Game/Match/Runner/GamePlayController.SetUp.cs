@@ -101,7 +101,7 @@ public sealed partial class GamePlayController
         yield return Wait.Tick;
 
         // A tree is read afresh for each bot; the first reading also readies the reader.
-        if (AIManagerController.Instance._aiDesign._listJumpAI is [var jump, ..])
+        if (AIManagerController.Existing?._aiDesign._listJumpAI is [var jump, ..])
             _ = DrevikLoader.LoadTree(jump.AIScript);
         yield return Wait.Tick;
     }
