@@ -117,6 +117,10 @@ public sealed partial class GamePlayController
                 InitMap(gameParam.ArenaID, gameParam.MapID);
                 QuestManager.Instance.CurrentInGameArena = gameParam.ArenaID;
                 break;
+            case InitStep.Finish:
+                _mapModel!.AddFinishLocation();
+                _initStep = InitStep.Racers;
+                break;
             case InitStep.Racers:
                 Roster.Initialize(_mapModel!._MapParam, gameParam);
                 break;
@@ -152,8 +156,7 @@ public sealed partial class GamePlayController
         MapObjectManager.Instance.Node.AddChild(container);
         (container.Position, container.Rotation) = (Vector2.Zero, 0);
         _mapModel = container.Require<MapModelDesign>();
-        _mapModel.AddFinishLocation();
-        Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);
+        Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Finish);
     }
 
     /// <summary>A kick can come before the match has taken the screen, which it then must not do.</summary>
