@@ -1,13 +1,17 @@
 namespace Kordens.Game.Foundation;
 
-/// <summary>The kinds of content file that the start and a match's set-up read, so that a thread can ready their reading.</summary>
+/// <summary>
+/// The kinds of content file that the start and a match's set-up read, so that a thread can ready their reading, and
+/// the working out of a map that needs no scene.
+/// </summary>
 public static class ContentReaders
 {
     /// <summary>Any thread, at any time; it changes nothing that the game can see.</summary>
     /// <param name="content">The game's, which must allow reading from any thread.</param>
     public static void Prepare(IContent content)
     {
-        _ = MapGrid.Parse(content.ReadText(new MapFile(DesignContainer.FirstArenaID, 1).Path));
+        var map = MapGrid.Parse(content.ReadText(new MapFile(DesignContainer.FirstArenaID, 1).Path));
+        _ = JumpHints.Of(map).Count();
         ContentJson.Prepare(typeof(TrapTuning), typeof(ArenaTheme), typeof(CourseTuning));
         DrevikLoader.PrepareReading();
         DesignFile.Prepare(
