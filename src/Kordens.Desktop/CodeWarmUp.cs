@@ -5,7 +5,8 @@ namespace Kordens.Desktop;
 
 /// <summary>
 /// Even code that was compiled ahead is linked at its first call, which makes the first seconds of a race several
-/// times as slow as the rest. This has it linked in the background, while the player is still in the menu.
+/// times as slow as the rest. This has it linked in the background, while the player is still in the menu. The
+/// reading of content files is readied at once, as the start itself reads them.
 /// </summary>
 internal static class CodeWarmUp
 {
@@ -19,10 +20,20 @@ internal static class CodeWarmUp
     /// <summary>The start has the machine to itself for this long.</summary>
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(3);
 
-    public static void Begin() => new Thread(Run) { IsBackground = true, Name = nameof(CodeWarmUp) }.Start();
+    /// <param name="content">Read from another thread.</param>
+    public static void Begin(IContent content) =>
+        new Thread(() => Run(content)) { IsBackground = true, Name = nameof(CodeWarmUp) }.Start();
 
-    private static void Run()
+    private static void Run(IContent content)
     {
+        try
+        {
+            ContentReaders.Prepare(content);
+        }
+        catch (Exception)
+        {
+            // Only speed is lost: the first reading of such a file reports what is wrong with it.
+        }
         Thread.Sleep(Delay);
         Prepare(typeof(Runtime).Assembly);
         Prepare(typeof(KordensGame).Assembly);

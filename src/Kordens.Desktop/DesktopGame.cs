@@ -19,13 +19,13 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(string dataFolder, Func<GameWindow>? openWindow = null)
     {
         NativeHeap.ReturnLargeBlocks();
-        CodeWarmUp.Begin();
         try
         {
+            var content = LocateContent();
+            CodeWarmUp.Begin(content);
             var settings = SettingsFile.Load(dataFolder);
             var seed = settings.Seed();
             var gameSettings = settings.ForGame();
-            var content = LocateContent();
             var data = Own(new DataFolder(dataFolder));
             Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
             Runtime = Own(new Runtime(BuildHost(content, data, seed)));

@@ -3,10 +3,13 @@ namespace Kordens.Engine.Assets;
 /// <summary>Prepares every sprite of a group at one level of detail: from the disk cache, else from its SVG.</summary>
 internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
 {
-    /// <summary>One core is left to the main thread, so that a spinner keeps turning.</summary>
+    /// <summary>
+    /// Half the cores are left to the main thread and to drawing, which without a GPU needs several, so that a
+    /// spinner keeps turning. Fewer pictures in the making at once also take less memory.
+    /// </summary>
     private static readonly ParallelOptions SpareCores = new()
     {
-        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1),
+        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
     };
 
     private readonly SpriteLibrary _library = Runtime.Get<SpriteLibrary>();

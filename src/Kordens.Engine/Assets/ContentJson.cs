@@ -23,6 +23,25 @@ public static class ContentJson
         },
     };
 
+    /// <summary>
+    /// Works out ahead, on any thread, how to read these types, which otherwise makes the first file of each several
+    /// times as slow to read as the next. The engine's own rigs and effects are among them.
+    /// </summary>
+    public static void Prepare(params ReadOnlySpan<Type> types)
+    {
+        RigFile.PrepareReading();
+        EffectRecipe.PrepareReading();
+        Prepare(Format, types);
+    }
+
+    /// <inheritdoc cref="Prepare(ReadOnlySpan{Type})"/>
+    public static void Prepare(JsonSerializerOptions options, params ReadOnlySpan<Type> types)
+    {
+        options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var type in types)
+            options.GetTypeInfo(type);
+    }
+
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Parse<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file is empty.");

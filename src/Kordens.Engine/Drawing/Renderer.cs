@@ -4,6 +4,8 @@ namespace Kordens.Engine.Drawing;
 public sealed class Renderer : IDisposable
 {
     private Batch? _batch;
+    private long? _frameBegan;
+    private TimeSpan _longestFrame;
 
     /// <summary>How many calls the last frame made to the graphics device.</summary>
     public int DrawCalls => _batch?.DrawCalls ?? 0;
@@ -30,11 +32,23 @@ public sealed class Renderer : IDisposable
         if (Runtime.Current.Host.Display.Graphics is not { } graphics)
             return;
 
+        TimeFrame();
         _batch ??= new Batch(graphics);
         _batch.BeginFrame((MainCamera ?? Cameras.FirstOrDefault())?.Background ?? Color.Black, waitsForArt);
         DrawWorld(_batch);
         DrawOverlays(_batch);
         _batch.EndFrame();
+    }
+
+    /// <summary>
+    /// The longest real time from the start of one frame to the start of the next, since the last call: what a
+    /// player sees as a freeze. Zero before two frames have been drawn.
+    /// </summary>
+    public TimeSpan TakeLongestFrame()
+    {
+        var longest = _longestFrame;
+        _longestFrame = TimeSpan.Zero;
+        return longest;
     }
 
     /// <summary>For when the graphics device has lost their contents. The next frame makes those that it needs again.</summary>
@@ -45,6 +59,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Puts <see cref="Overlays"/> in the order in which they are drawn.</summary>
     internal void SortOverlays() =>
         Overlays.Sort((a, b) => (a.SortingOrder, a.Node.Id).CompareTo((b.SortingOrder, b.Node.Id)));
+
+    private void TimeFrame()
+    {
+        var clock = Runtime.Current.Host.Clock;
+        var now = clock.GetTimestamp();
+        if (_frameBegan is { } began && clock.GetElapsedTime(began, now) > _longestFrame)
+            _longestFrame = clock.GetElapsedTime(began, now);
+        _frameBegan = now;
+    }
 
     private void DrawWorld(Batch batch)
     {

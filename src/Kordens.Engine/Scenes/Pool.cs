@@ -6,6 +6,9 @@ namespace Kordens.Engine.Scenes;
 /// </summary>
 public sealed class Pool(string name) : Component
 {
+    /// <summary>The real time that the stock of a waking pool may take in one tick, so that a spinner keeps turning.</summary>
+    private static readonly TimeSpan FillingBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<string, Shelf> _shelves = [];
     private readonly List<Ticket> _out = [];
 
@@ -68,12 +71,10 @@ public sealed class Pool(string name) : Component
         }
     }
 
-    protected override void OnWake()
-    {
-        Pools.ByName[name] = this;
-        foreach (var shelf in _shelves.Values)
-            Fill(shelf);
-    }
+    protected override void OnWake() => Pools.ByName[name] = this;
+
+    /// <summary>A take before the stock is complete builds its own object.</summary>
+    protected override void OnEnable() => StartRoutine(FillInTurn());
 
     protected override void OnUpdate()
     {
@@ -90,6 +91,23 @@ public sealed class Pool(string name) : Component
             Pools.ByName.Remove(name);
         foreach (var ticket in _out.ToArray())
             ticket.Node.DestroyNow();
+    }
+
+    private IEnumerator<Wait> FillInTurn()
+    {
+        var clock = Runtime.Current.Host.Clock;
+        var began = clock.GetTimestamp();
+        foreach (var shelf in _shelves.Values.ToArray())
+        {
+            while (shelf.Spare.Count < shelf.Stock)
+            {
+                shelf.Spare.Enqueue(Build(shelf));
+                if (clock.GetElapsedTime(began) < FillingBudget)
+                    continue;
+                yield return Wait.Tick;
+                began = clock.GetTimestamp();
+            }
+        }
     }
 
     private void Fill(Shelf shelf)

@@ -14,8 +14,11 @@ public sealed class LoadingRunner
 
     private readonly Queue<IEnumerator<Wait>> _registered = new();
 
-    /// <summary>The real time to spend in one tick while the game has focus.</summary>
-    public TimeSpan Budget { get; init; } = TimeSpan.FromSeconds(1.0 / 30);
+    /// <summary>
+    /// The real time to spend in one tick while the game has focus. The rest of a frame's 33 ms, in which a spinner
+    /// still looks smooth, is for drawing it.
+    /// </summary>
+    public TimeSpan Budget { get; init; } = TimeSpan.FromMilliseconds(10);
 
     public void Register(IEnumerator<Wait> steps) => _registered.Enqueue(steps);
 

@@ -12,7 +12,7 @@ public static class MatchScene
         SceneController.Instance.SwitchToScene(
             GameContant.SCENE_POOL_LOCAL,
             OnLoadComplete: Populate,
-            OnActiveChanged: () => Launch(onReady)
+            OnActiveChanged: () => Routines.Run(Launch(onReady))
         );
 
     /// <summary>Fills the scene. The pools sleep until <see cref="MapObjectManager.Initialize"/>.</summary>
@@ -98,16 +98,20 @@ public static class MatchScene
     {
         if (GamePlayController.Existing is null && ResourceManager.Instance.ArenaContainerPrefabCanvas is { } container)
             Stage.Spawn(container(), Stage.GetScene(GameContant.SCENE_POOL_LOCAL));
-        MapObjectManager.Instance.Initialize();
     }
 
-    private static void Launch(Action? onReady)
+    /// <summary>Wakes the pools, then the runner, and starts it, each in a tick of its own after the one that built it.</summary>
+    private static IEnumerator<Wait> Launch(Action? onReady)
     {
+        yield return Wait.Tick;
+        MapObjectManager.Instance.Initialize();
+        yield return Wait.Tick;
         if (GamePlayController.Existing is not { } runner)
-            return;
+            yield break;
 
         runner.Node.SetActive(true);
         runner.MainUICamera = GameManagerController.Instance.MainGUICamera;
+        yield return Wait.Tick;
         runner.Initialize(GameParamManager.Instance.GameParamInput.gameParam, onReady);
     }
 }

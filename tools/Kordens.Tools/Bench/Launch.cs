@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kordens.Desktop.Data;
 
 namespace Kordens.Tools.Bench;
 
 /// <summary>One start of the game's own program, watched from outside through its log.</summary>
 /// <param name="MenuSeconds">From starting the process until the loading screen has faded from the home screen.</param>
-public sealed record Launch(double MenuSeconds, long PeakBytes)
+/// <param name="LongestFrameMilliseconds">The longest frame from the first until then, as the game logs it.</param>
+public sealed record Launch(double MenuSeconds, long PeakBytes, double LongestFrameMilliseconds)
 {
     /// <summary>About as long as a quick player takes to find a match. Meanwhile the music is being synthesised.</summary>
     public static readonly TimeSpan StayAtHome = TimeSpan.FromSeconds(5);
@@ -47,7 +49,7 @@ public sealed record Launch(double MenuSeconds, long PeakBytes)
             var seconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
             game.WaitForExit(StayAtHome);
             game.Refresh();
-            return new(seconds, game.PeakWorkingSet64);
+            return new(seconds, game.PeakWorkingSet64, LongestFrame(log));
         }
         finally
         {
@@ -56,11 +58,19 @@ public sealed record Launch(double MenuSeconds, long PeakBytes)
         }
     }
 
-    private static bool ShowsHome(string log)
+    private static bool ShowsHome(string log) =>
+        File.Exists(log) && Read(log).Contains(BootLog.HomeIsReady, StringComparison.Ordinal);
+
+    /// <summary>The figure of the first line that gives it, which comes with the home screen.</summary>
+    private static double LongestFrame(string log)
     {
-        if (!File.Exists(log))
-            return false;
+        var line = Read(log).Split('\n').First(line => line.Contains(BootLog.LongestFrame, StringComparison.Ordinal));
+        return double.Parse(line[(line.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture);
+    }
+
+    private static string Read(string log)
+    {
         using var lines = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return lines.ReadToEnd().Contains(BootLog.HomeIsReady, StringComparison.Ordinal);
+        return lines.ReadToEnd();
     }
 }

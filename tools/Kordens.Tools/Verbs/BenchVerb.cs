@@ -80,6 +80,8 @@ public sealed class BenchVerb : IVerb
             tick_ms_max = race.Ticks.Longest,
             frame_ms_max = race.Frames.Longest,
             loading_frame_ms_max = race.LoadingFrames.Longest,
+            boot_frame_ms_max = usual.LongestFrameMilliseconds,
+            boot_frame_ms_max_first = first.LongestFrameMilliseconds,
             ticks = race.Ticks.Count,
             cards_played = race.CardsPlayed,
             hash = $"{race.Hash:x16}",

@@ -27,9 +27,12 @@ internal sealed class Room
     public Room() => _rumble.Tune(RumbleCutoff, 0.7f);
 
     /// <summary>Takes the next frame of dry sound and gives the room's answer alone.</summary>
-    public Vector2 Next(Vector2 dry)
+    public Vector2 Next(Vector2 dry) => Next((dry.X + dry.Y) / 2);
+
+    /// <summary>Takes the next frame of dry sound, both sides together, and gives the room's answer alone.</summary>
+    public Vector2 Next(float dry)
     {
-        var input = _rumble.Next((dry.X + dry.Y) / 2 + Hiss).High + Hiss;
+        var input = _rumble.Next(dry + Hiss).High + Hiss;
         var sum = 0f;
         var answer = Vector2.Zero;
         for (var line = 0; line < _lines.Length; line++)

@@ -38,6 +38,13 @@ internal static class StereoBuffer
         }
     }
 
+    /// <summary>Adds the middle of a stereo sound of the same length, as <see cref="Room"/> hears it.</summary>
+    public static void MixMono(this Span<float> buffer, ReadOnlySpan<Vector2> sound, float gain)
+    {
+        for (var position = 0; position < buffer.Length; position++)
+            buffer[position] += (sound[position].X + sound[position].Y) / 2 * gain;
+    }
+
     public static void Amplify(this Span<Vector2> buffer, float gain)
     {
         foreach (ref var frame in buffer)

@@ -23,9 +23,9 @@ internal sealed record Tone(SoundLayer Layer, float Start, float Held, float Pit
         layers.SelectMany(layer => Of(layer, frequency, held, random));
 
     /// <summary>Renders tones onto a new tape, with <paramref name="tail"/> seconds of silence after the last.</summary>
-    public static Tape Render(IReadOnlyList<Tone> tones, Random random, float tail = 0)
+    public static Tape<Vector2> Render(IReadOnlyList<Tone> tones, Random random, float tail = 0)
     {
-        var tape = new Tape(StereoBuffer.Frames(tones.Max(tone => tone.End) + tail) + 1);
+        var tape = new Tape<Vector2>(StereoBuffer.Frames(tones.Max(tone => tone.End) + tail) + 1);
         foreach (var tone in tones)
             tone.AddTo(tape.Frames, random);
         return tape;

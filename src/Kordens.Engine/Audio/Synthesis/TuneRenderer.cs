@@ -15,15 +15,18 @@ internal sealed class TuneRenderer : IDisposable
     private readonly Score _score;
     private readonly Instruments _instruments;
     private readonly Arrangement _arrangement;
-    private readonly Tape _mix;
-    private readonly Tape _toRoom;
-    private readonly Tape _solo;
+    private readonly Tape<Vector2> _mix;
+
+    /// <summary>Mono, as the room hears no sides.</summary>
+    private readonly Tape<float> _toRoom;
+
+    private readonly Tape<Vector2> _solo;
 
     private TuneRenderer(Score score, Instruments instruments)
     {
         (_score, _instruments, _arrangement) = (score, instruments, new Arrangement(score));
         var frames = StereoBuffer.Frames(_arrangement.Seconds);
-        (_mix, _toRoom, _solo) = (new Tape(frames), new Tape(frames), new Tape(frames));
+        (_mix, _toRoom, _solo) = (new(frames), new(frames), new(frames));
     }
 
     /// <summary>Where the last stretch of the loop begins whose sound can still be heard at its start.</summary>
@@ -62,7 +65,7 @@ internal sealed class TuneRenderer : IDisposable
         var gain = StereoBuffer.Gain(player.Level - Loudness.Overall(_solo.Frames));
         _mix.Frames.Mix(_solo.Frames, 0, gain * StereoBuffer.Panned(player.Pan));
         if (player.Reverb > 0)
-            _toRoom.Frames.Mix(_solo.Frames, 0, new Vector2(gain * player.Reverb));
+            _toRoom.Frames.MixMono(_solo.Frames, gain * player.Reverb);
 
         for (var echo = 1; echo <= EchoCount && player.Echo > 0; echo++)
         {

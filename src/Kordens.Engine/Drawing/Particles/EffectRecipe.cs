@@ -25,6 +25,9 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         },
     };
 
+    /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
+    internal static void PrepareReading() => ContentJson.Prepare(Format, typeof(EffectRecipe));
+
     /// <summary>The id of every effect there is.</summary>
     public static IEnumerable<string> Ids =>
         Runtime

@@ -25,6 +25,9 @@ internal sealed record RigFile
     public OrderedDictionary<string, SkinEntry> Skins { get; init; } = [];
     public OrderedDictionary<string, AnimationEntry> Animations { get; init; } = [];
 
+    /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
+    public static void PrepareReading() => ContentJson.Prepare(Options, typeof(RigFile));
+
     public static RigFile Parse(string json) =>
         JsonSerializer.Deserialize<RigFile>(json, Options) ?? throw new JsonException("The file is empty.");
 

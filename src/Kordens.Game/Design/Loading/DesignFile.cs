@@ -22,6 +22,9 @@ internal static class DesignFile
         },
     };
 
+    /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
+    public static void Prepare(params ReadOnlySpan<Type> types) => ContentJson.Prepare(Options, types);
+
     public static string TablePath(string table) => $"{GameContant.DESIGN_PATH}/{table}";
 
     /// <summary>The path of a designer's asset, which lies beside the folder of tables.</summary>

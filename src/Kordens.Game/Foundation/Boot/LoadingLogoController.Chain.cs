@@ -43,6 +43,7 @@ public sealed partial class LoadingLogoController
         yield return Wait.For(cloudSdkInitEnumerator());
         SetProgressBar(0.4f);
         yield return Wait.For(facebookInitEnumerator());
+        yield return Wait.For(designTablesInitEnumerator());
         yield return Wait.For(saveManagerInitEnumerator());
         SetProgressBar(0.6f);
         yield return Wait.For(dataManagerInitCoroutine());
@@ -111,6 +112,17 @@ public sealed partial class LoadingLogoController
                 Log.Info("Facebook initialized, Activate App");
             });
         }
+        yield return Wait.Tick;
+    }
+
+    /// <summary>Reads the tables that the profile is checked against, one a step, so that its loading reads none.</summary>
+    private static IEnumerator<Wait> designTablesInitEnumerator()
+    {
+        _ = DesignParseData.Instance.Arena;
+        yield return Wait.Tick;
+        _ = DesignParseData.Instance._TrapIDDesignParse;
+        yield return Wait.Tick;
+        _ = AchievementParser.Achivement;
         yield return Wait.Tick;
     }
 

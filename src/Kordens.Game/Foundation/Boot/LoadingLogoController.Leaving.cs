@@ -67,6 +67,7 @@ public sealed partial class LoadingLogoController
     {
         DispatchAll(EVENT_NAME.SCENE_MENU_RELOAD);
         BootLog.Mark(BootLog.HomeIsReady);
+        BootLog.MarkLongestFrame();
     }
 
     private static IEnumerator<Wait> PollUntilDone(Operation operation)

@@ -33,9 +33,10 @@ public sealed partial class MapGrid
             cells[column, row] = CellOf(symbol) ?? throw Fault(column, row, $"'{symbol}' is not a map symbol");
         }
 
+        var pits = grid.FindPits().ToArray();
         foreach (var (column, row) in grid.Find(_ => true))
         {
-            if (grid.ProblemAt(column, row) is { } problem)
+            if (grid.ProblemAt(column, row, pits) is { } problem)
                 throw Fault(column, row, problem);
         }
 
@@ -53,7 +54,8 @@ public sealed partial class MapGrid
         : char.IsAscii(symbol) && Enum.IsDefined((MapCell)symbol) ? (MapCell)symbol
         : null;
 
-    private string? ProblemAt(int column, int row)
+    /// <param name="pits">All of the map's, from <see cref="MapGrid.FindPits"/>.</param>
+    private string? ProblemAt(int column, int row, MapPit[] pits)
     {
         var cell = this[column, row];
         var below = this[column, row - 1];
@@ -65,7 +67,7 @@ public sealed partial class MapGrid
         if (cell.IsSlope())
             return SlopeProblemAt(column, row);
         if (cell == MapCell.Pit)
-            return PitProblemAt(column, row);
+            return PitProblemAt(column, row, pits);
 
         var stands = below is MapCell.Ground or MapCell.Platform || (cell == MapCell.Breakable && below == cell);
         return (cell.IsObstacle() || cell.IsMarker()) && !stands ? "this must stand on ground or a platform" : null;
@@ -94,14 +96,14 @@ public sealed partial class MapGrid
         return isBacked ? null : "a slope needs earth beside its high end";
     }
 
-    private string? PitProblemAt(int column, int row)
+    private string? PitProblemAt(int column, int row, MapPit[] pits)
     {
         bool Holds(int x, int y) => this[x, y] is MapCell.Ground or MapCell.Pit;
 
         if (!Holds(column - 1, row) || !Holds(column + 1, row) || !Holds(column, row - 1))
             return "a pit needs ground under it and on both sides";
 
-        var pit = FindPits().LastOrDefault(pit => pit.Column <= column && pit.Row <= row);
+        var pit = pits.LastOrDefault(pit => pit.Column <= column && pit.Row <= row);
         var isInside = column < pit.Column + pit.Width && row < pit.Row + pit.Depth;
         var isFull = Enumerable.Range(pit.Row, pit.Depth).All(y => this[column, y] == MapCell.Pit);
         return isInside && isFull && pit.Depth >= ShallowestPit

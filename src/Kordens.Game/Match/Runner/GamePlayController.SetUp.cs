@@ -10,6 +10,9 @@ public sealed partial class GamePlayController
     private const float MenuHideSeconds = 0.2f;
 
     private int _initStep;
+
+    /// <summary>The tick in which <see cref="_initStep"/> was reported. A step waits for the next, so that no tick does two.</summary>
+    private long _initStepReportedAt;
     private Routine? _setUp;
 
     /// <summary>Shuffles the racers into their start order and begins the set-up, which ends in the countdown.</summary>
@@ -18,7 +21,7 @@ public sealed partial class GamePlayController
     public void Initialize(GameParam gameParam, Action? onComplete = null)
     {
         _isAvailable = false;
-        (_countPlayFinished, _countKill, _initStep) = (0, 0, InitStep.Map);
+        (_countPlayFinished, _countKill, _initStep, _initStepReportedAt) = (0, 0, InitStep.Map, 0);
         this.gameParam = gameParam;
         Timeline.Initialize(gameParam);
         GameParamHelper.ShuffleList(gameParam.ListPlayers, ScriptedPosition());
@@ -26,7 +29,7 @@ public sealed partial class GamePlayController
         _setUp = Routines.Run(SetUp(onComplete));
     }
 
-    public void SetInitStep(int step) => _initStep = step;
+    public void SetInitStep(int step) => (_initStep, _initStepReportedAt) = (step, GameTime.Tick);
 
     public void CompleteInitUI()
     {
@@ -47,10 +50,13 @@ public sealed partial class GamePlayController
     private IEnumerator<Wait> SetUp(Action? onComplete)
     {
         BeginSetUp();
-        yield return Wait.For(ArtGroups.Load(RaceArt));
+        var art = ArtGroups.Load(RaceArt);
+        yield return Wait.For(ReadTablesAhead());
+        yield return Wait.For(art);
         while (_initStep != InitStep.Done)
         {
-            RunInitStep();
+            if (_initStepReportedAt < GameTime.Tick)
+                RunInitStep();
             yield return Wait.Tick;
         }
 
@@ -72,7 +78,31 @@ public sealed partial class GamePlayController
         GameManagerController.Existing?.AllowColliderCheck = false;
         LocalUIPlayerHPController.Enabled = false;
         _mapModel = null;
+    }
+
+    /// <summary>
+    /// Reads, one a tick while the race's art is prepared, the rewards' tables, and the tables and trees that the first
+    /// racer would otherwise read all in its tick. Each is read once in a run, so this changes nothing but when.
+    /// </summary>
+    private IEnumerator<Wait> ReadTablesAhead()
+    {
+        yield return Wait.Tick;
         DesignParseData.Instance.PreloadRewards();
+        yield return Wait.Tick;
+        _ = DesignParamController.Instance._paramater;
+        yield return Wait.Tick;
+        _ = AIDesignParam.AIGlobal;
+        _ = AIDesignParam.AIBotLvl;
+        yield return Wait.Tick;
+        _ = AIDesignParam.GetLevelTable(gameParam.ArenaID);
+        yield return Wait.Tick;
+        _ = DesignContainer.GetBonusHP_Arena(gameParam.ArenaID);
+        yield return Wait.Tick;
+
+        // A tree is read afresh for each bot; the first reading also readies the reader.
+        if (AIManagerController.Existing?._aiDesign._listJumpAI is [var jump, ..])
+            _ = DrevikLoader.LoadTree(jump.AIScript);
+        yield return Wait.Tick;
     }
 
     private void RunInitStep()
@@ -85,6 +115,10 @@ public sealed partial class GamePlayController
             case InitStep.Map:
                 InitMap(gameParam.ArenaID, gameParam.MapID);
                 QuestManager.Instance.CurrentInGameArena = gameParam.ArenaID;
+                break;
+            case InitStep.Finish:
+                _mapModel!.AddFinishLocation();
+                _initStep = InitStep.Racers;
                 break;
             case InitStep.Racers:
                 Roster.Initialize(_mapModel!._MapParam, gameParam);
@@ -121,8 +155,7 @@ public sealed partial class GamePlayController
         MapObjectManager.Instance.Node.AddChild(container);
         (container.Position, container.Rotation) = (Vector2.Zero, 0);
         _mapModel = container.Require<MapModelDesign>();
-        _mapModel.AddFinishLocation();
-        Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Racers);
+        Dispatch(this, EVENT_NAME.SET_INIT_STEP, InitStep.Finish);
     }
 
     /// <summary>A kick can come before the match has taken the screen, which it then must not do.</summary>

@@ -10,6 +10,9 @@ public static class InitStep
     public const int Map = 1;
     public const int Racers = 2;
 
+    /// <summary>The finish line and its show, between the map and the racers.</summary>
+    public const int Finish = 6;
+
     /// <summary>The camera, the background and the obstacles.</summary>
     public const int Scenery = 3;
     public const int HealthBars = 4;

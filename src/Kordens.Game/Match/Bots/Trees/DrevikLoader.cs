@@ -31,6 +31,9 @@ public static class DrevikLoader
     }
 
     /// <summary>A fresh copy of the tree, not yet bound to an agent.</summary>
+    /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
+    internal static void PrepareReading() => ContentJson.Prepare(typeof(StoredNode));
+
     public static DV_BehaviorTree LoadTree(ScriptableTree tree) =>
         DeserializeObject(Runtime.Current.Host.Content.ReadText(tree.Path));
 

@@ -1,0 +1,28 @@
+namespace Kordens.Game.Foundation;
+
+/// <summary>
+/// The kinds of content file that the start and a match's set-up read, so that a thread can ready their reading, and
+/// the working out of a map that needs no scene.
+/// </summary>
+public static class ContentReaders
+{
+    /// <summary>Any thread, at any time; it changes nothing that the game can see.</summary>
+    /// <param name="content">The game's, which must allow reading from any thread.</param>
+    public static void Prepare(IContent content)
+    {
+        var map = MapGrid.Parse(content.ReadText(new MapFile(DesignContainer.FirstArenaID, 1).Path));
+        _ = JumpHints.Of(map).Count();
+        ContentJson.Prepare(typeof(TrapTuning), typeof(ArenaTheme), typeof(CourseTuning));
+        DrevikLoader.PrepareReading();
+        DesignFile.Prepare(
+            typeof(AIDesign),
+            typeof(DesignParamaterConfig),
+            typeof(MatchSettings),
+            typeof(ArenaDesMap),
+            typeof(AIBotLevel),
+            typeof(AIGlobalMap),
+            typeof(BotAIMap),
+            typeof(BotItemMap)
+        );
+    }
+}
