@@ -19,6 +19,9 @@ public sealed partial class Runtime
     /// <summary>Changes whenever interpolated placements go out of date.</summary>
     internal long DrawStamp { get; private set; } = 1;
 
+    /// <summary>A node has moved: every drawn placement must be worked out again, as it may lie below that node.</summary>
+    internal void OutdateDrawn() => DrawStamp++;
+
     /// <summary>Runs the ticks that are due after <paramref name="realSeconds"/>. A host calls it before each frame.</summary>
     public void Advance(double realSeconds)
     {

@@ -11,7 +11,10 @@ public sealed partial class Node
     private Matrix3x2 _drawn;
     private long _drawnStamp;
 
-    /// <summary>Raised on a change of layer, and on the first change of the world placement since it was last read.</summary>
+    /// <summary>
+    /// Raised on a change of layer, and on the first change of the world placement since it was last read. Drawing does
+    /// not read it.
+    /// </summary>
     internal event Action? Moved;
 
     public Vector2 LocalPosition
@@ -83,7 +86,6 @@ public sealed partial class Node
 
             var glides = _movedTick == runtime.Clock.Tick && _snappedTick != _movedTick;
             var local = (glides ? Pose.Blend(_beforeThisTick, _local, runtime.Blend) : _local).Matrix;
-            _ = WorldMatrix; // Clears the stale mark, so that a later move is noticed.
             _drawnStamp = runtime.DrawStamp;
             return _drawn = Parent is null ? local : local * Parent.DrawMatrix;
         }
@@ -98,10 +100,12 @@ public sealed partial class Node
         {
             if (value == _local)
                 return;
-            var tick = GameTime.Tick;
+            var runtime = Runtime.Current;
+            var tick = runtime.Clock.Tick;
             if (_movedTick != tick)
                 (_beforeThisTick, _movedTick) = (_local, tick);
             _local = value;
+            runtime.OutdateDrawn();
             InvalidateWorld();
         }
     }
@@ -124,12 +128,15 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
+    /// <summary>
+    /// Drawing never reads the world matrix, so a subtree that only is drawn stays stale, and a move above it stops
+    /// here at once: a camera's layer of scenery costs a node or two a tick, not one for each piece.
+    /// </summary>
     private void InvalidateWorld()
     {
         if (_isWorldStale)
             return;
         _isWorldStale = true;
-        _drawnStamp = 0;
         Moved?.Invoke();
         foreach (var child in _children)
             child.InvalidateWorld();

@@ -77,6 +77,7 @@ public sealed partial class Node(string name = "")
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
+        Runtime.Current.OutdateDrawn();
         InvalidateWorld();
         if (keepWorld)
             (Position, Rotation, WorldScale) = world;

@@ -73,6 +73,21 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_has_only_been_drawn_follows_each_move_of_its_parent_between_two_draws()
+    {
+        var parent = Stage.Spawn(new Node());
+        var child = parent.AddChild(new Node { LocalPosition = new(1, 0) });
+        foreach (var x in (float[])[2, 5])
+        {
+            _ = child.DrawMatrix;
+            parent.Teleport(new(x, 0));
+
+            Assert.Equal(x + 1, child.DrawMatrix.Translation.X, 0.001);
+        }
+        Assert.Equal(6, child.Position.X, 0.001);
+    }
+
+    [Fact]
     public void A_held_scene_waits_and_a_kept_node_outlives_it()
     {
         Stage.Define("Race", root => root.AddChild(new Node("Racer", new Node("Pet"))));
