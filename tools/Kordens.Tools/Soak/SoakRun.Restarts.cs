@@ -10,6 +10,9 @@ public sealed partial class SoakRun
     private const float RestartChanceInMenu = 0.02f;
     private const float RestartChanceInBoot = 0.1f;
 
+    /// <summary>A frame is drawn once in so many ticks, if the display can draw.</summary>
+    private const int TicksBetweenFrames = 240;
+
     private readonly Vector2 _windowSize = machine.Display.Size;
     private Headless _game = null!;
     private Autopilot _pilot = null!;
@@ -21,6 +24,8 @@ public sealed partial class SoakRun
 
     /// <summary>What the last run may have left on disk; null before the first.</summary>
     private List<Holdings>? _survivors;
+
+    private int _ticksSinceFrame;
 
     private int MatchesWithRestarts => matches / 5;
 
@@ -68,11 +73,21 @@ public sealed partial class SoakRun
 
     private void Inspect()
     {
+        DrawNowAndThen();
         ReportExceptions();
         if (_ledger is not null)
             _ledger.Audit();
         else if (LoadingLogoController.Existing is { DoneLoading: true })
             OpenBooks();
+    }
+
+    /// <summary>A failure to draw is logged, and so counted, like any other.</summary>
+    private void DrawNowAndThen()
+    {
+        if (++_ticksSinceFrame < TicksBetweenFrames)
+            return;
+        _ticksSinceFrame = 0;
+        Log.Guard(() => Runtime.Get<Renderer>().Draw());
     }
 
     private void ReportExceptions()
