@@ -10,7 +10,10 @@ public sealed partial class SoakRun
     private const float RestartChanceInMenu = 0.02f;
     private const float RestartChanceInBoot = 0.1f;
 
-    /// <summary>A frame is drawn once in so many ticks, if the display can draw.</summary>
+    /// <summary>
+    /// A frame is drawn once in so many ticks while restarts are due, if the display can draw. Never later: the game
+    /// drops art unused for a number of frames, so frames this rare would keep it all and the long run's heap would grow.
+    /// </summary>
     private const int TicksBetweenFrames = 240;
 
     private readonly Vector2 _windowSize = machine.Display.Size;
@@ -84,7 +87,7 @@ public sealed partial class SoakRun
     /// <summary>A failure to draw is logged, and so counted, like any other.</summary>
     private void DrawNowAndThen()
     {
-        if (++_ticksSinceFrame < TicksBetweenFrames)
+        if (!MayRestart || ++_ticksSinceFrame < TicksBetweenFrames)
             return;
         _ticksSinceFrame = 0;
         Log.Guard(() => Runtime.Get<Renderer>().Draw());

@@ -5,8 +5,8 @@ using Kordens.Tools.Soak;
 namespace Kordens.Tools.Verbs;
 
 /// <summary>
-/// Prints one JSON line. The first faults, each with the inputs before it, go to the error stream. The game draws now
-/// and then, off the screen, so that drawing at each window size is tried too.
+/// Prints one JSON line. The first faults, each with the inputs before it, go to the error stream. While restarts are
+/// due the game also draws now and then, off the screen, so that drawing at each window size is tried too.
 /// </summary>
 public sealed class SoakVerb : IVerb
 {
