@@ -110,6 +110,6 @@ public sealed class SaleOfferTests
 
         Assert.Null(Pet);
         Assert.Null(Character);
-        Assert.Equal(2, game.Errors.Count(line => line == "CHECK ASAP!"));
+        Assert.Equal(2, game.Run.Log.TakeExceptions().Count(line => line.Contains(nameof(KeyNotFoundException))));
     }
 }

@@ -86,6 +86,8 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
             for (var i = 0; Frames.Count % FramesBetweenFloors == 0 && i < FloorFramesPerBurst; i++)
                 _floor.DrawFrame();
         }
+        if (!watcher.IsEverybodyHome)
+            throw new TimeoutException($"The race did not finish in {MostFrames / GameTime.TicksPerSecond} s.");
         AllocatedBytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
         (CardsPlayed, Hash) = (watcher.CardsPlayed, watcher.Hash);

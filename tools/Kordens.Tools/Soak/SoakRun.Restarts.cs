@@ -10,6 +10,12 @@ public sealed partial class SoakRun
     private const float RestartChanceInMenu = 0.02f;
     private const float RestartChanceInBoot = 0.1f;
 
+    /// <summary>
+    /// A frame is drawn once in so many ticks while restarts are due, if the display can draw. Never later: the game
+    /// drops art unused for a number of frames, so frames this rare would keep it all and the long run's heap would grow.
+    /// </summary>
+    private const int TicksBetweenFrames = 240;
+
     private readonly Vector2 _windowSize = machine.Display.Size;
     private Headless _game = null!;
     private Autopilot _pilot = null!;
@@ -21,6 +27,8 @@ public sealed partial class SoakRun
 
     /// <summary>What the last run may have left on disk; null before the first.</summary>
     private List<Holdings>? _survivors;
+
+    private int _ticksSinceFrame;
 
     private int MatchesWithRestarts => matches / 5;
 
@@ -68,11 +76,21 @@ public sealed partial class SoakRun
 
     private void Inspect()
     {
+        DrawNowAndThen();
         ReportExceptions();
         if (_ledger is not null)
             _ledger.Audit();
         else if (LoadingLogoController.Existing is { DoneLoading: true })
             OpenBooks();
+    }
+
+    /// <summary>A failure to draw is logged, and so counted, like any other.</summary>
+    private void DrawNowAndThen()
+    {
+        if (!MayRestart || ++_ticksSinceFrame < TicksBetweenFrames)
+            return;
+        _ticksSinceFrame = 0;
+        Log.Guard(() => Runtime.Get<Renderer>().Draw());
     }
 
     private void ReportExceptions()

@@ -4,7 +4,10 @@ using Kordens.Tools.Soak;
 
 namespace Kordens.Tools.Verbs;
 
-/// <summary>Prints one JSON line. The first faults, each with the inputs before it, go to the error stream.</summary>
+/// <summary>
+/// Prints one JSON line. The first faults, each with the inputs before it, go to the error stream. While restarts are
+/// due the game also draws now and then, off the screen, so that drawing at each window size is tried too.
+/// </summary>
 public sealed class SoakVerb : IVerb
 {
     private readonly Option<int> _matches = new("--matches")
@@ -41,14 +44,14 @@ public sealed class SoakVerb : IVerb
     {
         var journal = new Journal(Console.Error, given.GetValue(_trace));
         var folder = given.GetValue(_shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
-        using var offscreen = folder is null ? null : new OffscreenGraphics();
+        using var offscreen = new OffscreenGraphics();
         if (folder is not null)
             journal.Told += name => File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Screenshot.Take()!.ToPng());
 
         var machine = new HeadlessOptions
         {
             Seed = given.GetValue(_seed),
-            Display = new VirtualDisplay { Graphics = offscreen?.Graphics },
+            Display = new VirtualDisplay { Graphics = offscreen.Graphics },
         };
         var report = new SoakRun(given.GetValue(_matches), machine, journal).Play();
         Console.WriteLine(report.ToJson());

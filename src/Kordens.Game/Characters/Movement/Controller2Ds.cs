@@ -60,7 +60,7 @@ public sealed partial class Controller2Ds : RaycastController
         }
         catch (Exception exception)
         {
-            Log.Error(exception.ToString());
+            Log.Exception(exception);
             return Vector2.Zero;
         }
     }

@@ -63,7 +63,7 @@ public abstract class KeyedTable<TRow> : DocumentTable
     /// <summary>The rows by key, in file order.</summary>
     public IReadOnlyDictionary<string, TRow> Parser => _rows;
 
-    /// <summary>The row of a key; null or zero when the table lacks it.</summary>
+    /// <summary>The row of a key; null or zero when the table lacks it. A null key is the caller's defect, and logged so.</summary>
     public virtual TRow? GetValue(string key)
     {
         try
@@ -72,7 +72,7 @@ public abstract class KeyedTable<TRow> : DocumentTable
         }
         catch (ArgumentNullException failure)
         {
-            Log.Error($" <>==## Error GetValue: {key} =>  {failure.Message}");
+            Log.Exception(failure);
             return default;
         }
     }

@@ -12,7 +12,10 @@ internal static class OfferRules
         return (now, now + hours * (int)TimeSpan.SecondsPerHour);
     }
 
-    /// <summary>Runs a rule. If the table and the profile don't fit each other, it says so and offers nothing.</summary>
+    /// <summary>
+    /// Runs a rule. If the table and the profile don't fit each other, it offers nothing; as the game writes the profile
+    /// and ships the table, that is a defect, and logged as one.
+    /// </summary>
     public static TOffer? OrNothing<TOffer>(Func<TOffer?> rule)
         where TOffer : class
     {
@@ -22,8 +25,7 @@ internal static class OfferRules
         }
         catch (KeyNotFoundException failure)
         {
-            Log.Error(failure.Message);
-            Log.Error("CHECK ASAP!");
+            Log.Exception(failure);
             return null;
         }
     }
