@@ -39,12 +39,23 @@ internal static class CodeWarmUp
         Prepare(typeof(KordensGame).Assembly);
     }
 
+    /// <summary>
+    /// A method that can't be linked ahead is left to its first call. An exception on this thread would end the whole
+    /// game, for nothing more than speed.
+    /// </summary>
     private static void Prepare(Assembly assembly)
     {
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
         {
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            try
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception)
+            {
+                // Linked at its first call instead.
+            }
         }
     }
 }
