@@ -8,6 +8,9 @@ public sealed partial class Controller2Ds
     /// <summary>Degrees of rounding by which two pieces of one slope may differ.</summary>
     private const float AngleTolerance = 0.01f;
 
+    /// <summary>Units beyond the deepest fall that a walkable slope allows in one step, so that rounding decides nothing.</summary>
+    private const float GroundSearchSpare = 1;
+
     private void DescendSlope(ref Vector2 move)
     {
         var reach = MathF.Abs(move.Y) + skinWidth;
@@ -18,7 +21,7 @@ public sealed partial class Controller2Ds
 
         var side = Maths.Sign(move.X);
         var run = MathF.Abs(move.X);
-        if (Cast(raycastOrigins.BottomCorner(-side), -Vector2.UnitY, float.PositiveInfinity) is not { } ground)
+        if (Cast(raycastOrigins.BottomCorner(-side), -Vector2.UnitY, GroundSearchReach(run)) is not { } ground)
             return;
 
         var angle = Steepness(ground);
@@ -31,6 +34,15 @@ public sealed partial class Controller2Ds
         _collisions.descendingSlope = _collisions.below = true;
         NoteSlope(angle, ground);
     }
+
+    /// <summary>
+    /// Ground that lies deeper than the steepest walkable slope falls over a run is no slope to follow down, so the ray
+    /// that looks for one need reach no further.
+    /// </summary>
+    private float GroundSearchReach(float run) =>
+        maxSlopeAngle < WallAngle
+            ? skinWidth + Gradient(maxSlopeAngle) * run + GroundSearchSpare
+            : float.PositiveInfinity;
 
     private bool SlideDownMaxSlope(ref Vector2 move, Hit ground)
     {
