@@ -44,6 +44,17 @@ public static class Probe
         return hits;
     }
 
+    /// <summary>
+    /// True when rays of one direction and length, from any origin on the line between two, would all miss, as no
+    /// collider comes near them. False says nothing: each ray must then be cast.
+    /// </summary>
+    public static bool AllMiss(Vector2 firstOrigin, Vector2 lastOrigin, Vector2 direction, float length, Layers layers)
+    {
+        var reach = direction.Unit() * MathF.Min(length, LongestRay);
+        var area = Box.Spanning(firstOrigin, lastOrigin).Including(firstOrigin + reach).Including(lastOrigin + reach);
+        return Index.Near(area.Grown(Shape.Tolerance), layers).Count == 0;
+    }
+
     /// <summary>Fills <paramref name="found"/> with the colliders that touch a circle, oldest first, and returns it.</summary>
     public static List<Collider> InCircle(Vector2 center, float radius, Layers layers, List<Collider> found) =>
         Touching(new Shape(radius, center), Shape.Tolerance, layers, found);

@@ -10,6 +10,9 @@ public sealed partial class Controller2Ds
 
     private Vector2 Up => Vector2.UnitY.Rotated(Node.Rotation);
 
+    /// <summary>What blocks a sideways ray: the detectors of others never do.</summary>
+    private Layers SideLayers => collisionMask & ~RaceLayers.Detector;
+
     private void SensorCollision(float moveX)
     {
         var (climbs, descends) = (_collisions.climbingSlope, _collisions.descendingSlope);
@@ -30,7 +33,7 @@ public sealed partial class Controller2Ds
     /// <summary>The nearest hit that counts, so that a platform which lets the box through hides nothing behind it.</summary>
     private Hit? Cast(Vector2 origin, Vector2 direction, float length)
     {
-        var layers = direction.X == 0 ? collisionMask : collisionMask & ~RaceLayers.Detector;
+        var layers = direction.X == 0 ? collisionMask : SideLayers;
         foreach (var hit in Probe.RayAll(origin, direction, length, layers, _hits))
         {
             if (Counts(hit, direction))

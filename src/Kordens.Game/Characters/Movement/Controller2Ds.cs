@@ -99,9 +99,14 @@ public sealed partial class Controller2Ds : RaycastController
     {
         var side = _collisions.faceDir;
         var reach = MathF.Abs(move.X) < skinWidth ? skinWidth : MathF.Abs(move.X) + skinWidth;
+        var corner = raycastOrigins.BottomCorner(side);
+        var highest = corner + new Vector2(0, horizontalRaySpacing * (horizontalRayCount - 1) + SideRayLift);
+        if (Probe.AllMiss(corner + new Vector2(0, SideRayLift), highest, new(side, 0), reach, SideLayers))
+            return;
+
         for (var i = 0; i < horizontalRayCount; i++)
         {
-            var origin = raycastOrigins.BottomCorner(side) + new Vector2(0, horizontalRaySpacing * i + SideRayLift);
+            var origin = corner + new Vector2(0, horizontalRaySpacing * i + SideRayLift);
             if (Cast(origin, new(side, 0), reach) is not { } hit)
                 continue;
 
@@ -129,8 +134,10 @@ public sealed partial class Controller2Ds : RaycastController
         var stride = hugsGround && way < 0 ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
         var corner = (way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft) + new Vector2(0, stride);
         var reach = MathF.Abs(move.Y) + skinWidth + (1 + StridesOfDrop) * stride;
+        var last = corner + new Vector2(verticalRaySpacing * (verticalRayCount - 1) + move.X, 0);
+        var mayHit = !Probe.AllMiss(corner + new Vector2(move.X, 0), last, new(0, way), reach, collisionMask);
 
-        for (var i = 0; i < verticalRayCount; i++)
+        for (var i = 0; mayHit && i < verticalRayCount; i++)
         {
             var origin = corner + new Vector2(verticalRaySpacing * i + move.X, 0);
             if (Cast(origin, new(0, way), reach) is not { } hit)
