@@ -26,8 +26,13 @@ public sealed class BoneAnchor : Component
         if (Bone is not { Rig.IsDestroyed: false } bone)
             return;
 
-        Node.Position = bone.Position;
-        if (FollowsRotation)
-            Node.Rotation = bone.Rotation;
+        if (!FollowsRotation)
+        {
+            Node.Position = bone.Position;
+            return;
+        }
+        var (position, rotation) = bone.Placement;
+        Node.Position = position;
+        Node.Rotation = rotation;
     }
 }

@@ -3,6 +3,11 @@ namespace Kordens.Engine.Rigs;
 /// <summary>One bone of a <see cref="Rigs.Rig"/>, as of the last tick. It lies at the origin while the rig shows a skeleton without it.</summary>
 public sealed class RigBone
 {
+    /// <summary>The skeleton that <see cref="_index"/> was looked up in: a rig may switch to another.</summary>
+    private Skeleton? _indexed;
+
+    private int _index;
+
     internal RigBone(Rig rig, string name) => (Rig, Name) = (rig, name);
 
     public Rig Rig { get; }
@@ -10,19 +15,41 @@ public sealed class RigBone
     public string Name { get; }
 
     /// <summary>In the space of the rig's node: what a child of that node would take as its local position.</summary>
-    public Vector2 LocalPosition => Matrix.Translation / Rig.PixelsPerUnit;
+    public Vector2 LocalPosition => LocalPositionOf(Matrix);
 
     /// <summary>Degrees, in the space of the rig's node.</summary>
-    public float LocalRotation => new Vector2(Matrix.M11, Matrix.M12).Angle();
+    public float LocalRotation => LocalRotationOf(Matrix);
 
     /// <summary>In the world, or on the canvas.</summary>
     public Vector2 Position => Rig.Node.ToWorld(LocalPosition);
 
     /// <summary>Degrees, in the world or on the canvas.</summary>
-    public float Rotation => Rig.Node.Rotation + LocalRotation * Maths.Sign(Rig.Node.WorldMatrix.GetDeterminant());
+    public float Rotation => RotationOf(Matrix);
+
+    /// <summary><see cref="Position"/> and <see cref="Rotation"/>, from one look at the pose.</summary>
+    internal (Vector2 Position, float Rotation) Placement
+    {
+        get
+        {
+            var matrix = Matrix;
+            return (Rig.Node.ToWorld(LocalPositionOf(matrix)), RotationOf(matrix));
+        }
+    }
 
     private Matrix3x2 Matrix =>
-        Skeleton.IndexOf(Rig.Skeleton.Bones, Name) is >= 0 and var index
-            ? Rig.PresentPose.MatrixOf(index)
-            : Matrix3x2.Identity;
+        IndexIn(Rig.Skeleton) is >= 0 and var index ? Rig.PresentPose.MatrixOf(index) : Matrix3x2.Identity;
+
+    private int IndexIn(Skeleton skeleton)
+    {
+        if (_indexed != skeleton)
+            (_indexed, _index) = (skeleton, Skeleton.IndexOf(skeleton.Bones, Name));
+        return _index;
+    }
+
+    private Vector2 LocalPositionOf(in Matrix3x2 matrix) => matrix.Translation / Rig.PixelsPerUnit;
+
+    private static float LocalRotationOf(in Matrix3x2 matrix) => new Vector2(matrix.M11, matrix.M12).Angle();
+
+    private float RotationOf(in Matrix3x2 matrix) =>
+        Rig.Node.Rotation + LocalRotationOf(matrix) * Maths.Sign(Rig.Node.WorldMatrix.GetDeterminant());
 }
