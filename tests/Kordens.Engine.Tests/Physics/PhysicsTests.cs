@@ -21,6 +21,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(distance, Probe.Ray(new(x, y), -Vector2.UnitY, length, Layers.All)?.Distance);
     }
 
+    [Theory]
+    [InlineData(2, 3, 5, true)]
+    [InlineData(3, -3, 5, false)]
+    [InlineData(0.5, 3, 3.9, true)]
+    [InlineData(0.5, 3, 4, false)]
+    public void A_fan_of_rays_is_clear_only_when_none_of_its_rays_can_hit(
+        float fromY,
+        float toY,
+        float length,
+        bool clear
+    )
+    {
+        Place(new BoxArea { Size = new(2, 2) }, 0, 0);
+
+        Assert.Equal(clear, Probe.AllMiss(new(-5, fromY), new(-5, toY), Vector2.UnitX, length, Layers.All));
+    }
+
     [Fact]
     public void Rays_see_a_move_at_once_and_meet_a_turned_box_on_its_slope()
     {
