@@ -36,17 +36,19 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    private Particle NewParticle()
+    /// <param name="birthplace">From <see cref="Birthplace"/>.</param>
+    /// <param name="pull">The gravity, in the emitter's own axes.</param>
+    private Particle NewParticle(in Matrix3x2 birthplace, Vector2 pull)
     {
         var dice = Dice.Looks;
         var (spot, outward) = PickSpot(dice);
         var heading = Recipe.Direction is { } direction ? Maths.Direction(direction.Draw()) : outward;
         return new Particle
         {
-            Birthplace = Matrix3x2.CreateScale(1 / PixelsPerUnit) * Node.WorldMatrix,
+            Birthplace = birthplace,
             Position = Recipe.Offset + spot * Recipe.Area / 2,
             Velocity = heading * Recipe.Speed.Draw(),
-            Pull = Recipe.Gravity * LocalDown(),
+            Pull = pull,
             Life = Recipe.Life.Draw(),
             Scale = Recipe.Scale.Draw() * SizeScale,
             Rotation = StartRotation ?? Recipe.Rotation.Draw(),
@@ -67,6 +69,9 @@ public sealed partial class ParticleEmitter
         };
         return (spot, spot.Unit());
     }
+
+    /// <summary>From the emitter's design pixels to the world, as it stands now.</summary>
+    private Matrix3x2 Birthplace() => Matrix3x2.CreateScale(1 / PixelsPerUnit) * Node.WorldMatrix;
 
     /// <summary>Things fall down the screen, however the emitter is turned or mirrored.</summary>
     private Vector2 LocalDown() =>

@@ -109,7 +109,11 @@ public sealed partial class ParticleEmitter : Visual
             if (burst.Time >= from && burst.Time < until)
                 count += (int)(burst.Count * BurstScale);
         }
+        if (count <= 0)
+            return;
+
+        var (birthplace, pull) = (Birthplace(), Recipe.Gravity * LocalDown());
         for (; count > 0; count--)
-            _particles.Add(NewParticle());
+            _particles.Add(NewParticle(birthplace, pull));
     }
 }
