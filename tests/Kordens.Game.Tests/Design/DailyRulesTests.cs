@@ -27,6 +27,8 @@ public sealed class DailyRulesTests
         Assert.Equal(["gems"], Deals());
         game.Reach("AR_003");
         Assert.Equal(["gems", "first"], Deals());
+        game.Profile.CritData.Gem = 999;
+        Assert.Equal(["first"], Deals());
     }
 
     [Theory]

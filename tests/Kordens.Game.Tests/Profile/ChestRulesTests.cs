@@ -22,9 +22,12 @@ public sealed class ChestRulesTests : IDisposable
     [Fact]
     public void A_clock_set_far_back_leaves_the_quota_at_zero() => Assert.Equal(0, ChestQuota.Available(int.MaxValue));
 
-    [Fact]
-    public void The_quota_gives_all_its_chests_then_one_for_each_period()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void The_quota_gives_all_its_chests_then_one_for_each_period_however_long_it_has_been_full(int periodsAway)
     {
+        _run.MoveClock(periodsAway * ChestQuota.PeriodSeconds);
         for (var left = ChestQuota.Maximum - 1; left >= 0; left--)
         {
             Assert.True(AddChest());

@@ -30,6 +30,17 @@ public sealed class MatchRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_win_near_the_cap_shows_only_the_trophies_that_it_books()
+    {
+        SkipScriptedBattles();
+        _run.Store.GetArea(Meadow)!.Trophy = Design(Meadow).TrophyFarm - 5;
+
+        var reward = Finish(place: 1);
+
+        Assert.Equal((5, 5), (reward.TrophyWin, Data.CritData.Trophy));
+    }
+
+    [Fact]
     public void A_loss_shows_in_full_while_the_total_stops_at_zero()
     {
         var reward = Finish(place: 4);
