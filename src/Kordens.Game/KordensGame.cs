@@ -10,6 +10,8 @@ public static class KordensGame
     {
         GameServices.Current = services;
         GameScenes.Define();
+        Typeface.ReadAhead();
+        LoadingLayout.ReadAhead();
         Stage.LoadNow(GameContant.SCENE_SPLASH_CONTROLLER);
     }
 }
