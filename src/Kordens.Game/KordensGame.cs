@@ -12,6 +12,7 @@ public static class KordensGame
         GameScenes.Define();
         Typeface.ReadAhead();
         LoadingLayout.ReadAhead();
+        TrapParts.ReadAhead();
         Stage.LoadNow(GameContant.SCENE_SPLASH_CONTROLLER);
     }
 }
