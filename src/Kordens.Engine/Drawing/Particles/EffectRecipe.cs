@@ -43,14 +43,16 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         var known = Runtime.Get<Shelf>();
         if (known.TryGetValue(id, out var recipe))
             return recipe;
-        if (known.ReadingAhead.Remove(id, out var reading))
-            return known[id] = reading.GetAwaiter().GetResult();
-        return known[id] = Read(Runtime.Current.Host.Content, FileOf(id));
+        var file = FileOf(id);
+        var read = known.ReadingAhead.Remove(id, out var reading)
+            ? reading.GetAwaiter().GetResult()
+            : Deserialize(Runtime.Current.Host.Content, file);
+        return known[id] = Checked(file, read);
     }
 
     /// <summary>
-    /// Starts reading these effects on a worker, so that their first <see cref="Get"/> only waits for what is left. A
-    /// faulty one fails there, as it would have without this.
+    /// Starts reading these effects on a worker, so that their first <see cref="Get"/> only waits for what is left and
+    /// checks the result. A faulty one fails there, as it would have without this.
     /// </summary>
     public static void ReadAhead(IEnumerable<string> ids)
     {
@@ -59,13 +61,13 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         foreach (var id in ids)
         {
             if (!known.ContainsKey(id) && !known.ReadingAhead.ContainsKey(id))
-                known.ReadingAhead[id] = Task.Run(() => Read(content, FileOf(id)));
+                known.ReadingAhead[id] = Task.Run(() => Deserialize(content, FileOf(id)));
         }
     }
 
-    private static EffectRecipe Read(IContent content, string file)
+    /// <summary>Main thread only, as it looks the sprites up.</summary>
+    private static EffectRecipe Checked(string file, EffectRecipe? recipe)
     {
-        var recipe = Deserialize(content, file);
         if (recipe is not { Emitters.Length: > 0 })
             throw new EffectException(file, "emitters", "needs at least one emitter");
 
@@ -115,6 +117,6 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
 
     private sealed class Shelf : Dictionary<string, EffectRecipe>
     {
-        public Dictionary<string, Task<EffectRecipe>> ReadingAhead { get; } = [];
+        public Dictionary<string, Task<EffectRecipe?>> ReadingAhead { get; } = [];
     }
 }
