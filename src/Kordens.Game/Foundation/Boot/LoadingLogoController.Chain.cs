@@ -54,8 +54,10 @@ public sealed partial class LoadingLogoController
 
     private static IEnumerator<Wait> coreResourceInitEnumerator()
     {
-        Sounds.TurnOn();
+        // The playlists are read first: the effects' renderers would hold the reader's locks for a while.
         Music.Prepare();
+        yield return Wait.Tick;
+        Sounds.TurnOn();
         yield return Wait.Tick;
         TextStyles.Prepare();
         ResourceManager.Instance.Initialize();
