@@ -77,11 +77,15 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>The icon loads like any other art, so that the first frame does not wait for it.</summary>
+    /// <summary>The icon loads like any other art and is drawn on a worker, so that no frame waits for it.</summary>
     private IEnumerator<Wait> ShowIcon()
     {
         yield return Wait.For(ArtGroups.Load(Icon));
-        Window.SetIcon(Sprite.Get(Icon));
+        var sprite = Sprite.Get(Icon);
+        var drawing = Task.Run(() => GameWindow.DrawIcon(sprite));
+        while (!drawing.IsCompleted)
+            yield return Wait.Tick;
+        Window.SetIcon(drawing.GetAwaiter().GetResult());
         ArtGroups.Release(Icon);
     }
 

@@ -16,6 +16,9 @@ public sealed partial class Runtime
 
     internal TickClock Clock { get; } = new();
 
+    /// <summary>Whether this tick is not the first that <see cref="Advance"/> runs before a frame: a late frame is being caught up.</summary>
+    internal bool IsCatchingUp { get; private set; }
+
     /// <summary>Changes whenever interpolated placements go out of date.</summary>
     internal long DrawStamp { get; private set; } = 1;
 
@@ -33,11 +36,13 @@ public sealed partial class Runtime
             _unspentSeconds -= stalled;
         }
 
-        while (!HasQuit && _unspentSeconds + Slack >= Clock.NextRealSeconds)
+        for (var ticks = 0; !HasQuit && _unspentSeconds + Slack >= Clock.NextRealSeconds; ticks++)
         {
             _unspentSeconds -= Clock.NextRealSeconds;
+            IsCatchingUp = ticks > 0;
             Tick();
         }
+        IsCatchingUp = false;
         Blend = Maths.Clamp01((float)(_unspentSeconds / Clock.NextRealSeconds));
         DrawStamp++;
     }

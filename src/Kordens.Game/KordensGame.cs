@@ -10,6 +10,9 @@ public static class KordensGame
     {
         GameServices.Current = services;
         GameScenes.Define();
+        Typeface.ReadAhead();
+        LoadingLayout.ReadAhead();
+        TrapParts.ReadAhead();
         Stage.LoadNow(GameContant.SCENE_SPLASH_CONTROLLER);
     }
 }

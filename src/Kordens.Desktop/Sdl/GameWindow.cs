@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Kordens.Desktop.Sdl;
@@ -52,9 +53,13 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
     private SDL_Window* Window => _canvas.Window;
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>Draws the picture for <see cref="SetIcon"/>. Any thread.</summary>
+    public static SKBitmap DrawIcon(Sprite sprite) => sprite.ToBitmap(IconSide);
+
+    /// <summary>Shows a picture from <see cref="DrawIcon"/> in the title bar, and disposes it.</summary>
+    public void SetIcon(SKBitmap drawn)
     {
-        using var bitmap = sprite.ToBitmap(IconSide);
+        using var bitmap = drawn;
         var icon = SDL_CreateSurfaceFrom(
             bitmap.Width,
             bitmap.Height,

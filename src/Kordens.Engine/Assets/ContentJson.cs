@@ -25,12 +25,13 @@ public static class ContentJson
 
     /// <summary>
     /// Works out ahead, on any thread, how to read these types, which otherwise makes the first file of each several
-    /// times as slow to read as the next. The engine's own rigs and effects are among them.
+    /// times as slow to read as the next. The engine's own rigs, effects and sounds are among them.
     /// </summary>
     public static void Prepare(params ReadOnlySpan<Type> types)
     {
         RigFile.PrepareReading();
         EffectRecipe.PrepareReading();
+        SoundLibrary.PrepareReading();
         Prepare(Format, types);
     }
 

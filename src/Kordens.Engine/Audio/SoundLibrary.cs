@@ -19,6 +19,16 @@ public sealed class SoundLibrary(IContent content)
         Converters = { new JsonStringEnumConverter<Waveform>() },
     };
 
+    /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
+    internal static void PrepareReading() =>
+        ContentJson.Prepare(
+            Json,
+            typeof(OrderedDictionary<string, string[]>),
+            typeof(Dictionary<string, SoundLayer[]>),
+            typeof(SoundRecipe),
+            typeof(Score)
+        );
+
     private readonly Lazy<Instruments> _instruments = new(() =>
         new Instruments(Read<Dictionary<string, SoundLayer[]>>(content, InstrumentsPath))
     );

@@ -46,6 +46,9 @@ public sealed class Skeleton
 
     public static bool Exists(string id) => Library.Exists(id);
 
+    /// <summary>Has these rigs read on a worker, for a screen that shows them soon. Unknown ids are left to <see cref="Get"/>.</summary>
+    public static void ReadAhead(params IEnumerable<string> ids) => Library.ReadAhead(ids);
+
     /// <summary>The path of a rig inside the content folder.</summary>
     public static string FileOf(string id) => SkeletonLibrary.PathOf(id);
 

@@ -3,7 +3,8 @@ namespace Kordens.Engine.Timing;
 /// <summary>
 /// Runs loading routines in order, as fast as it can without freezing the picture. Nested steps
 /// (<see cref="Wait.For(IEnumerator{Wait})"/>) run depth first; every other wait is only a place where the runner may
-/// end the tick, which it does once its time budget is spent.
+/// end the tick, which it does once its time budget is spent. The ticks that catch up a late frame get none, or the
+/// time they would spend would make the next frame late too.
 /// </summary>
 public sealed class LoadingRunner
 {
@@ -36,7 +37,8 @@ public sealed class LoadingRunner
                 var budget = Runtime.Current.HasFocus ? Budget : UnfocusedBudget;
                 if (++taken < MostStepsPerTick && clock.GetElapsedTime(began) < budget)
                     continue;
-                yield return Wait.Tick;
+                do yield return Wait.Tick;
+                while (Runtime.Current.IsCatchingUp);
                 (began, taken) = (clock.GetTimestamp(), 0);
             }
         }

@@ -42,6 +42,13 @@ internal static class TrapParts
                 }
             );
 
+    /// <summary>Has every trap's rigs and effects read on workers, for the templates that the start builds.</summary>
+    public static void ReadAhead()
+    {
+        Skeleton.ReadAhead(Skeleton.Ids.Where(id => id.StartsWith(Folder, StringComparison.Ordinal)));
+        EffectRecipe.ReadAhead(EffectRecipe.Ids.Where(id => id.StartsWith(Folder, StringComparison.Ordinal)));
+    }
+
     /// <summary>Reads now what <see cref="AddRig"/> and <see cref="AddEffect"/> would read on first use.</summary>
     public static void Preload(string rig, string effect)
     {

@@ -41,14 +41,33 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
     public static EffectRecipe Get(string id)
     {
         var known = Runtime.Get<Shelf>();
-        if (!known.TryGetValue(id, out var recipe))
-            known[id] = recipe = Read(FileOf(id));
-        return recipe;
+        if (known.TryGetValue(id, out var recipe))
+            return recipe;
+        var file = FileOf(id);
+        var read = known.ReadingAhead.Remove(id, out var reading)
+            ? reading.GetAwaiter().GetResult()
+            : Deserialize(Runtime.Current.Host.Content, file);
+        return known[id] = Checked(file, read);
     }
 
-    private static EffectRecipe Read(string file)
+    /// <summary>
+    /// Starts reading these effects on a worker, so that their first <see cref="Get"/> only waits for what is left and
+    /// checks the result. A faulty one fails there, as it would have without this.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<string> ids)
     {
-        var recipe = Deserialize(file);
+        var known = Runtime.Get<Shelf>();
+        var content = Runtime.Current.Host.Content;
+        foreach (var id in ids)
+        {
+            if (!known.ContainsKey(id) && !known.ReadingAhead.ContainsKey(id))
+                known.ReadingAhead[id] = Task.Run(() => Deserialize(content, FileOf(id)));
+        }
+    }
+
+    /// <summary>Main thread only, as it looks the sprites up.</summary>
+    private static EffectRecipe Checked(string file, EffectRecipe? recipe)
+    {
         if (recipe is not { Emitters.Length: > 0 })
             throw new EffectException(file, "emitters", "needs at least one emitter");
 
@@ -60,11 +79,11 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         return recipe;
     }
 
-    private static EffectRecipe? Deserialize(string file)
+    private static EffectRecipe? Deserialize(IContent content, string file)
     {
         try
         {
-            return JsonSerializer.Deserialize<EffectRecipe>(Runtime.Current.Host.Content.ReadText(file), Format);
+            return JsonSerializer.Deserialize<EffectRecipe>(content.ReadText(file), Format);
         }
         catch (JsonException error)
         {
@@ -96,5 +115,8 @@ public sealed record EffectRecipe(EmitterRecipe[] Emitters)
         return keys.Length > 0 && rises ? new LifeCurve(keys) : throw new FormatException();
     }
 
-    private sealed class Shelf : Dictionary<string, EffectRecipe>;
+    private sealed class Shelf : Dictionary<string, EffectRecipe>
+    {
+        public Dictionary<string, Task<EffectRecipe?>> ReadingAhead { get; } = [];
+    }
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kordens.Engine.Rigs;
 
-/// <summary>Reads each rig file once in a run.</summary>
+/// <summary>Reads each rig file once in a run, on the main thread or, when asked ahead, on a worker.</summary>
 internal sealed class SkeletonLibrary
 {
     private const string Folder = "rigs";
@@ -11,6 +11,7 @@ internal sealed class SkeletonLibrary
     private readonly IContent _content = Runtime.Current.Host.Content;
     private readonly Dictionary<string, RigFile> _files = [];
     private readonly Dictionary<string, Skeleton> _skeletons = [];
+    private readonly Dictionary<string, Task<Skeleton>> _readingAhead = [];
 
     public IEnumerable<string> Ids =>
         _content.List(Folder, Extension).Select(path => path[(Folder.Length + 1)..^Extension.Length]);
@@ -23,12 +24,32 @@ internal sealed class SkeletonLibrary
     {
         if (_skeletons.TryGetValue(id, out var known))
             return known;
+        if (_readingAhead.Remove(id, out var reading))
+            return _skeletons[id] = reading.GetAwaiter().GetResult();
         if (!Exists(id))
             throw new KeyNotFoundException($"There is no rig '{id}'.");
+        return _skeletons[id] = Read(id, _files);
+    }
 
+    /// <summary>
+    /// Starts reading these rigs on a worker, with files of its own, so that their first <see cref="Get"/> only waits
+    /// for what is left. A missing or faulty one fails there, as it would have without this.
+    /// </summary>
+    public void ReadAhead(IEnumerable<string> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (!_skeletons.ContainsKey(id) && !_readingAhead.ContainsKey(id) && Exists(id))
+                _readingAhead[id] = Task.Run(() => Read(id, []));
+        }
+    }
+
+    /// <param name="files">Those read so far by the same thread, which others may extend.</param>
+    private Skeleton Read(string id, Dictionary<string, RigFile> files)
+    {
         try
         {
-            return _skeletons[id] = new SkeletonReader(id, Read(id, []), _content).Read();
+            return new SkeletonReader(id, ReadFile(id, files, []), _content).Read();
         }
         catch (JsonException fault)
         {
@@ -36,15 +57,15 @@ internal sealed class SkeletonLibrary
         }
     }
 
-    private RigFile Read(string id, HashSet<string> extending)
+    private RigFile ReadFile(string id, Dictionary<string, RigFile> files, HashSet<string> extending)
     {
-        if (_files.TryGetValue(id, out var known))
+        if (files.TryGetValue(id, out var known))
             return known;
 
         extending.Add(id);
         var file = RigFile.Parse(_content.ReadText(PathOf(id)));
-        if (file.Extends is { } parent && (extending.Contains(parent) || !Exists(parent)))
+        if (file.Extends is { } parent && (extending.Contains(parent) || !_content.Exists(PathOf(parent))))
             throw new RigException(id, "extends", $"'{parent}' is missing or extends itself");
-        return _files[id] = file.Extends is null ? file : file.Over(Read(file.Extends, extending));
+        return files[id] = file.Extends is null ? file : file.Over(ReadFile(file.Extends, files, extending));
     }
 }

@@ -5,11 +5,21 @@ namespace Kordens.Engine.Text;
 /// <summary>The game's one typeface, in every weight and style that this run has used.</summary>
 public sealed class Typeface
 {
-    private readonly FontFile _font = FontFile.Parse(Runtime.Current.Host.Content.ReadText(FontFile.Path));
+    private readonly Task<FontFile> _reading;
     private readonly Dictionary<FontWeight, FontCut> _cuts = [];
     private readonly Dictionary<TextStyle, Lettering> _letterings = [];
 
+    /// <summary>The file is read on a worker from here on: it is the largest that the first frame with text needs.</summary>
+    public Typeface()
+    {
+        var content = Runtime.Current.Host.Content;
+        _reading = Task.Run(() => FontFile.Parse(content.ReadText(FontFile.Path)));
+    }
+
     internal static Typeface Current => Runtime.Get<Typeface>();
+
+    /// <summary>Starts reading the typeface, which the first text to be shown then waits for.</summary>
+    public static void ReadAhead() => _ = Current;
 
     /// <summary>
     /// Has the letters of a style painted in the background, so that the first screen to use them costs no more than
@@ -24,7 +34,7 @@ public sealed class Typeface
         var lettering = Current.LetteringOf(style);
         var images = Runtime.Get<ImageStore>();
         var scale = fontSize * lettering.Cut.Unit * Screen.Scale;
-        foreach (var character in Current._font.Glyphs.Keys)
+        foreach (var character in Current.Font.Glyphs.Keys)
         {
             var glyph = lettering.Cut.GlyphOf(Rune.GetRuneAt(character, 0));
             images.KeepReady(lettering.FaceOf(glyph), scale);
@@ -32,6 +42,9 @@ public sealed class Typeface
                 images.KeepReady(lettering.InkOf(glyph), scale);
         }
     }
+
+    /// <exception cref="System.Text.Json.JsonException">The file is faulty.</exception>
+    private FontFile Font => _reading.GetAwaiter().GetResult();
 
     internal Lettering LetteringOf(TextStyle style)
     {
@@ -43,7 +56,7 @@ public sealed class Typeface
     private FontCut CutOf(FontWeight weight)
     {
         if (!_cuts.TryGetValue(weight, out var cut))
-            _cuts[weight] = cut = new FontCut(_font, weight);
+            _cuts[weight] = cut = new FontCut(Font, weight);
         return cut;
     }
 }

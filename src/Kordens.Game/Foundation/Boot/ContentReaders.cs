@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Game.Foundation;
 
 /// <summary>
 /// The kinds of content file that the start and a match's set-up read, so that a thread can ready their reading, and
-/// the working out of a map that needs no scene.
+/// the working out of a map and of the tables of ids, which need no scene.
 /// </summary>
 public static class ContentReaders
 {
@@ -14,7 +16,12 @@ public static class ContentReaders
         _ = JumpHints.Of(map).Count();
         ContentJson.Prepare(typeof(TrapTuning), typeof(ArenaTheme), typeof(CourseTuning));
         DrevikLoader.PrepareReading();
+        // Its tables of ids are built from generic code that is compiled on first use, much of it at once.
+        RuntimeHelpers.RunClassConstructor(typeof(DesignContainer).TypeHandle);
         DesignFile.Prepare(
+            typeof(LevelDesignMap),
+            typeof(TrapDesignMap),
+            typeof(SpecialOfferDesignMap),
             typeof(AIDesign),
             typeof(DesignParamaterConfig),
             typeof(MatchSettings),

@@ -5,6 +5,14 @@ internal static class LoadingLayout
     private const float BarWidth = 760;
     private const float DiscSize = 200;
 
+    /// <summary>Has the racers' rigs read on a worker, while the splash is shown.</summary>
+    public static void ReadAhead() =>
+        Skeleton.ReadAhead(
+            ResourceManager.RigOf(enumCharacterType.AnhDaVang, out _)!,
+            ResourceManager.RigOf(enumCharacterType.Banana, out _)!,
+            ResourceManager.RigOf(enumCharacterType.CoDaTrang, out _)!
+        );
+
     public static LoadingLogoController Build()
     {
         var percent = Labels.Title("", 44);

@@ -54,8 +54,10 @@ public sealed partial class LoadingLogoController
 
     private static IEnumerator<Wait> coreResourceInitEnumerator()
     {
-        Sounds.TurnOn();
+        // The playlists are read first: the effects' renderers would hold the reader's locks for a while.
         Music.Prepare();
+        yield return Wait.Tick;
+        Sounds.TurnOn();
         yield return Wait.Tick;
         TextStyles.Prepare();
         ResourceManager.Instance.Initialize();
@@ -115,14 +117,28 @@ public sealed partial class LoadingLogoController
         yield return Wait.Tick;
     }
 
-    /// <summary>Reads the tables that the profile is checked against, one a step, so that its loading reads none.</summary>
+    /// <summary>
+    /// Reads the tables that the profile is checked against and that the home tab shows, one a step, so that neither
+    /// the profile's loading nor the menu's entrance reads any. Each is read once in a run, so only the time changes.
+    /// </summary>
     private static IEnumerator<Wait> designTablesInitEnumerator()
     {
-        _ = DesignParseData.Instance.Arena;
+        var tables = DesignParseData.Instance;
+        _ = tables.Arena;
         yield return Wait.Tick;
-        _ = DesignParseData.Instance._TrapIDDesignParse;
+        _ = tables._TrapIDDesignParse;
         yield return Wait.Tick;
         _ = AchievementParser.Achivement;
+        yield return Wait.Tick;
+        _ = DesignContainer.ConvertTrapType(DesignContainer.NoCardID);
+        yield return Wait.Tick;
+        _ = tables.CharacterID;
+        yield return Wait.Tick;
+        _ = tables.LevelDesign;
+        yield return Wait.Tick;
+        _ = tables._TrapDesignCardParse;
+        yield return Wait.Tick;
+        _ = tables._SpecialOfferParse;
         yield return Wait.Tick;
     }
 

@@ -79,12 +79,7 @@ public sealed partial class LoadingLogoController
     private IEnumerator<Wait> endLoadingCoroutine()
     {
         yield return Wait.For(PollUntilDone(ArtGroups.Load(MenuArt)));
-        if (!skip_ButtonPlay)
-            yield return Wait.For(PrepareFirstRun());
-        else if (GameManagerController.Instance.MainMenuCanvas is { } menu)
-            menu.Node.SetActive(true);
-        else
-            CreateMenuCanvas();
+        yield return Wait.For(skip_ButtonPlay ? PrepareMenu() : PrepareFirstRun());
         SetProgressBar(1);
         yield return Wait.Tick;
 
@@ -104,6 +99,18 @@ public sealed partial class LoadingLogoController
     }
 
     private static void PlayFirstRunMusic() => MainMusic.Channel.Play(SOUND_CONTENT.MAIN_MENU);
+
+    private static IEnumerator<Wait> PrepareMenu()
+    {
+        if (GameManagerController.Instance.MainMenuCanvas is { } menu)
+            menu.Node.SetActive(true);
+        else
+            CreateMenuCanvas();
+        yield return Wait.Tick;
+
+        // The costliest part of the menu's entrance, built behind the loading screen in a step of its own.
+        GameManagerController.UIMainMenu?.AddOrGetMenuState<UIHomeState>(SceneState.HOME);
+    }
 
     private IEnumerator<Wait> PrepareFirstRun()
     {
