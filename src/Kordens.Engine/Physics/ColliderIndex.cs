@@ -7,8 +7,8 @@ internal readonly record struct CellRange(int Left, int Bottom, int Right, int T
 }
 
 /// <summary>
-/// The live colliders in a grid that wraps round at its edges, so it needs no bounds and never grows. Colliders that
-/// moved are re-filed just before the next query.
+/// The live colliders in a grid that wraps round at its edges, so it needs no bounds and never grows, and by layer.
+/// Colliders that moved are re-filed just before the next query.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -16,7 +16,16 @@ internal sealed class ColliderIndex
     private const int Columns = 128;
     private const int Rows = 16;
 
+    /// <summary>
+    /// A query reads the layers' rolls in place of the cells while they hold no more than this many entries for each
+    /// cell that it would walk, and a few over: a roll entry costs about as much as a cell's entry.
+    /// </summary>
+    private const int RollEntriesPerCell = 2;
+
+    private const int RollEntriesAtLeast = 8;
+
     private readonly GridCell[] _cells = [.. Enumerable.Range(0, Columns * Rows).Select(_ => new GridCell())];
+    private readonly LayerRolls _rolls = new();
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
 
@@ -29,6 +38,13 @@ internal sealed class ColliderIndex
     {
         Refresh();
         var range = CellsOf(area);
+        var cellCount = (range.Right - range.Left + 1) * (range.Top - range.Bottom + 1);
+        if (_rolls.CountOn(layers) <= RollEntriesAtLeast + RollEntriesPerCell * cellCount)
+        {
+            AddFromRolls(area, layers);
+            return _candidates;
+        }
+
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
         {
@@ -50,6 +66,18 @@ internal sealed class ColliderIndex
                 File(collider, CellsOf(collider.Shape.Bounds));
         }
         _stale.Clear();
+    }
+
+    private void AddFromRolls(Box area, Layers layers)
+    {
+        for (var bits = (layers & _rolls.Occupied).Bits; bits != 0; bits &= bits - 1)
+        {
+            foreach (var collider in _rolls.On(BitOperations.TrailingZeroCount(bits)))
+            {
+                if (collider.Shape.Bounds.Touches(area))
+                    AddInOrder(collider);
+            }
+        }
     }
 
     private void AddCandidates(ReadOnlySpan<GridCell.Entry> entries, Box area, Layers layers)
@@ -80,7 +108,11 @@ internal sealed class ColliderIndex
             return;
         }
 
+        if (old != CellRange.None)
+            _rolls.Remove(collider, collider.FiledLayer);
         (collider.Cells, collider.FiledLayer) = (range, collider.Layer);
+        if (range != CellRange.None)
+            _rolls.Add(collider, collider.FiledLayer);
         for (var x = old.Left; x <= old.Right; x++)
         for (var y = old.Bottom; y <= old.Top; y++)
             _cells[IndexOf(x, y)].Remove(collider);

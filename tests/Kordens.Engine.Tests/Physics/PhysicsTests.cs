@@ -79,6 +79,48 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Queries_find_exactly_what_touches_whether_a_layer_is_crowded_or_sparse()
+    {
+        var (crowded, sparse) = (Layers.Named("Crowded"), Layers.Named("Sparse"));
+        var placed = new List<Collider>();
+        for (var i = 0; i < 80; i++)
+            placed.Add(Place(new BoxArea { Size = new(1 + i % 3, 1) }, i % 40 * 1.5f, i / 40 * 2f));
+        for (var i = 0; i < 6; i++)
+            placed.Add(Place(new CircleArea { Radius = 0.5f + i % 2 }, i * 9f, 1));
+        foreach (var collider in placed)
+            collider.Node.Layer = collider is CircleArea ? sparse : crowded;
+
+        Gen.Select(Gen.Float[-10, 70], Gen.Float[-4, 6], Gen.Float[0, 20], Gen.Int[0, placed.Count - 1], Gen.Int[0, 3])
+            .Sample(
+                (x, y, radius, picked, change) =>
+                {
+                    var node = placed[picked].Node;
+                    if (change == 0)
+                        node.Position += new Vector2(radius - 10, 0);
+                    else if (change == 1)
+                        node.Layer = node.Layer == crowded ? sparse : crowded;
+                    else if (change == 2)
+                        node.SetActive(!node.IsActiveSelf);
+
+                    var circle = new Shape(radius, new Vector2(x, y));
+                    return new[] { crowded, sparse, crowded | sparse }.All(layers =>
+                        Probe
+                            .InCircle(new(x, y), radius, layers, [])
+                            .SequenceEqual(
+                                placed.Where(collider =>
+                                    collider.IsLive
+                                    && layers.Includes(collider.Layer)
+                                    && circle.Touches(collider.Shape, Shape.Tolerance)
+                                )
+                            )
+                    );
+                },
+                threads: 1,
+                iter: 300
+            );
+    }
+
+    [Fact]
     public void Touching_gives_enter_stay_and_exit_on_later_steps()
     {
         Place(new BoxArea { Size = new(10, 2) }, 0, -1);
