@@ -52,6 +52,9 @@ public abstract class Collider : Component
     internal Layers FiledLayer { get; set; }
 
     internal CellRange Cells { get; set; } = CellRange.None;
+
+    /// <summary>Where the index keeps the bounds while the collider is filed, or -1.</summary>
+    internal int Slot { get; set; } = -1;
     internal bool IsStale { get; private set; }
     internal bool IsWatched { get; set; }
 

@@ -16,6 +16,12 @@ internal sealed class ColliderIndex
     private const int Columns = 128;
     private const int Rows = 16;
 
+    /// <summary>Exact, as the size is a power of two.</summary>
+    private const float CellsPerUnit = 1 / CellSize;
+
+    /// <summary>Coordinates further out share the outermost cell, which keeps the cell number in range.</summary>
+    private const float FarthestCell = 1e6f;
+
     /// <summary>
     /// A query reads the layers' rolls in place of the cells while they hold no more than this many entries for each
     /// cell that it would walk, and a few over: a roll entry costs about as much as a cell's entry.
@@ -26,8 +32,14 @@ internal sealed class ColliderIndex
 
     private readonly GridCell[] _cells = [.. Enumerable.Range(0, Columns * Rows).Select(_ => new GridCell())];
     private readonly LayerRolls _rolls = new();
+    private readonly Stack<int> _freeSlots = [];
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
+
+    /// <summary>The bounds of the filed colliders, by <see cref="Collider.Slot"/>: one place to update as one moves.</summary>
+    private Box[] _bounds = new Box[256];
+
+    private int _slotsTaken;
 
     public void NoteStale(Collider collider) => _stale.Add(collider);
 
@@ -74,7 +86,7 @@ internal sealed class ColliderIndex
         {
             foreach (var collider in _rolls.On(BitOperations.TrailingZeroCount(bits)))
             {
-                if (collider.Shape.Bounds.Touches(area))
+                if (_bounds[collider.Slot].Touches(area))
                     AddInOrder(collider);
             }
         }
@@ -84,7 +96,7 @@ internal sealed class ColliderIndex
     {
         foreach (ref readonly var entry in entries)
         {
-            if (layers.Includes(entry.Layer) && entry.Bounds.Touches(area))
+            if (layers.Includes(entry.Layer) && _bounds[entry.Slot].Touches(area))
                 AddInOrder(entry.Collider);
         }
     }
@@ -104,28 +116,50 @@ internal sealed class ColliderIndex
         var old = collider.Cells;
         if (range == old && collider.FiledLayer == collider.Layer)
         {
-            UpdateBounds(collider, range);
+            if (range != CellRange.None)
+                _bounds[collider.Slot] = collider.Shape.Bounds;
             return;
         }
 
         if (old != CellRange.None)
             _rolls.Remove(collider, collider.FiledLayer);
         (collider.Cells, collider.FiledLayer) = (range, collider.Layer);
-        if (range != CellRange.None)
-            _rolls.Add(collider, collider.FiledLayer);
         for (var x = old.Left; x <= old.Right; x++)
         for (var y = old.Bottom; y <= old.Top; y++)
             _cells[IndexOf(x, y)].Remove(collider);
+        if (range == CellRange.None)
+        {
+            FreeSlot(collider);
+            return;
+        }
+
+        TakeSlot(collider);
+        _bounds[collider.Slot] = collider.Shape.Bounds;
+        _rolls.Add(collider, collider.FiledLayer);
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
             _cells[IndexOf(x, y)].Add(collider);
     }
 
-    private void UpdateBounds(Collider collider, CellRange range)
+    private void TakeSlot(Collider collider)
     {
-        for (var x = range.Left; x <= range.Right; x++)
-        for (var y = range.Bottom; y <= range.Top; y++)
-            _cells[IndexOf(x, y)].UpdateBounds(collider);
+        if (collider.Slot >= 0)
+            return;
+        if (!_freeSlots.TryPop(out var slot))
+        {
+            slot = _slotsTaken++;
+            if (slot == _bounds.Length)
+                Array.Resize(ref _bounds, 2 * slot);
+        }
+        collider.Slot = slot;
+    }
+
+    private void FreeSlot(Collider collider)
+    {
+        if (collider.Slot < 0)
+            return;
+        _freeSlots.Push(collider.Slot);
+        collider.Slot = -1;
     }
 
     private static int IndexOf(int x, int y) => (x & (Columns - 1)) * Rows + (y & (Rows - 1));
@@ -141,5 +175,13 @@ internal sealed class ColliderIndex
         );
     }
 
-    private static int CellAt(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1e6f, 1e6f);
+    private static int CellAt(float coordinate)
+    {
+        var cell = MathF.Floor(coordinate * CellsPerUnit);
+        return (int)(
+            cell < -FarthestCell ? -FarthestCell
+            : cell > FarthestCell ? FarthestCell
+            : cell
+        );
+    }
 }
