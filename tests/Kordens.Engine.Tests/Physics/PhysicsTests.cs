@@ -59,6 +59,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([(circle, 2f), (capsule, 5.5f), (edge, 9f)], hits.Select(hit => (hit.Collider, hit.Distance)));
     }
 
+    [Theory]
+    [InlineData(3, 20, true)]
+    [InlineData(9, 20, true)]
+    [InlineData(9, 9, true)]
+    [InlineData(9, 8.99, false)]
+    [InlineData(1, 20, false)]
+    public void A_ray_meets_only_what_its_test_counts_and_within_its_length(float x, float length, bool meets)
+    {
+        Place(new EdgeLine { From = new(0, -1), To = new(0, 1) }, 9, 0);
+        Place(new CircleArea { Radius = 1 }, 3, 0);
+        Place(new BoxArea(), 1, 0).Node.Layer = Layers.Named("Other");
+
+        var met = Probe.RayMeets(Vector2.Zero, Vector2.UnitX, length, Layers.Default, c => c.Node.Position.X == x);
+
+        Assert.Equal(meets, met);
+    }
+
     [Fact]
     public void A_circle_query_finds_a_mirrored_box_exactly_when_it_is_within_reach()
     {
