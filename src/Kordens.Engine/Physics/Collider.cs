@@ -63,6 +63,12 @@ public abstract class Collider : Component
 
     internal List<Touch> Touching { get; } = [];
 
+    /// <summary>What the last query of the contacts found, by id; made when the collider is first listened to.</summary>
+    internal List<Collider>? Found { get; set; }
+
+    /// <summary>The index's count of changes, and what was sensed, at that query; -1 before the first.</summary>
+    internal (long Changes, Layers Senses) FoundAt { get; set; } = (-1, Layers.None);
+
     protected override void OnEnable()
     {
         Life++;

@@ -36,12 +36,35 @@ internal sealed class ColliderIndex
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
 
+    /// <summary>The value of <see cref="Changes"/> at each cell's last change.</summary>
+    private readonly long[] _changedAt = new long[Columns * Rows];
+
     /// <summary>The bounds of the filed colliders, by <see cref="Collider.Slot"/>: one place to update as one moves.</summary>
     private Box[] _bounds = new Box[256];
 
     private int _slotsTaken;
 
+    /// <summary>Counts the changes to what is filed: colliders that come, go, move or change layer.</summary>
+    public long Changes { get; private set; }
+
     public void NoteStale(Collider collider) => _stale.Add(collider);
+
+    /// <summary>
+    /// Whether anything filed in the cells of the area has changed since <see cref="Changes"/> had that value, so that a
+    /// query of the area may find otherwise. Re-files what has moved first.
+    /// </summary>
+    public bool HasChangedNear(Box area, long changes)
+    {
+        Refresh();
+        var range = CellsOf(area);
+        for (var x = range.Left; x <= range.Right; x++)
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            if (_changedAt[IndexOf(x, y)] > changes)
+                return true;
+        }
+        return false;
+    }
 
     public void Remove(Collider collider) => File(collider, CellRange.None);
 
@@ -118,8 +141,12 @@ internal sealed class ColliderIndex
         {
             if (range != CellRange.None)
                 _bounds[collider.Slot] = collider.Shape.Bounds;
+            MarkChanged(range);
             return;
         }
+
+        MarkChanged(old);
+        MarkChanged(range);
 
         if (old != CellRange.None)
             _rolls.Remove(collider, collider.FiledLayer);
@@ -139,6 +166,14 @@ internal sealed class ColliderIndex
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
             _cells[IndexOf(x, y)].Add(collider);
+    }
+
+    private void MarkChanged(CellRange range)
+    {
+        Changes++;
+        for (var x = range.Left; x <= range.Right; x++)
+        for (var y = range.Bottom; y <= range.Top; y++)
+            _changedAt[IndexOf(x, y)] = Changes;
     }
 
     private void TakeSlot(Collider collider)

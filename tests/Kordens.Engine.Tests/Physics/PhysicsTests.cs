@@ -152,6 +152,45 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_zone_that_lies_still_hears_of_each_change_near_it()
+    {
+        var (zone, other) = (
+            Place(new BoxArea { Size = new(2, 2), Senses = Layers.Default }, 0, 0),
+            Layers.Named("Other")
+        );
+        var ear = zone.Node.Add(new Ear());
+        var visitor = Place(new CircleArea(), 5, 0).Node;
+        _run.Tick(2);
+
+        visitor.Position = new(1.2f, 0);
+        _run.Tick(3);
+        visitor.Layer = other;
+        _run.Tick(2);
+        visitor.Layer = Layers.Default;
+        _run.Tick();
+        zone.Senses = other;
+        _run.Tick();
+        zone.Senses = Layers.All;
+        _run.Tick();
+        visitor.SetActive(false);
+        _run.Tick(2);
+
+        Assert.Equal(
+            [
+                ContactPhase.Enter,
+                ContactPhase.Stay,
+                ContactPhase.Stay,
+                ContactPhase.Exit,
+                ContactPhase.Enter,
+                ContactPhase.Exit,
+                ContactPhase.Enter,
+                ContactPhase.Exit,
+            ],
+            ear.Heard
+        );
+    }
+
+    [Fact]
     public void A_collider_switched_off_by_a_handler_takes_no_further_part_in_the_step()
     {
         var first = Place(new CircleArea(), 0, 0)
