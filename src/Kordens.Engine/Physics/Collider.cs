@@ -63,6 +63,9 @@ public abstract class Collider : Component
 
     internal List<Touch> Touching { get; } = [];
 
+    /// <summary>The index's count of changes when it last filed or moved the collider.</summary>
+    internal long FiledAt { get; set; }
+
     /// <summary>What the last query of the contacts found, by id; made when the collider is first listened to.</summary>
     internal List<Collider>? Found { get; set; }
 

@@ -36,8 +36,8 @@ internal sealed class ColliderIndex
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
 
-    /// <summary>The value of <see cref="Changes"/> at each cell's last change.</summary>
-    private readonly long[] _changedAt = new long[Columns * Rows];
+    /// <summary>The value of <see cref="Changes"/> at each cell's last change, one plane of cells for each layer.</summary>
+    private readonly long[] _changedAt = new long[LayerRolls.LayerCount * Columns * Rows];
 
     /// <summary>The bounds of the filed colliders, by <see cref="Collider.Slot"/>: one place to update as one moves.</summary>
     private Box[] _bounds = new Box[256];
@@ -47,21 +47,28 @@ internal sealed class ColliderIndex
     /// <summary>Counts the changes to what is filed: colliders that come, go, move or change layer.</summary>
     public long Changes { get; private set; }
 
+    /// <summary>The layers whose cells have ever changed.</summary>
+    private Layers _markedLayers;
+
     public void NoteStale(Collider collider) => _stale.Add(collider);
 
     /// <summary>
-    /// Whether anything filed in the cells of the area has changed since <see cref="Changes"/> had that value, so that a
-    /// query of the area may find otherwise. Re-files what has moved first.
+    /// Whether anything on those layers in the cells of the area has changed since <see cref="Changes"/> had that value,
+    /// so that a query of the area may find otherwise. Re-files what has moved first.
     /// </summary>
-    public bool HasChangedNear(Box area, long changes)
+    public bool HasChangedNear(Box area, Layers layers, long changes)
     {
         Refresh();
         var range = CellsOf(area);
-        for (var x = range.Left; x <= range.Right; x++)
-        for (var y = range.Bottom; y <= range.Top; y++)
+        for (var bits = (layers & _markedLayers).Bits; bits != 0; bits &= bits - 1)
         {
-            if (_changedAt[IndexOf(x, y)] > changes)
-                return true;
+            var plane = BitOperations.TrailingZeroCount(bits) * Columns * Rows;
+            for (var x = range.Left; x <= range.Right; x++)
+            for (var y = range.Bottom; y <= range.Top; y++)
+            {
+                if (_changedAt[plane + IndexOf(x, y)] > changes)
+                    return true;
+            }
         }
         return false;
     }
@@ -141,12 +148,11 @@ internal sealed class ColliderIndex
         {
             if (range != CellRange.None)
                 _bounds[collider.Slot] = collider.Shape.Bounds;
-            MarkChanged(range);
+            MarkChanged(collider, range);
             return;
         }
 
-        MarkChanged(old);
-        MarkChanged(range);
+        MarkChanged(collider, old);
 
         if (old != CellRange.None)
             _rolls.Remove(collider, collider.FiledLayer);
@@ -160,6 +166,7 @@ internal sealed class ColliderIndex
             return;
         }
 
+        MarkChanged(collider, range);
         TakeSlot(collider);
         _bounds[collider.Slot] = collider.Shape.Bounds;
         _rolls.Add(collider, collider.FiledLayer);
@@ -168,12 +175,18 @@ internal sealed class ColliderIndex
             _cells[IndexOf(x, y)].Add(collider);
     }
 
-    private void MarkChanged(CellRange range)
+    /// <summary>Marks the cells on the layer that the collider is filed under.</summary>
+    private void MarkChanged(Collider collider, CellRange range)
     {
-        Changes++;
-        for (var x = range.Left; x <= range.Right; x++)
-        for (var y = range.Bottom; y <= range.Top; y++)
-            _changedAt[IndexOf(x, y)] = Changes;
+        collider.FiledAt = ++Changes;
+        _markedLayers |= collider.FiledLayer;
+        for (var bits = collider.FiledLayer.Bits; bits != 0; bits &= bits - 1)
+        {
+            var plane = BitOperations.TrailingZeroCount(bits) * Columns * Rows;
+            for (var x = range.Left; x <= range.Right; x++)
+            for (var y = range.Bottom; y <= range.Top; y++)
+                _changedAt[plane + IndexOf(x, y)] = Changes;
+        }
     }
 
     private void TakeSlot(Collider collider)

@@ -69,15 +69,16 @@ internal sealed class ContactTracker : ITickSystem
     }
 
     /// <summary>
-    /// What the collider touches. Nothing can have come, gone or moved near a collider whose cells have not changed,
-    /// itself included, so the last answer still holds: a zone that lies in wait costs no query.
+    /// What the collider touches. While it has not moved, and nothing that it senses has come, gone or moved in its
+    /// cells, the last answer still holds: a zone that lies in wait costs no query.
     /// </summary>
     private static List<Collider> Find(Collider own, ColliderIndex index)
     {
         var found = own.Found ??= [];
         var (changes, senses) = own.FoundAt;
         var area = own.Shape.Bounds.Grown(TouchMargin);
-        if (changes >= 0 && senses == own.Senses && !index.HasChangedNear(area, changes))
+        var isStill = changes >= 0 && senses == own.Senses && own.FiledAt <= changes;
+        if (isStill && !index.HasChangedNear(area, own.Senses, changes))
             return found;
 
         Probe.Touching(own.Shape, TouchMargin, own.Senses, found);

@@ -6,7 +6,7 @@ namespace Kordens.Engine.Physics;
 /// </summary>
 internal sealed class LayerRolls
 {
-    private const int LayerCount = 32;
+    public const int LayerCount = 32;
 
     private readonly List<Collider>[] _rolls = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
 
