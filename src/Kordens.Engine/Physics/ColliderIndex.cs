@@ -114,10 +114,10 @@ internal sealed class ColliderIndex
     {
         for (var bits = (layers & _rolls.Occupied).Bits; bits != 0; bits &= bits - 1)
         {
-            foreach (var collider in _rolls.On(BitOperations.TrailingZeroCount(bits)))
+            foreach (ref readonly var entry in _rolls.On(BitOperations.TrailingZeroCount(bits)))
             {
-                if (_bounds[collider.Slot].Touches(area))
-                    AddInOrder(collider);
+                if (_bounds[entry.Slot].Touches(area))
+                    AddInOrder(entry.Collider);
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kordens.Engine.Physics;
 
 /// <summary>
@@ -8,7 +10,10 @@ internal sealed class LayerRolls
 {
     public const int LayerCount = 32;
 
-    private readonly List<Collider>[] _rolls = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
+    private readonly List<GridCell.Entry>[] _rolls =
+    [
+        .. Enumerable.Range(0, LayerCount).Select(_ => new List<GridCell.Entry>()),
+    ];
 
     /// <summary>The layers that hold any collider.</summary>
     public Layers Occupied { get; private set; }
@@ -23,7 +28,7 @@ internal sealed class LayerRolls
     }
 
     /// <summary>The colliders on one layer, by id; <paramref name="bit"/> is the layer's bit number.</summary>
-    public List<Collider> On(int bit) => _rolls[bit];
+    public ReadOnlySpan<GridCell.Entry> On(int bit) => CollectionsMarshal.AsSpan(_rolls[bit]);
 
     public void Add(Collider collider, Layers layer)
     {
@@ -31,7 +36,7 @@ internal sealed class LayerRolls
         {
             var bit = BitOperations.TrailingZeroCount(bits);
             var roll = _rolls[bit];
-            roll.Insert(~Find(roll, collider.Id), collider);
+            roll.Insert(~Find(roll, collider.Id), new(collider, layer, collider.Slot));
             Occupied |= new Layers(1u << bit);
         }
     }
@@ -49,13 +54,13 @@ internal sealed class LayerRolls
     }
 
     /// <summary>The place of the id, or the complement of where it would go.</summary>
-    private static int Find(List<Collider> roll, int id)
+    private static int Find(List<GridCell.Entry> roll, int id)
     {
         var (low, high) = (0, roll.Count - 1);
         while (low <= high)
         {
             var middle = (low + high) >>> 1;
-            var found = roll[middle].Id;
+            var found = roll[middle].Collider.Id;
             if (found == id)
                 return middle;
             if (found < id)
