@@ -52,6 +52,9 @@ public abstract class Collider : Component
     internal Layers FiledLayer { get; set; }
 
     internal CellRange Cells { get; set; } = CellRange.None;
+
+    /// <summary>Where the index keeps the bounds while the collider is filed, or -1.</summary>
+    internal int Slot { get; set; } = -1;
     internal bool IsStale { get; private set; }
     internal bool IsWatched { get; set; }
 
@@ -59,6 +62,15 @@ public abstract class Collider : Component
     internal int Life { get; private set; }
 
     internal List<Touch> Touching { get; } = [];
+
+    /// <summary>The index's count of changes when it last filed or moved the collider.</summary>
+    internal long FiledAt { get; set; }
+
+    /// <summary>What the last query of the contacts found, by id; made when the collider is first listened to.</summary>
+    internal List<Collider>? Found { get; set; }
+
+    /// <summary>The index's count of changes, and what was sensed, at that query; -1 before the first.</summary>
+    internal (long Changes, Layers Senses) FoundAt { get; set; } = (-1, Layers.None);
 
     protected override void OnEnable()
     {

@@ -7,7 +7,6 @@ internal sealed class ContactTracker : ITickSystem
     private const float TouchMargin = 0.005f;
 
     private readonly List<Collider> _watched = [];
-    private readonly List<Collider> _found = [];
     private readonly List<(Contact Contact, int OwnLife, int OtherLife)> _news = [];
 
     public TickPhase Phase => TickPhase.Contacts;
@@ -21,12 +20,13 @@ internal sealed class ContactTracker : ITickSystem
 
     public void Step()
     {
-        Runtime.Get<ColliderIndex>().Refresh();
+        var index = Runtime.Get<ColliderIndex>();
+        index.Refresh();
         _watched.RemoveAll(static collider =>
             !(collider.IsWatched = collider.IsLive && collider.Senses != Layers.None)
         );
         foreach (var collider in _watched)
-            Gather(collider);
+            Gather(collider, index);
 
         foreach (var (contact, ownLife, otherLife) in _news)
         {
@@ -36,21 +36,21 @@ internal sealed class ContactTracker : ITickSystem
         _news.Clear();
     }
 
-    private void Gather(Collider own)
+    private void Gather(Collider own, ColliderIndex index)
     {
         // Many solid parts of the map sense everything and have nobody to tell; they need no query.
         if (own.Node.ContactListeners.Length == 0)
             return;
-        Probe.Touching(own.Shape, TouchMargin, own.Senses, _found);
-        if (_found.Count + own.Touching.Count == 0)
+        var found = Find(own, index);
+        if (found.Count + own.Touching.Count == 0)
             return;
 
         foreach (var (other, life) in own.Touching)
         {
-            if (other.Life != life || !WasFound(other))
+            if (other.Life != life || !Holds(found, other))
                 _news.Add((new(ContactPhase.Exit, own, other), own.Life, life));
         }
-        foreach (var other in _found)
+        foreach (var other in found)
         {
             var phase = own.Touching.Contains(new(other, other.Life)) ? ContactPhase.Stay : ContactPhase.Enter;
             if (other.Node != own.Node)
@@ -58,14 +58,32 @@ internal sealed class ContactTracker : ITickSystem
         }
     }
 
-    private bool WasFound(Collider collider)
+    private static bool Holds(List<Collider> found, Collider collider)
     {
-        foreach (var found in _found)
+        foreach (var other in found)
         {
-            if (found == collider)
+            if (other == collider)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// What the collider touches. While it has not moved, and nothing that it senses has come, gone or moved in its
+    /// cells, the last answer still holds: a zone that lies in wait costs no query.
+    /// </summary>
+    private static List<Collider> Find(Collider own, ColliderIndex index)
+    {
+        var found = own.Found ??= [];
+        var (changes, senses) = own.FoundAt;
+        var area = own.Shape.Bounds.Grown(TouchMargin);
+        var isStill = changes >= 0 && senses == own.Senses && own.FiledAt <= changes;
+        if (isStill && !index.HasChangedNear(area, own.Senses, changes))
+            return found;
+
+        Probe.Touching(own.Shape, TouchMargin, own.Senses, found);
+        own.FoundAt = (index.Changes, own.Senses);
+        return found;
     }
 
     // A pair is remembered only as it is reported, so an enter that was dropped is never followed by an exit.

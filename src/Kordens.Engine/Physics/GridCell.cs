@@ -1,8 +1,8 @@
 namespace Kordens.Engine.Physics;
 
 /// <summary>
-/// The colliders in one cell of the <see cref="ColliderIndex"/>. What a query asks of each lies side by side here, so
-/// that it need not fetch the colliders which it passes over from all over memory.
+/// The colliders in one cell of the <see cref="ColliderIndex"/>. What a query asks of each lies side by side here or in
+/// the index's table of bounds, so that it need not fetch the colliders which it passes over from all over memory.
 /// </summary>
 internal struct GridCell()
 {
@@ -18,11 +18,9 @@ internal struct GridCell()
     {
         if (_count == _entries.Length)
             Array.Resize(ref _entries, 2 * _count);
-        _entries[_count++] = new(collider, collider.FiledLayer, collider.Shape.Bounds);
+        _entries[_count++] = new(collider, collider.FiledLayer, collider.Slot);
         Layers |= collider.FiledLayer;
     }
-
-    public readonly void UpdateBounds(Collider collider) => _entries[IndexOf(collider)].Bounds = collider.Shape.Bounds;
 
     public void Remove(Collider collider)
     {
@@ -41,5 +39,6 @@ internal struct GridCell()
         return index;
     }
 
-    public record struct Entry(Collider Collider, Layers Layer, Box Bounds);
+    /// <param name="Slot">Where the index keeps the collider's bounds.</param>
+    public readonly record struct Entry(Collider Collider, Layers Layer, int Slot);
 }

@@ -55,6 +55,27 @@ public static class Probe
         return Index.Near(area.Grown(Shape.Tolerance), layers).Count == 0;
     }
 
+    /// <summary>
+    /// Whether the ray meets a collider of which <paramref name="counts"/> holds, on the edge rules of <see cref="Ray"/>.
+    /// The test is asked before the ray is cast at that collider, and must not query in turn.
+    /// </summary>
+    public static bool RayMeets(
+        Vector2 origin,
+        Vector2 direction,
+        float length,
+        Layers layers,
+        Func<Collider, bool> counts
+    )
+    {
+        direction = direction.Unit();
+        foreach (var collider in Along(origin, direction, length, layers))
+        {
+            if (counts(collider) && Cast(collider, origin, direction, length) is not null)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Fills <paramref name="found"/> with the colliders that touch a circle, oldest first, and returns it.</summary>
     public static List<Collider> InCircle(Vector2 center, float radius, Layers layers, List<Collider> found) =>
         Touching(new Shape(radius, center), Shape.Tolerance, layers, found);

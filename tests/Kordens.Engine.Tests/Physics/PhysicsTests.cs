@@ -76,6 +76,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([(circle, 2f), (capsule, 5.5f), (edge, 9f)], hits.Select(hit => (hit.Collider, hit.Distance)));
     }
 
+    [Theory]
+    [InlineData(3, 20, true)]
+    [InlineData(9, 20, true)]
+    [InlineData(9, 9, true)]
+    [InlineData(9, 8.99, false)]
+    [InlineData(1, 20, false)]
+    public void A_ray_meets_only_what_its_test_counts_and_within_its_length(float x, float length, bool meets)
+    {
+        Place(new EdgeLine { From = new(0, -1), To = new(0, 1) }, 9, 0);
+        Place(new CircleArea { Radius = 1 }, 3, 0);
+        Place(new BoxArea(), 1, 0).Node.Layer = Layers.Named("Other");
+
+        var met = Probe.RayMeets(Vector2.Zero, Vector2.UnitX, length, Layers.Default, c => c.Node.Position.X == x);
+
+        Assert.Equal(meets, met);
+    }
+
     [Fact]
     public void A_circle_query_finds_a_mirrored_box_exactly_when_it_is_within_reach()
     {
@@ -96,6 +113,48 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Queries_find_exactly_what_touches_whether_a_layer_is_crowded_or_sparse()
+    {
+        var (crowded, sparse) = (Layers.Named("Crowded"), Layers.Named("Sparse"));
+        var placed = new List<Collider>();
+        for (var i = 0; i < 80; i++)
+            placed.Add(Place(new BoxArea { Size = new(1 + i % 3, 1) }, i % 40 * 1.5f, i / 40 * 2f));
+        for (var i = 0; i < 6; i++)
+            placed.Add(Place(new CircleArea { Radius = 0.5f + i % 2 }, i * 9f, 1));
+        foreach (var collider in placed)
+            collider.Node.Layer = collider is CircleArea ? sparse : crowded;
+
+        Gen.Select(Gen.Float[-10, 70], Gen.Float[-4, 6], Gen.Float[0, 20], Gen.Int[0, placed.Count - 1], Gen.Int[0, 3])
+            .Sample(
+                (x, y, radius, picked, change) =>
+                {
+                    var node = placed[picked].Node;
+                    if (change == 0)
+                        node.Position += new Vector2(radius - 10, 0);
+                    else if (change == 1)
+                        node.Layer = node.Layer == crowded ? sparse : crowded;
+                    else if (change == 2)
+                        node.SetActive(!node.IsActiveSelf);
+
+                    var circle = new Shape(radius, new Vector2(x, y));
+                    return new[] { crowded, sparse, crowded | sparse }.All(layers =>
+                        Probe
+                            .InCircle(new(x, y), radius, layers, [])
+                            .SequenceEqual(
+                                placed.Where(collider =>
+                                    collider.IsLive
+                                    && layers.Includes(collider.Layer)
+                                    && circle.Touches(collider.Shape, Shape.Tolerance)
+                                )
+                            )
+                    );
+                },
+                threads: 1,
+                iter: 300
+            );
+    }
+
+    [Fact]
     public void Touching_gives_enter_stay_and_exit_on_later_steps()
     {
         Place(new BoxArea { Size = new(10, 2) }, 0, -1);
@@ -107,6 +166,45 @@ public sealed class PhysicsTests : IDisposable
         _run.Tick(2);
 
         Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
+    [Fact]
+    public void A_zone_that_lies_still_hears_of_each_change_near_it()
+    {
+        var (zone, other) = (
+            Place(new BoxArea { Size = new(2, 2), Senses = Layers.Default }, 0, 0),
+            Layers.Named("Other")
+        );
+        var ear = zone.Node.Add(new Ear());
+        var visitor = Place(new CircleArea(), 5, 0).Node;
+        _run.Tick(2);
+
+        visitor.Position = new(1.2f, 0);
+        _run.Tick(3);
+        visitor.Layer = other;
+        _run.Tick(2);
+        visitor.Layer = Layers.Default;
+        _run.Tick();
+        zone.Senses = other;
+        _run.Tick();
+        zone.Senses = Layers.All;
+        _run.Tick();
+        visitor.SetActive(false);
+        _run.Tick(2);
+
+        Assert.Equal(
+            [
+                ContactPhase.Enter,
+                ContactPhase.Stay,
+                ContactPhase.Stay,
+                ContactPhase.Exit,
+                ContactPhase.Enter,
+                ContactPhase.Exit,
+                ContactPhase.Enter,
+                ContactPhase.Exit,
+            ],
+            ear.Heard
+        );
     }
 
     [Fact]

@@ -5,8 +5,6 @@ public sealed partial class PlayerBotController
 {
     private const float NobodyNear = 1000;
 
-    private readonly List<Hit> _inLine = [];
-
     public required BotDetector _detectWithPlayer { private get; init; }
 
     public bool nearFrontPlayer { get; private set; }
@@ -80,9 +78,13 @@ public sealed partial class PlayerBotController
     }
 
     private bool IsHumanInLine(Vector2 side) =>
-        Probe
-            .RayAll(Position, side, _detectWithPlayer.Area.Radius, _detectWithPlayer.Watched, _inLine)
-            .Exists(static hit => hit.Node.Get<ICharacter>() is { } racer && IsHuman(racer));
+        Probe.RayMeets(
+            Position,
+            side,
+            _detectWithPlayer.Area.Radius,
+            _detectWithPlayer.Watched,
+            static collider => collider.Node.Get<ICharacter>() is { } racer && IsHuman(racer)
+        );
 
     private static bool IsHuman(ICharacter racer) => racer.IsMain() || racer.IsPlayer();
 }
