@@ -1,0 +1,63 @@
+using System.Reflection;
+using Kordens.Desktop;
+
+namespace Kordens.Game.Tests.Desktop;
+
+public sealed class GenericCallsTests
+{
+    private static MethodBase Sample =>
+        typeof(GenericCallsTests).GetMethod(nameof(Spread), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    [Fact]
+    public void Finds_generic_code_over_values_past_a_switch_and_into_the_library()
+    {
+        var found = new HashSet<MethodBase>();
+        GenericCalls.Collect(Sample, depth: 2, found);
+
+        Assert.Contains(found, method => method.DeclaringType == typeof(List<Spot>) && method.Name == "Add");
+        Assert.Contains(
+            found,
+            method => method.DeclaringType == typeof(Dictionary<Spot, int>) && method.Name == "TryGetValue"
+        );
+        Assert.Contains(found, method => method.DeclaringType == typeof(List<Spot>) && method.Name == "AddWithResize");
+        Assert.DoesNotContain(found, method => method.DeclaringType == typeof(List<string>));
+    }
+
+    [Fact]
+    public void What_it_finds_can_be_prepared()
+    {
+        var found = new HashSet<MethodBase>();
+        GenericCalls.Collect(Sample, depth: 2, found);
+
+        foreach (var method in found)
+            System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(
+                method.MethodHandle,
+                GenericCalls.Instantiation(method)
+            );
+    }
+
+    // The cases make a switch, whose table of targets lies between the calls.
+    private static int Spread(int choice, List<string> names)
+    {
+        var spots = new List<Spot>();
+        switch (choice)
+        {
+            case 0:
+                names.Add("none");
+                break;
+            case 1:
+                choice += 3;
+                break;
+            case 2:
+                choice *= 5;
+                break;
+            case 3:
+                choice -= 7;
+                break;
+        }
+        spots.Add(new Spot(choice));
+        return new Dictionary<Spot, int>().TryGetValue(spots[0], out var count) ? count : spots.Count;
+    }
+
+    private readonly record struct Spot(int X);
+}
