@@ -17,6 +17,9 @@ internal static class CodeWarmUp
         | BindingFlags.Instance
         | BindingFlags.Static;
 
+    /// <summary>How far into the library's own code the calls of generic code over the game's values are followed.</summary>
+    private const int GenericDepth = 4;
+
     /// <summary>The start has the machine to itself for this long.</summary>
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(3);
 
@@ -45,16 +48,31 @@ internal static class CodeWarmUp
     /// </summary>
     private static void Prepare(Assembly assembly)
     {
+        var generic = new HashSet<MethodBase>();
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
         {
             try
             {
-                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method.ContainsGenericParameters || method.GetMethodBody() is null)
+                    continue;
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                GenericCalls.Collect(method, GenericDepth, generic);
             }
             catch (Exception)
             {
                 // Linked at its first call instead.
+            }
+        }
+
+        foreach (var method in generic)
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, GenericCalls.Instantiation(method));
+            }
+            catch (Exception)
+            {
+                // Compiled at its first call instead.
             }
         }
     }

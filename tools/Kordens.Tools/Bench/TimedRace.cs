@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
 using Kordens.Desktop;
 using Kordens.Tools.Racing;
 
@@ -29,6 +32,24 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
 
     public Timings FloorFrames => _floor.Frames;
 
+    /// <summary>Of each frame of the race, on the main thread.</summary>
+    public long[] FrameBytes { get; } = new long[MostFrames];
+
+    /// <summary>The main thread's processor time in each tick of the race, in milliseconds.</summary>
+    public double[] TickProcessorTimes { get; } = new double[MostFrames];
+
+    /// <summary>The methods that each frame of the race had compiled on the main thread, as their first call came.</summary>
+    public int[] FrameCompiles { get; } = new int[MostFrames];
+
+    /// <summary>Whether a collection of garbage ran in each frame of the race.</summary>
+    public bool[] FrameCollects { get; } = new bool[MostFrames];
+
+    /// <summary>What each frame of the race did for the first time.</summary>
+    public FirstUses? News { get; private set; }
+
+    /// <summary>The longest of the frames that had news.</summary>
+    public double LongestFirstUse { get; private set; }
+
     /// <summary>The frames from asking for the match until GO.</summary>
     public Timings LoadingFrames { get; } = new();
 
@@ -47,6 +68,7 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     public void Play(RaceOptions race)
     {
         WaitUntil(() => Headless.IsLoaded, new Timings());
+        PrepareOwnCode();
         var leavesHomeAt = GameTime.RealNow + Launch.StayAtHome.TotalSeconds;
         WaitUntil(() => GameTime.RealNow >= leavesHomeAt, new Timings());
         RaceProfile.Prepare(SaveManager.Instance.MainData, race);
@@ -54,10 +76,35 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         WaitUntil(() => Headless.IsRacing, LoadingFrames);
         var autopilot = Autopilot.Engage(game.Window.Input);
         autopilot.Enabled = false;
-        RunToFinish(autopilot, RaceWatcher.Begin());
+        News = FirstUses.Begin();
+        RunToFinish(autopilot, RaceWatcher.Begin(), News);
     }
 
     public void Dispose() => _floor.Dispose();
+
+    /// <summary>
+    /// The watchers of the race run inside its ticks. The game's own code comes compiled ahead, but this tool's does
+    /// not, and compiling it at its first call would be counted against the game.
+    /// </summary>
+    private static void PrepareOwnCode()
+    {
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static;
+        foreach (var type in typeof(TimedRace).Assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+            foreach (var method in type.GetMethods(declared))
+            {
+                if (!method.ContainsGenericParameters && !method.IsAbstract && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
 
     private void WaitUntil(Func<bool> condition, Timings frames)
     {
@@ -76,12 +123,12 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         }
     }
 
-    private void RunToFinish(Autopilot autopilot, RaceWatcher watcher)
+    private void RunToFinish(Autopilot autopilot, RaceWatcher watcher, FirstUses news)
     {
         var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
         while (!watcher.IsEverybodyHome && Frames.Count < MostFrames)
         {
-            RunFrame();
+            RunFrame(news);
             autopilot.Think();
             for (var i = 0; Frames.Count % FramesBetweenFloors == 0 && i < FloorFramesPerBurst; i++)
                 _floor.DrawFrame();
@@ -93,14 +140,26 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         (CardsPlayed, Hash) = (watcher.CardsPlayed, watcher.Hash);
     }
 
-    private void RunFrame()
+    private void RunFrame(FirstUses news)
     {
-        var start = Stopwatch.GetTimestamp();
+        var frame = Frames.Count;
+        news.Frame = frame;
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        var compiles = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var (start, processorTime) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
         game.Runtime.Tick();
         Ticks.AddSince(start);
+        var tickProcessorTime = ThreadClock.Now - processorTime;
         Draw();
         Frames.AddSince(start);
         MostDrawCalls = Math.Max(MostDrawCalls, _renderer.DrawCalls);
+
+        TickProcessorTimes[frame] = tickProcessorTime;
+        FrameBytes[frame] = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        FrameCollects[frame] = GC.CollectionCount(0) != collections;
+        FrameCompiles[frame] = (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiles);
+        if (news.HasAnyIn(frame))
+            LongestFirstUse = Math.Max(LongestFirstUse, Frames[frame]);
     }
 
     /// <summary>The window's events are taken and dropped: a stray click or a change of focus must not alter the race.</summary>

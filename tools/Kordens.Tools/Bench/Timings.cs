@@ -13,6 +13,9 @@ public sealed class Timings(int capacity = 0)
 
     public double Longest => Percentile(100);
 
+    /// <summary>In the order they were added.</summary>
+    public double this[int index] => _milliseconds[index];
+
     /// <param name="start">From <see cref="Stopwatch.GetTimestamp"/>.</param>
     public void AddSince(long start) => _milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 

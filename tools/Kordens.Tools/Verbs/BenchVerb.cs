@@ -32,6 +32,11 @@ public sealed class BenchVerb : IVerb
         DefaultValueFactory = _ => 2,
     };
     private readonly Option<long> _seed = new("--seed") { Description = "The seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<FileInfo?> _frames = new("--frames")
+    {
+        Description =
+            "Writes each frame of the race to a file: its times, the main thread's bytes and compiled methods, and what happened in it for the first time.",
+    };
     private readonly Option<string> _program = new("--program")
     {
         Description = "The program whose start is timed, such as a published one.",
@@ -45,6 +50,7 @@ public sealed class BenchVerb : IVerb
             _arena,
             _map,
             _seed,
+            _frames,
             _program,
         };
         command.SetAction(Run);
@@ -79,6 +85,8 @@ public sealed class BenchVerb : IVerb
                 / BytesPerMegabyte,
             tick_ms_max = race.Ticks.Longest,
             frame_ms_max = race.Frames.Longest,
+            first_use_frame_ms_max = Math.Round(race.LongestFirstUse, 3),
+            compiled_in_race = race.FrameCompiles.Sum(),
             loading_frame_ms_max = race.LoadingFrames.Longest,
             boot_frame_ms_max = usual.LongestFrameMilliseconds,
             boot_frame_ms_max_first = first.LongestFrameMilliseconds,
@@ -87,6 +95,22 @@ public sealed class BenchVerb : IVerb
             hash = $"{race.Hash:x16}",
             renderer,
         };
+
+    /// <summary>Tab-separated, a line of headings and then a line a frame. Times are in milliseconds.</summary>
+    private static void WriteFrames(TimedRace race, FileInfo file)
+    {
+        using var lines = file.CreateText();
+        lines.WriteLine("frame\ttick_ms\ttick_cpu_ms\tframe_ms\tbytes\tcompiled\tcollected\tnew");
+        for (var i = 0; i < race.Frames.Count; i++)
+        {
+            lines.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{i}\t{race.Ticks[i]:0.###}\t{race.TickProcessorTimes[i]:0.###}\t{race.Frames[i]:0.###}\t{race.FrameBytes[i]}\t{race.FrameCompiles[i]}\t{(race.FrameCollects[i] ? 1 : 0)}\t{race.News!.Describe(i)}"
+                )
+            );
+        }
+    }
 
     private void Run(ParseResult given)
     {
@@ -121,6 +145,8 @@ public sealed class BenchVerb : IVerb
                 Racers = GameContant.MAX_PLAYER,
             }
         );
+        if (given.GetValue(_frames) is { } frames)
+            WriteFrames(race, frames);
         return Figures(race, first, usual, game.Window.RendererName);
     }
 }

@@ -10,10 +10,13 @@ public static class MarkerTemplates
 
     private const int Stock = 3;
 
+    /// <summary>A shot can stick in every racer of the field.</summary>
+    private const int StuckStock = GameContant.MAX_PLAYER;
+
     /// <summary>Adds the three markers to the traps' pool.</summary>
     public static Pool Define(Pool pool) =>
-        pool.Define(Shuriken, () => Stuck(Shuriken, "race/markers/shuriken"), Stock)
-            .Define(Shotgun, () => Stuck(Shotgun, "race/markers/dart"), Stock)
+        pool.Define(Shuriken, () => Stuck(Shuriken, "race/markers/shuriken"), StuckStock)
+            .Define(Shotgun, () => Stuck(Shotgun, "race/markers/dart"), StuckStock)
             .Define(Beast, Biter, Stock);
 
     private static Node Stuck(string name, string sprite)

@@ -9,6 +9,8 @@ public static class EffectTemplates
     private const int OverRacers = 1;
 
     private const int Few = 4;
+
+    /// <summary>For what one blast can set off on the whole field at once, so that a race never builds one.</summary>
     private const int Many = GameContant.MAX_PLAYER;
 
     /// <summary>The opening and the loop of the rigs that a power wears.</summary>
@@ -20,13 +22,18 @@ public static class EffectTemplates
         new(VFX_EXPLOSION_BOMB, "bomb-blast"),
         new(VFX_EXPLOSION_MEAT, "stuffing-burst") { SortingLayer = OverRacers },
         new(VFX_FX_DIEBYBOMB, "soot-burst") { RigId = "effects/soot" },
-        new(VFX_THROWINGBOTTLEEXPLOSION, "bottle-smash") { SortingLayer = OverRacers },
+        new(VFX_THROWINGBOTTLEEXPLOSION, "bottle-smash") { SortingLayer = OverRacers, Stock = Many },
         new(VFX_SHOTGUN_EXPLOSION, "pellet-hit") { SortingLayer = OverRacers, Stock = 2 * Many },
         new(VFX_BANANA_EXPLOSION, "banana-splat") { SortingLayer = OverRacers, Stock = Many },
         new(VFX_BLEED_BLOOD_2, "hurt") { SortingLayer = OverRacers, Stock = Many },
         new(VFX_BLOOD_SHURIKEN_SKULL, "shuriken-slash") { SortingLayer = OverRacers },
         new(VFX_BLEED_BLOOD, "stuffing-leak") { Lasts = true, Stock = Many },
-        new(VFX_FX_STUN, "dizzy") { Lasts = true, RigId = "effects/stun" },
+        new(VFX_FX_STUN, "dizzy")
+        {
+            Lasts = true,
+            RigId = "effects/stun",
+            Stock = Many,
+        },
         new(VFX_WATER_SPLASH, "splash") { SortingLayer = OverRacers },
         new(VFX_JUMP_ASHES, "jump-puff") { Stock = Many },
         new(VFX_LANDING_ROLL, "landing-dust") { Stock = Many },

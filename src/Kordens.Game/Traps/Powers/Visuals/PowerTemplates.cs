@@ -6,12 +6,15 @@ public static class PowerTemplates
     public const string BulldozerRig = "bulldozer";
 
     private const int Stock = 2;
+
+    /// <summary>Bots of a strong field play the giant together at the start, and building one takes milliseconds.</summary>
+    private const int GiantStock = 4;
     private const int BodyOrder = LAYER_MANAGER.CHARACTER + 12;
 
     public static Pool Define(Pool pool) =>
         pool.Define(NewTrapManager.TRAP_POWERPUSH_COLLIDER, PushCollider, Stock)
             .Define(NewTrapManager.TRAP_BULLDOZER_SHIELD, Bulldozer, Stock)
-            .Define(NewTrapManager.TRAP_GODZILLA, Giant, Stock);
+            .Define(NewTrapManager.TRAP_GODZILLA, Giant, GiantStock);
 
     // It reaches well ahead, so that a block breaks before the charge runs into it.
     private static Node PushCollider() =>

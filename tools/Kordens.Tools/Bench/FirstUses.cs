@@ -1,0 +1,67 @@
+namespace Kordens.Tools.Bench;
+
+/// <summary>
+/// Notes in which frame a race does something for the first time: each kind of racer's report, each card and each
+/// sound. Whatever a game builds, reads or links only when it is first needed costs its time in such a frame. What
+/// is noted is put into words only when asked, so that noting costs the frame next to nothing.
+/// </summary>
+public sealed class FirstUses : Component
+{
+    // Of reference types and plain numbers only: the library's code for those comes compiled, where code for a pair of
+    // numbers would be compiled in the very frame that it is first needed.
+    private readonly HashSet<long> _reports = [];
+    private readonly HashSet<string> _sounds = [];
+    private readonly List<News> _news = [];
+
+    /// <summary>The frame in progress, which gets what is heard from now on.</summary>
+    public int Frame { get; set; }
+
+    /// <summary>Starts noting in the race in progress. It goes with the match.</summary>
+    public static FirstUses Begin() => GamePlayController.Instance.Node.Add(new FirstUses());
+
+    public bool HasAnyIn(int frame) => _news.Count > 0 && _news[^1].Frame == frame;
+
+    /// <summary>Such as "card BananaGun, sound sfx_dash"; "" for a frame without news.</summary>
+    public string Describe(int frame)
+    {
+        var words = new List<string>();
+        foreach (var (at, action, card, sound) in _news)
+        {
+            if (at != frame)
+                continue;
+            words.Add(
+                sound is not null ? $"sound {sound}"
+                : card != 0 ? $"card {(enumCardType)card}"
+                : $"{(enumCharEvent)action}"
+            );
+        }
+        return string.Join(", ", words);
+    }
+
+    protected override void OnEnable()
+    {
+        AddListener<string, int, List<RecordValue>>(this, MultiplayerTimeline.RECORD_ACTION, Hear);
+        Sounds.Played += Hear;
+    }
+
+    protected override void OnDisable()
+    {
+        RemoveListener<string, int, List<RecordValue>>(this, MultiplayerTimeline.RECORD_ACTION, Hear);
+        Sounds.Played -= Hear;
+    }
+
+    private void Hear(string racer, int action, List<RecordValue> values)
+    {
+        var card = action == (int)enumCharEvent.CHARACTER_DEPLOY_CARD && values[0].TryGetWhole(out var type) ? type : 0;
+        if (_reports.Add((long)action << 32 | (uint)card))
+            _news.Add(new News(Frame, action, card, Sound: null));
+    }
+
+    private void Hear(string sound)
+    {
+        if (_sounds.Add(sound))
+            _news.Add(new News(Frame, Action: 0, Card: 0, sound));
+    }
+
+    private sealed record News(int Frame, int Action, int Card, string? Sound);
+}
