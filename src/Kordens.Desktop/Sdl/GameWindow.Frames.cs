@@ -54,6 +54,8 @@ public sealed unsafe partial class GameWindow
 
     private void Show()
     {
+        // Making the first texture takes longer than a frame; before the window shows, nobody sees the wait.
+        Runtime.Get<Renderer>().Prepare();
         SDL_ShowWindow(Window);
         ReadSize();
         _clock.Start();

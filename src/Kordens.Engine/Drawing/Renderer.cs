@@ -40,6 +40,13 @@ public sealed class Renderer : IDisposable
         _batch.EndFrame();
     }
 
+    /// <summary>Makes the first texture that frames draw on, which is slow to make, ahead of the first frame.</summary>
+    public void Prepare()
+    {
+        if (Runtime.Current.Host.Display.Graphics is { } graphics)
+            (_batch ??= new Batch(graphics)).Prepare();
+    }
+
     /// <summary>
     /// The longest real time from the start of one frame to the start of the next, since the last call: what a
     /// player sees as a freeze. Zero before two frames have been drawn.

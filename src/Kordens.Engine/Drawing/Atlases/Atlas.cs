@@ -32,7 +32,7 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
 
     public void BeginFrame(int frame, float screenScale)
     {
-        var side = screenScale < LargePageScale ? SmallPage : LargePage;
+        var side = SideAt(screenScale);
         if (side != _side)
             DropSharedPages(keep: 0);
         else if (IsCluttered())
@@ -40,6 +40,15 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
 
         (_side, _frame, _sharedAreaDrawn) = (side, frame, 0);
         DropUnusedSinglePages();
+    }
+
+    /// <summary>Makes the first shared page that a frame at this scale would make, unless there is one.</summary>
+    public void Prepare(float screenScale)
+    {
+        if (_shared.Count > 0)
+            return;
+        _side = SideAt(screenScale);
+        AddPage(_shared, _side, _side);
     }
 
     /// <summary>Makes sure that the image's slot is current for this frame.</summary>
@@ -65,6 +74,8 @@ internal sealed class Atlas(IGraphics graphics) : IDisposable
         _single.ForEach(page => page.Dispose());
         _single.Clear();
     }
+
+    private static int SideAt(float screenScale) => screenScale < LargePageScale ? SmallPage : LargePage;
 
     private bool IsCluttered()
     {

@@ -73,6 +73,8 @@ public sealed partial class Batch
         _atlas.BeginFrame(_frame, Screen.Scale);
     }
 
+    internal void Prepare() => _atlas.Prepare(Screen.Scale);
+
     internal void BeginView(Matrix3x2 view)
     {
         View = Matrix = view;

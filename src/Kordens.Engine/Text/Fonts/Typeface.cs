@@ -9,11 +9,17 @@ public sealed class Typeface
     private readonly Dictionary<FontWeight, FontCut> _cuts = [];
     private readonly Dictionary<TextStyle, Lettering> _letterings = [];
 
-    /// <summary>The file is read on a worker from here on: it is the largest that the first frame with text needs.</summary>
+    /// <summary>
+    /// The file is read on a worker from here on: it is the largest that the first frame with text needs. Where the
+    /// game is watched, the worker then warms up the text's code.
+    /// </summary>
     public Typeface()
     {
-        var content = Runtime.Current.Host.Content;
+        var host = Runtime.Current.Host;
+        var content = host.Content;
         _reading = Task.Run(() => FontFile.Parse(content.ReadText(FontFile.Path)));
+        if (host.Display.IsWatched)
+            _reading.ContinueWith(read => TextWarmUp.Run(read.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     internal static Typeface Current => Runtime.Get<Typeface>();
