@@ -48,23 +48,41 @@ internal static class CodeWarmUp
     /// </summary>
     private static void Prepare(Assembly assembly)
     {
-        var generic = new HashSet<MethodBase>();
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
+        var generic = new Dictionary<MethodBase, int>();
+        foreach (var type in assembly.GetTypes())
         {
-            try
+            foreach (var method in type.GetMethods(Declared))
             {
-                if (method.ContainsGenericParameters || method.GetMethodBody() is null)
-                    continue;
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                GenericCalls.Collect(method, GenericDepth, generic);
+                try
+                {
+                    if (method.ContainsGenericParameters || method.GetMethodBody() is null)
+                        continue;
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    GenericCalls.Collect(method, GenericDepth, generic);
+                }
+                catch (Exception)
+                {
+                    // Linked at its first call instead.
+                }
             }
-            catch (Exception)
+
+            // Their own code is linked at their first call, which may run the type's static constructor; only the
+            // generic code that they call, such as the lists that fields start with, is compiled ahead.
+            foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
             {
-                // Linked at its first call instead.
+                try
+                {
+                    if (!constructor.ContainsGenericParameters)
+                        GenericCalls.Collect(constructor, GenericDepth, generic);
+                }
+                catch (Exception)
+                {
+                    // Compiled at their first call instead.
+                }
             }
         }
 
-        foreach (var method in generic)
+        foreach (var method in generic.Keys)
         {
             try
             {

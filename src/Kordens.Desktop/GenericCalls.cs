@@ -29,12 +29,20 @@ internal static class GenericCalls
     }
 
     /// <summary>The calls of <paramref name="method"/>, and their own calls in turn, down to <paramref name="depth"/>.</summary>
-    public static void Collect(MethodBase method, int depth, HashSet<MethodBase> found)
+    /// <param name="found">
+    /// Each method found, with the most depth that was left below it. A method first met at the last depth is followed
+    /// after all when it is met again higher up.
+    /// </param>
+    public static void Collect(MethodBase method, int depth, Dictionary<MethodBase, int> found)
     {
         foreach (var called in CalledBy(method))
         {
-            if (found.Add(called) && depth > 1)
-                Collect(called, depth - 1, found);
+            var below = depth - 1;
+            if (found.TryGetValue(called, out var followed) && followed >= below)
+                continue;
+            found[called] = below;
+            if (below > 0)
+                Collect(called, below, found);
         }
     }
 

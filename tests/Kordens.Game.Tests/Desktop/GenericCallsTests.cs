@@ -5,31 +5,41 @@ namespace Kordens.Game.Tests.Desktop;
 
 public sealed class GenericCallsTests
 {
-    private static MethodBase Sample =>
-        typeof(GenericCallsTests).GetMethod(nameof(Spread), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static MethodBase Sample => Named(nameof(Spread));
 
     [Fact]
     public void Finds_generic_code_over_values_and_follows_it_into_the_library()
     {
-        var found = new HashSet<MethodBase>();
+        var found = new Dictionary<MethodBase, int>();
         GenericCalls.Collect(Sample, depth: 2, found);
 
-        Assert.Contains(found, method => method.DeclaringType == typeof(List<Spot>) && method.Name == "Add");
+        Assert.Contains(found.Keys, method => method.DeclaringType == typeof(List<Spot>) && method.Name == "Add");
         Assert.Contains(
-            found,
+            found.Keys,
             method => method.DeclaringType == typeof(Dictionary<Spot, int>) && method.Name == "TryGetValue"
         );
-        Assert.Contains(found, method => method.DeclaringType == typeof(List<Spot>) && method.Name == "AddWithResize");
-        Assert.DoesNotContain(found, method => method.DeclaringType == typeof(List<string>));
+        Assert.Contains(found.Keys, method => IsGrowingList(method));
+        Assert.DoesNotContain(found.Keys, method => method.DeclaringType == typeof(List<string>));
+    }
+
+    [Fact]
+    public void Follows_a_call_met_first_at_the_last_depth_when_it_is_met_again_higher_up()
+    {
+        var found = new Dictionary<MethodBase, int>();
+        GenericCalls.Collect(Named(nameof(Put)), depth: 1, found);
+        Assert.DoesNotContain(found.Keys, method => IsGrowingList(method));
+
+        GenericCalls.Collect(Sample, depth: 2, found);
+        Assert.Contains(found.Keys, method => IsGrowingList(method));
     }
 
     [Fact]
     public void What_it_finds_can_be_prepared()
     {
-        var found = new HashSet<MethodBase>();
+        var found = new Dictionary<MethodBase, int>();
         GenericCalls.Collect(Sample, depth: 2, found);
 
-        foreach (var method in found)
+        foreach (var method in found.Keys)
             System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(
                 method.MethodHandle,
                 GenericCalls.Instantiation(method)
@@ -44,6 +54,14 @@ public sealed class GenericCallsTests
         spots.Add(new Spot(choice));
         return new Dictionary<Spot, int>().TryGetValue(spots[0], out var count) ? count : spots.Count;
     }
+
+    private static void Put(List<Spot> spots) => spots.Add(new Spot(1));
+
+    private static bool IsGrowingList(MethodBase method) =>
+        method.DeclaringType == typeof(List<Spot>) && method.Name == "AddWithResize";
+
+    private static MethodBase Named(string name) =>
+        typeof(GenericCallsTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly record struct Spot(int X);
 }
