@@ -38,15 +38,16 @@ internal static class CodeWarmUp
             // Only speed is lost: the first reading of such a file reports what is wrong with it.
         }
         Thread.Sleep(Delay);
-        Prepare(typeof(Runtime).Assembly);
-        Prepare(typeof(KordensGame).Assembly);
+        HashSet<Assembly> own = [typeof(Runtime).Assembly, typeof(KordensGame).Assembly];
+        foreach (var assembly in own)
+            Prepare(assembly, own);
     }
 
     /// <summary>
     /// A method that can't be linked ahead is left to its first call. An exception on this thread would end the whole
     /// game, for nothing more than speed.
     /// </summary>
-    private static void Prepare(Assembly assembly)
+    private static void Prepare(Assembly assembly, IReadOnlySet<Assembly> own)
     {
         var generic = new Dictionary<MethodBase, int>();
         foreach (var type in assembly.GetTypes())
@@ -82,8 +83,20 @@ internal static class CodeWarmUp
             }
         }
 
+        try
+        {
+            GenericCalls.CollectOverrides(own, GenericDepth, generic);
+        }
+        catch (Exception)
+        {
+            // What they reach is compiled at its first call instead.
+        }
+
         foreach (var method in generic.Keys)
         {
+            // An abstract one is only what a call names; what it reaches was added beside it.
+            if (method.IsAbstract)
+                continue;
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, GenericCalls.Instantiation(method));

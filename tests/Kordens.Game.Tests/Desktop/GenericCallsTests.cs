@@ -34,6 +34,24 @@ public sealed class GenericCallsTests
     }
 
     [Fact]
+    public void Reaches_through_an_interface_and_a_generic_override_into_the_types_over_values_that_it_builds()
+    {
+        var found = new Dictionary<MethodBase, int>();
+        GenericCalls.Collect(Named(nameof(Hand)), depth: 3, found);
+        GenericCalls.CollectOverrides(new HashSet<Assembly> { typeof(GenericCallsTests).Assembly }, depth: 3, found);
+
+        Assert.Contains(found.Keys, method => method.DeclaringType == typeof(Parcel<Spot>) && method.Name == "PassTo");
+        Assert.Contains(
+            found.Keys,
+            method =>
+                method.DeclaringType == typeof(Shelf<Spot>)
+                && method.IsGenericMethod
+                && method.GetGenericArguments() is [var value]
+                && value == typeof(Spot)
+        );
+    }
+
+    [Fact]
     public void What_it_finds_can_be_prepared()
     {
         var found = new Dictionary<MethodBase, int>();
@@ -55,6 +73,15 @@ public sealed class GenericCallsTests
         return new Dictionary<Spot, int>().TryGetValue(spots[0], out var count) ? count : spots.Count;
     }
 
+    private static void Hand()
+    {
+        var shelf = new Shelf<Spot>();
+        Pass(new Parcel<Spot>(new Spot(1)), shelf);
+    }
+
+    private static void Pass<TParcel>(TParcel parcel, Shelf shelf)
+        where TParcel : IParcel => parcel.PassTo(shelf);
+
     private static void Put(List<Spot> spots) => spots.Add(new Spot(1));
 
     private static bool IsGrowingList(MethodBase method) =>
@@ -64,4 +91,30 @@ public sealed class GenericCallsTests
         typeof(GenericCallsTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly record struct Spot(int X);
+
+    private interface IParcel
+    {
+        void PassTo(Shelf shelf);
+    }
+
+    private readonly struct Parcel<T>(T value) : IParcel
+    {
+        public void PassTo(Shelf shelf) => shelf.Take(value);
+    }
+
+    private abstract class Shelf
+    {
+        public abstract void Take<V>(V value);
+    }
+
+    private sealed class Shelf<T> : Shelf
+    {
+        public List<T> Taken { get; } = [];
+
+        public override void Take<V>(V value)
+        {
+            if (value is T taken)
+                Taken.Add(taken);
+        }
+    }
 }
