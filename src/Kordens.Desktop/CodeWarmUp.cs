@@ -68,8 +68,8 @@ internal static class CodeWarmUp
             }
 
             // Their own code is linked at their first call, which may run the type's static constructor; only the
-            // generic code that they call, such as the lists that fields start with, is compiled ahead.
-            foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
+            // generic code that they call, such as the lists and tables that fields start with, is compiled ahead.
+            foreach (var constructor in type.GetConstructors(Declared))
             {
                 try
                 {
