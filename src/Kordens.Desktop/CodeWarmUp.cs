@@ -38,34 +38,65 @@ internal static class CodeWarmUp
             // Only speed is lost: the first reading of such a file reports what is wrong with it.
         }
         Thread.Sleep(Delay);
-        Prepare(typeof(Runtime).Assembly);
-        Prepare(typeof(KordensGame).Assembly);
+        HashSet<Assembly> own = [typeof(Runtime).Assembly, typeof(KordensGame).Assembly];
+        foreach (var assembly in own)
+            Prepare(assembly, own);
     }
 
     /// <summary>
     /// A method that can't be linked ahead is left to its first call. An exception on this thread would end the whole
     /// game, for nothing more than speed.
     /// </summary>
-    private static void Prepare(Assembly assembly)
+    private static void Prepare(Assembly assembly, IReadOnlySet<Assembly> own)
     {
-        var generic = new HashSet<MethodBase>();
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
+        var generic = new Dictionary<MethodBase, int>();
+        foreach (var type in assembly.GetTypes())
         {
-            try
+            foreach (var method in type.GetMethods(Declared))
             {
-                if (method.ContainsGenericParameters || method.GetMethodBody() is null)
-                    continue;
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                GenericCalls.Collect(method, GenericDepth, generic);
+                try
+                {
+                    if (method.ContainsGenericParameters || method.GetMethodBody() is null)
+                        continue;
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    GenericCalls.Collect(method, GenericDepth, generic);
+                }
+                catch (Exception)
+                {
+                    // Linked at its first call instead.
+                }
             }
-            catch (Exception)
+
+            // Their own code is linked at their first call, which may run the type's static constructor; only the
+            // generic code that they call, such as the lists and tables that fields start with, is compiled ahead.
+            foreach (var constructor in type.GetConstructors(Declared))
             {
-                // Linked at its first call instead.
+                try
+                {
+                    if (!constructor.ContainsGenericParameters)
+                        GenericCalls.Collect(constructor, GenericDepth, generic);
+                }
+                catch (Exception)
+                {
+                    // Compiled at their first call instead.
+                }
             }
         }
 
-        foreach (var method in generic)
+        try
         {
+            GenericCalls.CollectOverrides(own, GenericDepth, generic);
+        }
+        catch (Exception)
+        {
+            // What they reach is compiled at its first call instead.
+        }
+
+        foreach (var method in generic.Keys)
+        {
+            // An abstract one is only what a call names; what it reaches was added beside it.
+            if (method.IsAbstract)
+                continue;
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, GenericCalls.Instantiation(method));

@@ -12,6 +12,9 @@ internal static class GenericCalls
 {
     private const byte TwoByteCode = 0xFE;
 
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+
     private static readonly OpCode?[] OneByteCodes = new OpCode?[256];
     private static readonly OpCode?[] TwoByteCodes = new OpCode?[256];
 
@@ -29,12 +32,70 @@ internal static class GenericCalls
     }
 
     /// <summary>The calls of <paramref name="method"/>, and their own calls in turn, down to <paramref name="depth"/>.</summary>
-    public static void Collect(MethodBase method, int depth, HashSet<MethodBase> found)
+    /// <param name="found">
+    /// Each method found, with the most depth that was left below it. A method first met at the last depth is followed
+    /// after all when it is met again higher up.
+    /// </param>
+    public static void Collect(MethodBase method, int depth, Dictionary<MethodBase, int> found)
     {
         foreach (var called in CalledBy(method))
         {
-            if (found.Add(called) && depth > 1)
-                Collect(called, depth - 1, found);
+            var below = depth - 1;
+            if (found.TryGetValue(called, out var followed) && followed >= below)
+                continue;
+            found[called] = below;
+            if (below > 0)
+                Collect(called, below, found);
+        }
+    }
+
+    /// <summary>
+    /// Adds what a call through a base class or an interface reaches in the generic types over values that the found
+    /// code builds, when they come from <paramref name="own"/>: their methods that implement or override another, such
+    /// as those of an event's values, and their overrides of the generic methods found, over the same type arguments.
+    /// What is added is followed in turn.
+    /// </summary>
+    public static void CollectOverrides(IReadOnlySet<Assembly> own, int depth, Dictionary<MethodBase, int> found)
+    {
+        // What a round adds may build more such types, or make more such calls.
+        for (var round = 0; round < depth; round++)
+        {
+            var before = found.Count;
+            CollectOverridesOnce(own, depth, found);
+            if (found.Count == before)
+                return;
+        }
+    }
+
+    private static void CollectOverridesOnce(IReadOnlySet<Assembly> own, int depth, Dictionary<MethodBase, int> found)
+    {
+        var built = new HashSet<Type>();
+        var virtualGeneric = new List<MethodInfo>();
+        foreach (var method in found.Keys)
+        {
+            if (method is ConstructorInfo { DeclaringType: { } type } && own.Contains(type.Assembly))
+                built.Add(type);
+            else if (method is MethodInfo { IsVirtual: true, IsGenericMethod: true } call)
+                virtualGeneric.Add(call);
+        }
+
+        var reached = new List<MethodBase>();
+        foreach (var type in built)
+        {
+            foreach (var method in type.GetMethods(Declared))
+            {
+                if (method.IsAbstract || !method.IsVirtual)
+                    continue;
+                if (!method.IsGenericMethodDefinition)
+                    reached.Add(method);
+                else
+                    AddOverrides(method, virtualGeneric, reached);
+            }
+        }
+        foreach (var method in reached)
+        {
+            if (found.TryAdd(method, depth - 1) && depth > 1)
+                Collect(method, depth - 1, found);
         }
     }
 
@@ -73,6 +134,25 @@ internal static class GenericCalls
         return called;
     }
 
+    private static void AddOverrides(MethodInfo method, List<MethodInfo> calls, List<MethodBase> reached)
+    {
+        var overridden = method.GetBaseDefinition();
+        foreach (var call in calls)
+        {
+            var definition = call.GetGenericMethodDefinition();
+            if (definition.MetadataToken != overridden.MetadataToken || definition.Module != overridden.Module)
+                continue;
+            try
+            {
+                reached.Add(method.MakeGenericMethod(call.GetGenericArguments()));
+            }
+            catch (ArgumentException)
+            {
+                // Arguments that break the override's constraints: no such call can reach it.
+            }
+        }
+    }
+
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
     {
         try
@@ -88,7 +168,7 @@ internal static class GenericCalls
 
     private static bool IsOverValues(MethodBase method)
     {
-        if (method.IsAbstract || method.ContainsGenericParameters || method.DeclaringType is not { } type)
+        if (method.ContainsGenericParameters || method.DeclaringType is not { } type)
             return false;
         var ofType = type.IsGenericType && type.GetGenericArguments().Any(argument => argument.IsValueType);
         return ofType || (method.IsGenericMethod && method.GetGenericArguments().Any(argument => argument.IsValueType));

@@ -84,7 +84,8 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
 
     /// <summary>
     /// The watchers of the race run inside its ticks. The game's own code comes compiled ahead, but this tool's does
-    /// not, and compiling it at its first call would be counted against the game.
+    /// not, and compiling it at its first call would be counted against the game: its constructors and the library's
+    /// generic code that it calls over values as well.
     /// </summary>
     private static void PrepareOwnCode()
     {
@@ -94,14 +95,34 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
             | BindingFlags.NonPublic
             | BindingFlags.Instance
             | BindingFlags.Static;
+        const int genericDepth = 4;
+        var generic = new Dictionary<MethodBase, int>();
         foreach (var type in typeof(TimedRace).Assembly.GetTypes())
         {
             if (type.ContainsGenericParameters)
                 continue;
-            foreach (var method in type.GetMethods(declared))
+            foreach (
+                var method in type.GetMethods(declared)
+                    .Concat<MethodBase>(type.GetConstructors(declared & ~BindingFlags.Static))
+            )
             {
                 if (!method.ContainsGenericParameters && !method.IsAbstract && method.GetMethodBody() is not null)
+                {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    GenericCalls.Collect(method, genericDepth, generic);
+                }
+            }
+        }
+        foreach (var method in generic.Keys)
+        {
+            try
+            {
+                if (!method.IsAbstract)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, GenericCalls.Instantiation(method));
+            }
+            catch (Exception)
+            {
+                // Library code that can't be prepared so is compiled at its first call, as in the game.
             }
         }
     }
