@@ -20,15 +20,12 @@ public sealed class SettingQualityController : Singleton<SettingQualityControlle
 
     public static void SetFPSTarget(int targetFPS) => Existing?.TargetFrameRate = targetFPS;
 
-    /// <summary>
-    /// Releases the art that nothing uses and, a tick later, starts collecting garbage. Takes two ticks. The collection
-    /// goes on beside the game, as one that stopped it would freeze the picture for longer than a frame.
-    /// </summary>
+    /// <summary>Releases the art that nothing uses and, a tick later, collects garbage. Takes two ticks.</summary>
     public static IEnumerator<Wait> FreeMemory()
     {
         ArtGroups.ReleaseUnused();
         yield return Wait.Tick;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        GC.Collect();
         yield return Wait.Tick;
     }
 
