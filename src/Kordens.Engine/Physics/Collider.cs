@@ -84,6 +84,10 @@ public abstract class Collider : Component
     {
         Node.Moved -= _markStale;
         Touching.Clear();
+
+        // A pooled zone would otherwise hold on to what it last touched until it is used again.
+        Found?.Clear();
+        FoundAt = (-1, Layers.None);
         Runtime.Get<ColliderIndex>().Remove(this);
     }
 
