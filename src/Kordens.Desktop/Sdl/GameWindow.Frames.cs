@@ -54,7 +54,9 @@ public sealed unsafe partial class GameWindow
 
     private void Show()
     {
-        // Making the first texture takes longer than a frame; before the window shows, nobody sees the wait.
+        // Making the first texture takes longer than a frame; before the window shows, nobody sees the wait. It is
+        // sized for the window as it is now, which showing it seldom changes.
+        ReadSize();
         Runtime.Get<Renderer>().Prepare();
         SDL_ShowWindow(Window);
         ReadSize();
