@@ -59,21 +59,24 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void Play_days_are_counted_once_each_up_to_100()
+    public void Play_days_are_counted_once_each_up_to_100_and_the_1st_7th_14th_and_30th_are_reported()
     {
         using var game = Headless.Boot(services: Services);
         var profile = SaveManager.Instance.MainData;
+        var reported = new List<(int Day, string Name)>();
 
         for (var halfDay = 0; halfDay < 240; halfDay++)
         {
+            var earlier = _outside.Events.Count;
             profile.Meta.LastTime += TimeService.DAY_SECONDS / 2;
             Milestones.TrackRetention();
+            reported.AddRange(_outside.Events.Skip(earlier).Select(name => (profile.TrackingRetentionDayCount, name)));
         }
 
         Assert.Equal(100, profile.TrackingRetentionDayCount);
         Assert.Equal(
-            ["RETENTION_D1", "RETENTION_D7", "RETENTION_D14", "RETENTION_D30"],
-            _outside.Events.Where(name => name.StartsWith("RETENTION"))
+            [(1, "RETENTION_D1"), (7, "RETENTION_D7"), (14, "RETENTION_D14"), (30, "RETENTION_D30")],
+            reported
         );
     }
 

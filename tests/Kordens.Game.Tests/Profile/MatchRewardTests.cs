@@ -96,6 +96,25 @@ public sealed class MatchRewardTests : IDisposable
         Assert.Equal((cap - 3, 2), (arena.Trophy, Data.CritData.Trophy));
     }
 
+    [Theory]
+    [InlineData(-5, 10, 5)]
+    [InlineData(20, 10, 0)]
+    [InlineData(20, -3, -3)]
+    public void A_profile_over_the_cap_of_an_arena_gains_nothing_there_and_loses_only_the_loss(
+        int overCap,
+        int change,
+        int booked
+    )
+    {
+        // A profile can be over the cap once a new table lowers it.
+        _run.Store.GetArea(Desert)!.Trophy = Design(Desert).TrophyFarm + overCap;
+        Data.CritData.Trophy = 100;
+
+        Assert.Equal(booked, SaveGameHelper.SetCorrectWinTrophy(change, Desert));
+        SaveGameHelper.AddTrophy(Data, change, Desert);
+        Assert.Equal(100 + booked, Data.CritData.Trophy);
+    }
+
     [Fact]
     public void Trophies_open_active_arenas_and_raise_the_rank_for_good()
     {

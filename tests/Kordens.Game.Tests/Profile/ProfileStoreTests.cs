@@ -113,4 +113,19 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.Equal((achieved, enumQuestState.Success), (achievement.Value, achievement.State));
         Assert.Equal((quested, enumQuestState.Success), (quest.Value, quest.State));
     }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void The_daily_gift_and_the_ad_gifts_come_back_on_the_second_that_their_wait_ends(int late, bool ready)
+    {
+        var track = _run.Data.DailyQuestTrackData;
+        track.EndTimeDailyGift = track.EndTimeAdsGift = TimeService.GetCurrentTimeStampUTC() - late;
+
+        Assert.Equal(
+            (ready, ready),
+            (SaveGameHelper.CheckDailyRewardReady(_run.Data), SaveGameHelper.CheckRewardAdsResetDaily(_run.Data))
+        );
+    }
 }
