@@ -82,17 +82,31 @@ public class PopupTests
         Assert.All(game.Profile.ListPet, pet => Assert.Equal(0, pet.UseTime));
     }
 
-    [Fact]
-    public void The_exact_price_buys_a_racer_and_starts_the_wait_for_the_next_offer()
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(0, 100)]
+    public void The_exact_price_buys_a_racer_and_starts_the_wait_for_the_next_offer(int coins, int gems)
     {
-        using var game = WithBalances(coins: 0, gems: 100);
+        using var game = WithBalances(coins, gems);
         var offer = DesignParseData.Instance._NonConsumableOfferDesignParse.Parse.GetNonConsumableOffer()!;
-        Offer(game, DialogType.BuyCharacter, new() { itemID = $"{offer.ItemID}/CS_001", Gem = 100 });
+        Offer(
+            game,
+            DialogType.BuyCharacter,
+            new()
+            {
+                itemID = $"{offer.ItemID}/CS_001",
+                Coin = coins,
+                Gem = gems,
+            }
+        );
 
         var track = game.Click("Confirm").Profile.ShopTrackData;
 
         Assert.NotEqual(enumItemState.Lock, SaveManager.Instance.GetAvatar(offer.ItemID)!.State);
-        Assert.Equal((0, true), (game.Profile.CritData.Gem, track.HasBuyPreviousCharacterOffer));
+        Assert.Equal(
+            (0, 0, true),
+            (game.Profile.CritData.Coin, game.Profile.CritData.Gem, track.HasBuyPreviousCharacterOffer)
+        );
         Assert.Equal(offer.BuyOfferTime * 3600, track.EndTimeCharacterOffer - track.BeginTimeCharacterOffer);
     }
 
