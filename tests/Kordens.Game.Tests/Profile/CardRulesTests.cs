@@ -21,11 +21,11 @@ public sealed class CardRulesTests : IDisposable
         SaveGameHelper.SetUpLevel(card);
         Assert.Equal((1, enumCardState.New), (card.Level, card.CardState));
 
-        SaveGameHelper.AddPowerPoint(card, 2);
+        SaveGameHelper.AddPowerPoint(card, 1);
         Assert.Equal(enumCardState.Upgrade, card.CardState);
 
         SaveGameHelper.SetUpLevel(card);
-        Assert.Equal((2, 1, enumCardState.Normal), (card.Level, card.PowerPoint, card.CardState));
+        Assert.Equal((2, 0, enumCardState.Normal), (card.Level, card.PowerPoint, card.CardState));
     }
 
     [Fact]
