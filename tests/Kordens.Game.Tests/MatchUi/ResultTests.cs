@@ -52,7 +52,9 @@ public sealed class ResultTests
     public void A_winner_out_of_chests_is_told_so_and_sees_none_on_the_step()
     {
         using var game = Headless.Home();
-        while (SaveGameHelper.SetCollectChest(game.Profile)) { }
+        // Bounded, so that a quota which never runs out fails here rather than hangs.
+        for (var chest = 0; chest < ChestQuota.Maximum; chest++)
+            SaveGameHelper.SetCollectChest(game.Profile);
 
         game.SkipToResult(place: 2).Click("Confirm").RunThroughRewards();
 

@@ -52,7 +52,9 @@ public sealed class MatchRewardTests : IDisposable
     [Fact]
     public void With_the_quota_used_up_a_win_shows_no_chest()
     {
-        while (SaveGameHelper.SetCollectChest(Data)) { }
+        // Bounded, so that a quota which never runs out fails here rather than hangs.
+        for (var chest = 0; chest < ChestQuota.Maximum; chest++)
+            SaveGameHelper.SetCollectChest(Data);
 
         Assert.Equal("n/a", Finish(place: 1).ChestID);
         Assert.Empty(Data.ListChest);
