@@ -95,6 +95,9 @@ public sealed class ProfileSavingTests : IDisposable
             Assert.Equal(_run.Data, _run.Saved);
             Assert.Equal(bytes, _run.Storage.Files[$"data.dat.unreadable-{index + 1}"]);
             Assert.Equal(index + 1, _run.CountErrors("LoadData ==>"));
+
+            _run.Store.SaveData();
+            Assert.Equal(index + 1, _run.Storage.Files.Keys.Count(name => name.Contains(".unreadable-")));
         }
     }
 
