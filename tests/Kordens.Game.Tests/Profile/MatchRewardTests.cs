@@ -78,6 +78,21 @@ public sealed class MatchRewardTests : IDisposable
         Assert.Equal(AIDesignParam.ChestAI.GetValue(key)!.Coin, reward.Coin);
     }
 
+    [Theory]
+    [InlineData(1, "CH_KING")]
+    [InlineData(2, "CH_SILVER")]
+    [InlineData(3, "CH_WOOD")]
+    [InlineData(4, null)]
+    public void The_first_scripted_battle_gives_each_place_on_the_podium_its_own_chest(int place, string? chestID)
+    {
+        Finish(place);
+
+        Assert.Equal(
+            chestID is null ? [] : [(chestID, "1")],
+            Data.ListChest.Select(chest => (chest.ChestID, chest.SubID))
+        );
+    }
+
     [Fact]
     public void An_arena_gives_no_more_than_its_cap_but_takes_whole_losses()
     {
