@@ -168,6 +168,10 @@ public sealed class MatchRewardTests : IDisposable
         Assert.Equal((top - 1, 0), After(place: 4, times: steps.Lose));
         Assert.Equal((1, 0), After(place: 4, times: steps.Lose * top));
 
+        // A score that an older table left below the step down is still no reason for a win to ease the bots.
+        (arena.CurrentLevel, arena.WinRate) = (2, -2 * steps.Lose);
+        Assert.Equal((2, 1 - 2 * steps.Lose), After(place: 1, times: 1));
+
         (int Level, int Score) After(int place, int times)
         {
             for (var match = 0; match < times; match++)
