@@ -3,9 +3,11 @@ namespace Kordens.Engine.Drawing;
 /// <summary>Draws frames: the world through each camera, then the overlays.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>Begins each line of the log that tells of a frame longer than two refreshes, and of its likely causes.</summary>
+    public const string LongFrameNote = "Long frame";
+
+    private readonly FrameWatch _frames = new();
     private Batch? _batch;
-    private long? _frameBegan;
-    private TimeSpan _longestFrame;
 
     /// <summary>How many calls the last frame made to the graphics device.</summary>
     public int DrawCalls => _batch?.DrawCalls ?? 0;
@@ -32,7 +34,7 @@ public sealed class Renderer : IDisposable
         if (Runtime.Current.Host.Display.Graphics is not { } graphics)
             return;
 
-        TimeFrame();
+        _frames.BeginFrame();
         _batch ??= new Batch(graphics);
         _batch.BeginFrame((MainCamera ?? Cameras.FirstOrDefault())?.Background ?? Color.Black, waitsForArt);
         DrawWorld(_batch);
@@ -51,12 +53,7 @@ public sealed class Renderer : IDisposable
     /// The longest real time from the start of one frame to the start of the next, since the last call: what a
     /// player sees as a freeze. Zero before two frames have been drawn.
     /// </summary>
-    public TimeSpan TakeLongestFrame()
-    {
-        var longest = _longestFrame;
-        _longestFrame = TimeSpan.Zero;
-        return longest;
-    }
+    public TimeSpan TakeLongestFrame() => _frames.TakeLongest();
 
     /// <summary>For when the graphics device has lost their contents. The next frame makes those that it needs again.</summary>
     public void ReleaseTextures() => _batch?.ReleaseTextures();
@@ -66,15 +63,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Puts <see cref="Overlays"/> in the order in which they are drawn.</summary>
     internal void SortOverlays() =>
         Overlays.Sort((a, b) => (a.SortingOrder, a.Node.Id).CompareTo((b.SortingOrder, b.Node.Id)));
-
-    private void TimeFrame()
-    {
-        var clock = Runtime.Current.Host.Clock;
-        var now = clock.GetTimestamp();
-        if (_frameBegan is { } began && clock.GetElapsedTime(began, now) > _longestFrame)
-            _longestFrame = clock.GetElapsedTime(began, now);
-        _frameBegan = now;
-    }
 
     private void DrawWorld(Batch batch)
     {

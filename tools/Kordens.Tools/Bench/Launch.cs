@@ -7,7 +7,13 @@ namespace Kordens.Tools.Bench;
 /// <summary>One start of the game's own program, watched from outside through its log.</summary>
 /// <param name="MenuSeconds">From starting the process until the loading screen has faded from the home screen.</param>
 /// <param name="LongestFrameMilliseconds">The longest frame from the first until then, as the game logs it.</param>
-public sealed record Launch(double MenuSeconds, long PeakBytes, double LongestFrameMilliseconds)
+/// <param name="Steps">The lines of the log until then that time the start's steps, and those of its long frames.</param>
+public sealed record Launch(
+    double MenuSeconds,
+    long PeakBytes,
+    double LongestFrameMilliseconds,
+    IReadOnlyList<string> Steps
+)
 {
     /// <summary>About as long as a quick player takes to find a match. Meanwhile the music is being synthesised.</summary>
     public static readonly TimeSpan StayAtHome = TimeSpan.FromSeconds(5);
@@ -49,7 +55,8 @@ public sealed record Launch(double MenuSeconds, long PeakBytes, double LongestFr
             var seconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
             game.WaitForExit(StayAtHome);
             game.Refresh();
-            return new(seconds, game.PeakWorkingSet64, LongestFrame(log));
+            var lines = Read(log).Split('\n');
+            return new(seconds, game.PeakWorkingSet64, LongestFrame(lines), StepsOf(lines));
         }
         finally
         {
@@ -62,11 +69,21 @@ public sealed record Launch(double MenuSeconds, long PeakBytes, double LongestFr
         File.Exists(log) && Read(log).Contains(BootLog.HomeIsReady, StringComparison.Ordinal);
 
     /// <summary>The figure of the first line that gives it, which comes with the home screen.</summary>
-    private static double LongestFrame(string log)
+    private static double LongestFrame(string[] lines)
     {
-        var line = Read(log).Split('\n').First(line => line.Contains(BootLog.LongestFrame, StringComparison.Ordinal));
+        var line = lines.First(line => line.Contains(BootLog.LongestFrame, StringComparison.Ordinal));
         return double.Parse(line[(line.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture);
     }
+
+    private static string[] StepsOf(string[] lines) =>
+        [
+            .. lines
+                .TakeWhile(line => !line.Contains(BootLog.LongestFrame, StringComparison.Ordinal))
+                .Where(line =>
+                    line.Contains(BootLog.StepMark, StringComparison.Ordinal)
+                    || line.Contains(Renderer.LongFrameNote, StringComparison.Ordinal)
+                ),
+        ];
 
     private static string Read(string log)
     {

@@ -37,6 +37,11 @@ public sealed class BenchVerb : IVerb
         Description =
             "Writes each frame of the race to a file: its times, the main thread's bytes and compiled methods, and what happened in it for the first time.",
     };
+    private readonly Option<FileInfo?> _bootFrames = new("--boot-frames")
+    {
+        Description =
+            "Writes each start's steps up to the home screen and its frames of over two refreshes, with the collections and compiling in them, as the game logged them.",
+    };
     private readonly Option<string> _program = new("--program")
     {
         Description = "The program whose start is timed, such as a published one.",
@@ -51,6 +56,7 @@ public sealed class BenchVerb : IVerb
             _map,
             _seed,
             _frames,
+            _bootFrames,
             _program,
         };
         command.SetAction(Run);
@@ -112,6 +118,17 @@ public sealed class BenchVerb : IVerb
         }
     }
 
+    private static void WriteBootFrames(Launch first, Launch usual, FileInfo file)
+    {
+        using var lines = file.CreateText();
+        foreach (var (start, launch) in new[] { ("The very first start", first), ("An ordinary start", usual) })
+        {
+            lines.WriteLine($"{start}:");
+            foreach (var step in launch.Steps)
+                lines.WriteLine(step);
+        }
+    }
+
     private void Run(ParseResult given)
     {
         var data = Directory.CreateTempSubdirectory("kordens-bench-");
@@ -130,6 +147,8 @@ public sealed class BenchVerb : IVerb
         var soundDriver = ChooseSoundDriver();
         var first = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
         var usual = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
+        if (given.GetValue(_bootFrames) is { } bootFrames)
+            WriteBootFrames(first, usual, bootFrames);
 
         Environment.SetEnvironmentVariable(
             "KORDENS_Seed",

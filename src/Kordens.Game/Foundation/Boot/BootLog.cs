@@ -9,9 +9,12 @@ internal static class BootLog
     /// <summary>Begins the line that gives, in milliseconds, the longest frame since the game started or last said it.</summary>
     public const string LongestFrame = "Longest frame";
 
-    public static void Mark(string step) => Log.Info($"=====>{step} {GameTime.RealNow:0.00}");
+    /// <summary>Begins each line that marks a step.</summary>
+    public const string StepMark = "=====>";
+
+    public static void Mark(string step) => Log.Info($"{StepMark}{step} {GameTime.RealNow:0.00}");
 
     /// <summary>Says how long the longest frame since the last such line took: the worst pause of a loading screen.</summary>
     public static void MarkLongestFrame() =>
-        Log.Info($"=====>{LongestFrame} {Runtime.Get<Renderer>().TakeLongestFrame().TotalMilliseconds:0.0}");
+        Log.Info($"{StepMark}{LongestFrame} {Runtime.Get<Renderer>().TakeLongestFrame().TotalMilliseconds:0.0}");
 }
