@@ -15,6 +15,10 @@ public static class ContentReaders
         var map = MapGrid.Parse(content.ReadText(new MapFile(DesignContainer.FirstArenaID, 1).Path));
         _ = JumpHints.Of(map).Count();
         ContentJson.Prepare(typeof(TrapTuning), typeof(ArenaTheme), typeof(CourseTuning));
+        ReadOnce<TrapTuning>(content, TrapTuning.Path);
+        ReadOnce<CourseTuning>(content, CourseTuning.Path);
+        ReadOnce<ArenaTheme>(content, ArenaTheme.PathOf(DesignContainer.FirstArenaID));
+        RewardFlightLayout.PrepareReading(content);
         DrevikLoader.PrepareReading();
         // Its tables of ids are built from generic code that is compiled on first use, much of it at once.
         RuntimeHelpers.RunClassConstructor(typeof(DesignContainer).TypeHandle);
@@ -32,4 +36,10 @@ public static class ContentReaders
             typeof(BotItemMap)
         );
     }
+
+    /// <summary>
+    /// Describing a type ahead is not enough: its reader makes code for each record and member, which is compiled at
+    /// its first call. Reading a real file calls all of it, so the start's own reading compiles none.
+    /// </summary>
+    internal static void ReadOnce<T>(IContent content, string path) => _ = ContentJson.Parse<T>(content.ReadText(path));
 }

@@ -17,6 +17,9 @@ public static class RewardFlightLayout
             .Node.Add(new CoinRewardMove { _icon = picture, _par = trail });
     }
 
+    /// <inheritdoc cref="ContentReaders.ReadOnce"/>
+    internal static void PrepareReading(IContent content) => ContentReaders.ReadOnce<Tuning>(content, TuningPath);
+
     internal static GoldFlyingGroup Group()
     {
         var tuning = ContentJson.Load<Tuning>(TuningPath);
