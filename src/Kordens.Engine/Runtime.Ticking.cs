@@ -8,7 +8,11 @@ public sealed partial class Runtime
     // Frame times that add up to a whole tick must give that tick, whatever the rounding.
     private const double Slack = 1e-9;
 
-    private readonly List<ITickSystem> _systems = [];
+    /// <summary>By the phase in which they run, so that a phase calls none of the others.</summary>
+    private readonly List<ITickSystem>[] _systems = Array.ConvertAll(
+        Enum.GetValues<TickPhase>(),
+        _ => new List<ITickSystem>()
+    );
     private double _unspentSeconds;
 
     /// <summary>Where the frame being drawn lies between the last tick but one (0) and the last tick (1).</summary>
@@ -83,13 +87,12 @@ public sealed partial class Runtime
 
     private void Step(TickPhase phase)
     {
-        for (var i = 0; i < _systems.Count; i++)
+        var systems = _systems[(int)phase];
+        for (var i = 0; i < systems.Count; i++)
         {
-            if (_systems[i].Phase != phase)
-                continue;
             try
             {
-                _systems[i].Step();
+                systems[i].Step();
             }
             catch (Exception exception)
             {

@@ -27,8 +27,7 @@ public abstract class Collider : Component
         set
         {
             field = value;
-            if (IsLive)
-                Runtime.Get<ContactTracker>().Watch(this);
+            Watch();
         }
     } = Layers.All;
 
@@ -58,6 +57,12 @@ public abstract class Collider : Component
     internal bool IsStale { get; private set; }
     internal bool IsWatched { get; set; }
 
+    /// <summary>
+    /// Whether its contacts have anyone to go to. Many solid parts of the map sense everything and have nobody to tell:
+    /// they leave the tracker's list, and come back when their node gains a listener.
+    /// </summary>
+    internal bool IsHeard => IsLive && Senses != Layers.None && Node.ContactListeners.Length > 0;
+
     /// <summary>How often the collider has been enabled; a contact does not carry over from one life to the next.</summary>
     internal int Life { get; private set; }
 
@@ -77,7 +82,7 @@ public abstract class Collider : Component
         Life++;
         Node.Moved += _markStale;
         MarkStale();
-        Runtime.Get<ContactTracker>().Watch(this);
+        Watch();
     }
 
     protected override void OnDisable()
@@ -89,6 +94,13 @@ public abstract class Collider : Component
         Found?.Clear();
         FoundAt = (-1, Layers.None);
         Runtime.Get<ColliderIndex>().Remove(this);
+    }
+
+    /// <summary>Has the tracker look at its contacts from the next step on, if it is live.</summary>
+    internal void Watch()
+    {
+        if (IsLive)
+            Runtime.Get<ContactTracker>().Watch(this);
     }
 
     internal void RefreshShape()

@@ -22,9 +22,7 @@ internal sealed class ContactTracker : ITickSystem
     {
         var index = Runtime.Get<ColliderIndex>();
         index.Refresh();
-        _watched.RemoveAll(static collider =>
-            !(collider.IsWatched = collider.IsLive && collider.Senses != Layers.None)
-        );
+        _watched.RemoveAll(static collider => !(collider.IsWatched = collider.IsHeard));
         foreach (var collider in _watched)
             Gather(collider, index);
 
@@ -38,9 +36,6 @@ internal sealed class ContactTracker : ITickSystem
 
     private void Gather(Collider own, ColliderIndex index)
     {
-        // Many solid parts of the map sense everything and have nobody to tell; they need no query.
-        if (own.Node.ContactListeners.Length == 0)
-            return;
         var found = Find(own, index);
         if (found.Count + own.Touching.Count == 0)
             return;

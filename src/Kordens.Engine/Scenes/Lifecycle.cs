@@ -63,8 +63,13 @@ internal sealed class Lifecycle
             if (component.IsReadyToTick)
                 component.Call(callback);
 
+            // An entry is stored only when an earlier one has gone: each store of a component checks its type.
             if (component.IsLive)
-                list[kept++] = component;
+            {
+                if (kept != i)
+                    list[kept] = component;
+                kept++;
+            }
             else
                 component.Listings &= ~(1 << (int)callback);
         }

@@ -24,10 +24,17 @@ public sealed partial class Node
         component.TickCallbacks = Lifecycle.OverriddenBy(component.GetType());
         _components.Add(component);
         if (component is IContactListener listener)
-            ContactListeners = [.. ContactListeners, (component, listener)];
+            AddContactListener(component, listener);
         component.Wake();
         component.SyncLive();
         return component;
+    }
+
+    private void AddContactListener(Component component, IContactListener listener)
+    {
+        ContactListeners = [.. ContactListeners, (component, listener)];
+        foreach (var other in _components)
+            (other as Collider)?.Watch();
     }
 
     /// <summary>Adds a component and returns the node, for building a template in one expression.</summary>

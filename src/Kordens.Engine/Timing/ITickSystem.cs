@@ -21,6 +21,7 @@ public enum TickPhase
 /// <summary>A per-run object (see <see cref="Runtime.Get{T}"/>) that is stepped once a tick from its first use on.</summary>
 public interface ITickSystem
 {
+    /// <summary>Read once, when the system is made.</summary>
     TickPhase Phase { get; }
 
     void Step();

@@ -208,6 +208,19 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_that_had_nobody_to_tell_hears_once_its_node_gains_a_listener()
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var zone = Place(new BoxArea { IsTrigger = true }, 0, 0.5f);
+        _run.Tick(2);
+
+        var ear = zone.Node.Add(new Ear());
+        _run.Tick(2);
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay], ear.Heard);
+    }
+
+    [Fact]
     public void A_collider_switched_off_by_a_handler_takes_no_further_part_in_the_step()
     {
         var first = Place(new CircleArea(), 0, 0)
