@@ -12,18 +12,26 @@ public sealed class SoundClip
     /// <summary>The first frame of each block, left and right, for the step from one block to the next.</summary>
     private readonly short[] _blockFirsts;
 
+    /// <summary>Packs the frames a block at a time, so that no unpacked copy of a long tune is ever made.</summary>
     public SoundClip(ReadOnlySpan<Vector2> frames)
     {
-        var samples = new short[frames.Length * 2];
-        for (var index = 0; index < frames.Length; index++)
+        var blockCount = (frames.Length + SoundPacking.BlockFrames - 1) / SoundPacking.BlockFrames;
+        var blocks = new List<byte[]>(blockCount);
+        var samples = new short[2 * SoundPacking.BlockFrames];
+        var channels = new SoundPacking.Channels();
+        _blockFirsts = new short[2 * blockCount];
+        for (var start = 0; start < frames.Length; start += SoundPacking.BlockFrames)
         {
-            var frame = Vector2.Clamp(frames[index], -Vector2.One, Vector2.One) * short.MaxValue;
-            (samples[2 * index], samples[2 * index + 1]) = ((short)frame.X, (short)frame.Y);
+            var block = frames.Slice(start, Math.Min(SoundPacking.BlockFrames, frames.Length - start));
+            for (var index = 0; index < block.Length; index++)
+            {
+                var frame = Vector2.Clamp(block[index], -Vector2.One, Vector2.One) * short.MaxValue;
+                (samples[2 * index], samples[2 * index + 1]) = ((short)frame.X, (short)frame.Y);
+            }
+            samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * blocks.Count));
+            blocks.Add(SoundPacking.PackBlock(samples.AsSpan(0, 2 * block.Length), channels));
         }
-        (_packed, _blockStarts) = SoundPacking.Pack(samples);
-        _blockFirsts = new short[2 * _blockStarts.Length];
-        for (var block = 0; block < _blockStarts.Length; block++)
-            samples.AsSpan(2 * block * SoundPacking.BlockFrames, 2).CopyTo(_blockFirsts.AsSpan(2 * block));
+        (_packed, _blockStarts) = SoundPacking.Join(blocks);
         Length = frames.Length;
     }
 

@@ -33,23 +33,27 @@ internal static class SoundPacking
     /// <summary>Lets the reader, which takes four bytes at a time and may hold four more, run up to the very end.</summary>
     private const int Padding = 2 * sizeof(uint);
 
-    /// <summary>The packed bytes, and where each block starts in them.</summary>
-    public static (byte[] Bytes, int[] BlockStarts) Pack(ReadOnlySpan<short> samples)
+    /// <summary>The bytes of a block of at most <see cref="BlockFrames"/> frames, left and right samples in turn.</summary>
+    public static byte[] PackBlock(ReadOnlySpan<short> samples, Channels channels)
     {
-        var frames = samples.Length / 2;
-        var blockStarts = new int[(frames + BlockFrames - 1) / BlockFrames];
         var writer = new BitWriter(samples.Length);
-        var channels = new Channels();
-        for (var block = 0; block < blockStarts.Length; block++)
-        {
-            blockStarts[block] = writer.ByteLength;
-            var start = block * BlockFrames;
-            channels.Split(samples.Slice(2 * start, 2 * Math.Min(BlockFrames, frames - start)));
-            WriteBlock(ref writer, channels);
-        }
-        for (var i = 0; i < Padding; i++)
-            writer.Write(0, 8);
-        return (writer.ToArray(), blockStarts);
+        channels.Split(samples);
+        WriteBlock(ref writer, channels);
+        return writer.ToArray();
+    }
+
+    /// <summary>The blocks one after another, and where each starts.</summary>
+    public static (byte[] Bytes, int[] BlockStarts) Join(IReadOnlyList<byte[]> blocks)
+    {
+        var blockStarts = new int[blocks.Count];
+        var length = 0;
+        for (var block = 0; block < blocks.Count; block++)
+            (blockStarts[block], length) = (length, length + blocks[block].Length);
+
+        var bytes = new byte[length + Padding];
+        for (var block = 0; block < blocks.Count; block++)
+            blocks[block].CopyTo(bytes, blockStarts[block]);
+        return (bytes, blockStarts);
     }
 
     /// <summary>Unpacks the block that starts at <paramref name="packed"/>'s start into left and right samples in turn.</summary>
@@ -222,8 +226,8 @@ internal static class SoundPacking
 
     private static int UnZigZag(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
 
-    /// <summary>One block's samples as left, right, middle and side.</summary>
-    private sealed class Channels
+    /// <summary>One block's samples as left, right, middle and side: room that packing reuses from block to block.</summary>
+    public sealed class Channels
     {
         private readonly int[][] _all =
         [
@@ -234,12 +238,12 @@ internal static class SoundPacking
         ];
         private int _length;
 
-        public ReadOnlySpan<int> Left => _all[0].AsSpan(0, _length);
-        public ReadOnlySpan<int> Right => _all[1].AsSpan(0, _length);
-        public ReadOnlySpan<int> Mid => _all[2].AsSpan(0, _length);
-        public ReadOnlySpan<int> Side => _all[3].AsSpan(0, _length);
+        internal ReadOnlySpan<int> Left => _all[0].AsSpan(0, _length);
+        internal ReadOnlySpan<int> Right => _all[1].AsSpan(0, _length);
+        internal ReadOnlySpan<int> Mid => _all[2].AsSpan(0, _length);
+        internal ReadOnlySpan<int> Side => _all[3].AsSpan(0, _length);
 
-        public void Split(ReadOnlySpan<short> samples)
+        internal void Split(ReadOnlySpan<short> samples)
         {
             _length = samples.Length / 2;
             for (var frame = 0; frame < _length; frame++)

@@ -21,7 +21,10 @@ public sealed class SoundPackingTests
     public void Packed_sound_unpacks_to_the_same_samples(string sound, int frames)
     {
         var samples = Make(sound, frames);
-        var (packed, blockStarts) = SoundPacking.Pack(samples);
+        var channels = new SoundPacking.Channels();
+        var (packed, blockStarts) = SoundPacking.Join([
+            .. samples.Chunk(2 * Block).Select(block => SoundPacking.PackBlock(block, channels)),
+        ]);
 
         var unpacked = new short[samples.Length];
         var work = new int[2 * Block];
