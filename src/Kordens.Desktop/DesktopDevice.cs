@@ -15,6 +15,8 @@ public sealed class DesktopDevice(IStorage storage) : IDevice
 
     public void Vibrate() { }
 
+    public void ReturnFreedMemory() => NativeHeap.ReturnFreePages();
+
     private string LoadOrMakeId()
     {
         var id = Guid.NewGuid().ToString("N");

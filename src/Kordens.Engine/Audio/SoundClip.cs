@@ -1,25 +1,45 @@
 namespace Kordens.Engine.Audio;
 
-/// <summary>Finished stereo sound, kept as 16-bit samples.</summary>
+/// <summary>
+/// Finished stereo sound as 16-bit samples, kept packed without loss (<see cref="SoundPacking"/>) and unpacked a block at
+/// a time as it plays.
+/// </summary>
 public sealed class SoundClip
 {
-    private readonly short[] _samples;
+    private readonly byte[] _packed;
+    private readonly int[] _blockStarts;
 
+    /// <summary>The first frame of each block, left and right, for the step from one block to the next.</summary>
+    private readonly short[] _blockFirsts;
+
+    /// <summary>Packs the frames a block at a time, so that no unpacked copy of a long tune is ever made.</summary>
     public SoundClip(ReadOnlySpan<Vector2> frames)
     {
-        _samples = new short[frames.Length * 2];
-        for (var index = 0; index < frames.Length; index++)
+        var blockCount = (frames.Length + SoundPacking.BlockFrames - 1) / SoundPacking.BlockFrames;
+        var blocks = new List<byte[]>(blockCount);
+        var samples = new short[2 * SoundPacking.BlockFrames];
+        var channels = new SoundPacking.Channels();
+        _blockFirsts = new short[2 * blockCount];
+        for (var start = 0; start < frames.Length; start += SoundPacking.BlockFrames)
         {
-            var frame = Vector2.Clamp(frames[index], -Vector2.One, Vector2.One) * short.MaxValue;
-            (_samples[2 * index], _samples[2 * index + 1]) = ((short)frame.X, (short)frame.Y);
+            var block = frames.Slice(start, Math.Min(SoundPacking.BlockFrames, frames.Length - start));
+            for (var index = 0; index < block.Length; index++)
+            {
+                var frame = Vector2.Clamp(block[index], -Vector2.One, Vector2.One) * short.MaxValue;
+                (samples[2 * index], samples[2 * index + 1]) = ((short)frame.X, (short)frame.Y);
+            }
+            samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * blocks.Count));
+            blocks.Add(SoundPacking.PackBlock(samples.AsSpan(0, 2 * block.Length), channels));
         }
+        (_packed, _blockStarts) = SoundPacking.Join(blocks);
+        Length = frames.Length;
     }
 
     /// <summary>In frames.</summary>
-    public int Length => _samples.Length / 2;
+    public int Length { get; }
 
-    /// <summary>Left and right samples in turn.</summary>
-    public ReadOnlySpan<short> Samples => _samples;
+    /// <summary>The bytes that the sound takes.</summary>
+    public int PackedSize => _packed.Length;
 
     /// <inheritdoc cref="SoundRecipe.Vary"/>
     public float Vary { get; init; }
@@ -28,5 +48,40 @@ public sealed class SoundClip
     public float Gap { get; init; } = SoundRecipe.DefaultGap;
 
     /// <summary>The left (X) and right (Y) sample of a frame, between -1 and 1.</summary>
-    public Vector2 this[int frame] => new Vector2(_samples[2 * frame], _samples[2 * frame + 1]) / short.MaxValue;
+    public static Vector2 ToFrame(short left, short right) => new Vector2(left, right) / short.MaxValue;
+
+    /// <summary>Left and right samples in turn, all unpacked.</summary>
+    public short[] Samples()
+    {
+        var samples = new short[2 * Length];
+        var work = new int[2 * SoundPacking.BlockFrames];
+        var block = new short[2 * (SoundPacking.BlockFrames + 1)];
+        for (var index = 0; index < _blockStarts.Length; index++)
+        {
+            var frames = Unpack(index, block, work);
+            block.AsSpan(0, 2 * frames).CopyTo(samples.AsSpan(2 * index * SoundPacking.BlockFrames));
+        }
+        return samples;
+    }
+
+    /// <summary>All the frames, unpacked.</summary>
+    public Vector2[] Frames()
+    {
+        var samples = Samples();
+        return [.. Enumerable.Range(0, Length).Select(frame => ToFrame(samples[2 * frame], samples[2 * frame + 1]))];
+    }
+
+    /// <summary>
+    /// Unpacks the frames of a block, and after them the frame that follows it: the first of the next block, or after
+    /// the last block the very first. <paramref name="samples"/> may be longer.
+    /// </summary>
+    /// <returns>How many frames the block has.</returns>
+    internal int Unpack(int block, Span<short> samples, Span<int> work)
+    {
+        var frames = Math.Min(SoundPacking.BlockFrames, Length - block * SoundPacking.BlockFrames);
+        SoundPacking.Unpack(_packed.AsSpan(_blockStarts[block]), samples[..(2 * frames)], work);
+        var next = (block + 1) % _blockStarts.Length;
+        _blockFirsts.AsSpan(2 * next, 2).CopyTo(samples[(2 * frames)..]);
+        return frames;
+    }
 }

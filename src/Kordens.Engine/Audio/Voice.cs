@@ -3,6 +3,7 @@ namespace Kordens.Engine.Audio;
 /// <summary>One of the mixer's places for a playing clip. It is touched only under the mixer's lock.</summary>
 internal sealed class Voice
 {
+    private readonly ClipReader _reader = new();
     private double _position;
     private float _speed;
     private float _level;
@@ -54,9 +55,9 @@ internal sealed class Voice
             }
 
             var index = (int)_position;
-            var next = index + 1 < clip.Length ? index + 1 : 0;
+            var (here, next) = _reader.At(clip, index);
             _level = Math.Clamp(_target, _level - _slope, _level + _slope);
-            frame += Vector2.Lerp(clip[index], clip[next], (float)(_position - index)) * _level;
+            frame += Vector2.Lerp(here, next, (float)(_position - index)) * _level;
             _position += _speed;
         }
     }

@@ -8,6 +8,12 @@ public interface IDevice
 
     bool IsMemoryLow { get; }
 
+    /// <summary>
+    /// Hands memory that the game has freed outside the managed heap back to the system, where the allocator would
+    /// otherwise keep it for later. Any thread.
+    /// </summary>
+    void ReturnFreedMemory();
+
     /// <summary>A short buzz, where there is something to buzz.</summary>
     void Vibrate();
 }

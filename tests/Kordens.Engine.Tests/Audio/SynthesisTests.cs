@@ -45,11 +45,7 @@ public sealed class SynthesisTests
     {
         var clip = Effect("""{ "loudness": -18, "layers": [{ "pitch": 500, "gain": 40, "decay": 1 }] }""");
 
-        Assert.Equal(
-            -18,
-            Loudness.OfLoudestMoment([.. Enumerable.Range(0, clip.Length).Select(frame => clip[frame])]),
-            tolerance: 0.1
-        );
+        Assert.Equal(-18, Loudness.OfLoudestMoment(clip.Frames()), tolerance: 0.1);
     }
 
     [Fact]
@@ -59,7 +55,11 @@ public sealed class SynthesisTests
 
         Assert.Equal(2 * Rate, tune.Length);
         Assert.True(Strength(tune, 220, frames: Rate / 10) > 0.01);
-        var steps = Enumerable.Range(-100, 200).Select(frame => tune[(frame + tune.Length) % tune.Length].X).ToArray();
+        var frames = tune.Frames();
+        var steps = Enumerable
+            .Range(-100, 200)
+            .Select(frame => frames[(frame + frames.Length) % frames.Length].X)
+            .ToArray();
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.01));
     }
 
@@ -80,12 +80,10 @@ public sealed class SynthesisTests
 
     /// <summary>The amplitude of one frequency at the start of a clip.</summary>
     private static double Strength(SoundClip clip, double hertz, int frames = Rate / 3) =>
-        Enumerable
-            .Range(0, frames)
-            .Aggregate(
-                Complex.Zero,
-                (sum, frame) => sum + Complex.FromPolarCoordinates(clip[frame].X, Math.Tau * hertz * frame / Rate)
-            )
+        clip.Frames()
+            .Take(frames)
+            .Select((frame, index) => Complex.FromPolarCoordinates(frame.X, Math.Tau * hertz * index / Rate))
+            .Aggregate(Complex.Zero, (sum, part) => sum + part)
             .Magnitude
         * 2
         / frames;

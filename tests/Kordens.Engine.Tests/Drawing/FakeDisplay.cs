@@ -11,8 +11,8 @@ public sealed class FakeDisplay : IDisplay, IGraphics
 
     public List<Vertex> Vertices { get; } = [];
 
-    /// <summary>The size of every image sent to a texture so far.</summary>
-    public List<(int Width, int Height)> Uploads { get; } = [];
+    /// <summary>The size of every image sent to a texture so far, and a hash of its pixels.</summary>
+    public List<(int Width, int Height, int Pixels)> Uploads { get; } = [];
 
     public Color Background { get; private set; }
 
@@ -46,7 +46,12 @@ public sealed class FakeDisplay : IDisplay, IGraphics
 
     private sealed class Texture(FakeDisplay display) : ITexture
     {
-        public void Write(PixelArea area, ReadOnlySpan<byte> pixels) => display.Uploads.Add((area.Width, area.Height));
+        public void Write(PixelArea area, ReadOnlySpan<byte> pixels)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(pixels);
+            display.Uploads.Add((area.Width, area.Height, hash.ToHashCode()));
+        }
 
         public void Dispose() => display.Textures--;
     }

@@ -160,6 +160,33 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([.. uploads, .. uploads], _display.Uploads);
     }
 
+    [Fact]
+    public void Art_left_idle_is_packed_and_drawn_again_from_the_same_pixels()
+    {
+        var badge = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="200"><rect width="300" height="200" fill="#36c"/><circle cx="120" cy="90" r="70" fill="#fd3" stroke="#000" stroke-width="9"/></svg>"""
+        );
+        var node = Stage.Spawn(new Node().With(new SpriteView { Sprite = badge }));
+        _display.Frame();
+        var drawn = _display.Uploads[^1];
+
+        node.SetActive(false);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            _display.Frame();
+            Runtime.Get<Workers>().WaitUntilIdle();
+        }
+        var image = Assert.Single(badge.Images);
+        Assert.True(image is { IsPacked: true, IsUnpacked: false });
+
+        Runtime.Get<Renderer>().ReleaseTextures();
+        node.SetActive(true);
+        _display.Frame();
+
+        Assert.Equal(drawn, _display.Uploads[^1]);
+        Assert.True(image.IsUnpacked);
+    }
+
     private Node Marked(int mark, int order = 0, int layer = 0) =>
         new Node().With(
             new SpriteView

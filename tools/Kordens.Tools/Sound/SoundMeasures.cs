@@ -11,7 +11,7 @@ public sealed record SoundMeasures(double Seconds, float Peak, float Overall, fl
 
     public static SoundMeasures Of(SoundClip clip)
     {
-        var frames = Enumerable.Range(0, clip.Length).Select(index => clip[index]).ToArray();
+        var frames = clip.Frames();
         return new SoundMeasures(
             (double)frames.Length / ISoundSource.SampleRate,
             20 * MathF.Log10(frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)))),

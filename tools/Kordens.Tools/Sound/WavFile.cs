@@ -12,7 +12,7 @@ public static class WavFile
 
     public static void Write(string path, SoundClip clip)
     {
-        var samples = MemoryMarshal.AsBytes(clip.Samples);
+        var samples = MemoryMarshal.AsBytes(clip.Samples().AsSpan());
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderBytesAfterLength + samples.Length);

@@ -5,7 +5,8 @@ namespace Kordens.Engine.Drawing;
 
 /// <summary>
 /// Finds the pixels for a sprite at the size it is drawn. What is missing is made on a worker thread while the nearest
-/// size stands in, which is also all that a resize of the window needs. Images long unused are dropped.
+/// size stands in, which is also all that a resize of the window needs. Images long unused are dropped, and those
+/// kept but idle are packed.
 /// </summary>
 internal sealed class ImageStore : IDisposable
 {
@@ -17,6 +18,15 @@ internal sealed class ImageStore : IDisposable
 
     private const int FramesKeptIfSmall = 12 * FramesKeptUnused;
 
+    /// <summary>
+    /// Long enough that what a screen shows now and then stays unpacked, and short enough that what a change of screen
+    /// leaves behind is packed while the next screen loads.
+    /// </summary>
+    private const int FramesBeforePacking = 2 * FramesBetweenSweeps;
+
+    /// <summary>Less freed memory than this seldom makes a whole page to give back.</summary>
+    private const long BytesWorthReturning = 1 << 20;
+
     /// <summary>The largest image that is made in the middle of a frame rather than appear a frame late.</summary>
     private const int QuickArea = 256 * 256;
 
@@ -25,6 +35,8 @@ internal sealed class ImageStore : IDisposable
     private readonly List<SpriteImage> _images = [];
     private readonly ConcurrentQueue<SpriteImage> _loaded = new();
     private readonly Workers _workers = Runtime.Get<Workers>();
+    private readonly IdlePacking _packing = new(Runtime.Current.Host.Device);
+    private long _bytesFreed;
     private TimeSpan _quickTimeLeft;
     private bool _waits;
 
@@ -37,7 +49,10 @@ internal sealed class ImageStore : IDisposable
         (Frame, _waits, _quickTimeLeft) = (frame, waits, QuickTimePerFrame);
         TakeLoaded();
         if (frame % FramesBetweenSweeps == 0)
+        {
             DropUnused();
+            PackIdle();
+        }
     }
 
     /// <summary>The best image there is for now; null when there is none yet.</summary>
@@ -87,6 +102,7 @@ internal sealed class ImageStore : IDisposable
     public void Dispose()
     {
         _workers.Dispose();
+        _packing.Finish();
         TakeLoaded();
         while (_images.Count > 0)
             DropAt(_images.Count - 1);
@@ -163,9 +179,32 @@ internal sealed class ImageStore : IDisposable
         }
     }
 
+    /// <summary>Starts a batch when the last one is done. Pixels packed before are simply let go.</summary>
+    private void PackIdle()
+    {
+        if (_packing.IsRunning)
+            return;
+        _packing.Finish();
+        foreach (var image in _images)
+        {
+            if (!image.IsUnpacked || Frame - image.LastDrawn <= FramesBeforePacking)
+                continue;
+            if (image.IsPacked)
+                _bytesFreed += image.DropUnpacked();
+            else
+                _packing.Add(image);
+        }
+
+        var returnsMemory = _bytesFreed >= BytesWorthReturning;
+        _packing.Start(_workers, returnsMemory);
+        if (returnsMemory)
+            _bytesFreed = 0;
+    }
+
     private void DropAt(int index)
     {
         var image = _images[index];
+        _bytesFreed += image.Size;
         _images[index] = _images[^1];
         _images.RemoveAt(_images.Count - 1);
         image.Sprite.Images.Remove(image);

@@ -12,12 +12,10 @@ internal enum SpriteForm
 }
 
 /// <summary>The pixels of one form of a sprite at one level of <see cref="Detail"/>.</summary>
-internal sealed class SpriteImage : IJob, IDisposable
+internal sealed partial class SpriteImage : IJob
 {
     /// <summary>The pixels round the art that keep filtering from reaching a neighbour in the atlas.</summary>
     public const int Border = 1;
-
-    private const int BytesPerPixel = 4;
 
     // csharpier-ignore
     private static readonly SKPaint Greyed = Filtered(SKColorFilter.CreateColorMatrix(
@@ -31,8 +29,6 @@ internal sealed class SpriteImage : IJob, IDisposable
     private static readonly SKPaint Whitened = Filtered(
         SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn)
     );
-
-    private volatile SKBitmap? _bitmap;
 
     public SpriteImage(Sprite sprite, SpriteForm form, int level)
     {
@@ -58,10 +54,6 @@ internal sealed class SpriteImage : IJob, IDisposable
 
     public int Area => Width * Height;
 
-    public bool IsReady => _bitmap is not null;
-
-    public Span<byte> Pixels => _bitmap!.GetPixelSpan();
-
     /// <summary>The number of the last frame that drew it.</summary>
     public int LastDrawn { get; set; }
 
@@ -74,9 +66,47 @@ internal sealed class SpriteImage : IJob, IDisposable
     /// <summary>Makes the pixels. Any thread.</summary>
     public void Run()
     {
-        var bitmap = NewBitmap();
-        using (var canvas = new SKCanvas(bitmap))
+        var pixels = NewPixels();
+        try
         {
+            Draw(pixels);
+        }
+        catch
+        {
+            pixels.Free();
+            throw;
+        }
+        Publish(pixels);
+    }
+
+    /// <summary>Takes pixels that an earlier run made.</summary>
+    public void Restore(Stream source)
+    {
+        var pixels = NewPixels();
+        try
+        {
+            source.ReadExactly(pixels.Span);
+        }
+        catch
+        {
+            pixels.Free();
+            throw;
+        }
+        Publish(pixels);
+    }
+
+    public override string ToString() => $"the sprite '{Sprite}'";
+
+    private static SKPaint Filtered(SKColorFilter filter) => new() { ColorFilter = filter };
+
+    private void Draw(NativeBytes pixels)
+    {
+        using (var bitmap = new SKBitmap())
+        {
+            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if (!bitmap.InstallPixels(info, pixels.Address, Width * BytesPerPixel))
+                throw new InvalidOperationException($"Skia would not draw into {Width} x {Height} pixels.");
+            using var canvas = new SKCanvas(bitmap);
             var inside = new SKRect(Border, Border, Width - Border, Height - Border);
             canvas.Clear();
             canvas.ClipRect(inside);
@@ -94,29 +124,8 @@ internal sealed class SpriteImage : IJob, IDisposable
         }
 
         if (Sprite.Header.IsTile || Sprite.IsSliced)
-            RepeatEdges(bitmap.GetPixelSpan());
-        _bitmap = bitmap;
+            RepeatEdges(pixels.Span);
     }
-
-    /// <summary>Takes pixels that an earlier run made.</summary>
-    public void Restore(Stream source)
-    {
-        var bitmap = NewBitmap();
-        source.ReadExactly(bitmap.GetPixelSpan());
-        _bitmap = bitmap;
-    }
-
-    public void Dispose()
-    {
-        _bitmap?.Dispose();
-        _bitmap = null;
-    }
-
-    public override string ToString() => $"the sprite '{Sprite}'";
-
-    private static SKPaint Filtered(SKColorFilter filter) => new() { ColorFilter = filter };
-
-    private SKBitmap NewBitmap() => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>Fills the border from the art's outermost pixels: a clear one would show as a seam between tiles.</summary>
     private void RepeatEdges(Span<byte> pixels)

@@ -9,5 +9,7 @@ public sealed class MemoryDevice : IDevice
 
     public int Vibrations { get; private set; }
 
+    public void ReturnFreedMemory() { }
+
     public void Vibrate() => Vibrations++;
 }

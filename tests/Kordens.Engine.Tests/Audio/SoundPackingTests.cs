@@ -1,0 +1,72 @@
+namespace Kordens.Engine.Tests.Audio;
+
+public sealed class SoundPackingTests
+{
+    private const int Block = SoundPacking.BlockFrames;
+
+    public static TheoryData<string, int> Sounds =>
+        new()
+        {
+            { "silence", 1 },
+            { "silence", Block },
+            { "tone", 2 },
+            { "tone", Block + 1 },
+            { "noise", 3 * Block - 1 },
+            { "extremes", Block },
+            { "sides apart", 700 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void Packed_sound_unpacks_to_the_same_samples(string sound, int frames)
+    {
+        var samples = Make(sound, frames);
+        var channels = new SoundPacking.Channels();
+        var (packed, blockStarts) = SoundPacking.Join([
+            .. samples.Chunk(2 * Block).Select(block => SoundPacking.PackBlock(block, channels)),
+        ]);
+
+        var unpacked = new short[samples.Length];
+        var work = new int[2 * Block];
+        for (var block = 0; block < blockStarts.Length; block++)
+        {
+            var start = block * Block;
+            var length = 2 * Math.Min(Block, frames - start);
+            SoundPacking.Unpack(packed.AsSpan(blockStarts[block]), unpacked.AsSpan(2 * start, length), work);
+        }
+
+        Assert.Equal(samples, unpacked);
+        if (sound == "tone" && frames > Block)
+            Assert.True(packed.Length < samples.Length, $"{packed.Length} bytes for {samples.Length} samples");
+    }
+
+    [Fact]
+    public void A_clip_is_read_frame_after_frame_across_its_blocks_and_round_its_seam()
+    {
+        var clip = new SoundClip([.. Enumerable.Range(0, Block + 10).Select(i => new Vector2(i % 300 / 1000f, -0.2f))]);
+        var frames = clip.Frames();
+        var reader = new ClipReader();
+
+        foreach (var frame in (int[])[.. Enumerable.Range(0, clip.Length), 0, 1, Block + 9])
+            Assert.Equal((frames[frame], frames[(frame + 1) % clip.Length]), reader.At(clip, frame));
+    }
+
+    private static short[] Make(string sound, int frames)
+    {
+        var random = new Random(frames);
+        var samples = new short[2 * frames];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var wave = (short)(12000 * MathF.Sin(frame * 0.03f));
+            (samples[2 * frame], samples[2 * frame + 1]) = sound switch
+            {
+                "tone" => (wave, (short)(wave / 2)),
+                "noise" => ((short)random.Next(short.MinValue, short.MaxValue + 1), (short)random.Next(-9, 9)),
+                "extremes" => frame % 3 == 0 ? (short.MinValue, short.MaxValue) : (short.MaxValue, short.MinValue),
+                "sides apart" => ((short)(frame % 2 == 0 ? short.MaxValue : -wave), short.MinValue),
+                _ => ((short)0, (short)0),
+            };
+        }
+        return samples;
+    }
+}
