@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many calls the last frame made to the graphics device.</summary>
     public int DrawCalls => _batch?.DrawCalls ?? 0;
 
+    /// <summary>How many images of art and letters the frames have needed made since the start.</summary>
+    public int ImagesRequested => Runtime.Get<ImageStore>().Requested;
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Overlay> Overlays { get; } = [];

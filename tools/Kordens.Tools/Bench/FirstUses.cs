@@ -1,8 +1,8 @@
 namespace Kordens.Tools.Bench;
 
 /// <summary>
-/// Notes in which frame a race does something for the first time: each kind of racer's report, each card and each
-/// sound. Whatever a game builds, reads or links only when it is first needed costs its time in such a frame. What
+/// Notes in which frame a race does something for the first time: each kind of racer's report, each card, each
+/// sound, and each image of art or letters that the frame needed made. Whatever a game builds, reads or links only when it is first needed costs its time in such a frame. What
 /// is noted is put into words only when asked, so that noting costs the frame next to nothing.
 /// </summary>
 public sealed class FirstUses : Component
@@ -11,7 +11,9 @@ public sealed class FirstUses : Component
     // numbers would be compiled in the very frame that it is first needed.
     private readonly HashSet<long> _reports = [];
     private readonly HashSet<string> _sounds = [];
-    private readonly List<News> _news = [];
+
+    // Room for all a race has, so that noting allocates nothing that would be counted against the game.
+    private readonly List<News> _news = new(capacity: 4096);
 
     /// <summary>The frame in progress, which gets what is heard from now on.</summary>
     public int Frame { get; set; }
@@ -21,16 +23,20 @@ public sealed class FirstUses : Component
 
     public bool HasAnyIn(int frame) => _news.Count > 0 && _news[^1].Frame == frame;
 
-    /// <summary>Such as "card BananaGun, sound sfx_dash"; "" for a frame without news.</summary>
+    /// <summary>Of the frame in progress, once it is drawn.</summary>
+    public void NoteImages(int count) => _news.Add(new News(Frame, Action: 0, Card: 0, Sound: null, count));
+
+    /// <summary>Such as "card BananaGun, sound sfx_dash, 2 images"; "" for a frame without news.</summary>
     public string Describe(int frame)
     {
         var words = new List<string>();
-        foreach (var (at, action, card, sound) in _news)
+        foreach (var (at, action, card, sound, images) in _news)
         {
             if (at != frame)
                 continue;
             words.Add(
                 sound is not null ? $"sound {sound}"
+                : images > 0 ? $"{images} images"
                 : card != 0 ? $"card {(enumCardType)card}"
                 : $"{(enumCharEvent)action}"
             );
@@ -54,14 +60,14 @@ public sealed class FirstUses : Component
     {
         var card = action == (int)enumCharEvent.CHARACTER_DEPLOY_CARD && values[0].TryGetWhole(out var type) ? type : 0;
         if (_reports.Add((long)action << 32 | (uint)card))
-            _news.Add(new News(Frame, action, card, Sound: null));
+            _news.Add(new News(Frame, action, card, Sound: null, Images: 0));
     }
 
     private void Hear(string sound)
     {
         if (_sounds.Add(sound))
-            _news.Add(new News(Frame, Action: 0, Card: 0, sound));
+            _news.Add(new News(Frame, Action: 0, Card: 0, sound, Images: 0));
     }
 
-    private sealed record News(int Frame, int Action, int Card, string? Sound);
+    private readonly record struct News(int Frame, int Action, int Card, string? Sound, int Images);
 }

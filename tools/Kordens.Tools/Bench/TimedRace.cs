@@ -9,7 +9,8 @@ namespace Kordens.Tools.Bench;
 
 /// <summary>
 /// A race in the real window, with the autopilot as the player. Loading runs in real time. From GO on there is one
-/// tick to a frame, as fast as they come, until everybody is home. The autopilot thinks between the frames, untimed:
+/// tick to a frame, as fast as they come, until everybody is home. Each frame is drawn half way between two ticks, as
+/// most are in play, so that what moves is placed between its last two poses. The autopilot thinks between the frames, untimed:
 /// it stands for the person, and is no part of the game.
 /// </summary>
 public sealed class TimedRace(DesktopGame game) : IDisposable
@@ -53,6 +54,7 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     /// <summary>The frames from asking for the match until GO.</summary>
     public Timings LoadingFrames { get; } = new();
 
+    /// <summary>In one frame, from the countdown on.</summary>
     public int MostDrawCalls { get; private set; }
 
     /// <summary>On all threads.</summary>
@@ -147,6 +149,7 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     private void RunToFinish(Autopilot autopilot, RaceWatcher watcher, FirstUses news)
     {
         var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
+        game.Runtime.Advance(GameTime.TickSeconds / 2);
         while (!watcher.IsEverybodyHome && Frames.Count < MostFrames)
         {
             RunFrame(news);
@@ -167,14 +170,16 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         news.Frame = frame;
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         var compiles = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var images = _renderer.ImagesRequested;
         var (start, processorTime) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
-        game.Runtime.Tick();
+        game.Runtime.Advance(GameTime.TickSeconds);
         Ticks.AddSince(start);
         var tickProcessorTime = ThreadClock.Now - processorTime;
         Draw();
         Frames.AddSince(start);
-        MostDrawCalls = Math.Max(MostDrawCalls, _renderer.DrawCalls);
 
+        if (_renderer.ImagesRequested != images)
+            news.NoteImages(_renderer.ImagesRequested - images);
         TickProcessorTimes[frame] = tickProcessorTime;
         FrameBytes[frame] = GC.GetAllocatedBytesForCurrentThread() - bytes;
         FrameCollects[frame] = GC.CollectionCount(0) != collections;
@@ -187,6 +192,8 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     private void Draw()
     {
         game.Window.DrawFrame();
+        if (GamePlayController.Existing is not null)
+            MostDrawCalls = Math.Max(MostDrawCalls, _renderer.DrawCalls);
         SDL.SDL3.SDL_PumpEvents();
         SDL.SDL3.SDL_FlushEvents(uint.MinValue, uint.MaxValue);
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using Kordens.Desktop;
 using Kordens.Desktop.Sdl;
@@ -15,6 +16,7 @@ namespace Kordens.Tools.Verbs;
 public sealed class BenchVerb : IVerb
 {
     private const int BytesPerMegabyte = 1 << 20;
+    private const double TenthsPerMegabyte = 10;
 
     /// <summary>SDL's driver that asks for sound in real time and throws it away.</summary>
     private const string SilentDriver = "dummy";
@@ -87,8 +89,12 @@ public sealed class BenchVerb : IVerb
             gen2 = race.FullCollections,
             menu_seconds = usual.MenuSeconds,
             menu_seconds_first = first.MenuSeconds,
-            peak_mb = new[] { first.PeakBytes, usual.PeakBytes, Process.GetCurrentProcess().PeakWorkingSet64 }.Max()
-                / BytesPerMegabyte,
+            // Rounded up, so that a peak just over a limit never reads as within it.
+            peak_mb = Math.Ceiling(
+                new[] { first.PeakBytes, usual.PeakBytes, Process.GetCurrentProcess().PeakWorkingSet64 }.Max()
+                    * TenthsPerMegabyte
+                    / BytesPerMegabyte
+            ) / TenthsPerMegabyte,
             tick_ms_max = race.Ticks.Longest,
             frame_ms_max = race.Frames.Longest,
             first_use_frame_ms_max = Math.Round(race.LongestFirstUse, 3),
@@ -144,6 +150,8 @@ public sealed class BenchVerb : IVerb
 
     private object Measure(ParseResult given, string dataFolder)
     {
+        if (typeof(KordensGame).Assembly.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true })
+            throw new InvalidOperationException("The game is built for debugging: build it in Release.");
         var soundDriver = ChooseSoundDriver();
         var first = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
         var usual = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
@@ -164,6 +172,10 @@ public sealed class BenchVerb : IVerb
                 Racers = GameContant.MAX_PLAYER,
             }
         );
+        if (game.Window.Size != WindowSize)
+            throw new InvalidOperationException(
+                $"The window was {game.Window.Size}, not {WindowSize}: the figures don't compare."
+            );
         if (given.GetValue(_frames) is { } frames)
             WriteFrames(race, frames);
         return Figures(race, first, usual, game.Window.RendererName);

@@ -43,6 +43,9 @@ internal sealed class ImageStore : IDisposable
     /// <summary>The number of the frame being drawn, or of the last one.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>How many images, letters among them, have been asked for since the start: each is drawn or read anew.</summary>
+    public int Requested { get; private set; }
+
     /// <param name="waits">Whether the frame stops for every missing image, as a screenshot does.</param>
     public void BeginFrame(int frame, bool waits)
     {
@@ -132,6 +135,7 @@ internal sealed class ImageStore : IDisposable
 
     private SpriteImage Request(SpriteImage image, bool isUrgent)
     {
+        Requested++;
         Add(image);
         var isQuick = image.Sprite.IsQuickToDraw && image.Area <= QuickArea && _quickTimeLeft > TimeSpan.Zero;
         if (_waits || (isUrgent && isQuick))
