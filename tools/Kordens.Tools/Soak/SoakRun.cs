@@ -116,7 +116,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             if (_game.Runtime.HasQuit)
             {
                 Restart(isOrderly: true);
-                deadline = PatienceSeconds;
+                deadline = GameTime.RealNow + PatienceSeconds;
             }
             else if (GameTime.RealNow > deadline)
             {
