@@ -94,6 +94,7 @@ public sealed class DesktopGame : IDisposable
         {
             Content = content,
             Storage = data.Storage,
+            WritesInBackground = true,
             Cache = data.Cache,
             Clock = TimeProvider.System,
             Seed = seed,

@@ -7,6 +7,12 @@ public sealed record Host
 
     public required IStorage Storage { get; init; }
 
+    /// <summary>
+    /// Whether a <see cref="StorageWriter"/> writes on a thread of its own. Off, each write lands before the call
+    /// returns, so that a test sees it at once.
+    /// </summary>
+    public bool WritesInBackground { get; init; }
+
     public required TimeProvider Clock { get; init; }
 
     public required long Seed { get; init; }

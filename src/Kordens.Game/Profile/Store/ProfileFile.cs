@@ -17,9 +17,13 @@ internal sealed class ProfileFile
 
     private static IStorage Storage => Runtime.Current.Host.Storage;
 
+    private static StorageWriter Writer => Runtime.Get<StorageWriter>();
+
     /// <summary>The stored profile; null when there is none, or when it is unreadable, which is logged.</summary>
     public UserData? Read()
     {
+        // A save still on its way would otherwise be read as the profile before it.
+        Writer.WaitUntilWritten();
         try
         {
             return Storage.Read(Name) is { } bytes ? Decode(bytes) : null;
@@ -32,21 +36,29 @@ internal sealed class ProfileFile
         }
     }
 
-    /// <summary>Replaces the stored profile in one step. On failure, which is logged, the old one is intact.</summary>
-    public bool TryWrite(UserData profile)
+    /// <summary>
+    /// Takes the profile as it is now and has it replace the stored one, in one step, off the main thread. On failure,
+    /// which is logged, the old one is intact and <paramref name="onFailed"/> is called: for a failure of the disk,
+    /// on a later tick.
+    /// </summary>
+    public void Write(UserData profile, Action onFailed)
     {
         try
         {
             if (_holdsUnreadableData)
                 MoveAside();
-            Storage.Write(Name, profile.ToByteArray());
-            return true;
+            Writer.Write(Name, profile.ToByteArray(), error => Failed(error, onFailed));
         }
         catch (Exception error)
         {
-            Log.Error($"<>==### SaveData ==>:{Storage.PathOf(Name)} Error: {error}");
-            return false;
+            Failed(error, onFailed);
         }
+    }
+
+    private static void Failed(Exception error, Action onFailed)
+    {
+        Log.Error($"<>==### SaveData ==>:{Storage.PathOf(Name)} Error: {error}");
+        onFailed();
     }
 
     private static UserData Decode(byte[] bytes)

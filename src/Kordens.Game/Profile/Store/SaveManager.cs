@@ -36,7 +36,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
             timer = AUTO_SAVE_TIME;
     }
 
-    /// <summary>Stamps and writes the live profile now. A failure is logged, and the autosave tries again.</summary>
+    /// <summary>
+    /// Stamps the live profile and has it written as it is now. A failure is logged, and the autosave tries again.
+    /// </summary>
     public void SaveData()
     {
         if (_mainData is null)
@@ -46,7 +48,8 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         meta.Version = DATA_VERSION;
         meta.LastTime = TimeService.GetCurrentTimeStamp();
         SetLastDevice(Runtime.Current.Host.Device.Id);
-        isDataDirty = !_file.TryWrite(_mainData);
+        isDataDirty = false;
+        _file.Write(_mainData, onFailed: () => isDataDirty = true);
     }
 
     protected override void OnUpdate()
