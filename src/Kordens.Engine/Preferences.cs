@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Kordens.Engine;
 
-/// <summary>A small key-value store that outlives the run. Every change is written at once.</summary>
+/// <summary>
+/// A small key-value store that outlives the run. Every change is handed at once to the <see cref="StorageWriter"/>,
+/// so that no frame waits for the disk.
+/// </summary>
 public static class Preferences
 {
     private const string FileName = "preferences.json";
@@ -36,17 +39,14 @@ public static class Preferences
         where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    private static void Save()
-    {
-        try
-        {
-            Runtime.Current.Host.Storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"Could not write {FileName}: {failure.Message}");
-        }
-    }
+    private static void Save() =>
+        Runtime
+            .Get<StorageWriter>()
+            .Write(
+                FileName,
+                JsonSerializer.SerializeToUtf8Bytes(Values),
+                failure => Log.Error($"Could not write {FileName}: {failure.Message}")
+            );
 
     private sealed class Store
     {
