@@ -108,8 +108,16 @@ public sealed partial class LoadingLogoController
             CreateMenuCanvas();
         yield return Wait.Tick;
 
-        // The costliest part of the menu's entrance, built behind the loading screen in a step of its own.
-        GameManagerController.UIMainMenu?.AddOrGetMenuState<UIHomeState>(SceneState.HOME);
+        // The costliest part of the menu's entrance, built behind the loading screen in steps of its own: its layout,
+        // then its filling in from the profile, each about as long as a frame may take.
+        if (
+            GameManagerController.UIMainMenu is not { } shell
+            || shell.GetMenuState<UIHomeState>(SceneState.HOME) is not null
+        )
+            yield break;
+        var home = HomeLayout.Build();
+        yield return Wait.Tick;
+        shell.AddMenuState(SceneState.HOME, home);
     }
 
     private IEnumerator<Wait> PrepareFirstRun()

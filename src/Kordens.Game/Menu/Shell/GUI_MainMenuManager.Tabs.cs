@@ -90,11 +90,13 @@ public sealed partial class GUI_MainMenuManager
             avatar.SetDefaultID(DesignContainer.ConvertCharacterID(SaveManager.Instance.GetCharacterUsing(), true));
     }
 
-    private UIMenuStateController? CreateTab(SceneState state)
-    {
-        if (MenuTemplates.Tab(state) is not { } screen)
-            return null;
+    private UIMenuStateController? CreateTab(SceneState state) =>
+        MenuTemplates.Tab(state) is { } screen ? AddMenuState(state, screen) : null;
 
+    /// <summary>Takes a tab built ahead, so that building it and filling it in may fall in different frames.</summary>
+    public T AddMenuState<T>(SceneState state, T screen)
+        where T : UIMenuStateController
+    {
         Pages.Content!.With(screen);
         dictUISceneStateMap[state] = screen;
         screen.Initialize();
