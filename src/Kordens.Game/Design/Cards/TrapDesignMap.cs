@@ -3,11 +3,13 @@ using System.Text.Json.Serialization;
 namespace Kordens.Game.Design;
 
 public sealed class TrapDesignCardParse(string pathLoad)
-    : TypedTable<TrapDesignMap>(pathLoad, "TrapUpgrade", logTag: "TrapDesignParse");
+    : TypedTable<TrapDesignMap>(pathLoad, TrapDesignMap.Table, logTag: "TrapDesignParse");
 
 /// <summary>Every card's cost and statistics, level by level.</summary>
 public sealed class TrapDesignMap : TableMap
 {
+    public const string Table = "TrapUpgrade";
+
     public IReadOnlyList<TrapDesignCollection> ARR { get; init; } = [];
 
     /// <summary>The level rows of each card id, in file order.</summary>

@@ -25,6 +25,13 @@ internal static class DesignFile
     /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
     public static void Prepare(params ReadOnlySpan<Type> types) => ContentJson.Prepare(Options, types);
 
+    /// <summary>
+    /// Describing a table's rows ahead is not enough: their reader makes code for each record and member, compiled at
+    /// its first call, which reading the real file makes. Any thread, at any time.
+    /// </summary>
+    public static void ReadOnce<T>(IContent content, string table) =>
+        _ = JsonSerializer.Deserialize<T>(content.ReadText(TablePath(table) + ".json"), Options);
+
     public static string TablePath(string table) => $"{GameContant.DESIGN_PATH}/{table}";
 
     /// <summary>The path of a designer's asset, which lies beside the folder of tables.</summary>

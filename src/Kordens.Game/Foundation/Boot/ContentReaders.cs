@@ -35,6 +35,8 @@ public static class ContentReaders
             typeof(BotAIMap),
             typeof(BotItemMap)
         );
+        DesignFile.ReadOnce<TrapDesignMap>(content, TrapDesignMap.Table);
+        ProfileFile.PrepareCoding();
     }
 
     /// <summary>

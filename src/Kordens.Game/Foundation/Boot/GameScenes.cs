@@ -53,7 +53,10 @@ internal static class GameScenes
         root.Place(new SaveManager());
         root.Place(new GameParamManager());
         root.Place(new ArenaMapsController());
-        root.Place(new NewTrapManager { Pool_Trap_Container = root.Place(TrapPool.Build()) });
+        // Its stock is built once the splash has gone, rather than in the tick that brings this scene.
+        var traps = root.Place(TrapPool.Build());
+        traps.Node.SetActive(false);
+        root.Place(new NewTrapManager { Pool_Trap_Container = traps });
         root.Place(new DeviceOrientationChange());
         root.AddChild(FlyingTextManager.Build().Node);
     }

@@ -136,12 +136,14 @@ public sealed partial class LoadingLogoController
     private IEnumerator<Wait> ActivateMainMenu()
     {
         DestroyTutorialGroup();
-        if (GameManagerController.UIMainMenu is { } menu)
-        {
-            menu.Initialize(GameManagerController.Instance.UiCamera, false, false);
-            menu.ShowUI();
-        }
+        var menu = GameManagerController.UIMainMenu;
+        menu?.Enter(fromSearching: false, _IsKickedFromBattle: false);
+        menu?.ShowUI();
         yield return Wait.Tick;
+
+        // The rest of the menu's entrance, saving the profile, in a frame of its own.
+        if (menu is not null)
+            SaveManager.Instance.SetFirstGame();
         yield return Wait.For(SettingQualityController.FreeMemory());
 
         HideLoadingSplash().OnComplete(AnnounceMenu);

@@ -27,8 +27,18 @@ public sealed partial class GUI_MainMenuManager : Component
 
     private static UserData Profile => SaveManager.Instance.MainData;
 
-    /// <summary>Enters the menu, at the home tab or, after a match, at its result.</summary>
+    /// <summary>Enters the menu, at the home tab or, after a match, at its result, and saves the profile.</summary>
     public void Initialize(Camera camera, bool fromSearching, bool _IsKickedFromBattle)
+    {
+        Enter(fromSearching, _IsKickedFromBattle);
+        SaveManager.Instance.SetFirstGame();
+    }
+
+    /// <summary>
+    /// <see cref="Initialize"/> without its save, which the start makes a frame later: the two together would freeze
+    /// the loading screen's spinner.
+    /// </summary>
+    public void Enter(bool fromSearching, bool _IsKickedFromBattle)
     {
         _menuFlow.Clear();
         SaveGameHelper.ReloadStateItemUseTime(Profile);
@@ -40,7 +50,6 @@ public sealed partial class GUI_MainMenuManager : Component
         StopBackdrop();
         UpdateCardNotify();
         Listen();
-        SaveManager.Instance.SetFirstGame();
 
         if (fromSearching)
         {

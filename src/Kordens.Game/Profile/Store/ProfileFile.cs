@@ -19,6 +19,20 @@ internal sealed class ProfileFile
 
     private static StorageWriter Writer => Runtime.Get<StorageWriter>();
 
+    /// <summary>
+    /// Any thread, at any time. The coding of the profile's lists of cards is generic code that is compiled at its first
+    /// use; a sample's round trip compiles it, so that neither the start's reading nor its first save does.
+    /// </summary>
+    public static void PrepareCoding()
+    {
+        var sample = new UserData
+        {
+            ListCard = { new CardItem { CardType = enumCardType.Bomb } },
+            BattleDeck = { new BattleDeck { ListCard = { enumCardType.Bomb } } },
+        };
+        _ = UserData.Parser.ParseFrom(sample.ToByteArray());
+    }
+
     /// <summary>The stored profile; null when there is none, or when it is unreadable, which is logged.</summary>
     public UserData? Read()
     {
