@@ -73,7 +73,7 @@ public sealed class SynthesisTests
         // The loop is shorter than its last note, which so goes round it twice, and notes share their sounds.
         PlayedNote[] notes = [new(0.05, 0.1f, 440, 1), new(0.15, 0.1f, 440, 0.5f), new(0.2, 0.5f, 330, 0.8f)];
         using var solo = new Solo(notes, [new SoundLayer { Release = 0.1f }], frames: 10_000, new Random(1));
-        var whole = new Vector2[solo.Frames];
+        var whole = new Vector2[solo.Length];
         solo.Sum(whole, 0);
         var stretch = new Vector2[length];
 

@@ -14,26 +14,38 @@ internal sealed class Solo : IDisposable
     /// <param name="frames">The length of the loop. A note that rings past its end goes on at its beginning.</param>
     public Solo(IEnumerable<PlayedNote> notes, SoundLayer[] instrument, int frames, Random random)
     {
-        Frames = frames;
-        foreach (var alike in notes.GroupBy(note => (note.Frequency, note.Length)))
+        Length = frames;
+        try
         {
-            var sound = Tone.Render([.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, random)], random);
-            var placed = alike.Select(note =>
-                (StereoBuffer.Frames(note.Start) % frames, note.Level * (1 - LevelSpread * random.NextSingle()))
-            );
-            _sounds.Add((sound, [.. placed]));
+            foreach (var alike in notes.GroupBy(note => (note.Frequency, note.Length)))
+            {
+                var sound = Tone.Render(
+                    [.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, random)],
+                    random
+                );
+                var placed = alike.Select(note =>
+                    (StereoBuffer.Frames(note.Start) % frames, note.Level * (1 - LevelSpread * random.NextSingle()))
+                );
+                _sounds.Add((sound, [.. placed]));
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
         }
     }
 
-    public int Frames { get; }
+    /// <summary>In frames.</summary>
+    public int Length { get; }
 
     /// <summary>The loudness of the whole solo, summed a stretch at a time.</summary>
     public float Loudness(Span<Vector2> work)
     {
-        var meter = new Loudness.Meter(Frames);
-        for (var first = 0; first < Frames; first += work.Length)
+        var meter = new Loudness.Meter(Length);
+        for (var first = 0; first < Length; first += work.Length)
         {
-            var stretch = work[..Math.Min(work.Length, Frames - first)];
+            var stretch = work[..Math.Min(work.Length, Length - first)];
             Sum(stretch, first);
             meter.Add(stretch);
         }
@@ -47,11 +59,11 @@ internal sealed class Solo : IDisposable
     public void Sum(Span<Vector2> stretch, int first)
     {
         stretch.Clear();
-        first = (first % Frames + Frames) % Frames;
-        var beforeEnd = Math.Min(stretch.Length, Frames - first);
+        first = (first % Length + Length) % Length;
+        var beforeEnd = Math.Min(stretch.Length, Length - first);
         SumWithin(stretch[..beforeEnd], first);
-        for (var done = beforeEnd; done < stretch.Length; done += Frames)
-            SumWithin(stretch[done..Math.Min(stretch.Length, done + Frames)], 0);
+        for (var done = beforeEnd; done < stretch.Length; done += Length)
+            SumWithin(stretch[done..Math.Min(stretch.Length, done + Length)], 0);
     }
 
     public void Dispose()
@@ -69,7 +81,7 @@ internal sealed class Solo : IDisposable
             foreach (var (start, level) in notes)
             {
                 // Round by round of the loop, the frame of the sound that falls on the stretch's first frame.
-                for (var offset = first - start; offset < sound.Length; offset += Frames)
+                for (var offset = first - start; offset < sound.Length; offset += Length)
                 {
                     var (from, to) = (Math.Max(0, offset), Math.Min(sound.Length, offset + stretch.Length));
                     if (from < to)

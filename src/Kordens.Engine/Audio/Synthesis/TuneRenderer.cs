@@ -84,9 +84,9 @@ internal sealed class TuneRenderer : IDisposable
             )
             .ToArray();
 
-        for (var first = 0; first < solo.Frames; first += StretchFrames)
+        for (var first = 0; first < solo.Length; first += StretchFrames)
         {
-            var stretch = _stretch.AsSpan(0, Math.Min(StretchFrames, solo.Frames - first));
+            var stretch = _stretch.AsSpan(0, Math.Min(StretchFrames, solo.Length - first));
             var mix = _mix.Frames.Slice(first, stretch.Length);
             solo.Sum(stretch, first);
             mix.Mix(stretch, start: 0, panned);
