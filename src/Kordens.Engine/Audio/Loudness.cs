@@ -12,31 +12,61 @@ public static class Loudness
     /// <summary>The mean over the whole sound, leaving out its pauses.</summary>
     public static float Overall(ReadOnlySpan<Vector2> sound)
     {
-        var blocks = Blocks(sound, slices: 4);
-        var gate = blocks.Average() / 10;
-        return ToLufs(blocks.Where(power => power >= gate).Average());
+        var meter = new Meter(sound.Length);
+        meter.Add(sound);
+        return meter.Overall;
     }
 
     /// <summary>The loudest fifth of a second, by which short effects are compared.</summary>
-    public static float OfLoudestMoment(ReadOnlySpan<Vector2> sound) => ToLufs(Blocks(sound, slices: 2).Max());
+    public static float OfLoudestMoment(ReadOnlySpan<Vector2> sound)
+    {
+        var meter = new Meter(sound.Length);
+        meter.Add(sound);
+        return ToLufs(meter.Blocks(slices: 2).Max());
+    }
 
     private static float ToLufs(double power) => (float)(10 * Math.Log10(power + Silence) - 0.691);
 
-    /// <summary>The mean power of every run of so many tenths of a second.</summary>
-    private static double[] Blocks(ReadOnlySpan<Vector2> sound, int slices)
+    /// <summary>Takes a sound of a known length in stretches, in order, so that it need not be whole at any time.</summary>
+    internal sealed class Meter(int length)
     {
-        var energies = new double[Math.Max(slices, (sound.Length + SliceFrames - 1) / SliceFrames)];
-        Weighting left = new(),
-            right = new();
-        for (var index = 0; index < sound.Length; index++)
-            energies[index / SliceFrames] += left.Power(sound[index].X) + right.Power(sound[index].Y);
+        private readonly double[] _energies = new double[(length + SliceFrames - 1) / SliceFrames];
+        private Weighting _left = new(),
+            _right = new();
+        private int _measured;
 
-        return
-        [
-            .. Enumerable
-                .Range(0, energies.Length - slices + 1)
-                .Select(first => energies[first..(first + slices)].Average() / SliceFrames),
-        ];
+        /// <inheritdoc cref="Loudness.Overall"/>
+        public float Overall
+        {
+            get
+            {
+                var blocks = Blocks(slices: 4);
+                var gate = blocks.Average() / 10;
+                return ToLufs(blocks.Where(power => power >= gate).Average());
+            }
+        }
+
+        public void Add(ReadOnlySpan<Vector2> sound)
+        {
+            foreach (var frame in sound)
+            {
+                _energies[_measured / SliceFrames] += _left.Power(frame.X) + _right.Power(frame.Y);
+                _measured++;
+            }
+        }
+
+        /// <summary>The mean power of every run of so many tenths of a second.</summary>
+        public double[] Blocks(int slices)
+        {
+            var energies =
+                _energies.Length < slices ? [.. _energies, .. new double[slices - _energies.Length]] : _energies;
+            return
+            [
+                .. Enumerable
+                    .Range(0, energies.Length - slices + 1)
+                    .Select(first => energies[first..(first + slices)].Average() / SliceFrames),
+            ];
+        }
     }
 
     private struct Weighting

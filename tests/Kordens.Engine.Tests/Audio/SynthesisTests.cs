@@ -63,6 +63,41 @@ public sealed class SynthesisTests
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.01));
     }
 
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(-5, 1000)]
+    [InlineData(9990, 40)]
+    [InlineData(3 * 10_000 + 17, 25_000)]
+    public void A_stretch_of_a_solo_has_the_frames_of_the_whole_loop_at_its_place(int first, int length)
+    {
+        // The loop is shorter than its last note, which so goes round it twice, and notes share their sounds.
+        PlayedNote[] notes = [new(0.05, 0.1f, 440, 1), new(0.15, 0.1f, 440, 0.5f), new(0.2, 0.5f, 330, 0.8f)];
+        using var solo = new Solo(notes, [new SoundLayer { Release = 0.1f }], frames: 10_000, new Random(1));
+        var whole = new Vector2[solo.Length];
+        solo.Sum(whole, 0);
+        var stretch = new Vector2[length];
+
+        solo.Sum(stretch, first);
+
+        var expected = Enumerable
+            .Range(first, length)
+            .Select(frame => whole[(frame % whole.Length + whole.Length) % whole.Length]);
+        Assert.Equal(expected, stretch);
+        Assert.Contains(stretch, frame => frame != Vector2.Zero);
+    }
+
+    [Fact]
+    public void Loudness_measured_in_stretches_is_that_of_the_whole()
+    {
+        var sound = Effect("""{ "layers": [{ "wave": "noise", "decay": 2 }] }""").Frames();
+        var meter = new Loudness.Meter(sound.Length);
+
+        foreach (var stretch in sound.Chunk(1000))
+            meter.Add(stretch);
+
+        Assert.Equal(Loudness.Overall(sound), meter.Overall);
+    }
+
     [Fact]
     public void Chord_tokens_follow_the_harmony_and_holds_cross_bar_lines()
     {

@@ -8,8 +8,10 @@ internal sealed class TuneRenderer : IDisposable
 {
     private const float EchoBeats = 0.75f;
     private const int EchoCount = 3;
-    private const float LevelSpread = 0.12f;
     private const float PeakCeiling = 0.6f;
+
+    /// <summary>The frames of a player's sound that are summed at a time.</summary>
+    private const int StretchFrames = 4096;
 
     private readonly Random _random = new(1);
     private readonly Score _score;
@@ -20,13 +22,14 @@ internal sealed class TuneRenderer : IDisposable
     /// <summary>Mono, as the room hears no sides.</summary>
     private readonly Tape<float> _toRoom;
 
-    private readonly Tape<Vector2> _solo;
+    private readonly Vector2[] _stretch = new Vector2[StretchFrames];
+    private readonly Vector2[] _echoStretch = new Vector2[StretchFrames];
 
     private TuneRenderer(Score score, Instruments instruments)
     {
         (_score, _instruments, _arrangement) = (score, instruments, new Arrangement(score));
         var frames = StereoBuffer.Frames(_arrangement.Seconds);
-        (_mix, _toRoom, _solo) = (new(frames), new(frames), new(frames));
+        (_mix, _toRoom) = (new(frames), new(frames));
     }
 
     /// <summary>Where the last stretch of the loop begins whose sound can still be heard at its start.</summary>
@@ -42,14 +45,12 @@ internal sealed class TuneRenderer : IDisposable
     {
         _mix.Dispose();
         _toRoom.Dispose();
-        _solo.Dispose();
     }
 
     private SoundClip Render()
     {
         foreach (var name in _arrangement.Players)
             AddPlayer(name);
-        _solo.Dispose();
         AddRoom();
         _toRoom.Dispose();
         _mix.Frames.Amplify(StereoBuffer.Gain(_score.Loudness - Loudness.Overall(_mix.Frames)));
@@ -57,37 +58,46 @@ internal sealed class TuneRenderer : IDisposable
         return new SoundClip(_mix.Frames);
     }
 
+    /// <summary>
+    /// Mixes one player in, a stretch at a time. Each frame of the mix gets the player's sound and then its echoes, in
+    /// that order.
+    /// </summary>
     private void AddPlayer(string name)
     {
         var player = _score.Band.Named(name, "player");
-        RenderSolo(name, _instruments[player.Instrument]);
+        using var solo = new Solo(
+            _arrangement.NotesOf(name),
+            _instruments[player.Instrument],
+            _mix.Frames.Length,
+            _random
+        );
 
-        var gain = StereoBuffer.Gain(player.Level - Loudness.Overall(_solo.Frames));
-        _mix.Frames.Mix(_solo.Frames, 0, gain * StereoBuffer.Panned(player.Pan));
-        if (player.Reverb > 0)
-            _toRoom.Frames.MixMono(_solo.Frames, gain * player.Reverb);
+        var gain = StereoBuffer.Gain(player.Level - solo.Loudness(_stretch));
+        var panned = gain * StereoBuffer.Panned(player.Pan);
+        var echoes = Enumerable
+            .Range(1, player.Echo > 0 ? EchoCount : 0)
+            .Select(echo =>
+                (
+                    Delay: StereoBuffer.Frames(echo * EchoBeats * _arrangement.BeatSeconds),
+                    Gain: gain * MathF.Pow(player.Echo, echo) * StereoBuffer.Panned(echo % 2 == 0 ? -0.7f : 0.7f)
+                )
+            )
+            .ToArray();
 
-        for (var echo = 1; echo <= EchoCount && player.Echo > 0; echo++)
+        for (var first = 0; first < solo.Length; first += StretchFrames)
         {
-            var delay = StereoBuffer.Frames(echo * EchoBeats * _arrangement.BeatSeconds);
-            var side = StereoBuffer.Panned(echo % 2 == 0 ? -0.7f : 0.7f);
-            _mix.Frames.Mix(_solo.Frames, delay, gain * MathF.Pow(player.Echo, echo) * side);
-        }
-    }
+            var stretch = _stretch.AsSpan(0, Math.Min(StretchFrames, solo.Length - first));
+            var mix = _mix.Frames.Slice(first, stretch.Length);
+            solo.Sum(stretch, first);
+            mix.Mix(stretch, start: 0, panned);
+            if (player.Reverb > 0)
+                _toRoom.Frames.Slice(first, stretch.Length).MixMono(stretch, gain * player.Reverb);
 
-    private void RenderSolo(string name, SoundLayer[] instrument)
-    {
-        _solo.Frames.Clear();
-        foreach (var alike in _arrangement.NotesOf(name).GroupBy(note => (note.Frequency, note.Length)))
-        {
-            using var sound = Tone.Render(
-                [.. Tone.Of(instrument, alike.Key.Frequency, alike.Key.Length, _random)],
-                _random
-            );
-            foreach (var note in alike)
+            var echoStretch = _echoStretch.AsSpan(0, stretch.Length);
+            foreach (var (delay, echoGain) in echoes)
             {
-                var level = note.Level * (1 - LevelSpread * _random.NextSingle());
-                _solo.Frames.Mix(sound.Frames, StereoBuffer.Frames(note.Start), new Vector2(level));
+                solo.Sum(echoStretch, first - delay);
+                mix.Mix(echoStretch, start: 0, echoGain);
             }
         }
     }
