@@ -29,6 +29,19 @@ public sealed class HealthBarTests
     }
 
     [Fact]
+    public void A_bar_that_went_back_to_its_pool_is_left_where_it_was()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
+        var bar = game.Bots[0].UIHpInfo!;
+
+        game.Bots[0].Node.SetActive(false);
+        var left = bar.Node.Position;
+        game.Run(1);
+
+        Assert.Equal(left, bar.Node.Position);
+    }
+
+    [Fact]
     public void A_shield_that_ends_leaves_the_time_bar_to_the_giant_and_a_reused_panel_forgets_both()
     {
         using var game = Headless.Race(Maps.Flat).Run(1);

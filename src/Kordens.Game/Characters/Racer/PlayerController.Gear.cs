@@ -70,7 +70,7 @@ public abstract partial class PlayerController
             return;
 
         UIHpInfo = bar;
-        bars._hpGroup.AddChild(bar.Node);
+        bars.Attach(bar);
         bar.Initialize(this);
         AddListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
     }

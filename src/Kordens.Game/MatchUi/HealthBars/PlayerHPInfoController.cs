@@ -4,7 +4,7 @@ namespace Kordens.Game.MatchUi;
 /// The HP bar over a racer. It also times the racer's wait at the treasure, and sends it home when that is over. It
 /// shows and hides only when told.
 /// </summary>
-public class PlayerHPInfoController : Component
+public class PlayerHPInfoController : Component, IPooled
 {
     public const float FullWidth = 128;
 
@@ -162,6 +162,10 @@ public class PlayerHPInfoController : Component
     }
 
     protected override void OnDisable() => RemoveEvent();
+
+    protected override void OnDestroy() => UIPlayerDameHPManager.Existing?.Detach(this);
+
+    void IPooled.OnReturned() => UIPlayerDameHPManager.Existing?.Detach(this);
 
     private void UpdateHP(float hp)
     {

@@ -9,6 +9,7 @@ public sealed class UIPlayerDameHPManager : Component
 
     private static UIPlayerDameHPManager? _Instance;
 
+    private readonly List<PlayerHPInfoController> _bars = [];
     private int _hitsShown;
 
     /// <summary>Null between matches.</summary>
@@ -39,6 +40,15 @@ public sealed class UIPlayerDameHPManager : Component
     public Node? SpawnUI(string name) => Pools.Take(PoolName, name);
 
     public void DespawnUI(Node node) => Pools.Return(node);
+
+    /// <summary>Places a bar over its racer every tick from now on, until it goes back to its pool or is destroyed.</summary>
+    public void Attach(PlayerHPInfoController bar)
+    {
+        _hpGroup.AddChild(bar.Node);
+        _bars.Add(bar);
+    }
+
+    public void Detach(PlayerHPInfoController bar) => _bars.Remove(bar);
 
     /// <summary>The medal of a place; that of the third for any other.</summary>
     public Sprite GetSpriteRank(int rank) => HudParts.IsPodium(rank) ? Medals[rank - 1] : Medals[^1];
@@ -71,8 +81,8 @@ public sealed class UIPlayerDameHPManager : Component
     // After the racers and the camera have moved, or all that follows them would trail by a tick.
     protected override void OnLateUpdate()
     {
-        for (var i = 0; i < _hpGroup.Children.Count; i++)
-            _hpGroup.Children[i].Get<PlayerHPInfoController>()?.UpdatePosition();
+        foreach (var bar in _bars)
+            bar.UpdatePosition();
         for (var i = Numbers.Playing.Count - 1; i >= 0; i--)
             Numbers.Playing[i].Step(GameTime.Delta);
     }

@@ -8,6 +8,10 @@ public sealed class UIPlayerProcessing : Component
 
     private float _faceShift;
 
+    // What the pin shows, so that a racer that holds its place and its heading costs the pin nothing. Ranks are from 1.
+    private int _shownRank;
+    private int _shownFacing;
+
     public required ICharacter _observer { get; init; }
 
     /// <summary>A rival's pin in the first three places.</summary>
@@ -45,18 +49,28 @@ public sealed class UIPlayerProcessing : Component
     /// <param name="rank">From 1; the racer is told it too.</param>
     public void UpdatePlayerRanking(int rank)
     {
-        ShowPin(isTop: HudParts.IsPodium(rank));
-        if (HudParts.IsPodium(rank))
+        if (rank != _shownRank)
         {
-            _img_Top.Sprite = TopSprites[rank - 1];
-            _txt_Rank.SetNumber(rank);
+            ShowPin(isTop: HudParts.IsPodium(rank));
+            if (HudParts.IsPodium(rank))
+            {
+                _img_Top.Sprite = TopSprites[rank - 1];
+                _txt_Rank.SetNumber(rank);
+            }
+            _shownRank = rank;
         }
 
         _observer.SetRanking(rank);
-        _img_Main.Node.LocalScale = Portrait.Node.LocalScale = new(_observer.RunBack ? -1 : 1, 1);
+        var facing = _observer.RunBack ? -1 : 1;
+        if (facing != _shownFacing)
+            _img_Main.Node.LocalScale = Portrait.Node.LocalScale = new(_shownFacing = facing, 1);
     }
 
-    protected override void OnWake() => ShowPin(isTop: false);
+    protected override void OnWake()
+    {
+        ShowPin(isTop: false);
+        _shownRank = 0;
+    }
 
     private void ShowPin(bool isTop)
     {
