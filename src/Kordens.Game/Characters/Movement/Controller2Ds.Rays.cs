@@ -8,12 +8,10 @@ public sealed partial class Controller2Ds
 
     private readonly List<Hit> _hits = [];
 
-    private Vector2 Up => Vector2.UnitY.Rotated(Node.Rotation);
-
     /// <summary>What blocks a sideways ray: the detectors of others never do.</summary>
     private Layers SideLayers => collisionMask & ~RaceLayers.Detector;
 
-    private void SensorCollision(float moveX)
+    private void SensorCollision(float moveX, Vector2 up)
     {
         var (climbs, descends) = (_collisions.climbingSlope, _collisions.descendingSlope);
         _collisions._sensorLeft =
@@ -21,13 +19,13 @@ public sealed partial class Controller2Ds
         _collisions._sensorRight =
             (moveX <= 0 && descends) || (moveX >= 0 && climbs) || Senses(raycastOrigins.sensorRight);
 
-        bool Senses(Vector2 origin) => Probe.Ray(origin, -Up, SensorReach, collisionMask) is not null;
+        bool Senses(Vector2 origin) => Probe.Ray(origin, -up, SensorReach, collisionMask) is not null;
     }
 
-    private void CheckCollisionAblove()
+    private void CheckCollisionAblove(Vector2 up)
     {
         var ceilings = collisionMask & ~(RaceLayers.JumpPlatform | RaceLayers.CurvePlatform | RaceLayers.DashPlatform);
-        _collisions.above = Probe.Ray(raycastOrigins.topCenter, Up, CeilingReach, ceilings) is not null;
+        _collisions.above = Probe.Ray(raycastOrigins.topCenter, up, CeilingReach, ceilings) is not null;
     }
 
     /// <summary>The nearest hit that counts, so that a platform which lets the box through hides nothing behind it.</summary>

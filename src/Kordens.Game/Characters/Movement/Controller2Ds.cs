@@ -89,9 +89,13 @@ public sealed partial class Controller2Ds : RaycastController
             VerticalCollisions(ref move, hugsGround: followsSlopesDown && (wasStanding || _collisions.descendingSlope));
 
         move = Finite(move);
-        Node.Position += move.Rotated(Node.Rotation);
-        SensorCollision(move.X);
-        CheckCollisionAblove();
+
+        // Reading the rotation sums it over every parent, and nothing below turns the node: read it once.
+        var rotation = Node.Rotation;
+        Node.Position += move.Rotated(rotation);
+        var up = Vector2.UnitY.Rotated(rotation);
+        SensorCollision(move.X, up);
+        CheckCollisionAblove(up);
         return move;
     }
 
@@ -137,6 +141,8 @@ public sealed partial class Controller2Ds : RaycastController
         var last = corner + new Vector2(verticalRaySpacing * (verticalRayCount - 1) + move.X, 0);
         var mayHit = !Probe.AllMiss(corner + new Vector2(move.X, 0), last, new(0, way), reach, collisionMask);
 
+        // Each ray that hits is nearer than the one before, so the last one's surface is what the box rests on.
+        Node? surface = null;
         for (var i = 0; mayHit && i < verticalRayCount; i++)
         {
             var origin = corner + new Vector2(verticalRaySpacing * i + move.X, 0);
@@ -148,10 +154,12 @@ public sealed partial class Controller2Ds : RaycastController
             if (_collisions.climbingSlope)
                 move.X = move.Y / Gradient(_collisions.slopeAngle) * Maths.Sign(move.X);
             else
-                _collisions.slopeAngle = Maths.Wrap(hit.Node.Rotation, 360);
+                surface = hit.Node;
             _collisions.below = way < 0;
         }
 
+        if (surface is not null)
+            _collisions.slopeAngle = Maths.Wrap(surface.Rotation, 360);
         if (_collisions.climbingSlope)
             StopAtNextSlope(ref move);
     }
