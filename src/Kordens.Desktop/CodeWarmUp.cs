@@ -20,7 +20,13 @@ internal static class CodeWarmUp
     /// <summary>How far into the library's own code the calls of generic code over the game's values are followed.</summary>
     private const int GenericDepth = 4;
 
-    /// <summary>The start has the machine to itself for this long.</summary>
+    /// <summary>
+    /// The loading screen draws with these from its first frames, and the menu behind it clips and colours with them:
+    /// their generic code over values is compiled at once, not in the frame that first needs it.
+    /// </summary>
+    private static readonly Type[] DrawnFirst = [typeof(Batch), typeof(RichText)];
+
+    /// <summary>The rest of the start has the machine to itself for this long.</summary>
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(3);
 
     /// <param name="content">Read from another thread.</param>
@@ -37,6 +43,7 @@ internal static class CodeWarmUp
         {
             // Only speed is lost: the first reading of such a file reports what is wrong with it.
         }
+        PrepareGenericCalls(DrawnFirst);
         Thread.Sleep(Delay);
         HashSet<Assembly> own = [typeof(Runtime).Assembly, typeof(KordensGame).Assembly];
         foreach (var assembly in own)
@@ -92,6 +99,32 @@ internal static class CodeWarmUp
             // What they reach is compiled at its first call instead.
         }
 
+        PrepareFound(generic);
+    }
+
+    private static void PrepareGenericCalls(IEnumerable<Type> types)
+    {
+        var generic = new Dictionary<MethodBase, int>();
+        foreach (var type in types)
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                try
+                {
+                    if (!method.ContainsGenericParameters)
+                        GenericCalls.Collect(method, GenericDepth, generic);
+                }
+                catch (Exception)
+                {
+                    // Compiled at their first call instead.
+                }
+            }
+        }
+        PrepareFound(generic);
+    }
+
+    private static void PrepareFound(Dictionary<MethodBase, int> generic)
+    {
         foreach (var method in generic.Keys)
         {
             // An abstract one is only what a call names; what it reaches was added beside it.
