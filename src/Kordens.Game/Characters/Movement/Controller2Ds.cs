@@ -140,11 +140,16 @@ public sealed partial class Controller2Ds : RaycastController
 
         // A box that walks keeps to ground that rises by a stride or drops by a little more. Otherwise it would fall a
         // little at the crest of every hill, and sink into a peak that comes up between two rays.
-        var stride = hugsGround && way < 0 ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
+        var keepsToGround = hugsGround && way < 0;
+        var stride = keepsToGround ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
         var corner = (way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft) + new Vector2(0, stride);
         var reach = MathF.Abs(move.Y) + skinWidth + (1 + StridesOfDrop) * stride;
         var last = corner + new Vector2(verticalRaySpacing * (verticalRayCount - 1) + move.X, 0);
-        var mayHit = !Probe.AllMiss(corner + new Vector2(move.X, 0), last, new(0, way), reach, collisionMask);
+
+        // Ground underfoot is nearly always still there, and asking first whether the rays could miss it would cost one
+        // query more.
+        var mayHit =
+            keepsToGround || !Probe.AllMiss(corner + new Vector2(move.X, 0), last, new(0, way), reach, collisionMask);
 
         // Each ray that hits is nearer than the one before, so the last one's surface is what the box rests on.
         Node? surface = null;
