@@ -8,6 +8,7 @@ public sealed partial class Node
     private long _snappedTick = -1;
     private Matrix3x2 _world;
     private bool _isWorldStale = true;
+    private bool _hasFreshChild;
     private Matrix3x2 _drawn;
     private long _drawnStamp;
 
@@ -69,8 +70,11 @@ public sealed partial class Node
         get
         {
             if (_isWorldStale)
+            {
                 _world = Parent is null ? _local.Matrix : _local.Matrix * Parent.WorldMatrix;
-            _isWorldStale = false;
+                _isWorldStale = false;
+                Parent?._hasFreshChild = true;
+            }
             return _world;
         }
     }
@@ -130,7 +134,8 @@ public sealed partial class Node
 
     /// <summary>
     /// Drawing never reads the world matrix, so a subtree that only is drawn stays stale, and a move above it stops
-    /// here at once: a camera's layer of scenery costs a node or two a tick, not one for each piece.
+    /// here at once: a camera's layer of scenery costs a node or two a tick, not one for each piece. Children that all
+    /// are stale are not even visited, so a racer that moves on its own does not reach into its rig.
     /// </summary>
     private void InvalidateWorld()
     {
@@ -138,6 +143,9 @@ public sealed partial class Node
             return;
         _isWorldStale = true;
         Moved?.Invoke();
+        if (!_hasFreshChild)
+            return;
+        _hasFreshChild = false;
         foreach (var child in _children)
             child.InvalidateWorld();
     }

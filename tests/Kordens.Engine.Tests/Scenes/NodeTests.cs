@@ -88,6 +88,26 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_world_placement_read_deep_down_follows_every_move_above_it()
+    {
+        var top = Stage.Spawn(new Node());
+        var middle = top.AddChild(new Node { LocalPosition = new(1, 0) });
+        var bottom = middle.AddChild(new Node { LocalPosition = new(0, 1) });
+        Assert.Equal(0, Vector2.Distance(new(1, 1), bottom.Position), 0.001);
+
+        top.Position = new(2, 0);
+        _ = middle.Position;
+        top.Position = new(5, 0);
+        Assert.Equal(0, Vector2.Distance(new(6, 1), bottom.Position), 0.001);
+
+        middle.LocalPosition = new(3, 0);
+        Assert.Equal(0, Vector2.Distance(new(8, 1), bottom.Position), 0.001);
+
+        top.Position = Vector2.Zero;
+        Assert.Equal(0, Vector2.Distance(new(3, 1), bottom.Position), 0.001);
+    }
+
+    [Fact]
     public void A_held_scene_waits_and_a_kept_node_outlives_it()
     {
         Stage.Define("Race", root => root.AddChild(new Node("Racer", new Node("Pet"))));

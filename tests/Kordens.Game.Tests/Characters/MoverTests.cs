@@ -9,7 +9,7 @@ public sealed class MoverTests : IDisposable
 
     public MoverTests()
     {
-        _mover = RacerTemplates.Body("Box").Mover;
+        _mover = RacerTemplates.Body("Box", feelsEdges: true).Mover;
         Stage.Spawn(_mover.Node);
         _mover.Initialize();
         _mover.SetPlayerID("me");
@@ -64,15 +64,16 @@ public sealed class MoverTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameContant.Tag_Ground_Platform, 2.5f, true)]
-    [InlineData(GameContant.Tag_Ground_Platform, 2.7f, false)]
-    [InlineData(GameContant.Tag_Jump_Platform, 2, false)]
-    [InlineData(GameContant.Tag_Dash_Platform, 2, false)]
+    [InlineData(GameContant.Tag_Ground_Platform, 3, true)]
+    [InlineData(GameContant.Tag_Ground_Platform, 3.2f, false)]
+    [InlineData(GameContant.Tag_Jump_Platform, 2.5f, false)]
+    [InlineData(GameContant.Tag_Dash_Platform, 2.5f, false)]
     public void Only_solid_ground_within_a_unit_of_the_head_is_a_ceiling(string kind, float height, bool isCeiling)
     {
         Block(kind, new(-1, height, 1, height + 1));
+        Feet = new(0, 0.5f);
 
-        _mover.Move(new(0, -0.1f));
+        _mover.Move(new(0, 0.1f));
 
         Assert.Equal(isCeiling, _mover.collisions.above);
     }

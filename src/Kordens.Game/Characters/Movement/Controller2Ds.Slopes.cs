@@ -21,7 +21,9 @@ public sealed partial class Controller2Ds
 
         var side = Maths.Sign(move.X);
         var run = MathF.Abs(move.X);
-        if (Cast(raycastOrigins.BottomCorner(-side), -Vector2.UnitY, GroundSearchReach(run)) is not { } ground)
+        var searchReach = GroundSearchReach(run);
+        var underBack = SameRayFarther(side < 0 ? underRight : underLeft, reach, searchReach);
+        if ((underBack ?? Cast(raycastOrigins.BottomCorner(-side), -Vector2.UnitY, searchReach)) is not { } ground)
             return;
 
         var angle = Steepness(ground);
@@ -34,6 +36,14 @@ public sealed partial class Controller2Ds
         _collisions.descendingSlope = _collisions.below = true;
         NoteSlope(angle, ground);
     }
+
+    /// <summary>
+    /// What a ray of <paramref name="farther"/> reach would meet first, when the same ray of <paramref name="reach"/>
+    /// met <paramref name="hit"/> short of the end of both: anything nearer would have been met by the shorter ray too.
+    /// Null when only casting it can tell.
+    /// </summary>
+    private static Hit? SameRayFarther(Hit? hit, float reach, float farther) =>
+        hit is { } met && met.Distance < reach && met.Distance < farther ? met : null;
 
     /// <summary>
     /// Ground that lies deeper than the steepest walkable slope falls over a run is no slope to follow down, so the ray

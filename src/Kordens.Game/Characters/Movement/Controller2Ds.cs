@@ -21,6 +21,12 @@ public sealed partial class Controller2Ds : RaycastController
     /// <summary>False lets the box through walls and slopes.</summary>
     public bool isCheckHorizontal { get; set; } = true;
 
+    /// <summary>
+    /// Whether a move that ends standing feels for the edges of the ground, in <see cref="CollisionInfo._sensorLeft"/>
+    /// and its pair. Only a mover whose owner looks for them pays for the rays.
+    /// </summary>
+    public bool feelsEdges { get; init; }
+
     /// <summary>The factor on the displacement that <see cref="Move"/> reports on the way down a slope.</summary>
     public float aclleDescendingSlope { get; init; } = 1;
 
@@ -39,8 +45,7 @@ public sealed partial class Controller2Ds : RaycastController
     public void SetPlayerID(string id) => _playerID = id;
 
     /// <summary>Moves the node along its own axes, and returns how far.</summary>
-    public Vector2 Move(Vector2 moveAmount, bool standingOnPlatform = false) =>
-        Reported(Travel(moveAmount, followsSlopesDown: true), standingOnPlatform);
+    public Vector2 Move(Vector2 moveAmount) => Reported(Travel(moveAmount, followsSlopesDown: true));
 
     /// <summary>A move that also tells where the node was and is, and reports the true displacement on every slope.</summary>
     public Vector2 SyncMove(Vector2 moveAmount, out Vector2 firstPos, out Vector2 lastPos)
@@ -52,11 +57,11 @@ public sealed partial class Controller2Ds : RaycastController
     }
 
     /// <summary>A move that does not follow slopes down, and that logs a failure instead of throwing it.</summary>
-    public Vector2 MoveTutorial(Vector2 moveAmount, bool standingOnPlatform = false)
+    public Vector2 MoveTutorial(Vector2 moveAmount)
     {
         try
         {
-            return Reported(Travel(moveAmount, followsSlopesDown: false), standingOnPlatform);
+            return Reported(Travel(moveAmount, followsSlopesDown: false));
         }
         catch (Exception exception)
         {
@@ -65,11 +70,7 @@ public sealed partial class Controller2Ds : RaycastController
         }
     }
 
-    private Vector2 Reported(Vector2 moved, bool standingOnPlatform)
-    {
-        _collisions.below |= standingOnPlatform;
-        return _collisions.descendingSlope ? moved * aclleDescendingSlope : moved;
-    }
+    private Vector2 Reported(Vector2 moved) => _collisions.descendingSlope ? moved * aclleDescendingSlope : moved;
 
     private Vector2 Travel(Vector2 move, bool followsSlopesDown)
     {
@@ -94,8 +95,12 @@ public sealed partial class Controller2Ds : RaycastController
         var rotation = Node.Rotation;
         Node.Position += move.Rotated(rotation);
         var up = Vector2.UnitY.Rotated(rotation);
-        SensorCollision(move.X, up);
-        CheckCollisionAblove(up);
+
+        // Every ray costs in every move of every mover: a ceiling is felt only in the air, and edges only underfoot.
+        if (!_collisions.below)
+            CheckCollisionAblove(up);
+        else if (feelsEdges)
+            SensorCollision(move.X, up);
         return move;
     }
 
@@ -135,11 +140,16 @@ public sealed partial class Controller2Ds : RaycastController
 
         // A box that walks keeps to ground that rises by a stride or drops by a little more. Otherwise it would fall a
         // little at the crest of every hill, and sink into a peak that comes up between two rays.
-        var stride = hugsGround && way < 0 ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
+        var keepsToGround = hugsGround && way < 0;
+        var stride = keepsToGround ? MathF.Abs(_collisions.moveAmountOld.X) : 0;
         var corner = (way < 0 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft) + new Vector2(0, stride);
         var reach = MathF.Abs(move.Y) + skinWidth + (1 + StridesOfDrop) * stride;
         var last = corner + new Vector2(verticalRaySpacing * (verticalRayCount - 1) + move.X, 0);
-        var mayHit = !Probe.AllMiss(corner + new Vector2(move.X, 0), last, new(0, way), reach, collisionMask);
+
+        // Ground underfoot is nearly always still there, and asking first whether the rays could miss it would cost one
+        // query more.
+        var mayHit =
+            keepsToGround || !Probe.AllMiss(corner + new Vector2(move.X, 0), last, new(0, way), reach, collisionMask);
 
         // Each ray that hits is nearer than the one before, so the last one's surface is what the box rests on.
         Node? surface = null;
