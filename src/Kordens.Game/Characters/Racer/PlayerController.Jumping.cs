@@ -110,6 +110,7 @@ public abstract partial class PlayerController
             SetPlayerFall();
         else if (Velocity.Y == 0 && Collisions.below)
             SetPlayerRun();
+        Dispatch(this, EVENT_NAME.MASTER_UPDATE_VELOCITY, Velocity);
     }
 
     private void EndRise()

@@ -117,6 +117,7 @@ public abstract partial class PlayerController
             Velocity = Velocity.WithY(Velocity.Y - Collisions.slopeNormal.Y * Gravity * timeUpdate);
         else if (Collisions.below)
             Velocity = Velocity.WithY(0);
+        Dispatch(this, EVENT_NAME.MASTER_UPDATE_VELOCITY, Velocity);
     }
 
     private void CalculateVelocity(float timeUpdate)

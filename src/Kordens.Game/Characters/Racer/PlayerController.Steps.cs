@@ -28,6 +28,7 @@ public abstract partial class PlayerController
         TakeTreasureIfReached();
         if (IsJump())
             UpdateStateJump();
+        Dispatch(this, EVENT_NAME.MASTER_UPDATE_TIME, timeUpdate);
 
         PlayerModel.UpdateChangeAlpha(timeUpdate, _timeImmortal);
         if (!IsFinish)

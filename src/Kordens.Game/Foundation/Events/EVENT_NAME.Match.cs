@@ -161,8 +161,14 @@ public static partial class EVENT_NAME
     public const string MASTER_REBORN = nameof(MASTER_REBORN);
     public const string MASTER_ROLL = nameof(MASTER_ROLL);
 
+    /// <summary>Carries (Vector2).</summary>
+    public const string MASTER_UPDATE_VELOCITY = nameof(MASTER_UPDATE_VELOCITY);
+
     /// <summary>Carries (float masterSpeedRun).</summary>
     public const string MASTER_UPDATE_SPEED = nameof(MASTER_UPDATE_SPEED);
+
+    /// <summary>Carries (float timeUpdate).</summary>
+    public const string MASTER_UPDATE_TIME = nameof(MASTER_UPDATE_TIME);
 
     /// <summary>The keys whose listeners the end of a match removes. All other listeners are their owners' to remove.</summary>
     public static readonly IReadOnlyList<string> listEventKeys =
