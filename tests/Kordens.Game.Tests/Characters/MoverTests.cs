@@ -79,6 +79,17 @@ public sealed class MoverTests : IDisposable
     }
 
     [Fact]
+    public void A_box_on_a_platform_stands_and_feels_no_ceiling()
+    {
+        Block(GameContant.Tag_Ground_Platform, new(-1, 3, 1, 4));
+        Feet = new(0, 0.5f);
+
+        _mover.Move(new(0, 0.1f), standingOnPlatform: true);
+
+        Assert.True(_mover.collisions is { below: true, above: false });
+    }
+
+    [Fact]
     public void The_sensors_tell_an_edge_ahead()
     {
         Feet = new(19.8f, 0);

@@ -44,24 +44,25 @@ public sealed partial class Controller2Ds : RaycastController
     /// <summary>Names the owner, whose dash platforms alone carry this box.</summary>
     public void SetPlayerID(string id) => _playerID = id;
 
-    /// <summary>Moves the node along its own axes, and returns how far.</summary>
-    public Vector2 Move(Vector2 moveAmount) => Reported(Travel(moveAmount, followsSlopesDown: true));
+    /// <summary>Moves the node along its own axes, and returns how far. A box on a platform counts as standing.</summary>
+    public Vector2 Move(Vector2 moveAmount, bool standingOnPlatform = false) =>
+        Reported(Travel(moveAmount, followsSlopesDown: true, standingOnPlatform));
 
     /// <summary>A move that also tells where the node was and is, and reports the true displacement on every slope.</summary>
     public Vector2 SyncMove(Vector2 moveAmount, out Vector2 firstPos, out Vector2 lastPos)
     {
         firstPos = Node.Position;
-        var moved = Travel(moveAmount, followsSlopesDown: true);
+        var moved = Travel(moveAmount, followsSlopesDown: true, standingOnPlatform: false);
         lastPos = Node.Position;
         return moved;
     }
 
     /// <summary>A move that does not follow slopes down, and that logs a failure instead of throwing it.</summary>
-    public Vector2 MoveTutorial(Vector2 moveAmount)
+    public Vector2 MoveTutorial(Vector2 moveAmount, bool standingOnPlatform = false)
     {
         try
         {
-            return Reported(Travel(moveAmount, followsSlopesDown: false));
+            return Reported(Travel(moveAmount, followsSlopesDown: false, standingOnPlatform));
         }
         catch (Exception exception)
         {
@@ -72,7 +73,7 @@ public sealed partial class Controller2Ds : RaycastController
 
     private Vector2 Reported(Vector2 moved) => _collisions.descendingSlope ? moved * aclleDescendingSlope : moved;
 
-    private Vector2 Travel(Vector2 move, bool followsSlopesDown)
+    private Vector2 Travel(Vector2 move, bool followsSlopesDown, bool standingOnPlatform)
     {
         var wasStanding = _collisions.below;
         move = Finite(move);
@@ -90,6 +91,7 @@ public sealed partial class Controller2Ds : RaycastController
             VerticalCollisions(ref move, hugsGround: followsSlopesDown && (wasStanding || _collisions.descendingSlope));
 
         move = Finite(move);
+        _collisions.below |= standingOnPlatform;
 
         // Reading the rotation sums it over every parent, and nothing below turns the node: read it once.
         var rotation = Node.Rotation;
