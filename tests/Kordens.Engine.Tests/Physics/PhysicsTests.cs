@@ -168,6 +168,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listener_that_wants_no_stay_still_hears_enter_and_exit(bool withStayListener)
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var node = Place(new BoxArea { IsTrigger = true }, 0, 0.5f).Node;
+        var deaf = node.Add(new Ear { HearsStay = false });
+        var ear = withStayListener ? node.Add(new Ear()) : null;
+
+        _run.Tick(3);
+        node.Position = new(0, 0.6f);
+        _run.Tick(2);
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Exit], deaf.Heard);
+        if (ear is not null)
+            Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
     [Fact]
     public void A_zone_that_lies_still_hears_of_each_change_near_it()
     {
@@ -254,6 +273,7 @@ public sealed class PhysicsTests : IDisposable
     {
         public List<ContactPhase> Heard { get; } = [];
         public Action<Contact>? React { get; init; }
+        public bool HearsStay { get; init; } = true;
 
         public void OnContact(Contact contact)
         {
