@@ -168,6 +168,34 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
     }
 
+    [Fact]
+    public void A_zone_that_slides_across_cells_keeps_its_contact_and_is_met_on_its_way()
+    {
+        Place(new BoxArea { Size = new(40, 2) }, 0, -1);
+        var resting = Place(new BoxArea { Size = new(1, 3), IsTrigger = true }, 12, 1.5f).Node.Add(new Ear());
+        var sliding = Place(new BoxArea { IsTrigger = true }, -18, 0.5f).Node.Add(new Ear());
+
+        for (var step = 0; step < 30; step++)
+        {
+            _run.Tick();
+            sliding.Node.Position += new Vector2(1.5f, 0);
+        }
+
+        // Each hears the floor from the first step; they meet on one step only, the twentieth.
+        Assert.Equal([.. OnFloorUntilMet, .. Stays(5), ContactPhase.Exit], sliding.Heard);
+        Assert.Equal([.. OnFloorUntilMet, .. Stays(9)], resting.Heard);
+    }
+
+    private static readonly ContactPhase[] OnFloorUntilMet =
+    [
+        ContactPhase.Enter,
+        .. Stays(20),
+        ContactPhase.Enter,
+        ContactPhase.Exit,
+    ];
+
+    private static IEnumerable<ContactPhase> Stays(int count) => Enumerable.Repeat(ContactPhase.Stay, count);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
