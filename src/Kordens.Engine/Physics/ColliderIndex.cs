@@ -4,6 +4,9 @@ namespace Kordens.Engine.Physics;
 internal readonly record struct CellRange(int Left, int Bottom, int Right, int Top)
 {
     public static readonly CellRange None = new(0, 0, -1, -1);
+
+    /// <summary>By the cell's own numbers, before they wrap round the grid.</summary>
+    public bool Holds(int x, int y) => x >= Left && x <= Right && y >= Bottom && y <= Top;
 }
 
 /// <summary>
@@ -153,6 +156,13 @@ internal sealed class ColliderIndex
         }
 
         MarkChanged(collider, old);
+        if (old != CellRange.None && range != CellRange.None && collider.FiledLayer == collider.Layer)
+        {
+            Move(collider, old, range);
+            MarkChanged(collider, range);
+            _bounds[collider.Slot] = collider.Shape.Bounds;
+            return;
+        }
 
         if (old != CellRange.None)
             _rolls.Remove(collider, collider.FiledLayer);
@@ -173,6 +183,27 @@ internal sealed class ColliderIndex
         for (var x = range.Left; x <= range.Right; x++)
         for (var y = range.Bottom; y <= range.Top; y++)
             _cells[IndexOf(x, y)].Add(collider);
+    }
+
+    /// <summary>
+    /// A collider that stays on its layer keeps its slot and its place in the rolls, and leaves and enters only the
+    /// cells that the two blocks do not share: most moves that change cells step into the next column or row.
+    /// </summary>
+    private void Move(Collider collider, CellRange old, CellRange range)
+    {
+        collider.Cells = range;
+        for (var x = old.Left; x <= old.Right; x++)
+        for (var y = old.Bottom; y <= old.Top; y++)
+        {
+            if (!range.Holds(x, y))
+                _cells[IndexOf(x, y)].Remove(collider);
+        }
+        for (var x = range.Left; x <= range.Right; x++)
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            if (!old.Holds(x, y))
+                _cells[IndexOf(x, y)].Add(collider);
+        }
     }
 
     /// <summary>Marks the cells on the layer that the collider is filed under.</summary>

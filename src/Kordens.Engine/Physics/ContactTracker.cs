@@ -45,10 +45,11 @@ internal sealed class ContactTracker : ITickSystem
             if (other.Life != life || !Holds(found, other))
                 _news.Add((new(ContactPhase.Exit, own, other), own.Life, life));
         }
+        var hearsStay = own.Node.StayListeners.Length > 0;
         foreach (var other in found)
         {
             var phase = own.Touching.Contains(new(other, other.Life)) ? ContactPhase.Stay : ContactPhase.Enter;
-            if (other.Node != own.Node)
+            if (other.Node != own.Node && (hearsStay || phase == ContactPhase.Enter))
                 _news.Add((new(phase, own, other), own.Life, other.Life));
         }
     }
@@ -91,7 +92,9 @@ internal sealed class ContactTracker : ITickSystem
         else if (contact.Phase == ContactPhase.Enter)
             contact.Own.Touching.Add(new(contact.Other, otherLife));
 
-        foreach (var (component, listener) in contact.Own.Node.ContactListeners)
+        var node = contact.Own.Node;
+        var listeners = contact.Phase == ContactPhase.Stay ? node.StayListeners : node.ContactListeners;
+        foreach (var (component, listener) in listeners)
         {
             try
             {

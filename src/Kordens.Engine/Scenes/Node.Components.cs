@@ -13,6 +13,9 @@ public sealed partial class Node
     /// <summary>The components that listen for contacts, kept apart so that no tick has to search for them.</summary>
     internal (Component Component, IContactListener Listener)[] ContactListeners { get; private set; } = [];
 
+    /// <summary>Those of <see cref="ContactListeners"/> that hear <see cref="ContactPhase.Stay"/>.</summary>
+    internal (Component Component, IContactListener Listener)[] StayListeners { get; private set; } = [];
+
     /// <summary>Adds a component and returns it. On an active node it wakes inside this call.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -33,6 +36,8 @@ public sealed partial class Node
     private void AddContactListener(Component component, IContactListener listener)
     {
         ContactListeners = [.. ContactListeners, (component, listener)];
+        if (listener.HearsStay)
+            StayListeners = [.. StayListeners, (component, listener)];
         foreach (var other in _components)
             (other as Collider)?.Watch();
     }
@@ -50,6 +55,7 @@ public sealed partial class Node
         if (!_components.Remove(component))
             return;
         ContactListeners = Array.FindAll(ContactListeners, entry => entry.Component != component);
+        StayListeners = Array.FindAll(StayListeners, entry => entry.Component != component);
         component.Demolish();
     }
 

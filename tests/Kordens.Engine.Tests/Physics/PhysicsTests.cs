@@ -169,6 +169,53 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_zone_that_slides_across_cells_keeps_its_contact_and_is_met_on_its_way()
+    {
+        Place(new BoxArea { Size = new(40, 2) }, 0, -1);
+        var resting = Place(new BoxArea { Size = new(1, 3), IsTrigger = true }, 12, 1.5f).Node.Add(new Ear());
+        var sliding = Place(new BoxArea { IsTrigger = true }, -18, 0.5f).Node.Add(new Ear());
+
+        for (var step = 0; step < 30; step++)
+        {
+            _run.Tick();
+            sliding.Node.Position += new Vector2(1.5f, 0);
+        }
+
+        // Each hears the floor from the first step; they meet on one step only, the twentieth.
+        Assert.Equal([.. OnFloorUntilMet, .. Stays(5), ContactPhase.Exit], sliding.Heard);
+        Assert.Equal([.. OnFloorUntilMet, .. Stays(9)], resting.Heard);
+    }
+
+    private static readonly ContactPhase[] OnFloorUntilMet =
+    [
+        ContactPhase.Enter,
+        .. Stays(20),
+        ContactPhase.Enter,
+        ContactPhase.Exit,
+    ];
+
+    private static IEnumerable<ContactPhase> Stays(int count) => Enumerable.Repeat(ContactPhase.Stay, count);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listener_that_wants_no_stay_still_hears_enter_and_exit(bool withStayListener)
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var node = Place(new BoxArea { IsTrigger = true }, 0, 0.5f).Node;
+        var deaf = node.Add(new Ear { HearsStay = false });
+        var ear = withStayListener ? node.Add(new Ear()) : null;
+
+        _run.Tick(3);
+        node.Position = new(0, 0.6f);
+        _run.Tick(2);
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Exit], deaf.Heard);
+        if (ear is not null)
+            Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
+    [Fact]
     public void A_zone_that_lies_still_hears_of_each_change_near_it()
     {
         var (zone, other) = (
@@ -254,6 +301,7 @@ public sealed class PhysicsTests : IDisposable
     {
         public List<ContactPhase> Heard { get; } = [];
         public Action<Contact>? React { get; init; }
+        public bool HearsStay { get; init; } = true;
 
         public void OnContact(Contact contact)
         {

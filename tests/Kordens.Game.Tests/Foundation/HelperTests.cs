@@ -16,6 +16,23 @@ public sealed class HelperTests : IDisposable
         _game.Dispose();
     }
 
+    [Theory]
+    [InlineData("Player", true)]
+    [InlineData("Player_0", true)]
+    [InlineData("Player_7", true)]
+    [InlineData("Player_20", true)]
+    [InlineData("Player_21", false)]
+    [InlineData("Player_05", false)]
+    [InlineData("Player_100", false)]
+    [InlineData("Player_", false)]
+    [InlineData("Player_ 1", false)]
+    [InlineData("Player1", false)]
+    [InlineData("Players", false)]
+    [InlineData("player_1", false)]
+    [InlineData(null, false)]
+    public void Only_the_tags_that_racers_are_given_are_player_tags(string? tag, bool isPlayer) =>
+        Assert.Equal(isPlayer, GameContant.IsPlayerTag(tag));
+
     [Fact]
     public void Data_parses_alike_where_the_decimal_sign_is_a_comma_and_only_one_family_logs_failures()
     {

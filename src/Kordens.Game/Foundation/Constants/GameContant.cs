@@ -1,4 +1,4 @@
-using System.Collections.Frozen;
+using System.Globalization;
 
 namespace Kordens.Game.Foundation;
 
@@ -76,12 +76,6 @@ public static class GameContant
     private const string DefaultSkin = "blue";
     private const int HighestPlayerNumber = 20;
 
-    private static readonly FrozenSet<string> DictTagPlayers = Enumerable
-        .Range(0, HighestPlayerNumber + 1)
-        .Select(number => $"{Tag_Player}_{number}")
-        .Append(Tag_Player)
-        .ToFrozenSet();
-
     public static string? CLOUD_DATABASE_URL => GameServices.Current.Settings.CloudDatabaseUrl;
 
     /// <summary>The pass phrase of the text cipher; null unless the settings supply one.</summary>
@@ -90,5 +84,18 @@ public static class GameContant
     /// <summary>The tag of the racer at a roster index: "Player_1" for index 0.</summary>
     public static string GetPlayerTagByIndex(int index) => $"{Tag_Player}_{index + 1}";
 
-    public static bool IsPlayerTag(string? tag) => tag is not null && DictTagPlayers.Contains(tag);
+    /// <summary>
+    /// "Player", or "Player_" and a number up to 20 written as <see cref="GetPlayerTagByIndex"/> writes it. Read off the
+    /// tag alone, with no table to fetch: the relays ask it of every contact with a racer on every step.
+    /// </summary>
+    public static bool IsPlayerTag(string? tag) =>
+        tag is not null
+        && tag.StartsWith(Tag_Player, StringComparison.Ordinal)
+        && (tag.Length == Tag_Player.Length || IsPlayerNumber(tag.AsSpan(Tag_Player.Length)));
+
+    private static bool IsPlayerNumber(ReadOnlySpan<char> suffix) =>
+        suffix is ['_', var first, .. var rest]
+        && (rest.IsEmpty || (first != '0' && rest.Length == 1))
+        && int.TryParse(suffix[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number <= HighestPlayerNumber;
 }

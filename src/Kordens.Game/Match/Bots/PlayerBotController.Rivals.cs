@@ -7,6 +7,14 @@ public sealed partial class PlayerBotController
 
     public required BotDetector _detectWithPlayer { private get; init; }
 
+    /// <summary>
+    /// The racer on each node that the detector has met in this match, or null: it asks on every step of every
+    /// contact, and a short list of the few racers near is cheaper than a search of a node's components.
+    /// </summary>
+    private readonly List<(Node Node, ICharacter? Racer)> _racersMet = [];
+
+    private Func<Collider, bool>? _isHumanAt;
+
     public bool nearFrontPlayer { get; private set; }
     public bool nearBehindPlayer { get; private set; }
     public bool IsNearRacer => nearFrontPlayer || nearBehindPlayer;
@@ -29,6 +37,7 @@ public sealed partial class PlayerBotController
 
     private void WatchRacers(Action<ColliderEvent, string> onEnter)
     {
+        _racersMet.Clear();
         _detections.OnRacerEnter(_detectWithPlayer.Enter, onEnter);
         _detections.On<Collider>(
             _detectWithPlayer.Stay,
@@ -50,7 +59,7 @@ public sealed partial class PlayerBotController
 
     private void OnDetectWithPlayerStay(ColliderEvent _, Collider other)
     {
-        if (other.Node == Node || other.Node.Get<ICharacter>() is not { } racer)
+        if (other.Node == Node || RacerAt(other.Node) is not { } racer)
             return;
 
         distancePlayer = MathF.Min(distancePlayer, Vector2.Distance(Position, racer.Position));
@@ -83,8 +92,20 @@ public sealed partial class PlayerBotController
             side,
             _detectWithPlayer.Area.Radius,
             _detectWithPlayer.Watched,
-            static collider => collider.Node.Get<ICharacter>() is { } racer && IsHuman(racer)
+            _isHumanAt ??= collider => RacerAt(collider.Node) is { } racer && IsHuman(racer)
         );
+
+    private ICharacter? RacerAt(Node node)
+    {
+        foreach (var (met, racer) in _racersMet)
+        {
+            if (met == node)
+                return racer;
+        }
+        var found = node.Get<ICharacter>();
+        _racersMet.Add((node, found));
+        return found;
+    }
 
     private static bool IsHuman(ICharacter racer) => racer.IsMain() || racer.IsPlayer();
 }

@@ -29,6 +29,8 @@ public abstract class CheckerCollider(ContactPhase phase) : Component, IContactL
         return zone;
     }
 
+    public bool HearsStay => phase == ContactPhase.Stay;
+
     public void OnContact(Contact contact)
     {
         if (contact.Phase == phase && IsOpenTo(contact) && _checkerWith.Includes(contact.Other.Layer))
