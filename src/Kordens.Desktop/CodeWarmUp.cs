@@ -76,18 +76,7 @@ internal static class CodeWarmUp
 
             // Their own code is linked at their first call, which may run the type's static constructor; only the
             // generic code that they call, such as the lists and tables that fields start with, is compiled ahead.
-            foreach (var constructor in type.GetConstructors(Declared))
-            {
-                try
-                {
-                    if (!constructor.ContainsGenericParameters)
-                        GenericCalls.Collect(constructor, GenericDepth, generic);
-                }
-                catch (Exception)
-                {
-                    // Compiled at their first call instead.
-                }
-            }
+            CollectGenericCalls(type.GetConstructors(Declared), generic);
         }
 
         try
@@ -106,21 +95,24 @@ internal static class CodeWarmUp
     {
         var generic = new Dictionary<MethodBase, int>();
         foreach (var type in types)
+            CollectGenericCalls(type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)), generic);
+        PrepareFound(generic);
+    }
+
+    private static void CollectGenericCalls(IEnumerable<MethodBase> callers, Dictionary<MethodBase, int> generic)
+    {
+        foreach (var caller in callers)
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            try
             {
-                try
-                {
-                    if (!method.ContainsGenericParameters)
-                        GenericCalls.Collect(method, GenericDepth, generic);
-                }
-                catch (Exception)
-                {
-                    // Compiled at their first call instead.
-                }
+                if (!caller.ContainsGenericParameters)
+                    GenericCalls.Collect(caller, GenericDepth, generic);
+            }
+            catch (Exception)
+            {
+                // Compiled at their first call instead.
             }
         }
-        PrepareFound(generic);
     }
 
     private static void PrepareFound(Dictionary<MethodBase, int> generic)

@@ -9,7 +9,7 @@ public sealed class MoverTests : IDisposable
 
     public MoverTests()
     {
-        _mover = RacerTemplates.Body("Box", feelsEdges: true).Mover;
+        _mover = RacerTemplates.Body("Box").Mover;
         Stage.Spawn(_mover.Node);
         _mover.Initialize();
         _mover.SetPlayerID("me");
@@ -64,29 +64,28 @@ public sealed class MoverTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameContant.Tag_Ground_Platform, 3, true)]
-    [InlineData(GameContant.Tag_Ground_Platform, 3.2f, false)]
-    [InlineData(GameContant.Tag_Jump_Platform, 2.5f, false)]
-    [InlineData(GameContant.Tag_Dash_Platform, 2.5f, false)]
+    [InlineData(GameContant.Tag_Ground_Platform, 2.5f, true)]
+    [InlineData(GameContant.Tag_Ground_Platform, 2.7f, false)]
+    [InlineData(GameContant.Tag_Jump_Platform, 2, false)]
+    [InlineData(GameContant.Tag_Dash_Platform, 2, false)]
     public void Only_solid_ground_within_a_unit_of_the_head_is_a_ceiling(string kind, float height, bool isCeiling)
     {
         Block(kind, new(-1, height, 1, height + 1));
-        Feet = new(0, 0.5f);
 
-        _mover.Move(new(0, 0.1f));
+        _mover.Move(new(0, -0.1f));
 
         Assert.Equal(isCeiling, _mover.collisions.above);
     }
 
     [Fact]
-    public void A_box_on_a_platform_stands_and_feels_no_ceiling()
+    public void A_box_on_a_platform_stands_and_still_feels_the_ceiling()
     {
         Block(GameContant.Tag_Ground_Platform, new(-1, 3, 1, 4));
         Feet = new(0, 0.5f);
 
         _mover.Move(new(0, 0.1f), standingOnPlatform: true);
 
-        Assert.True(_mover.collisions is { below: true, above: false });
+        Assert.True(_mover.collisions is { below: true, above: true });
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Kordens.Game.Characters;
 /// <summary>What the last move of a <see cref="Controller2Ds"/> met.</summary>
 public struct CollisionInfo
 {
-    /// <summary>A solid ceiling lies within one unit over the box. Felt only in the air, where it matters.</summary>
+    /// <summary>A solid ceiling lies within one unit over the box.</summary>
     public bool above;
 
     /// <summary>The box stands on something.</summary>
@@ -29,10 +29,7 @@ public struct CollisionInfo
     /// <summary>1 or -1: the way the box last moved sideways.</summary>
     public int faceDir;
 
-    /// <summary>
-    /// There is ground under the left side. The uphill side of a slope always counts. Felt only by a mover that
-    /// <see cref="Controller2Ds.feelsEdges"/>, and only while it stands, as an edge ahead means nothing in the air.
-    /// </summary>
+    /// <summary>There is ground under the left side. The uphill side of a slope always counts.</summary>
     public bool _sensorLeft;
     public bool _sensorRight;
 

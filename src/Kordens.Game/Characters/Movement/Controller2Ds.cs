@@ -21,12 +21,6 @@ public sealed partial class Controller2Ds : RaycastController
     /// <summary>False lets the box through walls and slopes.</summary>
     public bool isCheckHorizontal { get; set; } = true;
 
-    /// <summary>
-    /// Whether a move that ends standing feels for the edges of the ground, in <see cref="CollisionInfo._sensorLeft"/>
-    /// and its pair. Only a mover whose owner looks for them pays for the rays.
-    /// </summary>
-    public bool feelsEdges { get; init; }
-
     /// <summary>The factor on the displacement that <see cref="Move"/> reports on the way down a slope.</summary>
     public float aclleDescendingSlope { get; init; } = 1;
 
@@ -98,11 +92,8 @@ public sealed partial class Controller2Ds : RaycastController
         Node.Position += move.Rotated(rotation);
         var up = Vector2.UnitY.Rotated(rotation);
 
-        // Every ray costs in every move of every mover: a ceiling is felt only in the air, and edges only underfoot.
-        if (!_collisions.below)
-            CheckCollisionAblove(up);
-        else if (feelsEdges)
-            SensorCollision(move.X, up);
+        SensorCollision(move.X, up);
+        CheckCollisionAblove(up);
         return move;
     }
 

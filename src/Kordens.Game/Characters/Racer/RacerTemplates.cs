@@ -28,9 +28,7 @@ public static class RacerTemplates
     }
 
     /// <summary>A root to add a <see cref="PlayerController"/> to. Further colliders belong on child nodes.</summary>
-    /// <param name="name">The name of the root.</param>
-    /// <param name="feelsEdges">For a racer that jumps where its ground ends ahead.</param>
-    public static RacerBody Body(string name, bool feelsEdges = false)
+    public static RacerBody Body(string name)
     {
         var petWinLocation = new Node("PetWinLocation") { LocalPosition = PetWinOffset };
         var root = new Node(name, petWinLocation) { Layer = RaceLayers.Racer, Tag = GameContant.Tag_Player };
@@ -44,6 +42,6 @@ public static class RacerTemplates
                 Senses = footing | RaceLayers.Hole | RaceLayers.JumpMarker,
             }
         );
-        return new(root.Add(new Controller2Ds { collisionMask = footing, feelsEdges = feelsEdges }), petWinLocation);
+        return new(root.Add(new Controller2Ds { collisionMask = footing }), petWinLocation);
     }
 }

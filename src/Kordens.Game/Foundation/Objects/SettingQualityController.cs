@@ -25,10 +25,7 @@ public sealed class SettingQualityController : Singleton<SettingQualityControlle
     {
         ArtGroups.ReleaseUnused();
         yield return Wait.Tick;
-
-        // In the background where the collector can: a blocking collection of the whole heap stops every thread, the
-        // drawing one too, for as long as it takes to go over all that lives.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        GC.Collect();
         yield return Wait.Tick;
     }
 

@@ -10,7 +10,7 @@ public static class BotTemplate
 
     public static Node Build()
     {
-        var body = RacerTemplates.Body(MapObjectManager.BOT_PLAYER_PREFAB_NAME, feelsEdges: true);
+        var body = RacerTemplates.Body(MapObjectManager.BOT_PLAYER_PREFAB_NAME);
         var root = body.Node;
         return root.With(
             new PlayerBotController
