@@ -4,12 +4,15 @@ namespace Kordens.Engine.Assets;
 internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
 {
     /// <summary>
-    /// Half the cores are left to the main thread and to drawing, which without a GPU needs several, so that a
-    /// spinner keeps turning. Fewer pictures in the making at once also take less memory.
+    /// Two pictures in the making at a time, at most half the cores, whatever the machine. Making one leaves much
+    /// garbage, and every collection of it stops all threads, the spinner's too, for as long as it takes to go over
+    /// what is alive, such as the pictures still in the making. More at once only lengthen those stops: the collector,
+    /// not the cores, sets the pace. The rest of the cores are left to the main thread and to drawing, which without a
+    /// GPU needs several.
     /// </summary>
     private static readonly ParallelOptions SpareCores = new()
     {
-        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 2),
     };
 
     private readonly SpriteLibrary _library = Runtime.Get<SpriteLibrary>();
