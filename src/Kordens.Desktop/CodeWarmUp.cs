@@ -26,6 +26,18 @@ internal static class CodeWarmUp
     /// </summary>
     private static readonly Type[] DrawnFirst = [typeof(Batch), typeof(RichText)];
 
+    /// <summary>
+    /// The code that only a race runs. The rest runs in the loading steps and the menu's first preparation, behind
+    /// the spinner, so its generic code over values is compiled before the delay, not in the frame that first needs it.
+    /// </summary>
+    private static readonly string[] RaceOnly =
+    [
+        "Kordens.Game.Match",
+        "Kordens.Game.MatchUi",
+        "Kordens.Game.Traps",
+        "Kordens.Engine.Physics",
+    ];
+
     /// <summary>The rest of the start has the machine to itself for this long.</summary>
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(3);
 
@@ -44,8 +56,11 @@ internal static class CodeWarmUp
             // Only speed is lost: the first reading of such a file reports what is wrong with it.
         }
         PrepareGenericCalls(DrawnFirst);
-        Thread.Sleep(Delay);
         HashSet<Assembly> own = [typeof(Runtime).Assembly, typeof(KordensGame).Assembly];
+        PrepareGenericCalls(
+            own.SelectMany(assembly => assembly.GetTypes()).Where(type => !RaceOnly.Contains(type.Namespace))
+        );
+        Thread.Sleep(Delay);
         foreach (var assembly in own)
             Prepare(assembly, own);
     }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
@@ -19,13 +20,26 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
 
     private readonly string _file = $"{group.Replace('/', '-')}@{level}.art";
 
-    public static byte[] KeyOf(IEnumerable<string> sources)
+    /// <summary>
+    /// Of the sprites' files and the images' sizes: the file holds bare pixels, which make sense only at the sizes
+    /// they were written at.
+    /// </summary>
+    public static byte[] KeyOf(Sprite[] sprites, SpriteImage[] images)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var text in sources.Prepend($"{Format} {SkiaSharpVersion.Native}"))
-            hash.AppendData(Encoding.UTF8.GetBytes(text));
+        hash.AppendData(Encoding.UTF8.GetBytes($"{Format} {SkiaSharpVersion.Native}"));
+        foreach (var sprite in sprites)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(sprite.Id));
+            hash.AppendData(sprite.SourceDigest);
+        }
+        foreach (var image in images)
+            hash.AppendData(Encoding.UTF8.GetBytes($"{image.Width}x{image.Height};"));
         return hash.GetHashAndReset();
     }
+
+    /// <summary>Hashes the text as it is held, so that neither reading it again nor encoding it leaves garbage.</summary>
+    public static byte[] DigestOf(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
 
     /// <summary>False, with nothing changed, when the file is missing, damaged or made from other sources.</summary>
     public bool TryRestore(byte[] key, Sprite[] sprites, SpriteImage[] images)

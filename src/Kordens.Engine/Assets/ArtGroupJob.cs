@@ -50,10 +50,7 @@ internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
     private IEnumerable<SpriteImage> Prepare()
     {
         SpriteImage[] images = [.. _sprites.SelectMany(ImagesOf)];
-        var sources = group.SpriteIds.SelectMany(id => new[] { id, _library.ReadSource(id) });
-
-        // The file holds bare pixels, which make sense only at the sizes they were written at.
-        var key = ArtCache.KeyOf(sources.Concat(images.Select(image => $"{image.Width}x{image.Height};")));
+        var key = ArtCache.KeyOf(_sprites, images);
         if (_cache?.TryRestore(key, _sprites, images) == true)
             return images;
 

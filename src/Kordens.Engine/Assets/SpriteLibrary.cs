@@ -38,7 +38,7 @@ internal sealed class SpriteLibrary
         : _groupOfSprite.TryGetValue(id, out var group) ? _sprites.GetOrAdd(id, Open(id, group))
         : null;
 
-    public string ReadSource(string id) => _content.ReadText($"{Folder}/{id}{Extension}");
+    private string ReadSource(string id) => _content.ReadText($"{Folder}/{id}{Extension}");
 
     /// <summary>The top folder, except that each arena and each large picture is a group of its own.</summary>
     private static string GroupNameOf(string id) =>

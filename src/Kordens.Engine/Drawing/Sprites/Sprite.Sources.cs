@@ -19,8 +19,16 @@ public sealed partial class Sprite
         return new Sprite("", header, () => Record(area, paint)) { ExtraDetail = 1 };
     }
 
-    internal static Sprite FromFile(string id, ArtGroup group, Func<string> read) =>
-        new(id, SvgHeader.Parse(read()), () => RecordSvg(read())) { Group = group };
+    /// <summary>The file is read once here and again only when its pixels must be made from it.</summary>
+    internal static Sprite FromFile(string id, ArtGroup group, Func<string> read)
+    {
+        var text = read();
+        return new(id, SvgHeader.Parse(text), () => RecordSvg(read()))
+        {
+            Group = group,
+            SourceDigest = ArtCache.DigestOf(text),
+        };
+    }
 
     /// <summary>One colour or a finished picture that fills its rectangle to the very edge.</summary>
     internal static Sprite Solid(Vector2 size, Action<SKCanvas> paint) =>

@@ -41,6 +41,9 @@ public sealed partial class Sprite
     /// <summary>The group that loads this sprite; null for one made in code.</summary>
     internal ArtGroup? Group { get; private init; }
 
+    /// <summary>Stands for the text of the file that the sprite was read from; empty for one made in code.</summary>
+    internal byte[] SourceDigest { get; private init; } = [];
+
     /// <summary>Steps of <see cref="Detail"/> beyond what its size on screen asks for.</summary>
     internal int ExtraDetail { get; private init; }
 

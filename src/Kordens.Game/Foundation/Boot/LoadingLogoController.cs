@@ -6,6 +6,13 @@ public sealed partial class LoadingLogoController : Singleton<LoadingLogoControl
     /// <summary>The art that is held for the whole run.</summary>
     internal static readonly string[] MenuArt = ["pictures/logo", "ui", "racers"];
 
+    /// <summary>
+    /// The loading steps' real time in one tick. A step that begins just inside it may take a frame's worth more, so
+    /// the start keeps well below the runner's own budget: each long step gets a tick to itself, and the spinner still
+    /// turns smoothly.
+    /// </summary>
+    private static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(4);
+
     private bool splashScreenActive;
 
     public required Group GroupBackground { get; init; }
@@ -47,7 +54,7 @@ public sealed partial class LoadingLogoController : Singleton<LoadingLogoControl
     {
         BootLog.Mark("LoadingLogoController Start");
         GameTime.Scale = 1;
-        var runner = new LoadingRunner();
+        var runner = new LoadingRunner { Budget = StepBudget };
         runner.Register(beginLoadingEnumerator());
 
         HideSpinner(instant: true);
