@@ -1,6 +1,7 @@
 using Kordens.Desktop.Data;
 using Kordens.Desktop.Sdl;
 using Kordens.Desktop.Services;
+using Kordens.Desktop.WarmUp;
 
 namespace Kordens.Desktop;
 

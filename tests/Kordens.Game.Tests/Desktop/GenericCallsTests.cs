@@ -1,5 +1,5 @@
 using System.Reflection;
-using Kordens.Desktop;
+using Kordens.Desktop.WarmUp;
 
 namespace Kordens.Game.Tests.Desktop;
 

@@ -1,6 +1,6 @@
 using Kordens.Desktop.Sdl;
 
-namespace Kordens.Game.Tests.Drawing;
+namespace Kordens.Game.Tests.Desktop;
 
 /// <summary>What the real renderer makes of sprites, on the GPU or in software, whichever this machine has.</summary>
 public sealed class PixelTests : IDisposable

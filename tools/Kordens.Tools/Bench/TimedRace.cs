@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 using Kordens.Desktop;
+using Kordens.Desktop.WarmUp;
 using Kordens.Tools.Racing;
 
 namespace Kordens.Tools.Bench;

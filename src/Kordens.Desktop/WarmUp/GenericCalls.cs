@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Kordens.Desktop;
+namespace Kordens.Desktop.WarmUp;
 
 /// <summary>
 /// Finds, in a method's code, the generic methods that it calls with a value type among their type arguments, such as

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Kordens.Desktop;
+namespace Kordens.Desktop.WarmUp;
 
 /// <summary>
 /// Even code that was compiled ahead is linked at its first call, which makes the first seconds of a race several
