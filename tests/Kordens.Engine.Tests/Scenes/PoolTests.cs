@@ -48,6 +48,26 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Objects_due_together_go_back_in_the_order_they_were_taken_and_a_destroyed_one_is_nobodys()
+    {
+        var (first, second, lost) = (
+            Pools.Take("trap", "Bomb")!,
+            Pools.Take("trap", "Bomb")!,
+            Pools.Take("trap", "Bomb")!
+        );
+        Pools.Return(second, afterSeconds: 0.5f);
+        Pools.Return(first, afterSeconds: 0.5f);
+        lost.DestroyNow();
+
+        _run.Seconds(0.5);
+
+        Assert.Equal((false, false), (first.IsActive, second.IsActive));
+        Assert.Equal(0, Pools.Named("trap")!.TakenCount);
+        Assert.Same(first, Pools.Take("trap", "Bomb"));
+        Assert.Same(second, Pools.Take("trap", "Bomb"));
+    }
+
+    [Fact]
     public void An_object_given_back_by_its_dying_parent_can_be_used_again()
     {
         var bomb = Pools.Take("trap", "Bomb")!;
