@@ -186,11 +186,12 @@ public sealed class Pool(string name) : Component
 
         public void ReturnAfter(float seconds)
         {
-            if (!IsOut || IsDestroyed)
+            var returnAt = GameTime.Now + seconds;
+            if (!IsOut || IsDestroyed || returnAt >= _returnAt)
                 return;
             if (!IsTimed)
                 JoinTimed();
-            _returnAt = Math.Min(_returnAt, GameTime.Now + seconds);
+            _returnAt = returnAt;
         }
 
         public void ReturnIfDue()
