@@ -12,9 +12,20 @@ public sealed class Pool(string name) : Component
     private readonly Dictionary<string, Shelf> _shelves = [];
     private readonly List<Ticket> _out = [];
 
+    /// <summary>The lent objects that go back at a set time, in the order they were lent.</summary>
+    private readonly List<Ticket> _timed = [];
+    private long _lendings;
+
     public string Name => name;
 
-    public int TakenCount => _out.Count;
+    public int TakenCount
+    {
+        get
+        {
+            ForgetDestroyed();
+            return _out.Count;
+        }
+    }
 
     /// <summary>Names a template, and builds <paramref name="stock"/> objects ahead (when the pool wakes, if it has not yet).</summary>
     public Pool Define(string template, Func<Node> build, int stock = 0)
@@ -78,12 +89,17 @@ public sealed class Pool(string name) : Component
 
     protected override void OnUpdate()
     {
+        if (_timed.Count == 0)
+            return;
         using var due = Scratch<Ticket>.Borrow();
-        _out.RemoveAll(static ticket => ticket.IsDestroyed);
-        due.List.AddRange(_out);
+        _timed.RemoveAll(static ticket => ticket.IsDestroyed);
+        due.List.AddRange(_timed);
         foreach (var ticket in due.List)
             ticket.ReturnIfDue();
     }
+
+    /// <summary>An object destroyed while lent is no longer anybody's.</summary>
+    private void ForgetDestroyed() => _out.RemoveAll(static ticket => ticket.IsDestroyed);
 
     protected override void OnDestroy()
     {
@@ -150,18 +166,33 @@ public sealed class Pool(string name) : Component
     {
         private double _returnAt;
 
+        /// <summary>Tells the lendings apart, oldest first.</summary>
+        private long _lending;
+
         public Pose BuiltPose => builtPose;
 
         public bool IsOut { get; private set; }
+
+        private bool IsTimed => _returnAt != double.PositiveInfinity;
 
         public void Lend()
         {
             IsOut = true;
             _returnAt = double.PositiveInfinity;
+            _lending = pool._lendings++;
+            pool.ForgetDestroyed();
             pool._out.Add(this);
         }
 
-        public void ReturnAfter(float seconds) => _returnAt = Math.Min(_returnAt, GameTime.Now + seconds);
+        public void ReturnAfter(float seconds)
+        {
+            var returnAt = GameTime.Now + seconds;
+            if (!IsOut || IsDestroyed || returnAt >= _returnAt)
+                return;
+            if (!IsTimed)
+                JoinTimed();
+            _returnAt = returnAt;
+        }
 
         public void ReturnIfDue()
         {
@@ -175,7 +206,7 @@ public sealed class Pool(string name) : Component
                 return;
 
             IsOut = false;
-            pool._out.Remove(this);
+            Forget();
             Notify(Node, static pooled => pooled.OnReturned());
             Node.SetActive(false);
             Node.EndUse();
@@ -183,6 +214,24 @@ public sealed class Pool(string name) : Component
                 return;
             Node.SetParent(pool.Node, keepWorld: false);
             shelf.Spare.Enqueue(this);
+        }
+
+        private void Forget()
+        {
+            pool._out.Remove(this);
+            if (IsTimed)
+                pool._timed.Remove(this);
+            _returnAt = double.PositiveInfinity;
+        }
+
+        /// <summary>Due objects go back in the order they were lent, whatever order their times were set in.</summary>
+        private void JoinTimed()
+        {
+            var timed = pool._timed;
+            var index = timed.Count;
+            while (index > 0 && timed[index - 1]._lending > _lending)
+                index--;
+            timed.Insert(index, this);
         }
     }
 }

@@ -44,11 +44,29 @@ public sealed class Routine
     /// <summary>Ends the routine. From inside it, the step in progress is the last.</summary>
     public void Kill() => _ended = true;
 
-    internal bool IsDue(bool atEndOfTick)
+    internal bool HasEnded => _ended;
+
+    internal bool WaitsForEndOfTick => _wait.Kind == WaitKind.EndOfTick;
+
+    /// <summary>
+    /// Takes the next step if this pass of the scheduler is the one its wait is for and the wait is over. False once
+    /// the routine has ended, which it then stays: a host that went down never counts as up again.
+    /// </summary>
+    internal bool Advance(bool atEndOfTick)
     {
-        if (atEndOfTick != (_wait.Kind == WaitKind.EndOfTick) || IsPaused || !IsRunning)
+        if (atEndOfTick != WaitsForEndOfTick)
+            return !_ended;
+        if (!IsRunning)
+        {
+            _ended = true;
             return false;
-        return atEndOfTick || (GameTime.Tick > _waitTick && IsWaitOver());
+        }
+        if (!IsPaused && (atEndOfTick || (GameTime.Tick > _waitTick && IsWaitOver())))
+        {
+            Resume();
+            _ended |= !IsRunning;
+        }
+        return !_ended;
     }
 
     internal void Resume()

@@ -6,7 +6,9 @@ namespace Kordens.Engine.Timing;
 /// </summary>
 public static class Routines
 {
-    private static List<Routine> All => Runtime.Get<Scheduler>().All;
+    private static Scheduler Shared => Runtime.Get<Scheduler>();
+
+    private static List<Routine> All => Shared.All;
 
     public static Routine Run(IEnumerator<Wait> steps, string? tag = null) => Start(steps, tag, owner: null);
 
@@ -42,8 +44,11 @@ public static class Routines
     internal static Routine Start(IEnumerator<Wait> steps, string? tag, Component? owner)
     {
         var routine = new Routine(steps, tag, owner);
-        All.Add(routine);
+        var scheduler = Shared;
+        scheduler.All.Add(routine);
         routine.Resume();
+        if (routine.WaitsForEndOfTick)
+            scheduler.EndOfTickWaits++;
         return routine;
     }
 
@@ -70,15 +75,25 @@ public static class Routines
             callback();
     }
 
-    private static void ResumeDue(bool atEndOfTick)
+    /// <summary>
+    /// Resumes the routines whose wait is over, and drops those that have ended. Routines started meanwhile wait
+    /// for the next pass.
+    /// </summary>
+    private static void ResumeDue(Scheduler scheduler, bool atEndOfTick)
     {
-        var all = All;
+        var all = scheduler.All;
+        var hasEnded = false;
+        scheduler.EndOfTickWaits = 0;
         for (int i = 0, count = all.Count; i < count; i++)
         {
-            if (all[i].IsDue(atEndOfTick))
-                all[i].Resume();
+            var routine = all[i];
+            if (!routine.Advance(atEndOfTick))
+                hasEnded = true;
+            else if (routine.WaitsForEndOfTick)
+                scheduler.EndOfTickWaits++;
         }
-        all.RemoveAll(static routine => !routine.IsRunning);
+        if (hasEnded)
+            all.RemoveAll(static routine => routine.HasEnded);
     }
 
     private sealed class Scheduler : ITickSystem
@@ -87,15 +102,23 @@ public static class Routines
 
         public List<Routine> All { get; } = [];
 
+        /// <summary>At least as many as wait for the end of this tick; while none do, that pass is skipped.</summary>
+        public int EndOfTickWaits { get; set; }
+
         public TickPhase Phase => TickPhase.Routines;
 
-        public void Step() => ResumeDue(atEndOfTick: false);
+        public void Step() => ResumeDue(this, atEndOfTick: false);
     }
 
     private sealed class EndOfTickScheduler : ITickSystem
     {
         public TickPhase Phase => TickPhase.EndOfTick;
 
-        public void Step() => ResumeDue(atEndOfTick: true);
+        public void Step()
+        {
+            var scheduler = Shared;
+            if (scheduler.EndOfTickWaits > 0)
+                ResumeDue(scheduler, atEndOfTick: true);
+        }
     }
 }

@@ -48,6 +48,43 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Objects_due_together_go_back_in_the_order_they_were_taken_and_a_destroyed_one_is_nobodys()
+    {
+        var (first, second, lost) = (
+            Pools.Take("trap", "Bomb")!,
+            Pools.Take("trap", "Bomb")!,
+            Pools.Take("trap", "Bomb")!
+        );
+        Pools.Return(second, afterSeconds: 0.5f);
+        Pools.Return(first, afterSeconds: 0.5f);
+        lost.DestroyNow();
+
+        _run.Seconds(0.5);
+
+        Assert.Equal((false, false), (first.IsActive, second.IsActive));
+        Assert.Equal(0, Pools.Named("trap")!.TakenCount);
+        Assert.Same(first, Pools.Take("trap", "Bomb"));
+        Assert.Same(second, Pools.Take("trap", "Bomb"));
+    }
+
+    [Fact]
+    public void A_return_that_is_never_due_leaves_the_order_of_later_returns_alone()
+    {
+        var first = Pools.Take("trap", "Bomb")!;
+        Pools.Return(first, afterSeconds: float.PositiveInfinity);
+        var second = Pools.Take("trap", "Bomb")!;
+        Pools.Return(first);
+        Pools.Return(second, afterSeconds: 0.5f);
+        Assert.Same(first, Pools.Take("trap", "Bomb"));
+        Pools.Return(first, afterSeconds: 0.5f);
+
+        _run.Seconds(0.5);
+
+        Assert.Equal(0, Pools.Named("trap")!.TakenCount);
+        Assert.Same(second, Pools.Take("trap", "Bomb"));
+    }
+
+    [Fact]
     public void An_object_given_back_by_its_dying_parent_can_be_used_again()
     {
         var bomb = Pools.Take("trap", "Bomb")!;

@@ -29,6 +29,22 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_that_another_starts_still_resumes_at_the_end_of_that_tick()
+    {
+        Routines.Run(Starter());
+
+        _run.Tick(2);
+
+        Assert.Equal([1, 1], _ticks);
+
+        IEnumerator<Wait> Starter()
+        {
+            yield return Wait.Tick;
+            Routines.Run(Waiting(Wait.EndOfTick));
+        }
+    }
+
+    [Fact]
     public void A_paused_routine_keeps_the_rest_of_its_wait()
     {
         Routines.Run(Waiting(Wait.Seconds(1)), "count");

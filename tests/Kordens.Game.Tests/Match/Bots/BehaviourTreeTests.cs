@@ -76,6 +76,24 @@ public class BehaviourTreeTests
         Assert.Equal(3, agent.Calls.Count);
     }
 
+    [Theory]
+    [InlineData("Wait Yes", false, "Wait Wait Wait")]
+    [InlineData("Wait Yes", true, "")]
+    [InlineData("Yes Wait", true, "Yes Wait Yes Wait Yes Wait")]
+    public void A_tick_is_skipped_only_while_the_leaf_that_opens_it_is_sure_to_hold_it_up(
+        string leaves,
+        bool heldUp,
+        string calls
+    )
+    {
+        using var run = Start(leaves, out var agent);
+        agent.HeldUp = heldUp;
+
+        run.Run(1.6);
+
+        Assert.Equal(calls, string.Join(' ', agent.Calls));
+    }
+
     [Fact]
     public void A_tree_can_call_nothing_but_leaves_and_stops_when_it_tries()
     {
@@ -123,6 +141,12 @@ public class BehaviourTreeTests
     private sealed class Agent : DrevikAgent
     {
         public List<string> Calls { get; } = [];
+
+        public bool HeldUp { get; set; }
+
+        protected override string HoldingLeaf => nameof(Wait);
+
+        protected override bool IsHeldUp => HeldUp;
 
         public DV_Status Yes() => Answer(nameof(Yes), Success);
 

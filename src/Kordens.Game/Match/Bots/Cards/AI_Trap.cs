@@ -33,4 +33,8 @@ public sealed class AI_Trap(BotAI_Trap _bot) : DrevikAgent, IAITrap
 
     /// <summary>Holds the tree up until it is time for a decision.</summary>
     public DV_Status CheckTimeRate() => Once(_bot.CheckTimeRate());
+
+    protected override string HoldingLeaf => nameof(CheckTimeRate);
+
+    protected override bool IsHeldUp => _bot.IsBeforeDecisionTime;
 }

@@ -36,6 +36,9 @@ public sealed partial class BotAI_Trap : BaseBotAIController
     /// <summary>Whether it is time for a decision.</summary>
     public bool CheckTimeRate() => _timeRateCheck < 0 && !_bot.IsDie() && _bot.InRun();
 
+    /// <summary>While this holds, <see cref="CheckTimeRate"/> is false whatever the bot does.</summary>
+    public bool IsBeforeDecisionTime => !(_timeRateCheck < 0);
+
     /// <summary>
     /// Chooses a ready card of these families; false if there is none. A bot that fluffs its decision chooses nothing
     /// and still passes, so that <see cref="UseCard"/> uses the decision up.

@@ -17,5 +17,17 @@ public sealed class DV_BehaviorTree(IReadOnlyList<DV_Node> nodes)
         _boundRoot = FindRoot();
     }
 
+    /// <summary>
+    /// The bound leaf that every tick runs first, reached from the root through first children of composites, or null.
+    /// A <see cref="DV_Status.Running"/> answer from it ends the tick: no composite goes on past a running child.
+    /// </summary>
+    public DV_Leaf? OpeningLeaf()
+    {
+        var node = _boundRoot;
+        while (node is DV_Composite composite && composite.GetChilds() is [var first, ..])
+            node = first;
+        return node is DV_Leaf { IsBound: true } leaf ? leaf : null;
+    }
+
     public void Tick() => _boundRoot?.Run();
 }

@@ -33,6 +33,15 @@ public abstract class DrevikAgent : Component
 
     public void StopDrevik() => _loop?.Kill();
 
+    /// <summary>A leaf that holds the whole tree up while <see cref="IsHeldUp"/>, if it is the one that opens every tick.</summary>
+    protected virtual string? HoldingLeaf => null;
+
+    /// <summary>
+    /// True while <see cref="HoldingLeaf"/> is sure to answer <see cref="DV_Status.Running"/>: a tick then decides
+    /// nothing, and is skipped. It must never be true when the leaf might answer otherwise.
+    /// </summary>
+    protected virtual bool IsHeldUp => false;
+
     protected static DV_Status When(bool holds) => holds ? DV_Status.Success : DV_Status.Failure;
 
     /// <summary>For a leaf that holds the whole tree up until its time has come.</summary>
@@ -46,10 +55,12 @@ public abstract class DrevikAgent : Component
 
     private IEnumerator<Wait> RunDrevik(DV_BehaviorTree tree)
     {
+        var mayBeHeldUp = HoldingLeaf is { } holding && tree.OpeningLeaf()?.methodName == holding;
         while (true)
         {
             yield return Wait.Seconds(tickRate);
-            tree.Tick();
+            if (!mayBeHeldUp || !IsHeldUp)
+                tree.Tick();
         }
     }
 }
