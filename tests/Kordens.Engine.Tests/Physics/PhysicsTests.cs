@@ -268,6 +268,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_that_stops_sensing_leaves_its_contacts_unreported_until_it_senses_again()
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var zone = Place(new BoxArea { IsTrigger = true }, 0, 0.5f);
+        var ear = zone.Node.Add(new Ear());
+        _run.Tick(2);
+
+        zone.Senses = Layers.None;
+        _run.Tick(2);
+        zone.Senses = Layers.All;
+        _run.Tick();
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Stay], ear.Heard);
+    }
+
+    [Fact]
     public void A_collider_switched_off_by_a_handler_takes_no_further_part_in_the_step()
     {
         var first = Place(new CircleArea(), 0, 0)
