@@ -124,6 +124,9 @@ public sealed class PhysicsTests : IDisposable
         foreach (var collider in placed)
             collider.Node.Layer = collider is CircleArea ? sparse : crowded;
 
+        // One list for every query, as a caller that asks each step keeps one: each answer replaces the last.
+        var found = new List<Collider>();
+
         Gen.Select(Gen.Float[-10, 70], Gen.Float[-4, 6], Gen.Float[0, 20], Gen.Int[0, placed.Count - 1], Gen.Int[0, 3])
             .Sample(
                 (x, y, radius, picked, change) =>
@@ -139,7 +142,7 @@ public sealed class PhysicsTests : IDisposable
                     var circle = new Shape(radius, new Vector2(x, y));
                     return new[] { crowded, sparse, crowded | sparse }.All(layers =>
                         Probe
-                            .InCircle(new(x, y), radius, layers, [])
+                            .InCircle(new(x, y), radius, layers, found)
                             .SequenceEqual(
                                 placed.Where(collider =>
                                     collider.IsLive
