@@ -27,6 +27,7 @@ public abstract class Collider : Component
         set
         {
             field = value;
+            Runtime.Get<ContactTracker>().Review();
             Watch();
         }
     } = Layers.All;
@@ -87,6 +88,7 @@ public abstract class Collider : Component
 
     protected override void OnDisable()
     {
+        Runtime.Get<ContactTracker>().Review();
         Node.Moved -= _markStale;
         Touching.Clear();
 

@@ -9,20 +9,34 @@ internal sealed class ContactTracker : ITickSystem
     private readonly List<Collider> _watched = [];
     private readonly List<(Contact Contact, int OwnLife, int OtherLife)> _news = [];
 
+    /// <summary>Whether a watched collider may have lost its hearers since the last step.</summary>
+    private bool _mayHaveUnheard;
+
     public TickPhase Phase => TickPhase.Contacts;
 
     public void Watch(Collider collider)
     {
         if (!collider.IsWatched)
+        {
             _watched.Add(collider);
+            _mayHaveUnheard = true;
+        }
         collider.IsWatched = true;
     }
+
+    /// <summary>
+    /// Has the next step look again at whom each watched collider's contacts go to. Called whenever a collider is
+    /// disabled, changes what it senses or its node loses a listener: otherwise the list stays as it was.
+    /// </summary>
+    public void Review() => _mayHaveUnheard = true;
 
     public void Step()
     {
         var index = Runtime.Get<ColliderIndex>();
         index.Refresh();
-        _watched.RemoveAll(static collider => !(collider.IsWatched = collider.IsHeard));
+        if (_mayHaveUnheard)
+            _watched.RemoveAll(static collider => !(collider.IsWatched = collider.IsHeard));
+        _mayHaveUnheard = false;
         foreach (var collider in _watched)
             Gather(collider, index);
 

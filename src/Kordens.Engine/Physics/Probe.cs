@@ -87,14 +87,24 @@ public static class Probe
         return Touching(shape, Shape.Tolerance, layers, found);
     }
 
+    /// <summary>
+    /// Writes over what <paramref name="found"/> held, in place of clearing it first: the contacts ask again of each
+    /// moving collider on every step, and clearing a list of references costs a call of its own.
+    /// </summary>
     internal static List<Collider> Touching(in Shape shape, float margin, Layers layers, List<Collider> found)
     {
-        found.Clear();
+        var count = 0;
         foreach (var collider in Index.Near(shape.Bounds.Grown(margin), layers))
         {
-            if (shape.Touches(collider.Shape, margin))
+            if (!shape.Touches(collider.Shape, margin))
+                continue;
+            if (count < found.Count)
+                found[count] = collider;
+            else
                 found.Add(collider);
+            count++;
         }
+        found.RemoveRange(count, found.Count - count);
         return found;
     }
 

@@ -28,15 +28,9 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
         return (point - From - Span * along).LengthSquared();
     }
 
-    public float DistanceSquaredTo(Segment other)
-    {
-        if (SideOf(other.From) * SideOf(other.To) < 0 && other.SideOf(From) * other.SideOf(To) < 0)
-            return 0;
-        return MathF.Min(
-            MathF.Min(DistanceSquaredTo(other.From), DistanceSquaredTo(other.To)),
-            MathF.Min(other.DistanceSquaredTo(From), other.DistanceSquaredTo(To))
-        );
-    }
+    /// <summary>Whether each has the ends of the other on either side of it; touching at an end does not count.</summary>
+    public bool Crosses(Segment other) =>
+        SideOf(other.From) * SideOf(other.To) < 0 && other.SideOf(From) * other.SideOf(To) < 0;
 
     public Crossing Cast(Vector2 origin, Vector2 direction)
     {

@@ -58,13 +58,7 @@ internal readonly struct Shape
             return true;
 
         var reach = Radius + other.Radius + margin;
-        for (var i = 0; i < SideCount; i++)
-        for (var k = 0; k < other.SideCount; k++)
-        {
-            if (Side(i).DistanceSquaredTo(other.Side(k)) <= reach * reach)
-                return true;
-        }
-        return false;
+        return Crosses(other) || Reaches(other, reach * reach) || other.Reaches(this, reach * reach);
     }
 
     public bool Contains(Vector2 point)
@@ -97,6 +91,35 @@ internal readonly struct Shape
         for (var i = 0; Radius > 0 && i < _count; i++)
             nearest = nearest.OrNearer(CastAtCircle(_corners[i], origin, direction));
         return nearest;
+    }
+
+    /// <summary>Whether a side of each crosses a side of the other. A circle's only side is a point, which crosses nothing.</summary>
+    private bool Crosses(in Shape other)
+    {
+        if (_count == 1 || other._count == 1)
+            return false;
+        for (var i = 0; i < SideCount; i++)
+        for (var k = 0; k < other.SideCount; k++)
+        {
+            if (Side(i).Crosses(other.Side(k)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a corner of the other lies within reach of a side of this one. Together with the other way round, this
+    /// is the nearest that two sides which do not cross come.
+    /// </summary>
+    private bool Reaches(in Shape other, float reachSquared)
+    {
+        for (var i = 0; i < SideCount; i++)
+        for (var k = 0; k < other._count; k++)
+        {
+            if (Side(i).DistanceSquaredTo(other._corners[k]) <= reachSquared)
+                return true;
+        }
+        return false;
     }
 
     private Segment Side(int index) => new(_corners[index], _corners[index + 1 < _count ? index + 1 : 0]);

@@ -54,8 +54,12 @@ public sealed partial class Node
     {
         if (!_components.Remove(component))
             return;
-        ContactListeners = Array.FindAll(ContactListeners, entry => entry.Component != component);
-        StayListeners = Array.FindAll(StayListeners, entry => entry.Component != component);
+        if (component is IContactListener)
+        {
+            ContactListeners = Array.FindAll(ContactListeners, entry => entry.Component != component);
+            StayListeners = Array.FindAll(StayListeners, entry => entry.Component != component);
+            Runtime.Get<ContactTracker>().Review();
+        }
         component.Demolish();
     }
 

@@ -124,6 +124,9 @@ public sealed class PhysicsTests : IDisposable
         foreach (var collider in placed)
             collider.Node.Layer = collider is CircleArea ? sparse : crowded;
 
+        // One list for every query, as a caller that asks each step keeps one: each answer replaces the last.
+        var found = new List<Collider>();
+
         Gen.Select(Gen.Float[-10, 70], Gen.Float[-4, 6], Gen.Float[0, 20], Gen.Int[0, placed.Count - 1], Gen.Int[0, 3])
             .Sample(
                 (x, y, radius, picked, change) =>
@@ -139,7 +142,7 @@ public sealed class PhysicsTests : IDisposable
                     var circle = new Shape(radius, new Vector2(x, y));
                     return new[] { crowded, sparse, crowded | sparse }.All(layers =>
                         Probe
-                            .InCircle(new(x, y), radius, layers, [])
+                            .InCircle(new(x, y), radius, layers, found)
                             .SequenceEqual(
                                 placed.Where(collider =>
                                     collider.IsLive
@@ -265,6 +268,22 @@ public sealed class PhysicsTests : IDisposable
         _run.Tick(2);
 
         Assert.Equal([ContactPhase.Enter, ContactPhase.Stay], ear.Heard);
+    }
+
+    [Fact]
+    public void A_collider_that_stops_sensing_leaves_its_contacts_unreported_until_it_senses_again()
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var zone = Place(new BoxArea { IsTrigger = true }, 0, 0.5f);
+        var ear = zone.Node.Add(new Ear());
+        _run.Tick(2);
+
+        zone.Senses = Layers.None;
+        _run.Tick(2);
+        zone.Senses = Layers.All;
+        _run.Tick();
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Stay], ear.Heard);
     }
 
     [Fact]
