@@ -34,16 +34,26 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
 
     public Crossing Cast(Vector2 origin, Vector2 direction)
     {
+        var distance = DistanceAlong(origin, direction);
+        return float.IsPositiveInfinity(distance) ? Crossing.None : new(distance, NormalAgainst(direction));
+    }
+
+    /// <summary>How far along a ray of unit direction it meets the segment; infinite when it never does.</summary>
+    public float DistanceAlong(Vector2 origin, Vector2 direction)
+    {
         var slant = Maths.Cross(direction, Span);
         if (MathF.Abs(slant) < 1e-9f)
-            return Crossing.None;
+            return float.PositiveInfinity;
 
         var distance = Maths.Cross(From - origin, Span) / slant;
+        if (!(distance >= 0))
+            return float.PositiveInfinity;
         var along = Maths.Cross(From - origin, direction) / slant;
+        if (along >= 0 && along <= 1)
+            return distance;
 
         // The ends reach a little further, so that no ray slips through the joint between two colliders.
         var overhang = Shape.Tolerance / Span.Length();
-        var hits = distance >= 0 && along >= -overhang && along <= 1 + overhang;
-        return hits ? new(distance, NormalAgainst(direction)) : Crossing.None;
+        return along >= -overhang && along <= 1 + overhang ? distance : float.PositiveInfinity;
     }
 }

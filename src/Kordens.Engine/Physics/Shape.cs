@@ -80,15 +80,19 @@ internal readonly struct Shape
     {
         if (Contains(origin))
             return new(0, -direction);
+        return Radius > 0 ? CastRounded(origin, direction) : CastAtSides(origin, direction);
+    }
 
+    private Crossing CastRounded(Vector2 origin, Vector2 direction)
+    {
         var nearest = Crossing.None;
         for (var i = 0; i < SideCount; i++)
         {
             var side = Side(i);
-            var outwards = Radius > 0 ? side.NormalAgainst(direction) * Radius : Vector2.Zero;
+            var outwards = side.NormalAgainst(direction) * Radius;
             nearest = nearest.OrNearer(new Segment(side.From + outwards, side.To + outwards).Cast(origin, direction));
         }
-        for (var i = 0; Radius > 0 && i < _count; i++)
+        for (var i = 0; i < _count; i++)
             nearest = nearest.OrNearer(CastAtCircle(_corners[i], origin, direction));
         return nearest;
     }
@@ -120,6 +124,19 @@ internal readonly struct Shape
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Without a radius the shape is its sides, and only the nearest one's normal is needed.</summary>
+    private Crossing CastAtSides(Vector2 origin, Vector2 direction)
+    {
+        var (nearest, met) = (float.PositiveInfinity, -1);
+        for (var i = 0; i < SideCount; i++)
+        {
+            var distance = Side(i).DistanceAlong(origin, direction);
+            if (distance < nearest)
+                (nearest, met) = (distance, i);
+        }
+        return met < 0 ? Crossing.None : new(nearest, Side(met).NormalAgainst(direction));
     }
 
     private Segment Side(int index) => new(_corners[index], _corners[index + 1 < _count ? index + 1 : 0]);

@@ -13,6 +13,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0, 3, 1.99, null)]
     [InlineData(0, 0.5, 1, 0.0)]
     [InlineData(1, 3, double.PositiveInfinity, 2.0)]
+    [InlineData(1.00005, 3, 5, 2.0)]
+    [InlineData(1.0002, 3, 5, null)]
     [InlineData(1.01, 3, 5, null)]
     public void A_ray_down_onto_a_box_follows_the_edge_rules(float x, float y, float length, double? distance)
     {
