@@ -13,11 +13,13 @@ internal interface IEventValues
 
 internal readonly struct NoValues : IEventValues
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void PassTo(Listener listener) => listener.Hear();
 }
 
 internal readonly struct Values<T1>(T1 a) : IEventValues
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void PassTo(Listener listener)
     {
         if (listener is Listener<T1> exact)
@@ -29,6 +31,7 @@ internal readonly struct Values<T1>(T1 a) : IEventValues
 
 internal readonly struct Values<T1, T2>(T1 a, T2 b) : IEventValues
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void PassTo(Listener listener)
     {
         if (listener is Listener<T1, T2> exact)
@@ -40,6 +43,7 @@ internal readonly struct Values<T1, T2>(T1 a, T2 b) : IEventValues
 
 internal readonly struct Values<T1, T2, T3>(T1 a, T2 b, T3 c) : IEventValues
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void PassTo(Listener listener)
     {
         if (listener is Listener<T1, T2, T3> exact)
@@ -51,6 +55,7 @@ internal readonly struct Values<T1, T2, T3>(T1 a, T2 b, T3 c) : IEventValues
 
 internal readonly struct Values<T1, T2, T3, T4>(T1 a, T2 b, T3 c, T4 d) : IEventValues
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void PassTo(Listener listener)
     {
         if (listener is Listener<T1, T2, T3, T4> exact)

@@ -56,15 +56,23 @@ internal sealed class ListenerRegistry
         // Listeners may change the list under the walk. A removal shifts entries that were already passed back into
         // its way, and an addition lands among them: the serial tells both from those still to be called.
         var reached = _nextSerial;
-        for (var index = list.Count - 1; index >= 0; index = Math.Min(index, list.Count) - 1)
+        try
         {
-            var listener = list[index];
-            if (listener.Serial >= reached)
-                continue;
+            for (var index = list.Count - 1; index >= 0; index = Math.Min(index, list.Count) - 1)
+            {
+                var listener = list[index];
+                if (listener.Serial >= reached)
+                    continue;
 
-            reached = listener.Serial;
-            if (target == Everybody || listener.Target is null || listener.Target == target)
-                Call(key, listener, values);
+                reached = listener.Serial;
+                if (target == Everybody || listener.Target is null || listener.Target == target)
+                    values.PassTo(listener);
+            }
+        }
+        catch (Exception error)
+        {
+            // Only a listener can fail in the walk.
+            throw new EventListenerException(key, error);
         }
     }
 
@@ -76,19 +84,6 @@ internal sealed class ListenerRegistry
         if (!ReferenceEquals(recent.Key, key))
             recent = (key, _listeners.GetValueOrDefault(key));
         return recent.List;
-    }
-
-    private static void Call<TValues>(string key, Listener listener, TValues values)
-        where TValues : struct, IEventValues
-    {
-        try
-        {
-            values.PassTo(listener);
-        }
-        catch (Exception error)
-        {
-            throw new EventListenerException(key, error);
-        }
     }
 
     private static int IndexOf(List<Listener> list, object? target, Delegate action)
