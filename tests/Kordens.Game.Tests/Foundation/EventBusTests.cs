@@ -57,6 +57,19 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
+    public void A_key_is_its_text_whichever_string_carries_it()
+    {
+        var sameText = new string(Key.AsSpan());
+        Dispatch(this, Key);
+        Dispatch(this, sameText);
+
+        AddListener(this, Key, A);
+
+        Assert.Equal("A", Heard(() => Dispatch(this, Key)));
+        Assert.Equal("A", Heard(() => Dispatch(this, sameText)));
+    }
+
+    [Fact]
     public void Values_widen_and_cast_to_the_listeners_parameters()
     {
         (float, long, string?, Node?) received = default;

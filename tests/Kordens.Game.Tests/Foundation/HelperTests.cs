@@ -24,6 +24,8 @@ public sealed class HelperTests : IDisposable
     [InlineData("Player_21", false)]
     [InlineData("Player_05", false)]
     [InlineData("Player_100", false)]
+    [InlineData("Player_1x", false)]
+    [InlineData("Player_x1", false)]
     [InlineData("Player_", false)]
     [InlineData("Player_ 1", false)]
     [InlineData("Player1", false)]

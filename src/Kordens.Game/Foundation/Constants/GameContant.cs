@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kordens.Game.Foundation;
 
 /// <summary>The game's shared vocabulary: limits, scene names, tags, layers and keys.</summary>
@@ -94,8 +92,12 @@ public static class GameContant
         && (tag.Length == Tag_Player.Length || IsPlayerNumber(tag.AsSpan(Tag_Player.Length)));
 
     private static bool IsPlayerNumber(ReadOnlySpan<char> suffix) =>
-        suffix is ['_', var first, .. var rest]
-        && (rest.IsEmpty || (first != '0' && rest.Length == 1))
-        && int.TryParse(suffix[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        && number <= HighestPlayerNumber;
+        suffix switch
+        {
+            ['_', var ones] => char.IsAsciiDigit(ones),
+            ['_', not '0' and var tens, var ones] => char.IsAsciiDigit(tens)
+                && char.IsAsciiDigit(ones)
+                && 10 * (tens - '0') + (ones - '0') <= HighestPlayerNumber,
+            _ => false,
+        };
 }

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Kordens.Game.Foundation;
 
-/// <summary>The values of one dispatch, kept in a struct so that nothing is boxed.</summary>
+/// <summary>
+/// The values of one dispatch, kept in a struct so that nothing is boxed. A listener that takes exactly their types
+/// hears them directly, without the generic <c>Hear</c> that fits each value to its parameter.
+/// </summary>
 internal interface IEventValues
 {
     void PassTo(Listener listener);
@@ -10,27 +13,56 @@ internal interface IEventValues
 
 internal readonly struct NoValues : IEventValues
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void PassTo(Listener listener) => listener.Hear();
 }
 
 internal readonly struct Values<T1>(T1 a) : IEventValues
 {
-    public void PassTo(Listener listener) => listener.Hear(a);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void PassTo(Listener listener)
+    {
+        if (listener is Listener<T1> exact)
+            exact.HearExactly(a);
+        else
+            listener.Hear(a);
+    }
 }
 
 internal readonly struct Values<T1, T2>(T1 a, T2 b) : IEventValues
 {
-    public void PassTo(Listener listener) => listener.Hear(a, b);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void PassTo(Listener listener)
+    {
+        if (listener is Listener<T1, T2> exact)
+            exact.HearExactly(a, b);
+        else
+            listener.Hear(a, b);
+    }
 }
 
 internal readonly struct Values<T1, T2, T3>(T1 a, T2 b, T3 c) : IEventValues
 {
-    public void PassTo(Listener listener) => listener.Hear(a, b, c);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void PassTo(Listener listener)
+    {
+        if (listener is Listener<T1, T2, T3> exact)
+            exact.HearExactly(a, b, c);
+        else
+            listener.Hear(a, b, c);
+    }
 }
 
 internal readonly struct Values<T1, T2, T3, T4>(T1 a, T2 b, T3 c, T4 d) : IEventValues
 {
-    public void PassTo(Listener listener) => listener.Hear(a, b, c, d);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void PassTo(Listener listener)
+    {
+        if (listener is Listener<T1, T2, T3, T4> exact)
+            exact.HearExactly(a, b, c, d);
+        else
+            listener.Hear(a, b, c, d);
+    }
 }
 
 /// <summary>Fits a raised value to a listener's parameter of type <typeparamref name="T"/>.</summary>

@@ -28,33 +28,35 @@ internal abstract class Listener(object? target, Delegate action)
 
 internal sealed class PlainListener(object? target, Action action) : Listener(target, action)
 {
-    public override void Hear() => ((Action)Action)();
+    public override void Hear() => action();
 }
 
 internal sealed class Listener<T1>(object? target, Action<T1> action) : Listener(target, action)
 {
-    public override void Hear<V1>(V1 a) => ((Action<T1>)Action)(EventValue<T1>.From(a));
+    public void HearExactly(T1 a) => action(a);
+
+    public override void Hear<V1>(V1 a) => action(EventValue<T1>.From(a));
 }
 
 internal sealed class Listener<T1, T2>(object? target, Action<T1, T2> action) : Listener(target, action)
 {
-    public override void Hear<V1, V2>(V1 a, V2 b) =>
-        ((Action<T1, T2>)Action)(EventValue<T1>.From(a), EventValue<T2>.From(b));
+    public void HearExactly(T1 a, T2 b) => action(a, b);
+
+    public override void Hear<V1, V2>(V1 a, V2 b) => action(EventValue<T1>.From(a), EventValue<T2>.From(b));
 }
 
 internal sealed class Listener<T1, T2, T3>(object? target, Action<T1, T2, T3> action) : Listener(target, action)
 {
+    public void HearExactly(T1 a, T2 b, T3 c) => action(a, b, c);
+
     public override void Hear<V1, V2, V3>(V1 a, V2 b, V3 c) =>
-        ((Action<T1, T2, T3>)Action)(EventValue<T1>.From(a), EventValue<T2>.From(b), EventValue<T3>.From(c));
+        action(EventValue<T1>.From(a), EventValue<T2>.From(b), EventValue<T3>.From(c));
 }
 
 internal sealed class Listener<T1, T2, T3, T4>(object? target, Action<T1, T2, T3, T4> action) : Listener(target, action)
 {
+    public void HearExactly(T1 a, T2 b, T3 c, T4 d) => action(a, b, c, d);
+
     public override void Hear<V1, V2, V3, V4>(V1 a, V2 b, V3 c, V4 d) =>
-        ((Action<T1, T2, T3, T4>)Action)(
-            EventValue<T1>.From(a),
-            EventValue<T2>.From(b),
-            EventValue<T3>.From(c),
-            EventValue<T4>.From(d)
-        );
+        action(EventValue<T1>.From(a), EventValue<T2>.From(b), EventValue<T3>.From(c), EventValue<T4>.From(d));
 }

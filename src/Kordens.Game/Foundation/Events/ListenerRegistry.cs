@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Game.Foundation;
 
 /// <summary>The listeners of one run, by key, oldest first.</summary>
@@ -6,13 +8,30 @@ internal sealed class ListenerRegistry
     /// <summary>The target of a dispatch that reaches every listener.</summary>
     public static readonly object Everybody = new();
 
+    private const int RecentKeyBits = 7;
+
+    /// <summary>2⁶⁴ over the golden ratio: it spreads neighbouring addresses over the slots.</summary>
+    private const ulong Spread = 0x9E3779B97F4A7C15;
+
     private readonly Dictionary<string, List<Listener>> _listeners = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The lists that keys were last raised with, or null for a key without one, found by the key's reference rather
+    /// than its text: keys are mostly constants, so the same text mostly comes as the same string. A slot is chosen by
+    /// the string's address, which costs no reading of it; a string that the collector moves only misses its slot.
+    /// Giving a key its list empties them all, and a list is never taken out of the registry.
+    /// </summary>
+    private readonly (string? Key, List<Listener>? List)[] _recent = new (string?, List<Listener>?)[1 << RecentKeyBits];
+
     private long _nextSerial;
 
     public void Add(string key, Listener listener)
     {
         if (!_listeners.TryGetValue(key, out var list))
+        {
             _listeners[key] = list = [];
+            Array.Clear(_recent);
+        }
         if (IndexOf(list, listener.Target, listener.Action) >= 0)
             return;
 
@@ -31,35 +50,40 @@ internal sealed class ListenerRegistry
     public void Raise<TValues>(string key, object? target, TValues values)
         where TValues : struct, IEventValues
     {
-        if (!_listeners.TryGetValue(key, out var list))
+        if (Find(key) is not { } list)
             return;
 
         // Listeners may change the list under the walk. A removal shifts entries that were already passed back into
         // its way, and an addition lands among them: the serial tells both from those still to be called.
         var reached = _nextSerial;
-        for (var index = list.Count - 1; index >= 0; index = Math.Min(index, list.Count) - 1)
-        {
-            var listener = list[index];
-            if (listener.Serial >= reached)
-                continue;
-
-            reached = listener.Serial;
-            if (target == Everybody || listener.Target is null || listener.Target == target)
-                Call(key, listener, values);
-        }
-    }
-
-    private static void Call<TValues>(string key, Listener listener, TValues values)
-        where TValues : struct, IEventValues
-    {
         try
         {
-            values.PassTo(listener);
+            for (var index = list.Count - 1; index >= 0; index = Math.Min(index, list.Count) - 1)
+            {
+                var listener = list[index];
+                if (listener.Serial >= reached)
+                    continue;
+
+                reached = listener.Serial;
+                if (target == Everybody || listener.Target is null || listener.Target == target)
+                    values.PassTo(listener);
+            }
         }
         catch (Exception error)
         {
+            // Only a listener can fail in the walk.
             throw new EventListenerException(key, error);
         }
+    }
+
+    private List<Listener>? Find(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var address = (ulong)Unsafe.As<string, nint>(ref key);
+        ref var recent = ref _recent[(int)((address * Spread) >> (64 - RecentKeyBits))];
+        if (!ReferenceEquals(recent.Key, key))
+            recent = (key, _listeners.GetValueOrDefault(key));
+        return recent.List;
     }
 
     private static int IndexOf(List<Listener> list, object? target, Delegate action)
