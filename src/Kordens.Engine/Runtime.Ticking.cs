@@ -8,11 +8,11 @@ public sealed partial class Runtime
     // Frame times that add up to a whole tick must give that tick, whatever the rounding.
     private const double Slack = 1e-9;
 
-    /// <summary>By the phase in which they run, so that a phase calls none of the others.</summary>
-    private readonly List<ITickSystem>[] _systems = Array.ConvertAll(
-        Enum.GetValues<TickPhase>(),
-        _ => new List<ITickSystem>()
-    );
+    /// <summary>
+    /// The systems' steps by the phase in which they run, so that a phase calls none of the others. Bound once, they
+    /// are called directly, without a search for the system's own method on every call.
+    /// </summary>
+    private readonly List<Action>[] _systems = Array.ConvertAll(Enum.GetValues<TickPhase>(), _ => new List<Action>());
     private double _unspentSeconds;
 
     /// <summary>Where the frame being drawn lies between the last tick but one (0) and the last tick (1).</summary>
@@ -92,7 +92,7 @@ public sealed partial class Runtime
         {
             try
             {
-                systems[i].Step();
+                systems[i]();
             }
             catch (Exception exception)
             {

@@ -91,7 +91,7 @@ public sealed partial class Runtime : IDisposable
         _objects.Add(created);
         _forgetters.Add(static () => Slot<T>.Value = null);
         if (created is ITickSystem system)
-            _systems[(int)system.Phase].Add(system);
+            _systems[(int)system.Phase].Add(system.Step);
         return created;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Node
     /// <summary>Whether a layout has ever been live on it or below it. Each tick's layout skips all other branches.</summary>
     internal bool LeadsToLayout { get; set; }
 
+    /// <summary>Whether a layout has ever been live on it. Each tick's layout looks among its components only then.</summary>
+    internal bool HoldsLayout { get; set; }
+
     /// <summary>The components that listen for contacts, kept apart so that no tick has to search for them.</summary>
     internal (Component Component, IContactListener Listener)[] ContactListeners { get; private set; } = [];
 

@@ -38,8 +38,10 @@ public sealed class Canvas : Overlay
     private void FitWindow()
     {
         if (IsOutermost)
-            Node.Frame.Size = Screen.CanvasSize;
+            FillWindow();
     }
+
+    private void FillWindow() => Node.Frame.Size = Screen.CanvasSize;
 
     private static bool Owns(Node child) => child.IsActive && child.Get<Canvas>() is not { IsLive: true };
 
@@ -108,7 +110,7 @@ public sealed class Canvas : Overlay
             {
                 if (overlay is not Canvas { IsOutermost: true } canvas)
                     continue;
-                canvas.FitWindow();
+                canvas.FillWindow();
                 Layout.ArrangeLive(canvas.Node);
             }
         }

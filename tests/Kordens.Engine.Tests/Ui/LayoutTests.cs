@@ -60,6 +60,18 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_layout_added_on_the_way_to_another_arranges_from_the_next_tick()
+    {
+        var (a, b) = (UiRun.Block("A", 100, 50), UiRun.Block("B", 60, 50));
+        var holder = _ui.Show(Layouts.Holder("Holder", Layouts.Row(20, a), b));
+
+        holder.Node.Add(new LineLayout { Axis = Axis.Vertical, Spacing = 10 });
+        _ui.Tick();
+
+        Assert.Equal(new Vector2(100, 110), holder.Size);
+    }
+
+    [Fact]
     public void A_grid_leaves_a_moved_child_alone_until_its_children_change()
     {
         var cells = Enumerable.Range(0, 3).Select(i => UiRun.Block($"{i}", 80, 80).Node).ToArray();

@@ -12,6 +12,29 @@ public sealed class LiveRankTests
         Assert.Equal([4, 2, 1, 3], RanksAt(game, 0.7f, 0.7f, 0.7f, 0.7f));
     }
 
+    [Theory]
+    [InlineData(0.1f, 0.3f, 0.6f, 0.2f)]
+    [InlineData(0.9f, 0.2f, 0.1f, 0.5f)]
+    public void Leaders_are_drawn_over_those_behind_them_and_the_player_over_all(params float[] progress)
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 4);
+        var line = game.Hud._uiRuningProcess;
+        RanksAt(game, 0.5f, 0.4f, 0.3f, 0.2f);
+
+        RanksAt(game, progress);
+        RanksAt(game, progress);
+
+        var drawn = line
+            ._lineContent.Node.Children.TakeLast(4)
+            .Select(node => line.Markers.Single(marker => marker.Node == node)._observer)
+            .ToList();
+        Assert.Same(game.Player, drawn[^1]);
+        Assert.Equal(
+            drawn[..^1].Select(racer => racer.Ranking).OrderDescending(),
+            drawn[..^1].Select(racer => racer.Ranking)
+        );
+    }
+
     [Fact]
     public void The_players_pin_follows_the_race_out_and_back_in_front_of_the_others()
     {

@@ -85,14 +85,23 @@ public sealed partial class ParticleEmitter
         if (Count == 0)
             return;
 
+        // One pass moves the particles and closes the gaps of those that died, keeping the order of the rest.
         var speedKept = MathF.Exp(-Recipe.Drag * seconds);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var kept = 0;
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += seconds;
+            if (particle.Age >= particle.Life)
+                continue;
             particle.Velocity = particle.Velocity * speedKept + particle.Pull * seconds;
             particle.Position += particle.Velocity * seconds;
+            if (kept != i)
+                particles[kept] = particle;
+            kept++;
         }
-        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        CollectionsMarshal.SetCount(_particles, kept);
     }
 
     /// <summary>It moves in the emitter's design pixels; in world space, in those of the emitter at its birth.</summary>

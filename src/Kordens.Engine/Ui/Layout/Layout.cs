@@ -27,6 +27,9 @@ public abstract class Layout : Component
                 ArrangeAll(child, onlyLive);
         }
 
+        if (onlyLive && !root.HoldsLayout)
+            return;
+
         for (var i = 0; i < root.Components.Count; i++)
         {
             if (root.Components[i] is Layout { Enabled: true } layout)
@@ -36,6 +39,7 @@ public abstract class Layout : Component
 
     private void MarkWayHere()
     {
+        Node.HoldsLayout = true;
         for (var node = Node; node is not null; node = node.Parent)
             node.LeadsToLayout = true;
     }

@@ -52,21 +52,43 @@ public sealed class UIRuningProcessController : Component
             var marker = _listPlayer[i];
             marker.UpdatePlayerPosition(_lineContent.Width);
             marker.UpdatePlayerRanking(i + 1);
-
-            // Leaders are drawn over those behind them, and the player over all.
-            marker.Node.MoveToLastSibling();
             if (marker._observer.IsMain())
                 player = marker;
         }
 
+        StackPins(player);
         if (player is null)
             return;
-        player.Node.MoveToLastSibling();
         _spacing.Step(_listPlayer, player, _lineContent.Width);
         Standing.Show(player._observer);
     }
 
     public void DestroyObject() => RemoveListener<int>(this, EVENT_NAME.PLAYER_KNOCK_OUT, UpdateKnockOut);
+
+    /// <summary>Leaders are drawn over those behind them, and the player over all.</summary>
+    private void StackPins(UIPlayerProcessing? player)
+    {
+        if (IsStacked(player))
+            return;
+        for (var i = _listPlayer.Count - 1; i >= 0; i--)
+            _listPlayer[i].Node.MoveToLastSibling();
+        player?.Node.MoveToLastSibling();
+    }
+
+    /// <summary>Whether the line's last children already are the player's pin, then the others from the leader back.</summary>
+    private bool IsStacked(UIPlayerProcessing? player)
+    {
+        var pins = _lineContent.Node.Children;
+        var at = pins.Count;
+        if (player is not null && (--at < 0 || pins[at] != player.Node))
+            return false;
+        foreach (var marker in _listPlayer)
+        {
+            if (marker != player && (--at < 0 || pins[at] != marker.Node))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>An insertion sort, because it is stable: racers that are level keep their ranks instead of flickering.</summary>
     private void SortByProgress()
