@@ -9,6 +9,9 @@ public abstract class Overlay : Component
     /// <summary>When set, the overlay is drawn only while this camera is live.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>Whether this frame it hides the whole window, and with it the world and the overlays before it.</summary>
+    internal virtual bool HidesAllBelow => false;
+
     internal void Render(Batch batch)
     {
         if (Camera is not { IsLive: false })

@@ -1,6 +1,9 @@
 namespace Kordens.Engine.Drawing;
 
-/// <summary>Draws frames: the world through each camera, then the overlays.</summary>
+/// <summary>
+/// Draws frames: the world through each camera, then the overlays. What an overlay hides entirely is still drawn, so
+/// that its art is made and kept as if it showed, but the graphics device never gets it.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>Begins each line of the log that tells of a frame longer than two refreshes, and of its likely causes.</summary>
@@ -83,10 +86,13 @@ public sealed class Renderer : IDisposable
     private void DrawOverlays(Batch batch)
     {
         SortOverlays();
-        foreach (var overlay in Overlays)
+        var cover = Overlays.FindLastIndex(overlay => overlay.HidesAllBelow);
+        for (var i = 0; i < Overlays.Count; i++)
         {
+            if (i == cover)
+                batch.Hide();
             batch.BeginView(Screen.CanvasToPixels);
-            Guarded(overlay, batch, static (drawn, target) => drawn.Render(target));
+            Guarded(Overlays[i], batch, static (drawn, target) => drawn.Render(target));
         }
     }
 

@@ -26,6 +26,21 @@ public sealed class Canvas : Overlay
         return null;
     }
 
+    internal override bool HidesAllBelow
+    {
+        get
+        {
+            if (Camera is { IsLive: false })
+                return false;
+            foreach (var picture in Picture.Opaque)
+            {
+                if (picture.CoversWindow(this))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

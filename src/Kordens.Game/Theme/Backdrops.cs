@@ -33,6 +33,8 @@ public static class Backdrops
     {
         pattern = Kit.Picture("backdrop/pattern").Tinted(Color.White.WithAlpha(PatternAlpha)).Stretched();
         pattern.Mode = SpriteMode.Tiled;
-        return Kit.Picture($"backdrop/{name}").With(pattern).Named("Backdrop").FillingWindow();
+        var backdrop = Kit.Picture($"backdrop/{name}");
+        backdrop.IsOpaque = true;
+        return backdrop.With(pattern).Named("Backdrop").FillingWindow();
     }
 }

@@ -187,6 +187,46 @@ public sealed class RendererTests : IDisposable
         Assert.True(image.IsUnpacked);
     }
 
+    [Theory]
+    [InlineData("opaque", true)]
+    [InlineData("see-through", false)]
+    [InlineData("faded", false)]
+    [InlineData("smaller", false)]
+    [InlineData("turned", false)]
+    [InlineData("clipped", false)]
+    public void The_device_gets_nothing_that_an_opaque_picture_over_the_whole_window_hides(string cover, bool hides)
+    {
+        Stage.Spawn(Marked(1));
+        Stage.Spawn(new Node("", Marked(2)).With(new Canvas { SortingOrder = 1 }));
+        var picture = Picture.Of(_square).FillingWindow();
+        (picture.Color, picture.IsOpaque) = (new(0.9f, 0, 0), cover != "see-through");
+        var holder = new Node("", picture.Node);
+        Stage.Spawn(new Node("", holder).With(new Canvas { SortingOrder = 2 }));
+        Stage.Spawn(new Node("", Marked(4)).With(new Canvas { SortingOrder = 3 }));
+        switch (cover)
+        {
+            case "faded":
+                holder.Add(new Group { Alpha = 0.99f });
+                break;
+            case "smaller":
+                picture.Node.Remove(picture.Node.Get<WindowFit>()!);
+                picture.Sized(1000, 1920);
+                break;
+            case "turned":
+                picture.Node.LocalRotation = 0.5f;
+                break;
+            case "clipped":
+                (holder.Frame.Clips, holder.Frame.Size) = (true, new(1080, 1900));
+                break;
+        }
+        _run.Tick();
+
+        _display.Frame();
+        _display.Frame();
+
+        Assert.Equal(hides ? [9, 4] : [1, 2, 9, 4], Marks);
+    }
+
     private Node Marked(int mark, int order = 0, int layer = 0) =>
         new Node().With(
             new SpriteView

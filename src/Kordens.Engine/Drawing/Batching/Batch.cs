@@ -83,6 +83,9 @@ public sealed partial class Batch
         _clip = new PixelArea(0, 0, (int)_screen.X, (int)_screen.Y);
     }
 
+    /// <summary>Leaves out of the frame all that was drawn so far, which what comes next hides.</summary>
+    internal void Hide() => _quads.Clear();
+
     internal void EndFrame()
     {
         _graphics.Clear(_screen, _background);

@@ -32,8 +32,14 @@ internal sealed class QuadList
             var (texture, clip, start) = _runs[i];
             graphics.Draw(texture, _vertices.AsSpan(start..(i + 1 < calls ? _runs[i + 1].Start : _count)), clip);
         }
+        Clear();
+        return calls;
+    }
+
+    /// <summary>Forgets the quads without drawing them.</summary>
+    public void Clear()
+    {
         _runs.Clear();
         _count = 0;
-        return calls;
     }
 }
