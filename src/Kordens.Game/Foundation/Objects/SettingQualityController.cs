@@ -20,12 +20,16 @@ public sealed class SettingQualityController : Singleton<SettingQualityControlle
 
     public static void SetFPSTarget(int targetFPS) => Existing?.TargetFrameRate = targetFPS;
 
-    /// <summary>Releases the art that nothing uses and, a tick later, collects garbage. Takes two ticks.</summary>
+    /// <summary>
+    /// Releases the art that nothing uses and, a tick later, starts a full collection of garbage. Takes two ticks. The
+    /// collection goes over the heap beside the game, so that a loading screen's spinner keeps turning: a blocking one
+    /// stops every thread for 10-50 ms.
+    /// </summary>
     public static IEnumerator<Wait> FreeMemory()
     {
         ArtGroups.ReleaseUnused();
         yield return Wait.Tick;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return Wait.Tick;
     }
 
