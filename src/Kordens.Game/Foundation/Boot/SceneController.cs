@@ -16,7 +16,7 @@ public sealed partial class SceneController : Singleton<SceneController>
     /// <param name="loadSceneName">Loaded beside the others, or only activated if it is loaded or preloaded.</param>
     /// <param name="OnLoadComplete">Called before anything is unloaded; a new switch is accepted after it.</param>
     /// <param name="unloadSceneName">The scene to unload afterwards, if any.</param>
-    /// <param name="OnUnloadComplete">Called only if a scene was unloaded, once its memory is freed.</param>
+    /// <param name="OnUnloadComplete">Called only if a scene was unloaded, once its art is released and its garbage is being collected.</param>
     /// <param name="OnActiveChanged">Called last.</param>
     /// <param name="timeBeforeHide">-999 notes in the log that the caller hides the cover itself.</param>
     public void SwitchToScene(

@@ -35,7 +35,7 @@ public sealed class SplashSceneController : Singleton<SplashSceneController>
             {
                 GameManagerController.Existing?.Initialize();
 
-                // The splash's memory is free and the loading chain waits for the progress bar to fade in: the
+                // The splash's art is released and the loading chain waits for the progress bar to fade in: the
                 // frames have time to spare for building the traps' stock meanwhile.
                 NewTrapManager.Existing?.Pool_Trap_Container.Node.SetActive(true);
 

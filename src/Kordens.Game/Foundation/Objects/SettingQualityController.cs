@@ -9,10 +9,10 @@ public sealed class SettingQualityController : Singleton<SettingQualityControlle
     private bool isRunningRamCollect;
     private double _lastLook;
 
-    /// <summary>The least real seconds from the end of one collection to the start of the next.</summary>
+    /// <summary>The least real seconds from the end of one freeing of memory to the start of the next.</summary>
     public float TIME_BETWEEN { get; init; } = 180;
 
-    /// <summary>The real time at which the last collection ended; 0 before the first.</summary>
+    /// <summary>The real time at which the last freeing of memory ended; 0 before the first.</summary>
     public double lastGCTime { get; private set; }
 
     /// <summary>The rate last asked for. The game always ticks 60 times a second, and the window draws at its display's rate.</summary>
@@ -21,9 +21,10 @@ public sealed class SettingQualityController : Singleton<SettingQualityControlle
     public static void SetFPSTarget(int targetFPS) => Existing?.TargetFrameRate = targetFPS;
 
     /// <summary>
-    /// Releases the art that nothing uses and, a tick later, starts a full collection of garbage. Takes two ticks. The
-    /// collection goes over the heap beside the game, so that a loading screen's spinner keeps turning: a blocking one
-    /// stops every thread for 10-50 ms.
+    /// Releases the art that nothing uses and, a tick later, starts a full collection of garbage, which may outlast the
+    /// two ticks that this takes. The collection is asked to go over the heap beside the game, so that a loading
+    /// screen's spinner keeps turning: a blocking one stops every managed thread for 10-50 ms. The runtime may still
+    /// choose to block, as it does on a very small heap.
     /// </summary>
     public static IEnumerator<Wait> FreeMemory()
     {
