@@ -105,6 +105,24 @@ public sealed class ArtLoadingTests
         Assert.Empty(_cache.Files);
     }
 
+    [Fact]
+    public void Large_pictures_loading_together_all_arrive_though_one_is_broken()
+    {
+        using var run = _window.Start();
+        string[] pictures = ["pictures/broken", "pictures/dawn", "pictures/dusk"];
+        var large = FakeDisplay.Square(10).Replace("</svg>", $"<!--{new string(' ', 70_000)}--></svg>");
+        foreach (var id in pictures)
+            run.Content[$"art/{id}.svg"] = large;
+        run.Content["art/pictures/broken.svg"] = large[..^9];
+
+        var loading = ArtGroups.Load(pictures);
+        Settle(run);
+
+        Assert.True(loading.IsDone);
+        Assert.Contains("broken", Assert.Single(run.Log.TakeExceptions()));
+        Assert.All(pictures[1..], id => Assert.NotEmpty(Sprite.Get(id).Images));
+    }
+
     private static TestRun WithTree(TestRun run, string fill = "#fff")
     {
         run.Content[$"art/{Tree}.svg"] = FakeDisplay.Square(40, fill);

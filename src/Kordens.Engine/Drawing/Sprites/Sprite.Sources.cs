@@ -5,6 +5,15 @@ namespace Kordens.Engine.Drawing;
 
 public sealed partial class Sprite
 {
+    /// <summary>
+    /// Sources this long, such as the large pictures, are read one at a time. Reading one of 100-280 KB makes 12-27 MB
+    /// of garbage and keeps 5-10 MB of it alive for a third of a second or more. Several at once make every collection
+    /// meanwhile long, and stop the game's frames for as long.
+    /// </summary>
+    private const int LargeSource = 64 * 1024;
+
+    private static readonly SemaphoreSlim LargeSourceReading = new(1);
+
     /// <summary>A sprite from SVG text with the same root attributes as a file. Make it once and keep it.</summary>
     public static Sprite FromSvg(string svg) => new("", SvgHeader.Parse(svg), () => RecordSvg(svg));
 
@@ -35,6 +44,22 @@ public sealed partial class Sprite
         new("", new SvgHeader(size, size / 2) { IsTile = true }, () => Record(SKRect.Create(size.X, size.Y), paint));
 
     private static SKPicture RecordSvg(string text)
+    {
+        if (text.Length < LargeSource)
+            return ReadSvg(text);
+
+        LargeSourceReading.Wait();
+        try
+        {
+            return ReadSvg(text);
+        }
+        finally
+        {
+            LargeSourceReading.Release();
+        }
+    }
+
+    private static SKPicture ReadSvg(string text)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new FormatException("The SVG draws nothing.");
