@@ -23,6 +23,23 @@ public sealed class FileStorage(string folder) : IStorage
         }
     }
 
+    public Stream? OpenRead(string name)
+    {
+        try
+        {
+            // The readers take the file in pieces of their own: a buffer here would only copy them once more.
+            return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw AsIOException(denied);
+        }
+    }
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var path = PathOf(name);

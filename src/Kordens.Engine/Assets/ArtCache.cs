@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -17,6 +19,9 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
 
     private const int HashLength = SHA256.HashSizeInBytes;
     private const int BodyStart = 2 * HashLength;
+
+    /// <summary>How much of the file is checked at a time.</summary>
+    private const int PieceLength = 64 * 1024;
 
     private readonly string _file = $"{group.Replace('/', '-')}@{level}.art";
 
@@ -41,20 +46,23 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
     /// <summary>Hashes the text as it is held, so that neither reading it again nor encoding it leaves garbage.</summary>
     public static byte[] DigestOf(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
 
-    /// <summary>False, with nothing changed, when the file is missing, damaged or made from other sources.</summary>
+    /// <summary>
+    /// False, with nothing changed, when the file is missing, damaged or made from other sources. The file is read
+    /// twice, in pieces, to check it and then to restore it: a whole one in memory would be megabytes of garbage,
+    /// and collecting it would stop every thread, the one that draws the spinner too.
+    /// </summary>
     public bool TryRestore(byte[] key, Sprite[] sprites, SpriteImage[] images)
     {
-        if (Read() is not { Length: > BodyStart } file || !file.AsSpan().StartsWith(key))
-            return false;
-        if (!file.AsSpan(HashLength).StartsWith(SHA256.HashData(file.AsSpan(BodyStart))))
+        using var file = Open();
+        if (file is null || !IsWhole(file, key))
             return false;
 
-        var body = new MemoryStream(file, BodyStart, file.Length - BodyStart);
-        using var reader = new BinaryReader(new DeflateStream(body, CompressionMode.Decompress));
+        file.Position = BodyStart;
+        using var body = new DeflateStream(file, CompressionMode.Decompress);
         foreach (var sprite in sprites)
-            sprite.Picture = SKPicture.Deserialize(reader.ReadBytes(reader.ReadInt32()));
+            sprite.Picture = ReadPicture(body);
         foreach (var image in images)
-            image.Restore(reader.BaseStream);
+            image.Restore(body);
         return true;
     }
 
@@ -77,11 +85,50 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
         Write([.. key, .. SHA256.HashData(packed), .. packed]);
     }
 
-    private byte[]? Read()
+    /// <summary>Whether the file is the key, the checksum of the rest, and then a rest.</summary>
+    private static bool IsWhole(Stream file, byte[] key)
+    {
+        Span<byte> head = stackalloc byte[BodyStart];
+        if (file.ReadAtLeast(head, BodyStart, throwOnEndOfStream: false) < BodyStart || !head.StartsWith(key))
+            return false;
+
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var piece = ArrayPool<byte>.Shared.Rent(PieceLength);
+        var bodyLength = 0L;
+        try
+        {
+            for (int read; (read = file.Read(piece)) > 0; bodyLength += read)
+                hash.AppendData(piece, 0, read);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+
+        Span<byte> sum = stackalloc byte[HashLength];
+        hash.GetHashAndReset(sum);
+        return bodyLength > 0 && head[HashLength..].SequenceEqual(sum);
+    }
+
+    /// <summary>Reads one sprite's drawing commands straight into memory that Skia owns.</summary>
+    private static unsafe SKPicture ReadPicture(Stream body)
+    {
+        Span<byte> length = stackalloc byte[sizeof(int)];
+        body.ReadExactly(length);
+        using var commands = SKData.Create(BinaryPrimitives.ReadInt32LittleEndian(length));
+        body.ReadExactly(new Span<byte>((void*)commands.Data, (int)commands.Size));
+        return SKPicture.Deserialize(commands);
+    }
+
+    private Stream? Open()
     {
         try
         {
-            return storage.Read(_file);
+            return storage.OpenRead(_file);
         }
         catch (IOException)
         {

@@ -8,6 +8,9 @@ public interface IStorage
     /// <summary>The whole file, or null when there is none.</summary>
     byte[]? Read(string name);
 
+    /// <summary>The file to read from its start, or null when there is none: a large one need not be held whole.</summary>
+    Stream? OpenRead(string name) => Read(name) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
+
     /// <summary>Replaces the whole file. If interrupted at any point it leaves either the old or the new contents.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 

@@ -45,14 +45,19 @@ public static class TextStyles
         Gradient = Gradient(0xFFFFFF, 0xFFE45C, 0xFF8A2A, 0xE0481F),
     };
 
-    /// <summary>Starts rasterising the letters of the common styles, so that no text appears late. Call it while loading.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Starts rasterising the letters of the common styles, so that no text appears late. Run it while loading: each
+    /// style is a step of its own, as all of them together take longer than a frame may.
+    /// </summary>
+    public static IEnumerator<Wait> Prepare()
     {
         foreach (
-            var style in (ReadOnlySpan<TextStyle>)
-                [Body, Strong, Title, SmallTitle, GoldTitle, Display, GoldDisplay, FieryDisplay]
+            var style in (TextStyle[])[Body, Strong, Title, SmallTitle, GoldTitle, Display, GoldDisplay, FieryDisplay]
         )
+        {
             Typeface.Prepare(style);
+            yield return Wait.Tick;
+        }
     }
 
     private static TextGradient Gradient(int top, int middle, int bottom, int bevel) =>

@@ -47,6 +47,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_file_opened_for_reading_gives_what_was_written_and_a_missing_one_is_none()
+    {
+        var storage = new FileStorage(_root);
+        storage.Write("ui@2.art", [1, 2, 3]);
+
+        using var read = new MemoryStream();
+        using (var file = storage.OpenRead("ui@2.art")!)
+            file.CopyTo(read);
+
+        Assert.Equal([1, 2, 3], read.ToArray());
+        Assert.Null(storage.OpenRead("racers@2.art"));
+    }
+
+    [Fact]
     public void What_a_killed_write_left_behind_is_neither_read_nor_mixed_into_the_next()
     {
         var storage = new FileStorage(_root);

@@ -59,7 +59,7 @@ public sealed partial class LoadingLogoController
         yield return Wait.Tick;
         Sounds.TurnOn();
         yield return Wait.Tick;
-        TextStyles.Prepare();
+        yield return Wait.For(TextStyles.Prepare());
         ResourceManager.Instance.Initialize();
         yield return Wait.Tick;
     }

@@ -77,6 +77,9 @@ public sealed partial class ResourceManager
 
     public Sprite? GetMapIcon(string arenaID) => MapIconData.Find(arenaID);
 
+    /// <summary>The id of <see cref="GetMapIcon"/>'s sprite, whether or not there is one.</summary>
+    public static string MapIconId(string arenaID) => MapIconData.IdOf(arenaID);
+
     /// <summary>An arena without a picture borrows that of the default arena.</summary>
     public Sprite? GetMapIconOrDefault(string arenaID) =>
         GetMapIcon(arenaID) ?? GetMapIcon(DesignContainer.GetDefaultArenaID());

@@ -5,6 +5,8 @@ namespace Kordens.Game.Foundation;
 /// <param name="aliases">The sprite ids of names that do not follow that pattern.</param>
 public sealed class SpriteData(string idPrefix, IReadOnlyDictionary<string, string>? aliases = null)
 {
-    public Sprite? Find(string? name) =>
-        name is null ? null : Sprite.Find(aliases?.GetValueOrDefault(name) ?? idPrefix + name);
+    public Sprite? Find(string? name) => name is null ? null : Sprite.Find(IdOf(name));
+
+    /// <summary>The id of the sprite that <see cref="Find"/> gives, without opening it: that reads its file.</summary>
+    public string IdOf(string name) => aliases?.GetValueOrDefault(name) ?? idPrefix + name;
 }
