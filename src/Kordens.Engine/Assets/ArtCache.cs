@@ -89,14 +89,13 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
     private static bool IsWhole(Stream file, byte[] key)
     {
         Span<byte> head = stackalloc byte[BodyStart];
-        if (file.ReadAtLeast(head, BodyStart, throwOnEndOfStream: false) < BodyStart || !head.StartsWith(key))
-            return false;
-
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var piece = ArrayPool<byte>.Shared.Rent(PieceLength);
         var bodyLength = 0L;
         try
         {
+            if (file.ReadAtLeast(head, BodyStart, throwOnEndOfStream: false) < BodyStart || !head.StartsWith(key))
+                return false;
             for (int read; (read = file.Read(piece)) > 0; bodyLength += read)
                 hash.AppendData(piece, 0, read);
         }
