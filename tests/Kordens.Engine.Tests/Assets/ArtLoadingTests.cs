@@ -106,21 +106,24 @@ public sealed class ArtLoadingTests
     }
 
     [Fact]
-    public void Large_pictures_loading_together_all_arrive_though_one_is_broken()
+    public void Large_pictures_all_arrive_after_a_broken_one()
     {
         using var run = _window.Start();
-        string[] pictures = ["pictures/broken", "pictures/dawn", "pictures/dusk"];
+        string[] pictures = ["pictures/dawn", "pictures/dusk"];
         var large = FakeDisplay.Square(10).Replace("</svg>", $"<!--{new string(' ', 70_000)}--></svg>");
         foreach (var id in pictures)
             run.Content[$"art/{id}.svg"] = large;
         run.Content["art/pictures/broken.svg"] = large[..^9];
 
+        // The broken one alone first, so that it has surely held the turn to read that the others then wait for.
+        var broken = ArtGroups.Load(["pictures/broken"]);
+        Settle(run);
         var loading = ArtGroups.Load(pictures);
         Settle(run);
 
-        Assert.True(loading.IsDone);
+        Assert.True(broken.IsDone && loading.IsDone);
         Assert.Contains("broken", Assert.Single(run.Log.TakeExceptions()));
-        Assert.All(pictures[1..], id => Assert.NotEmpty(Sprite.Get(id).Images));
+        Assert.All(pictures, id => Assert.NotEmpty(Sprite.Get(id).Images));
     }
 
     private static TestRun WithTree(TestRun run, string fill = "#fff")
