@@ -7,38 +7,14 @@ public sealed class FileStorage(string folder) : IStorage
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public byte[]? Read(string name)
-    {
-        try
-        {
-            return File.ReadAllBytes(PathOf(name));
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException denied)
-        {
-            throw AsIOException(denied);
-        }
-    }
+    public byte[]? Read(string name) => ReadWith(name, File.ReadAllBytes);
 
-    public Stream? OpenRead(string name)
-    {
-        try
-        {
-            // The readers take the file in pieces of their own: a buffer here would only copy them once more.
-            return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException denied)
-        {
-            throw AsIOException(denied);
-        }
-    }
+    // The readers take the file in pieces of their own: a buffer here would only copy them once more.
+    public Stream? OpenRead(string name) =>
+        ReadWith<Stream>(
+            name,
+            path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0)
+        );
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -77,6 +53,24 @@ public sealed class FileStorage(string folder) : IStorage
         try
         {
             change();
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw AsIOException(denied);
+        }
+    }
+
+    /// <summary>What <paramref name="read"/> makes of the file's path, or null when there is no such file.</summary>
+    private T? ReadWith<T>(string name, Func<string, T> read)
+        where T : class
+    {
+        try
+        {
+            return read(PathOf(name));
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
         catch (UnauthorizedAccessException denied)
         {

@@ -8,7 +8,10 @@ public interface IStorage
     /// <summary>The whole file, or null when there is none.</summary>
     byte[]? Read(string name);
 
-    /// <summary>The file to read from its start, or null when there is none: a large one need not be held whole.</summary>
+    /// <summary>
+    /// The file to read from its start, in a stream that can seek, or null when there is none: a large one need not be
+    /// held whole.
+    /// </summary>
     Stream? OpenRead(string name) => Read(name) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
 
     /// <summary>Replaces the whole file. If interrupted at any point it leaves either the old or the new contents.</summary>
