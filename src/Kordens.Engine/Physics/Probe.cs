@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kordens.Engine.Physics;
 
 /// <summary>Where a ray met a collider.</summary>
@@ -89,20 +91,20 @@ public static class Probe
 
     /// <summary>
     /// Writes over what <paramref name="found"/> held, in place of clearing it first: the contacts ask again of each
-    /// moving collider on every step, and clearing a list of references costs a call of its own.
+    /// moving collider on every step, and clearing a list of references costs a call of its own. It writes through a
+    /// span, as a store into a list of an abstract type checks the element's type.
     /// </summary>
     internal static List<Collider> Touching(in Shape shape, float margin, Layers layers, List<Collider> found)
     {
+        var near = CollectionsMarshal.AsSpan(Index.Near(shape.Bounds.Grown(margin), layers));
+        if (near.Length > found.Count)
+            CollectionsMarshal.SetCount(found, near.Length);
+        var into = CollectionsMarshal.AsSpan(found);
         var count = 0;
-        foreach (var collider in Index.Near(shape.Bounds.Grown(margin), layers))
+        foreach (var collider in near)
         {
-            if (!shape.Touches(collider.Shape, margin))
-                continue;
-            if (count < found.Count)
-                found[count] = collider;
-            else
-                found.Add(collider);
-            count++;
+            if (shape.Touches(collider.Shape, margin))
+                into[count++] = collider;
         }
         found.RemoveRange(count, found.Count - count);
         return found;
