@@ -32,17 +32,29 @@ public static class Probe
         return nearest;
     }
 
-    /// <summary>Fills <paramref name="hits"/> with one hit for each collider on the ray, nearest first, and returns it.</summary>
+    /// <summary>
+    /// Fills <paramref name="hits"/> with one hit for each collider on the ray, nearest first, and returns it. Of two at
+    /// the same distance, the older comes first.
+    /// </summary>
     public static List<Hit> RayAll(Vector2 origin, Vector2 direction, float length, Layers layers, List<Hit> hits)
     {
         direction = direction.Unit();
-        hits.Clear();
+
+        // Writes over the list's last answer, as Touching does. The candidates come oldest first, so each hit goes in
+        // after those no farther than it.
+        var count = 0;
         foreach (var collider in Along(origin, direction, length, layers))
         {
-            if (Cast(collider, origin, direction, length) is { } hit)
+            if (Cast(collider, origin, direction, length) is not { } hit)
+                continue;
+            if (count == hits.Count)
                 hits.Add(hit);
+            var place = count++;
+            for (; place > 0 && hits[place - 1].Distance.CompareTo(hit.Distance) > 0; place--)
+                hits[place] = hits[place - 1];
+            hits[place] = hit;
         }
-        hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
+        hits.RemoveRange(count, hits.Count - count);
         return hits;
     }
 
