@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kordens.Engine.Physics;
 
 /// <summary>A block of grid cells, both ends included.</summary>
@@ -36,6 +38,9 @@ internal sealed class ColliderIndex
     private readonly GridCell[] _cells = [.. Enumerable.Range(0, Columns * Rows).Select(_ => new GridCell())];
     private readonly LayerRolls _rolls = new();
     private readonly Stack<int> _freeSlots = [];
+
+    // Both lists are written through spans: a store into a list of an abstract type checks the element's type, and
+    // takes the slow path of that check for every collider.
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _candidates = [];
 
@@ -53,7 +58,11 @@ internal sealed class ColliderIndex
     /// <summary>The layers whose cells have ever changed.</summary>
     private Layers _markedLayers;
 
-    public void NoteStale(Collider collider) => _stale.Add(collider);
+    public void NoteStale(Collider collider)
+    {
+        CollectionsMarshal.SetCount(_stale, _stale.Count + 1);
+        CollectionsMarshal.AsSpan(_stale)[^1] = collider;
+    }
 
     /// <summary>
     /// Whether anything on those layers in the cells of the area has changed since <see cref="Changes"/> had that value,
@@ -137,11 +146,17 @@ internal sealed class ColliderIndex
     /// <summary>A collider that lies in several cells is added only once.</summary>
     private void AddInOrder(Collider collider)
     {
-        var place = _candidates.Count;
+        var count = _candidates.Count;
+        var place = count;
         while (place > 0 && _candidates[place - 1].Id > collider.Id)
             place--;
-        if (place == 0 || _candidates[place - 1] != collider)
-            _candidates.Insert(place, collider);
+        if (place > 0 && _candidates[place - 1] == collider)
+            return;
+
+        CollectionsMarshal.SetCount(_candidates, count + 1);
+        var candidates = CollectionsMarshal.AsSpan(_candidates);
+        candidates[place..count].CopyTo(candidates[(place + 1)..]);
+        candidates[place] = collider;
     }
 
     private void File(Collider collider, CellRange range)

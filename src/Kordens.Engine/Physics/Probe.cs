@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kordens.Engine.Physics;
 
 /// <summary>Where a ray met a collider.</summary>
@@ -30,17 +32,29 @@ public static class Probe
         return nearest;
     }
 
-    /// <summary>Fills <paramref name="hits"/> with one hit for each collider on the ray, nearest first, and returns it.</summary>
+    /// <summary>
+    /// Fills <paramref name="hits"/> with one hit for each collider on the ray, nearest first, and returns it. Of two at
+    /// the same distance, the older comes first.
+    /// </summary>
     public static List<Hit> RayAll(Vector2 origin, Vector2 direction, float length, Layers layers, List<Hit> hits)
     {
         direction = direction.Unit();
-        hits.Clear();
+
+        // Writes over the list's last answer, as Touching does. The candidates come oldest first, so each hit goes in
+        // after those no farther than it.
+        var count = 0;
         foreach (var collider in Along(origin, direction, length, layers))
         {
-            if (Cast(collider, origin, direction, length) is { } hit)
+            if (Cast(collider, origin, direction, length) is not { } hit)
+                continue;
+            if (count == hits.Count)
                 hits.Add(hit);
+            var place = count++;
+            for (; place > 0 && hits[place - 1].Distance.CompareTo(hit.Distance) > 0; place--)
+                hits[place] = hits[place - 1];
+            hits[place] = hit;
         }
-        hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
+        hits.RemoveRange(count, hits.Count - count);
         return hits;
     }
 
@@ -89,20 +103,20 @@ public static class Probe
 
     /// <summary>
     /// Writes over what <paramref name="found"/> held, in place of clearing it first: the contacts ask again of each
-    /// moving collider on every step, and clearing a list of references costs a call of its own.
+    /// moving collider on every step, and clearing a list of references costs a call of its own. It writes through a
+    /// span, as a store into a list of an abstract type checks the element's type.
     /// </summary>
     internal static List<Collider> Touching(in Shape shape, float margin, Layers layers, List<Collider> found)
     {
+        var near = CollectionsMarshal.AsSpan(Index.Near(shape.Bounds.Grown(margin), layers));
+        if (near.Length > found.Count)
+            CollectionsMarshal.SetCount(found, near.Length);
+        var into = CollectionsMarshal.AsSpan(found);
         var count = 0;
-        foreach (var collider in Index.Near(shape.Bounds.Grown(margin), layers))
+        foreach (var collider in near)
         {
-            if (!shape.Touches(collider.Shape, margin))
-                continue;
-            if (count < found.Count)
-                found[count] = collider;
-            else
-                found.Add(collider);
-            count++;
+            if (shape.Touches(collider.Shape, margin))
+                into[count++] = collider;
         }
         found.RemoveRange(count, found.Count - count);
         return found;

@@ -66,16 +66,24 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void All_hits_come_nearest_first_and_only_from_the_layers_asked_for()
+    public void All_hits_come_nearest_then_oldest_first_and_only_from_the_layers_asked_for()
     {
         var edge = Place(new EdgeLine { From = new(0, -1), To = new(0, 1) }, 9, 0);
         var capsule = Place(new CapsuleArea { Size = new(1, 3) }, 6, 0);
         var circle = Place(new CircleArea { Radius = 1 }, 3, 0);
+        var twin = Place(new CircleArea { Radius = 1 }, 3, 0);
         Place(new BoxArea(), 1, 0).Node.Layer = Layers.Named("Other");
 
         var hits = Probe.RayAll(Vector2.Zero, new(5, 0), 20, Layers.Default, []);
 
-        Assert.Equal([(circle, 2f), (capsule, 5.5f), (edge, 9f)], hits.Select(hit => (hit.Collider, hit.Distance)));
+        Assert.Equal(
+            [(circle, 2f), (twin, 2f), (capsule, 5.5f), (edge, 9f)],
+            hits.Select(hit => (hit.Collider, hit.Distance))
+        );
+        Assert.Equal(
+            [circle, twin],
+            Probe.RayAll(Vector2.Zero, new(5, 0), 4, Layers.Default, hits).Select(hit => hit.Collider)
+        );
     }
 
     [Theory]
