@@ -7,9 +7,8 @@ internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
     /// Two of a group's pictures in the making at a time, at most half the cores, whatever the machine. Making one
     /// leaves much garbage, and every collection of it stops all threads, the spinner's too, for as long as it takes to
     /// go over what is alive, such as the pictures still in the making. Groups that load together, and single sprites
-    /// asked for while their group is made, are not held to this: on a very first start some 16 pictures are in the
-    /// making at once. A limit of two in all shortens those stops by about a third, but makes the first start's
-    /// loading 1.5-2 seconds longer.
+    /// asked for while their group is made, are not held to this; the reading of their sources, which leaves the most
+    /// garbage, is held to a few at a time in all by <see cref="Sprite"/>.
     /// </summary>
     private static readonly ParallelOptions SpareCores = new()
     {

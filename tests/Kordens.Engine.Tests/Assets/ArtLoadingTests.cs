@@ -105,24 +105,29 @@ public sealed class ArtLoadingTests
         Assert.Empty(_cache.Files);
     }
 
-    [Fact]
-    public void Large_pictures_all_arrive_after_a_broken_one()
+    /// <param name="padding">Of the sources' text: large ones are read one at a time, the others a few at a time.</param>
+    [Theory]
+    [InlineData(70_000)]
+    [InlineData(0)]
+    public void Pictures_all_arrive_after_more_broken_ones_than_are_read_at_a_time(int padding)
     {
         using var run = _window.Start();
         string[] pictures = ["pictures/dawn", "pictures/dusk"];
-        var large = FakeDisplay.Square(10).Replace("</svg>", $"<!--{new string(' ', 70_000)}--></svg>");
+        string[] broken = ["pictures/broken-1", "pictures/broken-2", "pictures/broken-3", "pictures/broken-4"];
+        var source = FakeDisplay.Square(10).Replace("</svg>", $"<!--{new string(' ', padding)}--></svg>");
         foreach (var id in pictures)
-            run.Content[$"art/{id}.svg"] = large;
-        run.Content["art/pictures/broken.svg"] = large[..^9];
+            run.Content[$"art/{id}.svg"] = source;
+        foreach (var id in broken)
+            run.Content[$"art/{id}.svg"] = source[..^9];
 
-        // The broken one alone first, so that it has surely held the turn to read that the others then wait for.
-        var broken = ArtGroups.Load(["pictures/broken"]);
+        // The broken ones alone first, so that they have surely held the turns to read that the others then wait for.
+        var breaking = ArtGroups.Load(broken);
         Settle(run);
         var loading = ArtGroups.Load(pictures);
         Settle(run);
 
-        Assert.True(broken.IsDone && loading.IsDone);
-        Assert.Contains("broken", Assert.Single(run.Log.TakeExceptions()));
+        Assert.True(breaking.IsDone && loading.IsDone);
+        Assert.Equal(broken.Length, run.Log.TakeExceptions().Count(error => error.Contains("broken")));
         Assert.All(pictures, id => Assert.NotEmpty(Sprite.Get(id).Images));
     }
 

@@ -12,7 +12,16 @@ public sealed partial class Sprite
     /// </summary>
     private const int LargeSource = 64 * 1024;
 
+    /// <summary>
+    /// Sources read at a time, in all groups together. Every picture in the making keeps its parser's garbage alive,
+    /// and each collection meanwhile stops every thread for as long as it takes to go over it: on a very first start,
+    /// when the menu's groups and letters are all made at once, more readers only make more and longer stops, and no
+    /// sooner a home screen.
+    /// </summary>
+    private const int ReadersAtOnce = 3;
+
     private static readonly SemaphoreSlim LargeSourceReading = new(1);
+    private static readonly SemaphoreSlim SourceReading = new(ReadersAtOnce);
 
     /// <summary>A sprite from SVG text with the same root attributes as a file. Make it once and keep it.</summary>
     public static Sprite FromSvg(string svg) => new("", SvgHeader.Parse(svg), () => RecordSvg(svg));
@@ -46,16 +55,30 @@ public sealed partial class Sprite
     private static SKPicture RecordSvg(string text)
     {
         if (text.Length < LargeSource)
-            return ReadSvg(text);
+            return ReadInTurn(text);
 
+        // The large turn comes first, so that a large source waiting for it holds none of the others' turns.
         LargeSourceReading.Wait();
+        try
+        {
+            return ReadInTurn(text);
+        }
+        finally
+        {
+            LargeSourceReading.Release();
+        }
+    }
+
+    private static SKPicture ReadInTurn(string text)
+    {
+        SourceReading.Wait();
         try
         {
             return ReadSvg(text);
         }
         finally
         {
-            LargeSourceReading.Release();
+            SourceReading.Release();
         }
     }
 
