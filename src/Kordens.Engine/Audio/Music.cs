@@ -71,17 +71,16 @@ public sealed class MusicChannel
 /// <summary>The playlists of one run, and how far each has got.</summary>
 internal sealed class Jukebox
 {
-    private readonly Dictionary<string, Queue<Task<SoundClip>>> _playlists;
+    private readonly Dictionary<string, Queue<Task<SoundClip>>> _playlists = [];
 
+    /// <remarks>Made in a frame of the loading screen, so without the generic code over pairs that it would compile.</remarks>
     public Jukebox()
     {
         var system = Runtime.Get<SoundSystem>();
         var playlists = system.Library.ReadPlaylists();
         var tunes = system.Prepare(playlists.Values.SelectMany(names => names), system.Library.RenderTune);
-        _playlists = playlists.ToDictionary(
-            playlist => playlist.Key,
-            playlist => new Queue<Task<SoundClip>>(playlist.Value.Select(name => tunes[name]))
-        );
+        foreach (var (playlist, names) in playlists)
+            _playlists[playlist] = new Queue<Task<SoundClip>>(names.Select(name => tunes[name]));
     }
 
     public Dictionary<string, MusicChannel> Channels { get; } = [];

@@ -21,12 +21,18 @@ internal sealed class SoundSystem : IDisposable
     /// Synthesises clips one after another on a thread of their own. With no mixer nothing is synthesised, and the
     /// tasks never finish.
     /// </summary>
-    public Dictionary<string, Task<SoundClip>> Prepare(IEnumerable<string> names, Func<string, SoundClip> render)
+    /// <remarks>
+    /// Built without pairs of values, whose generic code the runtime would compile on the spot, in a frame of the
+    /// loading screen.
+    /// </remarks>
+    public OrderedDictionary<string, Task<SoundClip>> Prepare(IEnumerable<string> names, Func<string, SoundClip> render)
     {
-        var clips = names.Distinct().Select(name => (name, clip: new Task<SoundClip>(() => render(name)))).ToList();
+        var clips = new OrderedDictionary<string, Task<SoundClip>>();
+        foreach (var name in names)
+            clips.TryAdd(name, new Task<SoundClip>(() => render(name)));
         if (Mixer is not null)
             new Thread(() => RunInTurn(clips)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-        return clips.ToDictionary();
+        return clips;
     }
 
     public void Dispose()
@@ -35,10 +41,12 @@ internal sealed class SoundSystem : IDisposable
         _run.Host.Sound?.Stop();
     }
 
-    private void RunInTurn(List<(string Name, Task<SoundClip> Clip)> clips)
+    private void RunInTurn(OrderedDictionary<string, Task<SoundClip>> clips)
     {
-        foreach (var (name, clip) in clips.TakeWhile(_ => !_isStopping))
+        foreach (var (name, clip) in clips)
         {
+            if (_isStopping)
+                break;
             clip.RunSynchronously();
             if (clip.Exception is { } error)
                 _run.Post(() =>

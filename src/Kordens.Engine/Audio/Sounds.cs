@@ -53,7 +53,7 @@ public static class Sounds
 
     private sealed class Bank
     {
-        public Dictionary<string, Task<SoundClip>>? Clips { get; set; }
+        public OrderedDictionary<string, Task<SoundClip>>? Clips { get; set; }
         public bool IsOn { get; set; }
         public Action<string>? Played { get; set; }
     }

@@ -138,6 +138,11 @@ public sealed class BootTests
         Assert.Null(resources.GetIcon("unknown"));
     }
 
+    /// <summary>The desktop readies them on a thread of its own, which drops a failure unseen.</summary>
+    [Fact]
+    public void The_files_whose_reading_the_start_readies_are_all_read_without_a_fault() =>
+        ContentReaders.Prepare(ContentFolder.Locate());
+
     [Fact]
     public void The_fake_loading_scene_leads_from_the_menu_scene_to_the_logo_and_then_goes()
     {

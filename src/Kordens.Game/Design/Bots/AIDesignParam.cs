@@ -3,12 +3,15 @@ namespace Kordens.Game.Design;
 /// <summary>The tables that tune the bots and script the first races. Each is read on first use, once in a run.</summary>
 public static class AIDesignParam
 {
+    public const string GlobalTable = "GlobalProperties";
+    public const string LadderTable = "BotLevelManager";
+
     private static Loaded Tables => Runtime.Get<Loaded>();
 
     /// <summary>The ranges that all bots draw from, by <see cref="AI_GLOBAL"/> key.</summary>
     public static AIGlobalParser AIGlobal
     {
-        get => Tables.Global ??= new("GlobalProperties");
+        get => Tables.Global ??= new(GlobalTable);
         set => Tables.Global = value;
     }
 
@@ -21,7 +24,7 @@ public static class AIDesignParam
 
     public static AIBotLevelParser AIBotLvl
     {
-        get => Tables.Ladders ??= new("BotLevelManager");
+        get => Tables.Ladders ??= new(LadderTable);
         set => Tables.Ladders = value;
     }
 

@@ -1,7 +1,7 @@
 namespace Kordens.Game.Design;
 
 public sealed class RewardWiningCycleDesignParse(string pathLoad)
-    : TypedTable<RewardWiningCycleDesignMap>(pathLoad, "WiningCycle");
+    : TypedTable<RewardWiningCycleDesignMap>(pathLoad, RewardWiningCycleDesignMap.Table);
 
 public sealed class IAPBigMegaCycleParse(string pathLoad)
     : TypedTable<IAPChestCycleDesignMap>(pathLoad, "BigMegaCycle");
@@ -10,7 +10,10 @@ public sealed class IAPSmallMegaCycleParse(string pathLoad)
     : TypedTable<IAPChestCycleDesignMap>(pathLoad, "SmallMegaCycle");
 
 /// <summary>The cycle of the chests won in races.</summary>
-public sealed class RewardWiningCycleDesignMap : CycleMap<RewardWiningCycleDesign>;
+public sealed class RewardWiningCycleDesignMap : CycleMap<RewardWiningCycleDesign>
+{
+    public const string Table = "WiningCycle";
+}
 
 /// <summary>A cycle of shop chests.</summary>
 public sealed class IAPChestCycleDesignMap : CycleMap<IAPChestCycleDesignCollection>;

@@ -1,13 +1,15 @@
 namespace Kordens.Game.Design;
 
 public sealed class RewardChestItemDesignParse(string pathLoad)
-    : TypedTable<RewardChestItemDesignMap>(pathLoad, "RewardChest");
+    : TypedTable<RewardChestItemDesignMap>(pathLoad, RewardChestItemDesignMap.Table);
 
 /// <summary>
 /// Rolls the contents of chests. It reads the profile and changes nothing; a chest without a row for the arena is empty.
 /// </summary>
 public sealed partial class RewardChestItemDesignMap() : GroupedMap<RewardChestItemDesignCollection>(row => row.id)
 {
+    public const string Table = "RewardChest";
+
     public RewardChestItemDesignCollection? GetChestFollowType(string chestID, string arenaID) =>
         Maps.GetValueOrDefault(chestID)?.Find(row => row.Data is [var first, ..] && first.arena == arenaID);
 

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Kordens.Game.Design;
 
 /// <summary>The arenas, by id.</summary>
-public sealed class ArenaParser() : KeyedTable<ArenaDesMap>("Arena")
+public sealed class ArenaParser() : KeyedTable<ArenaDesMap>(Table)
 {
+    public const string Table = "Arena";
+
     public int Count() => Parser.Count;
 
     /// <summary>The arena ids in file order.</summary>

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Kordens.Game.Design;
 
 /// <summary>The rewards by finishing place.</summary>
-public sealed class RankRewarParser() : KeyedTable<RankRewardMap>("RankReward")
+public sealed class RankRewarParser() : KeyedTable<RankRewardMap>(Table)
 {
+    public const string Table = "RankReward";
+
     public RankRewardMap? GetValue(int rank) => GetValue(rank.ToString(CultureInfo.InvariantCulture));
 }
 

@@ -32,6 +32,16 @@ internal static class DesignFile
     public static void ReadOnce<T>(IContent content, string table) =>
         _ = JsonSerializer.Deserialize<T>(content.ReadText(TablePath(table) + ".json"), Options);
 
+    /// <summary>
+    /// The same for a table whose rows are the members of its root, read row by row as the table reads them. Any
+    /// thread, at any time.
+    /// </summary>
+    public static void ReadRowsOnce<TRow>(IContent content, string table)
+    {
+        using var document = JsonDocument.Parse(content.ReadText(TablePath(table) + ".json"));
+        DocumentTable.VisitMembers(document.RootElement, (_, row) => ReadRow<TRow>(row));
+    }
+
     public static string TablePath(string table) => $"{GameContant.DESIGN_PATH}/{table}";
 
     /// <summary>The path of a designer's asset, which lies beside the folder of tables.</summary>

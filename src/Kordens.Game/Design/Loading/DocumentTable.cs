@@ -8,19 +8,19 @@ namespace Kordens.Game.Design;
 /// </summary>
 public abstract class DocumentTable
 {
-    /// <summary>Visits the root object's members. A repeated name keeps its later value at its first place.</summary>
+    /// <inheritdoc cref="VisitMembers"/>
     protected void ReadMembers(string table, Action<string, JsonElement> addRow) =>
-        Read(
-            table,
-            root =>
-            {
-                var members = new OrderedDictionary<string, JsonElement>();
-                foreach (var member in root.EnumerateObject())
-                    members[member.Name] = member.Value;
-                foreach (var (key, row) in members)
-                    addRow(key, row);
-            }
-        );
+        Read(table, root => VisitMembers(root, addRow));
+
+    /// <summary>Visits the root object's members. A repeated name keeps its later value at its first place.</summary>
+    internal static void VisitMembers(JsonElement root, Action<string, JsonElement> addRow)
+    {
+        var members = new OrderedDictionary<string, JsonElement>();
+        foreach (var member in root.EnumerateObject())
+            members[member.Name] = member.Value;
+        foreach (var (key, row) in members)
+            addRow(key, row);
+    }
 
     /// <summary>Visits the elements of the root's array named <paramref name="array"/>.</summary>
     protected void ReadElements(string table, string array, Action<JsonElement> addRow) =>

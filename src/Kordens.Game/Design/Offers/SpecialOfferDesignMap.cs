@@ -1,9 +1,12 @@
 namespace Kordens.Game.Design;
 
-public sealed class SpecialOfferParse(string pathLoad) : TypedTable<SpecialOfferDesignMap>(pathLoad, "Special_Offer");
+public sealed class SpecialOfferParse(string pathLoad)
+    : TypedTable<SpecialOfferDesignMap>(pathLoad, SpecialOfferDesignMap.Table);
 
 public sealed class SpecialOfferDesignMap() : GroupedMap<SpecialDesignContent>(row => row.IDPack)
 {
+    public const string Table = "Special_Offer";
+
     public List<SpecialDesignContent> GetAllSpecialOffers() => [.. ARRAY];
 }
 

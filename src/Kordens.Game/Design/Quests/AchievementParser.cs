@@ -69,8 +69,10 @@ public static class AchievementParser
     /// <param name="Value">Its target, as text.</param>
     public sealed record QuestMaps(string QuestID = "", string Value = "");
 
-    public sealed class AchivementParser() : KeyedTable<QuestMaps>("Achievement")
+    public sealed class AchivementParser() : KeyedTable<QuestMaps>(Table)
     {
+        public const string Table = "Achievement";
+
         /// <summary>The achievement ids in file order.</summary>
         public List<string> ListAchievement() => [.. Parser.Keys];
     }

@@ -37,6 +37,24 @@ public static class ContentReaders
         );
         DesignFile.ReadOnce<TrapDesignMap>(content, TrapDesignMap.Table);
         ProfileFile.PrepareCoding();
+        ReadFirstTables(content);
+    }
+
+    /// <summary>
+    /// The tables that the loading steps and a match's set-up read first, each with rows of a kind of its own. The
+    /// first row of a kind is many times as slow to read as the next.
+    /// </summary>
+    private static void ReadFirstTables(IContent content)
+    {
+        DesignFile.ReadRowsOnce<ArenaDesMap>(content, ArenaParser.Table);
+        DesignFile.ReadOnce<TrapIDDesignMap>(content, TrapIDDesignMap.Table);
+        DesignFile.ReadRowsOnce<AchievementParser.QuestMaps>(content, AchievementParser.AchivementParser.Table);
+        DesignFile.ReadOnce<SpecialOfferDesignMap>(content, SpecialOfferDesignMap.Table);
+        DesignFile.ReadRowsOnce<RankRewardMap>(content, RankRewarParser.Table);
+        DesignFile.ReadOnce<RewardChestItemDesignMap>(content, RewardChestItemDesignMap.Table);
+        DesignFile.ReadOnce<RewardWiningCycleDesignMap>(content, RewardWiningCycleDesignMap.Table);
+        DesignFile.ReadRowsOnce<AIGlobalMap>(content, AIDesignParam.GlobalTable);
+        DesignFile.ReadRowsOnce<AIBotLevel>(content, AIDesignParam.LadderTable);
     }
 
     /// <summary>

@@ -36,14 +36,17 @@ public sealed class SplashSceneController : Singleton<SplashSceneController>
                 GameManagerController.Existing?.Initialize();
 
                 // The splash's art is released and the loading chain waits for the progress bar to fade in: the
-                // frames have time to spare for building the traps' stock meanwhile.
-                NewTrapManager.Existing?.Pool_Trap_Container.Node.SetActive(true);
+                // frames have time to spare for building the traps' stock meanwhile. It begins in the next tick, as
+                // the switch takes most of this one, and the stock's first object may take as long.
+                Routines.After(0, StockTraps);
 
                 // The game-manager scene has brought the switcher for the rest of the run.
                 switcher.Node.Destroy();
             }
         );
     }
+
+    private static void StockTraps() => NewTrapManager.Existing?.Pool_Trap_Container.Node.SetActive(true);
 
     private void HideSplash()
     {

@@ -47,7 +47,11 @@ public static partial class SaveGameHelper
         label.Text = name.Length > len ? name[..(len - 1)] + "..." : name;
     }
 
-    /// <summary>Appends a new entry for every id that the list lacks. True when there was one.</summary>
+    /// <summary>Appends a new entry for every id that the list lacks, once each. True when there was one.</summary>
+    /// <remarks>
+    /// The start checks the profile with this in a frame of the loading screen. The lists are short, and sets of ids
+    /// that are values would have their generic code compiled on the spot.
+    /// </remarks>
     private static bool AddMissing<TEntry, TId>(
         IList<TEntry> entries,
         IEnumerable<TId> ids,
@@ -55,9 +59,22 @@ public static partial class SaveGameHelper
         Func<TId, TEntry> create
     )
     {
-        var missing = ids.Except(entries.Select(idOf)).ToList();
-        foreach (var id in missing)
-            entries.Add(create(id));
-        return missing.Count > 0;
+        var had = entries.Count;
+        foreach (var id in ids)
+        {
+            if (!Holds(entries, id, idOf))
+                entries.Add(create(id));
+        }
+        return entries.Count > had;
+    }
+
+    private static bool Holds<TEntry, TId>(IList<TEntry> entries, TId id, Func<TEntry, TId> idOf)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (EqualityComparer<TId>.Default.Equals(idOf(entries[i]), id))
+                return true;
+        }
+        return false;
     }
 }
