@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Kordens.Engine;
 
@@ -45,6 +46,8 @@ public sealed partial class Runtime : IDisposable
     /// This run's one <typeparamref name="T"/>: made on first use, stepped if it is an <see cref="ITickSystem"/>, and
     /// disposed with the run. Static state belongs here. Main thread only.
     /// </summary>
+    /// <remarks>Inlined, so that each caller reaches its own slot straight, not through the lookup of shared code.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T Get<T>()
         where T : class, new() => Slot<T>.Value ?? Current.Create<T>();
 
