@@ -41,7 +41,9 @@ internal sealed class Workers : ITickSystem, IDisposable
         }
     }
 
-    public void WaitUntilIdle() => SpinWait.SpinUntil(() => Volatile.Read(ref _running) == 0);
+    public bool IsIdle => Volatile.Read(ref _running) == 0;
+
+    public void WaitUntilIdle() => SpinWait.SpinUntil(() => IsIdle);
 
     public void Step()
     {

@@ -113,7 +113,7 @@ public sealed class ArtLoadingTests
     {
         using var run = _window.Start();
         string[] pictures = ["pictures/dawn", "pictures/dusk"];
-        string[] broken = ["pictures/broken-1", "pictures/broken-2", "pictures/broken-3", "pictures/broken-4"];
+        var broken = Enumerable.Range(1, Sprite.ReadersAtOnce + 1).Select(i => $"pictures/broken-{i}").ToArray();
         var source = FakeDisplay.Square(10).Replace("</svg>", $"<!--{new string(' ', padding)}--></svg>");
         foreach (var id in pictures)
             run.Content[$"art/{id}.svg"] = source;
@@ -154,9 +154,11 @@ public sealed class ArtLoadingTests
         return loaded.Pixels[4 * (20 * loaded.Width + 20)];
     }
 
+    /// <summary>A turn to read that is never given back fails the test here, rather than hanging it.</summary>
     private void Settle(TestRun run)
     {
-        Runtime.Get<Workers>().WaitUntilIdle();
+        var workers = Runtime.Get<Workers>();
+        Assert.True(SpinWait.SpinUntil(() => workers.IsIdle, TimeSpan.FromMinutes(1)), "A worker never finished.");
         _window.Frame();
         run.Tick();
     }

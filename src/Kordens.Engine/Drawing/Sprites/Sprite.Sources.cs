@@ -18,7 +18,7 @@ public sealed partial class Sprite
     /// when the menu's groups and letters are all made at once, more readers only make more and longer stops, and no
     /// sooner a home screen.
     /// </summary>
-    private const int ReadersAtOnce = 3;
+    internal const int ReadersAtOnce = 3;
 
     private static readonly SemaphoreSlim LargeSourceReading = new(1);
     private static readonly SemaphoreSlim SourceReading = new(ReadersAtOnce);
