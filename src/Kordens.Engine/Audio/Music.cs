@@ -73,7 +73,7 @@ internal sealed class Jukebox
 {
     private readonly Dictionary<string, Queue<Task<SoundClip>>> _playlists = [];
 
-    /// <remarks>Made in a frame of the loading screen, so without the generic code over pairs that it would compile.</remarks>
+    /// <remarks>Made in a frame of the loading screen, so without the generic code over tuples that it would compile.</remarks>
     public Jukebox()
     {
         var system = Runtime.Get<SoundSystem>();

@@ -22,14 +22,18 @@ internal sealed class SoundSystem : IDisposable
     /// tasks never finish.
     /// </summary>
     /// <remarks>
-    /// Built without pairs of values, whose generic code the runtime would compile on the spot, in a frame of the
-    /// loading screen.
+    /// The synthesis thread walks the map it returns, which is not to be changed. It is built without tuples or
+    /// key-value pairs, structs whose generic code the runtime would compile on the spot, in a frame of the loading
+    /// screen.
     /// </remarks>
     public OrderedDictionary<string, Task<SoundClip>> Prepare(IEnumerable<string> names, Func<string, SoundClip> render)
     {
         var clips = new OrderedDictionary<string, Task<SoundClip>>();
         foreach (var name in names)
-            clips.TryAdd(name, new Task<SoundClip>(() => render(name)));
+        {
+            if (!clips.ContainsKey(name))
+                clips.Add(name, new Task<SoundClip>(() => render(name)));
+        }
         if (Mixer is not null)
             new Thread(() => RunInTurn(clips)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         return clips;

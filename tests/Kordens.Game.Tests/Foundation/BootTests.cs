@@ -20,6 +20,7 @@ public sealed class BootTests
         Assert.False(Stage.IsLoaded(GameContant.SCENE_SPLASH_CONTROLLER));
         Assert.Equal([SceneController.Instance], Stage.FindAll<SceneController>());
         Assert.False(LoadingLogoController.Instance.IsLoadingActive());
+        Assert.True(NewTrapManager.Instance.Pool_Trap_Container.Node.IsActive);
         Assert.Equal(SaveManager.Instance.MainData.CritData.Coin, GameManagerController.OldCoin);
         Assert.False(SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial);
         Assert.All(ResourceManager.Instance.SharedTexts, text => Assert.NotEqual(text.Key, text.CacheString));
