@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Kordens.Desktop.WarmUp;
 
@@ -17,6 +20,9 @@ internal static class GenericCalls
 
     private static readonly OpCode?[] OneByteCodes = new OpCode?[256];
     private static readonly OpCode?[] TwoByteCodes = new OpCode?[256];
+
+    /// <summary>Each module's metadata as it lies in memory, or null where it can't be read so.</summary>
+    private static readonly ConcurrentDictionary<Module, MetadataReader?> Metadata = new();
 
     static GenericCalls()
     {
@@ -126,7 +132,11 @@ internal static class GenericCalls
             if (known.OperandType == OperandType.InlineMethod && at + sizeof(int) <= code.Length)
             {
                 var token = BitConverter.ToInt32(code, at);
-                if (Resolve(method.Module, token, typeArguments, methodArguments) is { } target && IsOverValues(target))
+                if (
+                    MayNameValues(method.Module, token)
+                    && Resolve(method.Module, token, typeArguments, methodArguments) is { } target
+                    && IsOverValues(target)
+                )
                     called.Add(target);
             }
             at += OperandSize(known.OperandType, code, at);
@@ -152,6 +162,29 @@ internal static class GenericCalls
             }
         }
     }
+
+    /// <summary>
+    /// Whether the call's token can name generic code over values, read from the metadata without resolving it, which
+    /// costs far more. A method of the module's own is one of a plain type, as the compiler names even a generic type's
+    /// own methods through its instantiation; so is a reference whose parent is a plain type. Only a reference on a
+    /// constructed type, or an instantiated generic method, is left.
+    /// </summary>
+    private static bool MayNameValues(Module module, int token)
+    {
+        var handle = MetadataTokens.EntityHandle(token);
+        if (handle.Kind == HandleKind.MethodSpecification)
+            return true;
+        if (handle.Kind != HandleKind.MemberReference)
+            return false;
+        if (Metadata.GetOrAdd(module, ReadMetadata) is not { } metadata)
+            return true;
+        return metadata.GetMemberReference((MemberReferenceHandle)handle).Parent.Kind == HandleKind.TypeSpecification;
+    }
+
+    private static unsafe MetadataReader? ReadMetadata(Module module) =>
+        module == module.Assembly.ManifestModule && module.Assembly.TryGetRawMetadata(out var blob, out var length)
+            ? new MetadataReader(blob, length)
+            : null;
 
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
     {
