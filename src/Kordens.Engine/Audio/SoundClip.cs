@@ -15,23 +15,22 @@ public sealed class SoundClip
     /// <summary>Packs the frames a block at a time, so that no unpacked copy of a long tune is ever made.</summary>
     public SoundClip(ReadOnlySpan<Vector2> frames)
     {
-        var blockCount = (frames.Length + SoundPacking.BlockFrames - 1) / SoundPacking.BlockFrames;
-        var blocks = new List<byte[]>(blockCount);
+        using var packer = new SoundPacking.Packer(frames.Length);
         var samples = new short[2 * SoundPacking.BlockFrames];
-        var channels = new SoundPacking.Channels();
-        _blockFirsts = new short[2 * blockCount];
-        for (var start = 0; start < frames.Length; start += SoundPacking.BlockFrames)
+        _blockFirsts = new short[2 * packer.BlockCount];
+        for (var index = 0; index < packer.BlockCount; index++)
         {
+            var start = index * SoundPacking.BlockFrames;
             var block = frames.Slice(start, Math.Min(SoundPacking.BlockFrames, frames.Length - start));
-            for (var index = 0; index < block.Length; index++)
+            for (var frame = 0; frame < block.Length; frame++)
             {
-                var frame = Vector2.Clamp(block[index], -Vector2.One, Vector2.One) * short.MaxValue;
-                (samples[2 * index], samples[2 * index + 1]) = ((short)frame.X, (short)frame.Y);
+                var scaled = Vector2.Clamp(block[frame], -Vector2.One, Vector2.One) * short.MaxValue;
+                (samples[2 * frame], samples[2 * frame + 1]) = ((short)scaled.X, (short)scaled.Y);
             }
-            samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * blocks.Count));
-            blocks.Add(SoundPacking.PackBlock(samples.AsSpan(0, 2 * block.Length), channels));
+            samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * index));
+            packer.Add(samples.AsSpan(0, 2 * block.Length));
         }
-        (_packed, _blockStarts) = SoundPacking.Join(blocks);
+        (_packed, _blockStarts) = packer.Finish();
         Length = frames.Length;
     }
 

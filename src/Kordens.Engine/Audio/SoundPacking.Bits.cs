@@ -1,14 +1,16 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Kordens.Engine.Audio;
 
 // The bit streams that packed sound is written to and read from.
 internal static partial class SoundPacking
 {
-    /// <summary>Bits, lowest first.</summary>
-    private struct BitWriter(int capacity)
+    /// <summary>Bits, lowest first, into memory outside the managed heap that grows as needed. Dispose of it once read.</summary>
+    private unsafe struct BitWriter(int capacity) : IDisposable
     {
-        private byte[] _bytes = new byte[Math.Max(capacity, 16)];
+        private int _capacity = Math.Max(capacity, 16);
+        private byte* _bytes = (byte*)NativeMemory.Alloc((nuint)Math.Max(capacity, 16));
         private int _length;
         private ulong _pending;
         private int _pendingBits;
@@ -22,8 +24,8 @@ internal static partial class SoundPacking
             _pendingBits += count;
             while (_pendingBits >= 8)
             {
-                if (_length == _bytes.Length)
-                    Array.Resize(ref _bytes, 2 * _bytes.Length);
+                if (_length == _capacity)
+                    _bytes = (byte*)NativeMemory.Realloc(_bytes, (nuint)(_capacity *= 2));
                 _bytes[_length++] = (byte)_pending;
                 _pending >>= 8;
                 _pendingBits -= 8;
@@ -36,7 +38,14 @@ internal static partial class SoundPacking
                 Write(0, 8 - _pendingBits);
         }
 
-        public readonly byte[] ToArray() => _bytes[.._length];
+        public readonly void CopyTo(Span<byte> destination) =>
+            new ReadOnlySpan<byte>(_bytes, _length).CopyTo(destination);
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_bytes);
+            _bytes = null;
+        }
     }
 
     private ref struct BitReader(ReadOnlySpan<byte> bytes)

@@ -31,27 +31,39 @@ internal static partial class SoundPacking
     /// <summary>Lets the reader, which takes four bytes at a time and may hold four more, run up to the very end.</summary>
     private const int Padding = 2 * sizeof(uint);
 
-    /// <summary>The bytes of a block of at most <see cref="BlockFrames"/> frames, left and right samples in turn.</summary>
-    public static byte[] PackBlock(ReadOnlySpan<short> samples, Channels channels)
+    /// <summary>
+    /// Packs a clip's blocks one after another, outside the managed heap, and at the end copies them into one array.
+    /// A tune is hundreds of blocks, and a managed array for each would leave megabytes of garbage behind.
+    /// </summary>
+    /// <param name="frames">The clip's length.</param>
+    public sealed class Packer(int frames) : IDisposable
     {
-        var writer = new BitWriter(samples.Length);
-        channels.Split(samples);
-        WriteBlock(ref writer, channels);
-        return writer.ToArray();
-    }
+        private readonly Channels _channels = new();
+        private readonly int[] _blockStarts = new int[(frames + BlockFrames - 1) / BlockFrames];
+        private BitWriter _writer = new(capacity: 2 * frames);
+        private int _blocks;
 
-    /// <summary>The blocks one after another, and where each starts.</summary>
-    public static (byte[] Bytes, int[] BlockStarts) Join(IReadOnlyList<byte[]> blocks)
-    {
-        var blockStarts = new int[blocks.Count];
-        var length = 0;
-        for (var block = 0; block < blocks.Count; block++)
-            (blockStarts[block], length) = (length, length + blocks[block].Length);
+        public int BlockCount => _blockStarts.Length;
 
-        var bytes = new byte[length + Padding];
-        for (var block = 0; block < blocks.Count; block++)
-            blocks[block].CopyTo(bytes, blockStarts[block]);
-        return (bytes, blockStarts);
+        /// <summary>Adds the next block, of at most <see cref="BlockFrames"/> frames, left and right samples in turn.</summary>
+        public void Add(ReadOnlySpan<short> samples)
+        {
+            _blockStarts[_blocks++] = _writer.ByteLength;
+            _channels.Split(samples);
+            WriteBlock(ref _writer, _channels);
+        }
+
+        /// <summary>The blocks one after another, and where each starts.</summary>
+        public (byte[] Bytes, int[] BlockStarts) Finish()
+        {
+            if (_blocks != _blockStarts.Length)
+                throw new InvalidOperationException($"{_blocks} blocks of {_blockStarts.Length} were added.");
+            var bytes = new byte[_writer.ByteLength + Padding];
+            _writer.CopyTo(bytes);
+            return (bytes, _blockStarts);
+        }
+
+        public void Dispose() => _writer.Dispose();
     }
 
     /// <summary>Unpacks the block that starts at <paramref name="packed"/>'s start into left and right samples in turn.</summary>
@@ -225,7 +237,7 @@ internal static partial class SoundPacking
     private static int UnZigZag(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
 
     /// <summary>One block's samples as left, right, middle and side: room that packing reuses from block to block.</summary>
-    public sealed class Channels
+    private sealed class Channels
     {
         private readonly int[][] _all =
         [

@@ -21,10 +21,10 @@ public sealed class SoundPackingTests
     public void Packed_sound_unpacks_to_the_same_samples(string sound, int frames)
     {
         var samples = Make(sound, frames);
-        var channels = new SoundPacking.Channels();
-        var (packed, blockStarts) = SoundPacking.Join([
-            .. samples.Chunk(2 * Block).Select(block => SoundPacking.PackBlock(block, channels)),
-        ]);
+        using var packer = new SoundPacking.Packer(frames);
+        foreach (var block in samples.Chunk(2 * Block))
+            packer.Add(block);
+        var (packed, blockStarts) = packer.Finish();
 
         var unpacked = new short[samples.Length];
         var work = new int[2 * Block];
