@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>How loud sound is to the ear, in LUFS: its power after a weighting that favours highs and drops rumble.</summary>
@@ -46,6 +48,7 @@ public static class Loudness
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Add(ReadOnlySpan<Vector2> sound)
         {
             foreach (var frame in sound)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>
@@ -13,6 +15,7 @@ public sealed class SoundClip
     private readonly short[] _blockFirsts;
 
     /// <summary>Packs the frames a block at a time, so that no unpacked copy of a long tune is ever made.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SoundClip(ReadOnlySpan<Vector2> frames)
     {
         using var packer = new SoundPacking.Packer(frames.Length);

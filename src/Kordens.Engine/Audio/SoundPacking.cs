@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>
@@ -116,6 +118,7 @@ internal static partial class SoundPacking
     }
 
     /// <summary>The order whose misses add up to the least, and that sum.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int Order, long Cost) BestOrder(ReadOnlySpan<int> channel)
     {
         var (best, least) = (0, long.MaxValue);
@@ -142,6 +145,7 @@ internal static partial class SoundPacking
             _ => 3 * channel[index - 1] - 3 * channel[index - 2] + channel[index - 3],
         };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WriteChannel(ref BitWriter writer, ReadOnlySpan<int> channel, int order)
     {
         writer.Write((uint)order, OrderBits);
@@ -253,6 +257,7 @@ internal static partial class SoundPacking
         internal ReadOnlySpan<int> Mid => _all[2].AsSpan(0, _length);
         internal ReadOnlySpan<int> Side => _all[3].AsSpan(0, _length);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         internal void Split(ReadOnlySpan<short> samples)
         {
             _length = samples.Length / 2;

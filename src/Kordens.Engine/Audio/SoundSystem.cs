@@ -25,6 +25,11 @@ internal sealed class SoundSystem : IDisposable
     /// The synthesis thread walks the map it returns, which is not to be changed. It is built without tuples or
     /// key-value pairs, structs whose generic code the runtime would compile on the spot, in a frame of the loading
     /// screen.
+    /// <para>
+    /// The loops of synthesis are compiled fully optimised at their first call. Each runs over millions of frames in a
+    /// few calls, and code compiled ahead, or counted and measured on its way to the best, would do most of that work
+    /// slowly.
+    /// </para>
     /// </remarks>
     public OrderedDictionary<string, Task<SoundClip>> Prepare(IEnumerable<string> names, Func<string, SoundClip> render)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>Turns a recipe into sound, the same every time.</summary>
@@ -6,6 +8,7 @@ internal static class EffectRenderer
     private const float PeakCeiling = 0.8f;
     private const float Inaudible = 0.0005f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static SoundClip Render(SoundRecipe recipe, Instruments instruments)
     {
         var random = new Random(recipe.Layers.Count);

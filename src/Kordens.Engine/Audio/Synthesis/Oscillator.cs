@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>The raw wave of one layer.</summary>
@@ -13,6 +15,7 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
 
     /// <param name="step">The frequency, in periods a frame.</param>
     /// <param name="modulation">The index of frequency modulation.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(float step, float modulation)
     {
         var phase = _phase = Wrap(_phase + step);

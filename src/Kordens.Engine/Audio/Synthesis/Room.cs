@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>Reverberation: delay lines of unrelated lengths that feed each other and lose their highs.</summary>
@@ -30,6 +32,7 @@ internal sealed class Room
     public Vector2 Next(Vector2 dry) => Next((dry.X + dry.Y) / 2);
 
     /// <summary>Takes the next frame of dry sound, both sides together, and gives the room's answer alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Next(float dry)
     {
         var input = _rumble.Next(dry + Hiss).High + Hiss;

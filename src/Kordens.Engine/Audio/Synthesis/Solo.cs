@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>
@@ -73,6 +75,7 @@ internal sealed class Solo : IDisposable
     }
 
     /// <summary>Adds to frames that do not go round the end, <paramref name="first"/> being within the loop.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SumWithin(Span<Vector2> stretch, int first)
     {
         foreach (var (tape, notes) in _sounds)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>Sound being worked on. Each frame is a left (X) and a right (Y) sample.</summary>
@@ -18,6 +20,7 @@ internal static class StereoBuffer
 
     public static float Peak(Vector2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(this Span<Vector2> buffer)
     {
         var peak = 0f;
@@ -27,6 +30,7 @@ internal static class StereoBuffer
     }
 
     /// <summary>Adds a sound from frame <paramref name="start"/> on. What passes the end goes on at the beginning.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Mix(this Span<Vector2> buffer, ReadOnlySpan<Vector2> sound, int start, Vector2 gain)
     {
         var position = start % buffer.Length;
@@ -39,12 +43,14 @@ internal static class StereoBuffer
     }
 
     /// <summary>Adds the middle of a stereo sound of the same length, as <see cref="Room"/> hears it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void MixMono(this Span<float> buffer, ReadOnlySpan<Vector2> sound, float gain)
     {
         for (var position = 0; position < buffer.Length; position++)
             buffer[position] += (sound[position].X + sound[position].Y) / 2 * gain;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Amplify(this Span<Vector2> buffer, float gain)
     {
         foreach (ref var frame in buffer)

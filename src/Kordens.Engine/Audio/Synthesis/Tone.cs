@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>One sounding of one layer.</summary>
@@ -62,6 +64,7 @@ internal sealed record Tone(SoundLayer Layer, float Start, float Held, float Pit
                 * MathF.Sin(MathF.Tau * wobble.Rate * time)
                 * (time < wobble.Onset ? time / wobble.Onset : 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTo(Span<Vector2> buffer, Random random)
     {
         var oscillator = new Oscillator(Layer, random);

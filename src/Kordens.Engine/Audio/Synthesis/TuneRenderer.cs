@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Audio;
 
 /// <summary>
@@ -62,6 +64,7 @@ internal sealed class TuneRenderer : IDisposable
     /// Mixes one player in, a stretch at a time. Each frame of the mix gets the player's sound and then its echoes, in
     /// that order.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddPlayer(string name)
     {
         var player = _score.Band.Named(name, "player");
@@ -102,6 +105,7 @@ internal sealed class TuneRenderer : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddRoom()
     {
         var room = new Room();
@@ -111,6 +115,7 @@ internal sealed class TuneRenderer : IDisposable
             _mix.Frames[index] += room.Next(_toRoom.Frames[index]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Limit()
     {
         var limiter = new Limiter(PeakCeiling);
