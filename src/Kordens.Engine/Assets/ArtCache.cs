@@ -23,6 +23,9 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
     /// <summary>How much of the file is checked at a time.</summary>
     private const int PieceLength = 64 * 1024;
 
+    /// <summary>How much of a sprite's text is hashed at a time.</summary>
+    private const int TextPieceLength = 4 * 1024;
+
     private readonly string _file = $"{group.Replace('/', '-')}@{level}.art";
 
     /// <summary>
@@ -43,8 +46,26 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
         return hash.GetHashAndReset();
     }
 
-    /// <summary>Hashes the text as it is held, so that neither reading it again nor encoding it leaves garbage.</summary>
-    public static byte[] DigestOf(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
+    /// <summary>
+    /// Hashes the text of a UTF-8 file as a string holds it, a piece at a time, so that the whole text is never in
+    /// memory: the digest is that of the file read whole into a string.
+    /// </summary>
+    public static byte[] DigestOf(Stream file)
+    {
+        using var text = new StreamReader(file, Encoding.UTF8, detectEncodingFromByteOrderMarks: true, leaveOpen: true);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var piece = ArrayPool<char>.Shared.Rent(TextPieceLength);
+        try
+        {
+            for (int read; (read = text.Read(piece)) > 0; )
+                hash.AppendData(MemoryMarshal.AsBytes(piece.AsSpan(0, read)));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(piece);
+        }
+        return hash.GetHashAndReset();
+    }
 
     /// <summary>
     /// False, with nothing changed, when the file is missing, damaged or made from other sources. The file is read

@@ -38,7 +38,7 @@ internal sealed class SpriteLibrary
         : _groupOfSprite.TryGetValue(id, out var group) ? _sprites.GetOrAdd(id, Open(id, group))
         : null;
 
-    private string ReadSource(string id) => _content.ReadText($"{Folder}/{id}{Extension}");
+    private static string PathOf(string id) => $"{Folder}/{id}{Extension}";
 
     /// <summary>The top folder, except that each arena and each large picture is a group of its own.</summary>
     private static string GroupNameOf(string id) =>
@@ -52,11 +52,12 @@ internal sealed class SpriteLibrary
     {
         try
         {
-            return Sprite.FromFile(id, group, () => ReadSource(id));
+            var path = PathOf(id);
+            return Sprite.FromFile(id, group, () => _content.Open(path), () => _content.ReadText(path));
         }
         catch (Exception error) when (error is FormatException or XmlException)
         {
-            throw new InvalidDataException($"{Folder}/{id}{Extension}: {error.Message}", error);
+            throw new InvalidDataException($"{PathOf(id)}: {error.Message}", error);
         }
     }
 }

@@ -21,6 +21,8 @@ public sealed class ContentFolder(string root) : IContent
 
     public string ReadText(string path) => File.ReadAllText(Path.Combine(root, path));
 
+    public Stream Open(string path) => File.OpenRead(Path.Combine(root, path));
+
     public IReadOnlyList<string> List(string folder, string extension)
     {
         var start = Path.Combine(root, folder);

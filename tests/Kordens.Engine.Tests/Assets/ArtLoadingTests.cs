@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 using Kordens.Engine.Tests.Drawing;
 
 namespace Kordens.Engine.Tests.Assets;
@@ -88,6 +91,17 @@ public sealed class ArtLoadingTests
         Assert.Equal(0, LoadRed("#00f"));
         _cache.FailReads = _cache.FailWrites = true;
         Assert.Equal(255, LoadRed("#f00"));
+    }
+
+    /// <summary>The cached art of an earlier version stays good only while the digest of the same file stays the same.</summary>
+    [Fact]
+    public void A_file_hashed_a_piece_at_a_time_has_the_digest_of_its_whole_text()
+    {
+        // Letters of two, three and four bytes, some of two chars, fall across the boundaries of the pieces.
+        var text = string.Concat(Enumerable.Repeat("<g>é€😀</g>", 2_000));
+        byte[] file = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(text)];
+
+        Assert.Equal(SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan())), ArtCache.DigestOf(new MemoryStream(file)));
     }
 
     [Fact]

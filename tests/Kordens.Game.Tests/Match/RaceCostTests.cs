@@ -41,12 +41,16 @@ public sealed class RaceCostTests
 
         public IReadOnlyList<string> List(string folder, string extension) => content.List(folder, extension);
 
-        public string ReadText(string path)
+        public Stream Open(string path) => content.Open(Noted(path));
+
+        public string ReadText(string path) => content.ReadText(Noted(path));
+
+        // A window has all the art ready before the race; a run that nobody watches opens it on first use.
+        private string Noted(string path)
         {
-            // A window has all the art ready before the race; a run that nobody watches opens it on first use.
             if (!path.EndsWith(".svg", StringComparison.Ordinal))
                 Read.Add(path);
-            return content.ReadText(path);
+            return path;
         }
     }
 }

@@ -37,15 +37,17 @@ public sealed partial class Sprite
         return new Sprite("", header, () => Record(area, paint)) { ExtraDetail = 1 };
     }
 
-    /// <summary>The file is read once here and again only when its pixels must be made from it.</summary>
-    internal static Sprite FromFile(string id, ArtGroup group, Func<string> read)
+    /// <summary>
+    /// The file is streamed through here, for its header and digest, and read whole only when its pixels must be made
+    /// from it: most starts find them all cached. Read whole, the menu's files alone would be tens of megabytes of
+    /// garbage in the first half second, and the collections that it brought on would stop the first frames.
+    /// </summary>
+    internal static Sprite FromFile(string id, ArtGroup group, Func<Stream> open, Func<string> read)
     {
-        var text = read();
-        return new(id, SvgHeader.Parse(text), () => RecordSvg(read()))
-        {
-            Group = group,
-            SourceDigest = ArtCache.DigestOf(text),
-        };
+        using var source = open();
+        var header = SvgHeader.Parse(source);
+        source.Position = 0;
+        return new(id, header, () => RecordSvg(read())) { Group = group, SourceDigest = ArtCache.DigestOf(source) };
     }
 
     /// <summary>One colour or a finished picture that fills its rectangle to the very edge.</summary>

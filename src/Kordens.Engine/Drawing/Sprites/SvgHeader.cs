@@ -9,6 +9,12 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 /// <summary>What the root element of an SVG says about its sprite; reading it costs no drawing.</summary>
 internal sealed record SvgHeader(Vector2 Size, Vector2 Pivot)
 {
+    private static readonly XmlReaderSettings Settings = new()
+    {
+        DtdProcessing = DtdProcessing.Ignore,
+        CloseInput = false,
+    };
+
     public Insets Slice { get; init; }
 
     public bool IsTile { get; init; }
@@ -22,7 +28,20 @@ internal sealed record SvgHeader(Vector2 Size, Vector2 Pivot)
     /// <exception cref="XmlException">The text does not start as XML does.</exception>
     public static SvgHeader Parse(string svg)
     {
-        using var root = XmlReader.Create(new StringReader(svg), new() { DtdProcessing = DtdProcessing.Ignore });
+        using var root = XmlReader.Create(new StringReader(svg), Settings);
+        return Parse(root);
+    }
+
+    /// <summary>Reads no further than the root element.</summary>
+    /// <inheritdoc cref="Parse(string)"/>
+    public static SvgHeader Parse(Stream svg)
+    {
+        using var root = XmlReader.Create(svg, Settings);
+        return Parse(root);
+    }
+
+    private static SvgHeader Parse(XmlReader root)
+    {
         root.MoveToContent();
 
         var size = new Vector2(Length(root, "width"), Length(root, "height"));

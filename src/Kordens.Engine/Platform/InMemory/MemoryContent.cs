@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Kordens.Engine.Platform;
 
@@ -18,6 +19,11 @@ public sealed class MemoryContent(IContent? beneath = null) : IContent
         _files.GetValueOrDefault(path)
         ?? beneath?.ReadText(path)
         ?? throw new FileNotFoundException($"There is no {path}.");
+
+    public Stream Open(string path) =>
+        _files.TryGetValue(path, out var text)
+            ? new MemoryStream(Encoding.UTF8.GetBytes(text), writable: false)
+            : beneath?.Open(path) ?? throw new FileNotFoundException($"There is no {path}.");
 
     public IReadOnlyList<string> List(string folder, string extension)
     {
