@@ -29,8 +29,11 @@ internal static class DesignFile
     /// Describing a table's rows ahead is not enough: their reader makes code for each record and member, compiled at
     /// its first call, which reading the real file makes. Any thread, at any time.
     /// </summary>
-    public static void ReadOnce<T>(IContent content, string table) =>
-        _ = JsonSerializer.Deserialize<T>(content.ReadText(TablePath(table) + ".json"), Options);
+    public static void ReadOnce<T>(IContent content, string table) => ReadFileOnce<T>(content, TablePath(table));
+
+    /// <summary>The same for a designer's asset, by its path. Any thread, at any time.</summary>
+    public static T? ReadFileOnce<T>(IContent content, string path) =>
+        JsonSerializer.Deserialize<T>(content.ReadText(path + ".json"), Options);
 
     /// <summary>
     /// The same for a table whose rows are the members of its root, read row by row as the table reads them. Any

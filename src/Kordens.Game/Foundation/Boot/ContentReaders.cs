@@ -38,6 +38,22 @@ public static class ContentReaders
         DesignFile.ReadOnce<TrapDesignMap>(content, TrapDesignMap.Table);
         ProfileFile.PrepareCoding();
         ReadFirstTables(content);
+        ReadMatchAssets(content);
+    }
+
+    /// <summary>
+    /// The designer's assets and the bots' trees, which a match's set-up reads on the main thread. Not the match
+    /// settings: their racers draw their ids from the game's dice as they are read.
+    /// </summary>
+    private static void ReadMatchAssets(IContent content)
+    {
+        DesignFile.ReadFileOnce<DesignParamaterConfig>(content, DesignParamController.AssetPath);
+        if (DesignFile.ReadFileOnce<AIDesign>(content, AIDesign.AssetPath) is not { } bots)
+            return;
+        foreach (
+            var tree in bots._listJumpAI.Select(jump => jump.AIScript).Append(bots._AI_Trap).OfType<ScriptableTree>()
+        )
+            DrevikLoader.ReadOnce(content, tree);
     }
 
     /// <summary>

@@ -34,6 +34,10 @@ public static class DrevikLoader
     /// <inheritdoc cref="ContentJson.Prepare(ReadOnlySpan{Type})"/>
     internal static void PrepareReading() => ContentJson.Prepare(typeof(StoredNode));
 
+    /// <inheritdoc cref="ContentReaders.ReadOnce"/>
+    internal static void ReadOnce(IContent content, ScriptableTree tree) =>
+        _ = DeserializeObject(content.ReadText(tree.Path));
+
     public static DV_BehaviorTree LoadTree(ScriptableTree tree) =>
         DeserializeObject(Runtime.Current.Host.Content.ReadText(tree.Path));
 
