@@ -58,6 +58,13 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     public bool _isLockControl { get; private set; } = true;
 
     public int NumPlayer => gameParam.ListPlayers.Count;
+
+    /// <summary>
+    /// Whether this tick steps the race. While game time stands still (the player is away, or the resume overlay holds
+    /// the race) nothing of it moves or counts down, and no press is read: a step of no time would still drain what
+    /// taps or timers add per step, and take a jump that the thaw would then carry out.
+    /// </summary>
+    private bool StepsRace => _isAvailable && !GameTime.IsStill;
     public ICharacter? MainPlayer => Roster.GetMainPlayer();
     public UIGamePlayManagerController UIGameplayManager => LocalUIGamePlayManager;
 
@@ -122,19 +129,19 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
 
     protected override void OnFixedStep()
     {
-        if (_isAvailable)
+        if (StepsRace)
             FixedUpdateObject(GameTime.Delta);
     }
 
     protected override void OnUpdate()
     {
-        if (_isAvailable)
+        if (StepsRace)
             UpdateObject(GameTime.Delta);
     }
 
     protected override void OnLateUpdate()
     {
-        if (_isAvailable)
+        if (StepsRace)
             LateUpdateObject(GameTime.Delta);
     }
 
