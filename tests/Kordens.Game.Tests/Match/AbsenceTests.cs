@@ -53,17 +53,20 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void A_press_while_the_race_is_held_is_no_jump_once_it_goes_on()
+    public void A_press_while_the_race_is_held_is_no_jump_and_no_card_once_it_goes_on()
     {
-        using var game = Headless.Race(Tracks.Flat).RunTo(0);
+        using var game = Headless.Race(Tracks.Flat, racers: 1, enumCardType.Bomb).RunTo(0);
         var ground = game.Player.Position.Y;
 
-        game.StayAway(1).Run(0.5).Tap();
+        game.Runtime.SetFocus(false);
+        game.Run(0.5).Tap().Press(Key.Digit1).Runtime.SetFocus(true);
+        game.Run(0.5).Tap().Press(Key.Digit1);
         var highest = ground;
         game.Ticked += () => highest = MathF.Max(highest, game.Player.Position.Y);
         game.RunUntil(() => GameTime.Scale == 1).Run(0.5);
 
         Assert.Equal(ground, highest, tolerance: 0.01);
+        Assert.Empty(NewTrapManager.Instance.TrapControllers);
     }
 
     [Fact]
