@@ -58,15 +58,14 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     public bool _isLockControl { get; private set; } = true;
 
     public int NumPlayer => gameParam.ListPlayers.Count;
-
-    /// <summary>
-    /// Whether this tick steps the race. While game time stands still (the player is away, or the resume overlay holds
-    /// the race) nothing of it moves or counts down, and no press is read: a step of no time would still drain what
-    /// taps or timers add per step, and take a jump that the thaw would then carry out.
-    /// </summary>
-    private bool StepsRace => _isAvailable && !GameTime.IsStill;
     public ICharacter? MainPlayer => Roster.GetMainPlayer();
     public UIGamePlayManagerController UIGameplayManager => LocalUIGamePlayManager;
+
+    /// <summary>
+    /// Not while game time stands still, as when the player is away or the resume overlay holds the race: a step of
+    /// no time would still take what taps add to each step off a wait, and read presses that the thaw would act on.
+    /// </summary>
+    private bool StepsRace => _isAvailable && !GameTime.IsStill;
 
     /// <summary>GO.</summary>
     public void StartGame()
