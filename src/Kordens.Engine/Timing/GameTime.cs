@@ -12,6 +12,9 @@ public static class GameTime
     /// <summary>The real time that this tick covers.</summary>
     public static float RealDelta => Clock.RealDelta;
 
+    /// <summary>Whether this tick covers no game time, as at a <see cref="Scale"/> of 0: what game time drives holds.</summary>
+    public static bool IsStill => Clock.Delta <= 0;
+
     /// <summary>Game time since the run began.</summary>
     public static double Now => Clock.Now;
 

@@ -70,6 +70,24 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_racer_knocked_out_over_a_pit_dies_once_and_comes_back_beyond_it_in_the_usual_time()
+    {
+        using var game = Headless.Race(Tracks.Pit).RunTo(1.2f);
+        Assert.False(game.Player.IsDie());
+        var racer = game.Player;
+        var deaths = 0;
+        AddListener(racer, EVENT_NAME.MASTER_DIE, () => deaths++);
+
+        racer.Hurt(racer.MaxHP);
+        var knockedOut = game.Time(() => game.RunUntil(PlayerState.RUN));
+
+        var usual = 1 + DesignParamController.Instance._paramater._characterParam._durationStunMain;
+        Assert.Equal((1, 0), (deaths, QuestManager.Instance._FallWaterTimes));
+        Assert.Equal(usual, knockedOut, tolerance: 0.05);
+        Assert.InRange(racer.Position.X - Tracks.FeatureX, 3.6f, 8);
+    }
+
+    [Fact]
     public void A_bumper_does_not_raise_the_knocked_out()
     {
         using var game = Headless.Race(Tracks.Flat).RunTo(0);

@@ -18,6 +18,18 @@ public sealed class TableCheckTests
     public void The_games_tables_are_sound() =>
         Assert.Empty(Checks.SelectMany(check => check.RunOn(ContentFolder.Locate())));
 
+    [Fact]
+    public void An_arena_whose_bot_levels_are_gone_can_no_longer_step_its_ladder_up()
+    {
+        var content = DesignGame.Content(("Bot_Arena03", "{}"));
+
+        Assert.Contains(
+            new BotTablesCheck().RunOn(content),
+            fault =>
+                fault.File == $"{DesignFile.TablePath(AIDesignParam.LadderTable)}.json" && fault.Field == "AR_003.Win"
+        );
+    }
+
     [Theory]
     [InlineData("Pets", "'HP'", "'Health'", "PetsParser")]
     [InlineData("Arena", "'LoseTrophy': ", "'LoseTrophy': -", "AR_000.LoseTrophy")]
@@ -32,6 +44,13 @@ public sealed class TableCheckTests
     [InlineData("DailyQuest", "'Q_KILL'", "'Q_PASS_TRAP_WITHOUT_DAMAGE'", "Q_PASS_TRAP_WITHOUT_DAMAGE")]
     [InlineData("Bot_Arena01", "'TP-", "'XX-", "1 row 1")]
     [InlineData("BotLevelManager", "'StartLevel': ", "'StartLevel': 9", "AR_002.StartLevel")]
+    [InlineData(
+        "BotLevelManager",
+        "'Lose': 9999, 'StartLevel': 1",
+        "'Lose': 9999, 'StartLevel': 0",
+        "AR_000.StartLevel"
+    )]
+    [InlineData("BotLevelManager", "'Win': 9999", "'Win': 2", "AR_000.Win")]
     [InlineData("AI_Cheat", "'Sprint': [", "'Sprint': [{},", "Stroll")]
     [InlineData("DailyDeal_Card", "'QuantityMaxArena3': ", "'QuantityMaxArena3': -", "1-star card in slot 2")]
     [InlineData("Boots", "'Amount': ", "'Amount': -", "CB_001")]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kordens.Game.Tests.Characters;
 using Kordens.Tools.Racing;
 
 namespace Kordens.Game.Tests.Match;
@@ -9,6 +10,64 @@ public sealed class AbsenceTests
     private const string Proceed = "Proceed";
 
     private static GameParamManager Matches => GameParamManager.Instance;
+
+    [Fact]
+    public void Nothing_of_the_race_moves_or_counts_down_while_the_player_is_away_or_held_on_return()
+    {
+        var race = new RaceOptions
+        {
+            MapText = Tracks.Flat,
+            Racers = 3,
+            AdjustProfile = RaceProfile.WithPet("CP_002"),
+        };
+        using var game = Headless.Race(race).RunTo(0);
+        game.Player.Hurt(game.Player.MaxHP);
+        game.RunUntil(PlayerState.REBORN).Tap(2);
+        var before = Glance(game);
+
+        game.Runtime.SetFocus(false);
+        game.Run(1).Tap(3).Runtime.SetFocus(true);
+        game.Run(0.5).Tap(3);
+
+        Assert.Equal(before, Glance(game));
+        var held = GameTime.Now;
+        game.RunUntil(PlayerState.RUN);
+        Assert.InRange(
+            GameTime.Now - held,
+            2,
+            DesignParamController.Instance._paramater._characterParam._durationStunMain
+        );
+
+        static string Glance(Headless game) =>
+            string.Join(
+                "; ",
+                [
+                    .. Stage
+                        .FindAll<PlayerController>()
+                        .Select(racer =>
+                            $"{racer.UserID} {racer.State} {racer.Position} {racer.PlayerModel._characterAnim.Animation}"
+                        ),
+                    $"pet {game.Player.PlayerPet!.Node.Position}",
+                ]
+            );
+    }
+
+    [Fact]
+    public void A_press_while_the_race_is_held_is_no_jump_and_no_card_once_it_goes_on()
+    {
+        using var game = Headless.Race(Tracks.Flat, racers: 1, enumCardType.Bomb).RunTo(0);
+        var ground = game.Player.Position.Y;
+
+        game.Runtime.SetFocus(false);
+        game.Run(0.5).Tap().Press(Key.Digit1).Runtime.SetFocus(true);
+        game.Run(0.5).Tap().Press(Key.Digit1);
+        var highest = ground;
+        game.Ticked += () => highest = MathF.Max(highest, game.Player.Position.Y);
+        game.RunUntil(() => GameTime.Scale == 1).Run(0.5);
+
+        Assert.Equal(ground, highest, tolerance: 0.01);
+        Assert.Empty(NewTrapManager.Instance.TrapControllers);
+    }
 
     [Fact]
     public void The_next_match_starts_clean_after_a_kick_and_books_its_own_rewards()
@@ -89,7 +148,8 @@ public sealed class AbsenceTests
 
         using var game = FinishLast().Tick(ticksToBanner - 1).StayAway(1);
 
-        Assert.True(game.Runner._isEndGame);
+        // The banner waits for the player, as the rest of the race does.
+        Assert.False(game.Runner._isEndGame);
         game.Click(Proceed, mostSeconds: 30);
 
         static Headless FinishLast()

@@ -36,7 +36,7 @@ public sealed class LiveRankTests
     }
 
     [Fact]
-    public void The_players_pin_follows_the_race_out_and_back_in_front_of_the_others()
+    public void The_players_pin_follows_the_race_out_and_back_in_front_of_the_others_and_alone_turns_round()
     {
         using var game = Headless.Race(Maps.Flat, racers: 5);
         var line = game.Hud._uiRuningProcess;
@@ -47,9 +47,15 @@ public sealed class LiveRankTests
         Assert.Equal(line._lineContent.Width / 2, pin.Node.Frame.AnchoredPosition.X, tolerance: 3);
         Assert.Same(pin.Node, line._lineContent.Node.Children[^1]);
         Assert.Equal((-1, false, false), (pin._img_Main.Node.LocalScale.X, pin._img_Top.IsLive, pin._img_After.IsLive));
+        var rivals = line.Markers.Where(marker => marker != pin).ToList();
+        Assert.Contains(rivals, rival => rival._observer.RunBack);
         Assert.All(
-            line.Markers.Where(marker => marker != pin),
-            rival => Assert.Equal(rival._observer.Ranking <= 3, rival._img_Top.IsLive)
+            rivals,
+            rival =>
+                Assert.Equal(
+                    (rival._observer.Ranking <= 3, 1),
+                    (rival._img_Top.IsLive, rival.Portrait.Node.LocalScale.X)
+                )
         );
     }
 

@@ -32,6 +32,21 @@ public sealed class MenuUpkeepTests
     }
 
     [Fact]
+    public void A_new_play_day_counts_at_the_menu_entry_that_first_saves_on_it_at_boot_and_after_a_match()
+    {
+        var monday = new HeadlessOptions();
+        using (var first = Headless.Home(options: monday))
+            first.Runtime.Quit();
+
+        using var game = Headless.Home(options: monday with { StartTime = monday.StartTime.AddDays(1) });
+        var profile = game.Profile;
+        Assert.Equal((1, 3), (profile.TrackingRetentionDayCount, profile.TrackingRetentionDay));
+
+        game.Sleep(TimeSpan.FromDays(1)).StartSearch(racers: 2).RaceToResult();
+        Assert.Equal((2, 4), (profile.TrackingRetentionDayCount, profile.TrackingRetentionDay));
+    }
+
+    [Fact]
     public void A_chest_of_the_quota_comes_back_while_home_and_its_pop_up_are_watched()
     {
         var most = 0;

@@ -102,9 +102,10 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
 
     void IPooled.OnReturned() => Release();
 
+    // The trail moves a point a tick, so it must hold while game time does.
     protected override void OnUpdate()
     {
-        if (_isStop || Master is not { } master)
+        if (_isStop || GameTime.IsStill || Master is not { } master)
             return;
         if (master.Direction != _currentDirect)
             Face(master.Direction);

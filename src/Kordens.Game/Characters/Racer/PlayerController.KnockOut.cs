@@ -63,9 +63,10 @@ public abstract partial class PlayerController
             RacerQuests.FellIntoWater();
     }
 
+    // A racer knocked out over a pit already lies as a body: its fall must not kill it a second time.
     private void EnterHole(HoleController? hole)
     {
-        if (hole is null)
+        if (hole is null || IsDie())
             return;
         _hole = hole;
         SetPlayerFallHole();

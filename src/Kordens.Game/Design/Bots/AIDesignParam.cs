@@ -6,6 +6,9 @@ public static class AIDesignParam
     public const string GlobalTable = "GlobalProperties";
     public const string LadderTable = "BotLevelManager";
 
+    /// <summary>The top level of an arena without bot levels: no level at all.</summary>
+    public const int NoBotLevel = -1;
+
     private static Loaded Tables => Runtime.Get<Loaded>();
 
     /// <summary>The ranges that all bots draw from, by <see cref="AI_GLOBAL"/> key.</summary>
@@ -88,14 +91,14 @@ public static class AIDesignParam
             _ => BotArena02,
         };
 
-    /// <summary>The top of an arena's ladder of bot levels. The first arena has none: that is an error, and gives -1.</summary>
+    /// <summary>The top of an arena's ladder of bot levels. The first arena has none: that is an error, and gives <see cref="NoBotLevel"/>.</summary>
     public static int GetMaxBotLevelByArena(string arenaID)
     {
         if (GetLevelTable(arenaID) is { } table)
             return table.CountLevel();
 
         Log.Error("NO SCRIPT BATTLE HERE!!!!");
-        return -1;
+        return NoBotLevel;
     }
 
     private sealed class Loaded

@@ -142,8 +142,7 @@ public sealed partial class LoadingLogoController
         yield return Wait.Tick;
 
         // The rest of the menu's entrance, saving the profile, in a frame of its own.
-        if (menu is not null)
-            SaveManager.Instance.SetFirstGame();
+        menu?.FinishEntering();
         yield return Wait.For(SettingQualityController.FreeMemory());
 
         HideLoadingSplash().OnComplete(AnnounceMenu);

@@ -61,6 +61,12 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     public ICharacter? MainPlayer => Roster.GetMainPlayer();
     public UIGamePlayManagerController UIGameplayManager => LocalUIGamePlayManager;
 
+    /// <summary>
+    /// Not while game time stands still, as when the player is away or the resume overlay holds the race: a step of
+    /// no time would still take what taps add to each step off a wait, and read presses that the thaw would act on.
+    /// </summary>
+    private bool StepsRace => _isAvailable && !GameTime.IsStill;
+
     /// <summary>GO.</summary>
     public void StartGame()
     {
@@ -122,19 +128,19 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
 
     protected override void OnFixedStep()
     {
-        if (_isAvailable)
+        if (StepsRace)
             FixedUpdateObject(GameTime.Delta);
     }
 
     protected override void OnUpdate()
     {
-        if (_isAvailable)
+        if (StepsRace)
             UpdateObject(GameTime.Delta);
     }
 
     protected override void OnLateUpdate()
     {
-        if (_isAvailable)
+        if (StepsRace)
             LateUpdateObject(GameTime.Delta);
     }
 

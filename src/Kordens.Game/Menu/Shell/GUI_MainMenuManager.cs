@@ -31,12 +31,12 @@ public sealed partial class GUI_MainMenuManager : Component
     public void Initialize(Camera camera, bool fromSearching, bool _IsKickedFromBattle)
     {
         Enter(fromSearching, _IsKickedFromBattle);
-        SaveManager.Instance.SetFirstGame();
+        FinishEntering();
     }
 
     /// <summary>
-    /// <see cref="Initialize"/> without its save, which the start makes a frame later: the two together would freeze
-    /// the loading screen's spinner.
+    /// <see cref="Initialize"/> up to its save, which the start makes a frame later with
+    /// <see cref="FinishEntering"/>: the two together would freeze the loading screen's spinner.
     /// </summary>
     public void Enter(bool fromSearching, bool _IsKickedFromBattle)
     {
@@ -61,7 +61,14 @@ public sealed partial class GUI_MainMenuManager : Component
             ShowGroupButton(true);
             ShowMenuState(SceneState.HOME, MoveDirection.NONE);
         }
+    }
 
+    /// <summary>The rest of the menu's entrance: saves the profile, and then goes on with the tutorial or counts the play day.</summary>
+    public void FinishEntering()
+    {
+        SaveManager.Instance.SetFirstGame();
+
+        // After the save, whose day is the one counted.
         ContinueTutorialOrTrackRetention();
     }
 

@@ -84,9 +84,10 @@ public sealed class UIDeployTrap : Component
         Node.ScaleTo(PulseScale, PulseSeconds).OnComplete(() => Node.ScaleTo(1, PulseSeconds).OnComplete(EndPulse));
     }
 
+    /// <summary>Plays the card, unless the race is held: nothing of it may start while game time stands still.</summary>
     public void OnButtonDeploy()
     {
-        if (!_button.Interactable)
+        if (!_button.Interactable || GameTime.IsStill)
             return;
 
         if (!SkipsRefill)

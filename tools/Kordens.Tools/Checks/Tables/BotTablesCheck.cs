@@ -9,6 +9,9 @@ public sealed class BotTablesCheck : TableCheck
     private const int FewestRacers = 4;
     private const int FewestNames = 3 * GameContant.MAX_PLAYER;
 
+    /// <summary>A ladder step that no player takes: as many more wins than losses in one arena.</summary>
+    private const int OutOfReach = 9999;
+
     protected override void Check()
     {
         CheckRanges("GlobalProperties", AIDesignParam.AIGlobal);
@@ -126,9 +129,20 @@ public sealed class BotTablesCheck : TableCheck
         RequireAll(Tables.Arena.ListArena(), AIDesignParam.AIBotLvl.Parser.Keys);
         foreach (var (arena, ladder) in AIDesignParam.AIBotLvl.Parser)
         {
-            var top = AIDesignParam.GetLevelTable(arena)?.CountLevel() ?? 1;
-            Require(ladder.StartLevel >= 1 && ladder.StartLevel <= top, $"{arena}.StartLevel", $"must be 1 to {top}");
             Require(ladder is { Win: > 0, Lose: > 0 }, arena, "Win and Lose must be positive");
+
+            // A loss steps down to 1 at the lowest, and a win up to the arena's top level, which must be one.
+            var top = AIDesignParam.GetLevelTable(arena)?.CountLevel() ?? AIDesignParam.NoBotLevel;
+            Require(
+                ladder.StartLevel >= 1 && (ladder.StartLevel <= top || top < 1),
+                $"{arena}.StartLevel",
+                top < 1 ? "must be 1 or more" : $"must be 1 to {top}"
+            );
+            Require(
+                top >= 1 || ladder.Win >= OutOfReach,
+                $"{arena}.Win",
+                $"the arena has no bot levels, so a step up would give level {top}: it must be {OutOfReach} or more"
+            );
         }
     }
 

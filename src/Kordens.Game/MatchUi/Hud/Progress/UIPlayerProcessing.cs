@@ -61,15 +61,22 @@ public sealed class UIPlayerProcessing : Component
         }
 
         _observer.SetRanking(rank);
-        var facing = _observer.RunBack ? -1 : 1;
-        if (facing != _shownFacing)
-            _img_Main.Node.LocalScale = Portrait.Node.LocalScale = new(_shownFacing = facing, 1);
+        if (_observer.IsMain())
+            FaceTheWayOfRunning();
     }
 
     protected override void OnWake()
     {
         ShowPin(isTop: false);
         _shownRank = 0;
+    }
+
+    /// <summary>The player's pin faces left on the way home. The rivals' pins never turn.</summary>
+    private void FaceTheWayOfRunning()
+    {
+        var facing = _observer.RunBack ? -1 : 1;
+        if (facing != _shownFacing)
+            _img_Main.Node.LocalScale = new(_shownFacing = facing, 1);
     }
 
     private void ShowPin(bool isTop)

@@ -51,14 +51,21 @@ public sealed class ObjectMoving : Component
     {
         while (true)
         {
-            foreach (var strip in strips)
-                strip.LocalPosition += _moveDirect.Unit() * Maths.Clamp01(_speed);
-            for (var i = 0; i < strips.Length; i++)
-            {
-                if (strips[i].LocalPosition.X + layerWidth <= 0)
-                    PlaceAfter(strips[i], i == 0 ? strips[^1] : strips[i - 1]);
-            }
+            // The strips move a step a tick, so they must hold while game time does.
+            if (!GameTime.IsStill)
+                Move(strips);
             yield return Wait.Tick;
+        }
+    }
+
+    private void Move(Node[] strips)
+    {
+        foreach (var strip in strips)
+            strip.LocalPosition += _moveDirect.Unit() * Maths.Clamp01(_speed);
+        for (var i = 0; i < strips.Length; i++)
+        {
+            if (strips[i].LocalPosition.X + layerWidth <= 0)
+                PlaceAfter(strips[i], i == 0 ? strips[^1] : strips[i - 1]);
         }
     }
 
