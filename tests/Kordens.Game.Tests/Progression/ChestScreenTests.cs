@@ -216,4 +216,23 @@ public sealed class ChestScreenTests
             game.Menu.GetMenuState<UIHomeState>(SceneState.HOME)!._crownBar.curCrow
         );
     }
+
+    [Fact]
+    public void A_chest_opened_while_the_last_one_fades_out_stays_open()
+    {
+        using var game = HomeWith(
+            ChestChoice.Of(enumChestType.Wood, "AR_001", "CH_WOOD", FixedWood),
+            ChestChoice.Of(enumChestType.Wood, "AR_001", "CH_WOOD", FixedWood)
+        );
+        game.Click("Chests");
+        var chest = ChestScreen(game);
+        TapThroughReveals(game);
+        game.RunUntil(() => chest.CanTap, 5, "the summary takes a tap").ClickAt(Middle).Run(0.2);
+
+        game.Click("Chests").Run(1);
+
+        Assert.True(chest.IsOpen);
+        Assert.Equal(0, chest._state);
+        Assert.Same(chest, game.Menu.FindTopActiveMenu());
+    }
 }

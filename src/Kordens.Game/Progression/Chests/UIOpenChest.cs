@@ -141,7 +141,8 @@ public sealed partial class UIOpenChest : RevealScreen
 
         SetLeaving(true);
         _canvasGroup.FadeTo(0, CloseSeconds).Eased(Ease.Linear);
-        Routines.After(CloseSeconds, Node, EndClosing);
+        // Tracked, so that a chest opened while this one still fades out is not put away with it.
+        Track(Routines.After(CloseSeconds, Node, EndClosing));
     }
 
     /// <summary>Opens the chest, acts as a tap, or waits; the key never leaves the screen early.</summary>
