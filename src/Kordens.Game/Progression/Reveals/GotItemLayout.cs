@@ -16,7 +16,7 @@ public static class GotItemLayout
             .Holder("Light", Backdrops.Spotlight().At(0, 330).Untouchable(), racer.Node.Frame.At(0, -300))
             .At(0, FloorY + 300);
         var stage = Backdrops.Pedestal().At(0, FloorY);
-        var shade = Picture.Solid(Palette.Night.WithAlpha(0.4f)).Untouchable().Anchored(Anchor.Bottom).Sized(2400, 640);
+        var shade = Picture.Solid(Palette.Night.WithAlpha(0.3f)).Untouchable().FillingWindow();
 
         var characterName = Labels.GoldTitle("", 84);
         var story = Labels.Body("", 40).Wrapped(800, 190);
@@ -40,12 +40,12 @@ public static class GotItemLayout
         var screen = Screens.Modal(
             "GotItem",
             Backdrops.Dusk(out _),
+            shade,
             stage,
             light,
             glow,
             boots,
             pet,
-            shade,
             characterTitle,
             titlePanel,
             description,
