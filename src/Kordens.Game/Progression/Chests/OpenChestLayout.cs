@@ -44,10 +44,8 @@ public static class OpenChestLayout
         var hint = RevealLayouts.Hint();
         var light = RevealLayouts.Light();
 
-        var screen = Screens.Modal(
+        var screen = RevealLayouts.Screen(
             "OpenChest",
-            Backdrops.Dusk(out _),
-            Lights.Sunburst(1900, Color.White.WithAlpha(0.22f), degreesPerSecond: -4).At(0, 60),
             chestTitle,
             chest,
             burst,

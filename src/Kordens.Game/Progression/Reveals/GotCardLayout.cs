@@ -17,15 +17,7 @@ public static class GotCardLayout
         var hint = RevealLayouts.Hint();
         var light = RevealLayouts.Light();
 
-        var screen = Screens.Modal(
-            "GotCard",
-            Backdrops.Dusk(out _),
-            Lights.Sunburst(1900, Color.White.WithAlpha(0.22f), degreesPerSecond: -4).At(0, 60),
-            title,
-            reward,
-            hint,
-            light
-        );
+        var screen = RevealLayouts.Screen("GotCard", title, reward, hint, light);
         return screen.Add(
             new UIGotCard
             {

@@ -22,6 +22,17 @@ public static class RevealLayouts
         Color.FromRgb(0xFFC928),
     ];
 
+    /// <summary>A reveal's whole-window tap target, on violet with slowly turning rays.</summary>
+    public static Node Screen(string name, params ReadOnlySpan<Element> children) =>
+        Screens.Modal(
+            name,
+            [
+                Backdrops.Dusk(out _),
+                Lights.Sunburst(1900, Color.White.WithAlpha(0.22f), degreesPerSecond: -4).At(0, 60),
+                .. children,
+            ]
+        );
+
     /// <summary>Three of each kind of light, tinted by set, all switched off.</summary>
     public static RarityParticles Particles()
     {
