@@ -235,4 +235,16 @@ public sealed class ChestScreenTests
         Assert.Equal(0, chest._state);
         Assert.Same(chest, game.Menu.FindTopActiveMenu());
     }
+
+    [Fact]
+    public void A_chest_whose_reward_cannot_be_drawn_stays_in_the_profile()
+    {
+        using var game = HomeWith(ChestChoice.Of(enumChestType.Wood, "AR_001", "CH_WOOD", subID: "no such row"));
+        var coins = game.Profile.CritData.Coin;
+
+        Assert.Throws<KeyNotFoundException>(() => game.Menu.ShowOpenChest(enumChestType.Wood));
+
+        Assert.Single(game.Profile.ListChest);
+        Assert.Equal(coins, game.Profile.CritData.Coin);
+    }
 }
