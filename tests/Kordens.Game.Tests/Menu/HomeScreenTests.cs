@@ -46,15 +46,24 @@ public sealed class HomeScreenTests
         Assert.True(quit._isActive);
     }
 
-    [Fact]
-    public void Chests_and_crowns_are_kept_while_there_is_no_screen_to_open_them()
+    [Theory]
+    [InlineData("Chests", enumChestType.Gold)]
+    [InlineData("SilverChest", enumChestType.Silver)]
+    [InlineData("CrownChest", enumChestType.Crow)]
+    public void Each_chest_button_opens_its_chest(string button, enumChestType kind)
     {
         using var game = Headless.Home(SampleProfiles.Rich);
+        if (button == "SilverChest")
+            game.Click("ShowChests").Run(0.6);
 
-        game.Click("Chests").Click("CrownChest").Click("ShowChests").Run(0.6).Click("GoldChest").Tick(2);
+        game.Click(button).Tick(2);
 
-        Assert.True(game.Shows("Coming soon!"));
-        Assert.Equal((3, 25), (game.Profile.ListChest.Count, game.Profile.CurCrowCollect));
+        var chest = game.Menu.GetUIOpenChest()!;
+        Assert.True(chest.IsOpen);
+        Assert.Equal(kind, chest._chestType);
+        Assert.Equal(kind == enumChestType.Crow ? 3 : 2, game.Profile.ListChest.Count);
+        if (kind == enumChestType.Crow)
+            Assert.Equal(25 - CrownChestBar.CrownsPerChest + chest._totalMedalReward, game.Profile.CurCrowCollect);
     }
 
     [Theory]

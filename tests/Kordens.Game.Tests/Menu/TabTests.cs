@@ -87,30 +87,38 @@ public class TabTests
     }
 
     [Fact]
-    public void A_screen_that_is_still_to_come_says_so_and_changes_nothing()
+    public void A_kind_of_chest_that_the_player_does_not_hold_opens_nothing()
     {
         using var game = Headless.Home(SampleProfiles.Rich);
+        game.Profile.ListChest.Clear();
+        game.Profile.ListChest.Add(ChestChoice.Of(enumChestType.Wood, "AR_001", "CH_WOOD"));
 
-        Assert.False(game.Menu.ShowOpenChest(enumChestType.NotUse));
+        Assert.False(game.Menu.ShowOpenChest(enumChestType.Gold));
 
-        Assert.True(game.Run(0.2).Shows("Coming soon!"));
-        Assert.Equal((3, SceneState.HOME), (game.Profile.ListChest.Count, game.Menu.GetCurrentMenuState()));
+        Assert.Null(game.Menu.FindTopActiveMenu() as UIOpenChest);
+        Assert.Equal((1, SceneState.HOME), (game.Profile.ListChest.Count, game.Menu.GetCurrentMenuState()));
     }
 
     [Theory]
-    [InlineData(enumChestType.NotUse, enumChestType.Silver, "AR_002", 1)]
-    [InlineData(enumChestType.Wood, enumChestType.Wood, "AR_001", 1)]
-    [InlineData(enumChestType.Gold, enumChestType.Wood, "AR_000", 2)]
-    [InlineData(enumChestType.Crow, enumChestType.Crow, "AR_000", 2)]
-    public void The_chest_to_open_is_chosen_by_kind(enumChestType asked, enumChestType type, string arenaID, int left)
+    [InlineData(enumChestType.NotUse, enumChestType.Silver, "AR_002", true)]
+    [InlineData(enumChestType.Wood, enumChestType.Wood, "AR_001", true)]
+    [InlineData(enumChestType.Crow, enumChestType.Crow, "AR_000", false)]
+    public void The_chest_to_open_is_chosen_by_kind(
+        enumChestType asked,
+        enumChestType type,
+        string arenaID,
+        bool isHeld
+    )
     {
         using var game = Headless.Home();
         game.Profile.ListChest.Add(ChestChoice.Of(enumChestType.Wood, "AR_001", "CH_WOOD"));
         game.Profile.ListChest.Add(ChestChoice.Of(enumChestType.Silver, "AR_002", "CH_SILVER"));
 
-        var chest = ChestChoice.TakeWon(game.Profile, asked);
+        var found = ChestChoice.FindWon(game.Profile, asked)!;
 
-        Assert.Equal(ChestChoice.Of(type, arenaID, type.ToString()), chest);
-        Assert.Equal(left, game.Profile.ListChest.Count);
+        Assert.Equal(ChestChoice.Of(type, arenaID, type.ToString()), found.Chest);
+        Assert.Equal(isHeld, found.Held is not null);
+        Assert.Null(ChestChoice.FindWon(game.Profile, enumChestType.Gold));
+        Assert.Equal(2, game.Profile.ListChest.Count);
     }
 }

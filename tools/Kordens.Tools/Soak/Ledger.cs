@@ -41,6 +41,7 @@ public sealed partial class Ledger
     public void Audit()
     {
         FollowMatch();
+        FollowChests();
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");
@@ -57,8 +58,12 @@ public sealed partial class Ledger
     /// <summary>For a menu at rest, whose counters have had time to arrive.</summary>
     public void AuditTopBar(GUI_MainMenuManager menu)
     {
-        var shown = (Coins: NumberOn(menu.Coins.Text), Trophies: NumberOn(menu.Trophies._txt_Trophy));
-        if (shown != (_booked.Coins, _booked.Trophies))
+        var shown = (
+            Coins: NumberOn(menu.Coins.Text),
+            Trophies: NumberOn(menu.Trophies._txt_Trophy),
+            Gems: NumberOn(menu.Gems.Text)
+        );
+        if (shown != (_booked.Coins, _booked.Trophies, _booked.Gems))
             _journal.Report(Mishap.Ledger, $"The top bar shows {shown}, but the books say {_booked}.");
     }
 

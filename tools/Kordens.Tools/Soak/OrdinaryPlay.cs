@@ -8,6 +8,9 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
     /// <summary>The chance of passing over an arena when a higher one can be played.</summary>
     private const float Ambition = 0.7f;
 
+    /// <summary>The chance of opening a chest, when there is one, before going to race.</summary>
+    private const float Curiosity = 0.7f;
+
     /// <summary>Whether the home screen is up, with no match still being cleared away behind it.</summary>
     public static bool IsHome => Whereabouts.Now == Place.Home && GamePlayController.Existing is null;
 
@@ -16,7 +19,7 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
         switch (Whereabouts.Now)
         {
             case Place.Home:
-                if (!TryClick("Play"))
+                if (!TryOpenChest() && !TryClick("Play"))
                     TryClick("CloseChests");
                 break;
             case Place.ArenaChoice:
@@ -68,6 +71,16 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
             TryClick("Next");
         else
             TryClick($"Fee {open[shown].ArenaID}");
+    }
+
+    /// <summary>Sometimes opens the crown chest or the best chest waiting; the chest screen is then left by Escape.</summary>
+    private bool TryOpenChest()
+    {
+        if (!dice.Chance(Curiosity))
+            return false;
+        if (game.Profile.CurCrowCollect >= CrownChestBar.CrownsPerChest)
+            return TryClick("CrownChest");
+        return game.Profile.ListChest.Count > 0 && TryClick("Chests");
     }
 
     private bool CanAfford(string arenaID) => game.Profile.CritData.Coin >= DesignContainer.GetArea(arenaID)!.Fee;

@@ -12,7 +12,9 @@ public static class SOUND_ID_CALL
     public const string SFX_BOMB_3 = "sfx_bomb_3";
     public const string SFX_BOMB_JUMP = "sfx_bomb_jump";
     public const string SFX_BUTTON = "sfx_button";
+    public const string SFX_CARD_STAMP = "sfx_card_stamp";
     public const string SFX_CHEST_ITEM = "sfx_chest_item";
+    public const string SFX_CHEST_LAND = "sfx_chest_land";
     public const string SFX_CHEST_REWARDED = "sfx_chest_rewarded";
     public const string SFX_CHEST_UNLOCKED = "sfx_chest_unlocked";
     public const string SFX_CLOCK_COUTING = "sfx_clock_couting";

@@ -42,7 +42,7 @@ public sealed partial class ResourceManager
     // The larger pictures of a chest's rewards.
     public Sprite _goldReward => Sprite.Get(IconFolder + "shop/g_coin_03");
     public Sprite _gemReward => Sprite.Get(IconFolder + "shop/g3_gem");
-    public Sprite _crowReward => _crowIconSmall;
+    public Sprite _crowReward => Sprite.Get(IconFolder + "crown-big");
 
     /// <summary>The glow that marks the player's own racer.</summary>
     public Sprite _mainCharLight => Sprite.Get("race/player-light");

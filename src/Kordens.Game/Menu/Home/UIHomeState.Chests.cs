@@ -74,6 +74,9 @@ public sealed partial class UIHomeState
 
     private void OpenFromList(enumChestType type)
     {
+        if (!IsCurrent)
+            return;
+
         CloseListChest();
         MainMenu.ShowOpenChest(type);
     }

@@ -17,6 +17,14 @@ public sealed partial class GUI_MainMenuManager
 
     public UIUpgradeCard? GetUIUpgradeCard() => Existing<UIUpgradeCard>();
 
+    public UIOpenChest? GetUIOpenChest() => Existing<UIOpenChest>();
+
+    /// <summary>Whether a chest, a card or a bought item is being revealed.</summary>
+    public bool IsRevealing =>
+        Existing<UIOpenChest>() is { IsOpen: true }
+        || Existing<UIGotCard>() is { IsOpen: true }
+        || Existing<UIGotItem>() is { IsOpen: true };
+
     public void AddChoseArea(int current) => Open(MenuTemplates.ChoseArea, screen => screen.Initialize(current));
 
     /// <summary>Prepares a match in an arena and opens the search. False when no arena choice has been shown.</summary>
@@ -94,22 +102,26 @@ public sealed partial class GUI_MainMenuManager
     public void ShowGotCard(enumCardType check, int num) =>
         Open(MenuTemplates.GotCard, screen => screen.Initialize(SaveManager.Instance.GetCard(check), num));
 
-    /// <summary>Opens a waiting chest of a kind, or the best one for <c>NotUse</c>, and takes it out of the profile.</summary>
+    /// <summary>
+    /// Opens a waiting chest of a kind, or the best one for <c>NotUse</c>. False, and nothing opened, when the player has
+    /// none of that kind.
+    /// </summary>
     public bool ShowOpenChest(enumChestType check) =>
-        Open(MenuTemplates.OpenChest, screen => Reveal(screen, ChestChoice.TakeWon(Profile, check), addsCrowns: true));
+        ChestChoice.FindWon(Profile, check) is { } chest
+        && Open(MenuTemplates.OpenChest, screen => Reveal(screen, chest, addsCrowns: true));
 
-    /// <summary>Opens a chest that was bought, and takes it out of the profile.</summary>
+    /// <summary>Opens a chest that was bought.</summary>
     public bool ShowOpenChestByChestUID(string chestUID, ShopData? shopdata, enumChestType check) =>
         Open(
             MenuTemplates.OpenChest,
-            screen => Reveal(screen, ChestChoice.TakeBought(Profile, chestUID, check), addsCrowns: true, shopdata)
+            screen => Reveal(screen, ChestChoice.FindBought(Profile, chestUID, check), addsCrowns: true, shopdata)
         );
 
     /// <summary>Opens a chest that is not in the profile.</summary>
     public bool ShowOpenChestWithArenaID(enumChestType chestType, string arenaID, string chestID, string? subID) =>
         Open(
             MenuTemplates.OpenChest,
-            screen => Reveal(screen, ChestChoice.Of(chestType, arenaID, chestID, subID), addsCrowns: false)
+            screen => Reveal(screen, new(ChestChoice.Of(chestType, arenaID, chestID, subID)), addsCrowns: false)
         );
 
     /// <summary>As <see cref="ShowOpenChestWithArenaID"/>, but over the current screen, which stays.</summary>
@@ -123,9 +135,9 @@ public sealed partial class GUI_MainMenuManager
         if (Activate(MenuTemplates.OpenChest) is not { } screen)
             return false;
 
-        Reveal(screen, ChestChoice.Of(chestType, arenaID, chestID, subID), addsCrowns: false, retains: true);
-        HideTabFurniture();
         _menuFlow.Push(screen);
+        Reveal(screen, new(ChestChoice.Of(chestType, arenaID, chestID, subID)), addsCrowns: false, retains: true);
+        HideTabFurniture();
         return true;
     }
 
@@ -144,16 +156,20 @@ public sealed partial class GUI_MainMenuManager
         return screen;
     }
 
+    /// <summary>Grants the chest through the screen, and only then takes it out of the profile and marks the change.</summary>
     private static void Reveal(
         UIOpenChest screen,
-        Chest chest,
+        ChestToOpen toOpen,
         bool addsCrowns,
         ShopData? pack = null,
         bool retains = false
     )
     {
+        var chest = toOpen.Chest;
         screen.Initialize(chest.Type, chest.SubID, chest.ArenaID, chest.ChestID, pack, retains);
         screen.ShowAddCrow = addsCrowns;
+        toOpen.TakeFrom(Profile);
+        SaveManager.Instance.SetDataDirty();
     }
 
     /// <summary>Opens a sub-screen in place of the tab. While it is prepared it can still ask which tab that was.</summary>

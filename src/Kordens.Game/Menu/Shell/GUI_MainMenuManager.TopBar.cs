@@ -76,10 +76,12 @@ public sealed partial class GUI_MainMenuManager
         ShopScreen?.StartScrollToGemShop();
     }
 
-    /// <summary>Null once a search has filled up: from then on there is no way out but the race.</summary>
+    /// <summary>
+    /// Null once a search has filled up, from when there is no way out but the race, and while a reward is revealed.
+    /// </summary>
     private UIShopState? OpenShop()
     {
-        if (GetUIFindMatchResult() is { IsOpen: true, _lockGoBack: true })
+        if (GetUIFindMatchResult() is { IsOpen: true, _lockGoBack: true } || IsRevealing)
             return null;
 
         HideOtherUI();

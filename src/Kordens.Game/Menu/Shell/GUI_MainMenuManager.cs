@@ -101,8 +101,8 @@ public sealed partial class GUI_MainMenuManager : Component
         if (FindTopActiveMenu() is not { } handler || !handler.HandleBackKey())
             return false;
 
-        // These two can use the key and stay open. When it does close them, the change of tab rebuilds the stack.
-        if (handler is not (UIHomeState or UIFindMatchResult))
+        // A screen that used the key and stays open hears it again; a change of tab rebuilds the stack anyway.
+        if (handler is not UIMenuStateController { IsOpen: true })
             _menuFlow.Remove(handler);
         return true;
     }

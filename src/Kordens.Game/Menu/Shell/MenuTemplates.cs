@@ -28,11 +28,11 @@ internal static class MenuTemplates
 
     public static UIUpgradeCard? UpgradeCard() => null;
 
-    public static UIOpenChest? OpenChest() => null;
+    public static UIOpenChest OpenChest() => OpenChestLayout.Build();
 
-    public static UIGotCard? GotCard() => null;
+    public static UIGotCard GotCard() => GotCardLayout.Build();
 
-    public static UIGotItem? GotItem() => null;
+    public static UIGotItem GotItem() => GotItemLayout.Build();
 
     public static UIChoseTrap? ChoseTrap() => null;
 }

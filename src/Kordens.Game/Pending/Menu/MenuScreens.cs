@@ -18,35 +18,4 @@ public sealed class UIUpgradeCard : UnbuiltScreen
     public void BackToMenu(SceneState state) { }
 }
 
-public sealed class UIOpenChest : UnbuiltScreen
-{
-    public bool ShowAddCrow { get; set; }
-
-    public void Initialize(
-        enumChestType type,
-        string subID,
-        string arenaID,
-        string chestUID,
-        ShopData? pack,
-        bool retains
-    ) { }
-}
-
-public sealed class UIGotCard : UnbuiltScreen
-{
-    public void Initialize(CardItem? card, int num) { }
-}
-
-public sealed class UIGotItem : UnbuiltScreen
-{
-    public enum BuyItemType
-    {
-        CHARACTER,
-        SHOE,
-        PET,
-    }
-
-    public void Initialize(BuyItemType itemType, string itemID) { }
-}
-
 public sealed class UIChoseTrap : UnbuiltScreen;

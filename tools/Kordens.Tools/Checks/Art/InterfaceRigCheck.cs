@@ -24,6 +24,12 @@ public sealed class InterfaceRigCheck : IContentCheck
         new(PromptLayouts.HourglassRig) { Animations = [UIResumeGame.ANIM_LOADING] },
         new(UIHomeState.QuestBookRig) { Animations = [UIHomeState.ANIM_IDLE, UIHomeState.ANIM_HIGHTLIGHT] },
         new(LockRig) { Animations = [ANIM_LOCKED, ANIM_IDLE, ANIM_BURST] },
+        .. ((string[])[ChestRigEvents.NormalRig, ChestRigEvents.SpecialRig]).Select(chest => new RigNeeds(chest)
+        {
+            Skins = ChestRigEvents.Skins,
+            Animations = [UIOpenChest.ANIM_APPEAR, UIOpenChest.ANIM_OPEN],
+            Events = [(UIOpenChest.ANIM_APPEAR, ChestRigEvents.Land)],
+        }),
         new(FindMatchLayout.SafeRig)
         {
             Animations =
