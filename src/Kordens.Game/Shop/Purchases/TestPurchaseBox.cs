@@ -25,10 +25,10 @@ public sealed class TestPurchaseBox : Component, IBackKeyHandler
             new(960, 980),
             Panels
                 .Ribbon(Labels.Title(Localisation.Get("TEST_STORE_BADGE"), 44), 520, Tone.Gold)
-                .Anchored(Anchor.Top, y: -16),
-            name.Anchored(Anchor.Top, y: -150),
-            price.Anchored(Anchor.Top, y: -270),
-            Labels.Body(Localisation.Get("TEST_STORE_NOTE"), 40).Wrapped(760, 200).Anchored(Anchor.Top, y: -440),
+                .Anchored(Anchor.Top, y: -40),
+            name.Anchored(Anchor.Top, y: -190),
+            price.Anchored(Anchor.Top, y: -300),
+            Labels.Body(Localisation.Get("TEST_STORE_NOTE"), 40).Wrapped(760, 200).Anchored(Anchor.Top, y: -470),
             Layouts.Row(24, complete, fail, cancel).Pinned(Anchor.Bottom, y: 10)
         );
         var panel = Layouts
