@@ -77,8 +77,17 @@ public sealed class TestPurchaseBox : Component, IBackKeyHandler
 
         _onReply = null;
         Product = null;
-        Node.SetActive(false);
+
+        // While it shrinks away the box still shields the shop, so that a second click buys nothing under it.
+        Panel.Hide();
+        After(Panel.HideSeconds, SwitchOffUnlessReopened);
         reply(isPaid);
+    }
+
+    private void SwitchOffUnlessReopened()
+    {
+        if (_onReply is null)
+            Node.SetActive(false);
     }
 
     private static ThemedButton Answer(Tone tone, string name)

@@ -27,10 +27,8 @@ public sealed class ShopShots : IShotSet
             Buy(game, "SaleOffer SHOES", studio, "shop/buy-boots");
             Buy(game, "Pack GEM_PACK_2", studio, "shop/test-store");
 
-            Reveal(game, "Deal 0");
-            game.Click("Deal 0").Run(2);
-            Reveal(game, "Deal 1");
-            game.Click("Deal 1").Run(0.6).Click("Confirm").Run(1.5);
+            game.ClickInShop("Deal 0").Run(2);
+            game.ClickInShop("Deal 1").Run(0.6).Click("Confirm").Run(1.5);
             CloseEverything(game);
             OpenShop(game);
             Top(game);
@@ -44,20 +42,18 @@ public sealed class ShopShots : IShotSet
             OpenShop(poor);
             Top(poor);
             studio.Shoot("shop/poor");
-            Reveal(poor, "Deal 2");
-            poor.Click("Deal 2").Run(0.6).Click("Confirm").Run(0.8);
+            poor.ClickInShop("Deal 2").Run(0.6).Click("Confirm").Run(0.8);
             studio.Shoot("shop/too-dear");
             CloseEverything(poor);
             OpenShop(poor);
-            Reveal(poor, "Pack GEM_PACK_1");
-            poor.Click("Pack GEM_PACK_1").Run(0.5);
+            poor.ClickInShop("Pack GEM_PACK_1").Run(0.5);
             studio.Shoot("shop/no-store");
         }
     }
 
     private static void Wealthy(UserData profile) => (profile.CritData.Coin, profile.CritData.Gem) = (25_000, 1_200);
 
-    private static void OpenShop(Headless game) => game.Click("TabSHOP").Run(4);
+    private static void OpenShop(Headless game) => game.OpenShop();
 
     private static UIShopState Shop(Headless game) => game.Menu.GetMenuState<UIShopState>(SceneState.SHOP)!;
 
@@ -86,22 +82,9 @@ public sealed class ShopShots : IShotSet
         }
     }
 
-    /// <summary>Brings a tile into the middle of the page.</summary>
-    private static void Reveal(Headless game, string name)
-    {
-        var shop = Shop(game);
-        var page = shop.MyShopNgangController!;
-        shop.ShopGroupScrollRect.Offset = shop.ShopGroupScrollRect.MaxOffset;
-        var tile = Pointers.FindReachable(name) ?? page.Node.Descendants().First(node => node.Name == name);
-        var view = page.ShopGroupViewPortMask.CanvasCenter.Y;
-        page.ShopGroupScrollRect.Offset += view - tile.Frame.CanvasCenter.Y;
-        game.Run(0.5);
-    }
-
     private static void Buy(Headless game, string name, Studio studio, string shot)
     {
-        Reveal(game, name);
-        game.Click(name).Run(0.8);
+        game.ClickInShop(name).Run(0.8);
         studio.Shoot(shot);
         game.Press(Key.Escape).Run(0.6);
     }
