@@ -117,6 +117,7 @@ public sealed partial class PurchaseManager
         else if (deal.CostType == COST_TYPE.GEM)
             PayGems((int)priceGem);
         Save.SetDataDirty(false);
+        DealGranted?.Invoke(deal);
         Dispatch(this, EVENT_NAME.BUY_DAILY_COMPLETE, true, deal.Slot);
     }
 

@@ -5,6 +5,18 @@ public sealed partial class PurchaseManager
     /// <summary>A pack with the store, from the moment its payment was asked for until the store has answered.</summary>
     private ShopData? _storeSale;
 
+    /// <summary>A pack has been paid for and granted.</summary>
+    public event Action<ShopData>? PackGranted;
+
+    /// <summary>A daily deal has been paid for and granted.</summary>
+    public event Action<DailyDealBuyData>? DealGranted;
+
+    /// <summary>An item on sale has been bought through its box, which says what it cost.</summary>
+    public event Action<DialogType, DialogParam>? OfferBought;
+
+    /// <summary>Tells who follows purchases that a box has sold an item on sale.</summary>
+    public void ReportOfferBought(DialogType type, DialogParam param) => OfferBought?.Invoke(type, param);
+
     /// <summary>Grants a paid pack, and takes its price in gems where it has one.</summary>
     public void OnBuyComplete(ShopData shopData, bool isSuccessful)
     {
@@ -34,6 +46,7 @@ public sealed partial class PurchaseManager
                 return;
         }
         CloudData.SetIsDirty(true, true);
+        PackGranted?.Invoke(shopData);
     }
 
     /// <summary>Puts the chest that the buy box drew in the profile, and opens it at once.</summary>
