@@ -1,20 +1,14 @@
 namespace Kordens.Game.Shop;
 
 /// <summary>A daily deal of power points for one of the player's cards, priced by the piece.</summary>
-public sealed class DailyItemTypeCard : Component
+public sealed class DailyItemTypeCard : DailyDealPriceView
 {
     public required Label _txt_NumberCard { get; init; }
     public required Label _txt_CoinNumber { get; init; }
     public required Label _txt_BarPercent { get; init; }
     public required ProgressBar _img_BarCore { get; init; }
-    public required Label _txt_Charged { get; init; }
-    public required Node gemIcon { get; init; }
-    public required Node goldIcon { get; init; }
-    public required Node groupPrice { get; init; }
     public required Picture _img_CardIcon { get; init; }
     public required Picture _CardFace { get; init; }
-
-    public DailyDealBuyData _DailyDealBuyData { get; private set; } = new();
 
     /// <summary>The profile's card that is on sale.</summary>
     public CardItem? itemSell { get; private set; }
@@ -28,8 +22,7 @@ public sealed class DailyItemTypeCard : Component
     /// <summary>Shows a card deal: a stored one as it was drawn, or a new draw. False when no card can be offered.</summary>
     public bool Init(DailyDealCard? cardItem, bool forceType)
     {
-        groupPrice.SetActive(true);
-        _txt_Charged.Text = ResourceManager.Instance.LocalizeCharged.CacheString;
+        Begin();
         if (cardItem is null)
         {
             Log.Error("CardItem NULL. CHECK ASAP!");
@@ -74,18 +67,6 @@ public sealed class DailyItemTypeCard : Component
         _img_BarCore.Value = need > 0 ? Math.Clamp((float)itemSell.PowerPoint / need, 0, 1) : 1;
     }
 
-    public void SetNormal()
-    {
-        groupPrice.SetActive(true);
-        _txt_Charged.Node.SetActive(false);
-    }
-
-    public void SetCharged()
-    {
-        groupPrice.SetActive(false);
-        _txt_Charged.Node.SetActive(true);
-    }
-
     /// <summary>The price of a number of pieces, to the nearest gem, halves to the even one.</summary>
     public static int GemPrice(float perPiece, int quantity) =>
         (int)MathF.Round(perPiece * quantity, MidpointRounding.ToEven);
@@ -128,10 +109,7 @@ public sealed class DailyItemTypeCard : Component
         if (isGem is not { } gem)
             return;
 
-        gemIcon.SetActive(gem);
-        goldIcon.SetActive(!gem);
-        _DailyDealBuyData.CostType = gem ? COST_TYPE.GEM : COST_TYPE.COIN;
-        (_DailyDealBuyData.IsGem, _DailyDealBuyData.IsCoin) = (gem, !gem);
+        PriceIn(price, gem);
         _txt_CoinNumber.SetNumber(price);
     }
 

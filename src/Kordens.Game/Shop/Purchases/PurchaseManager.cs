@@ -41,10 +41,14 @@ public sealed partial class PurchaseManager
     /// <summary>Begins to sell a pack: one sold for money goes to the store, any other is confirmed first.</summary>
     public void Buy(ShopData? shopData, Frame? buyRectTransform)
     {
-        if (shopData is null || _storeSale is not null)
+        // The store's purchase in hand has its pack already, and nothing can be bought until it has been answered.
+        if (_storeSale is not null)
             return;
 
         (currentShopData, _buyRectTransform) = (shopData, buyRectTransform);
+        if (shopData is null)
+            return;
+
         if (shopData.ShopCostData.IAP != "")
         {
             SellForMoney(shopData);
