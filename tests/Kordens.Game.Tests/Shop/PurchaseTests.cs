@@ -111,4 +111,23 @@ public class PurchaseTests
         Assert.True(PurchaseManager.Covers(33_554_431, 33_554_432f));
         Assert.False(PurchaseManager.Covers(29, 30f));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(700)]
+    public void A_power_cut_after_a_purchase_leaves_it_paid_and_granted_or_neither(int ticks)
+    {
+        var storage = new MemoryStorage();
+        var game = Headless.Home(
+            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 40),
+            new HeadlessOptions { Storage = storage }
+        );
+        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
+        game.ClickInShop("Pack COIN_PACK_1").Run(0.6).Click("Confirm").Tick(ticks);
+        game.Dispose();
+
+        using var again = Headless.Home(options: new HeadlessOptions { Storage = storage });
+        Assert.Contains(Wallet(again), new[] { (0L, 40L), (300L, 20L) });
+    }
 }
