@@ -16,6 +16,9 @@ public sealed class SpecialOfferItemController : Component
     public required Label AttentionTxt { get; init; }
     public required Label MultipleValueTxt { get; init; }
 
+    /// <summary>Celebrates the offer each time the card is shown.</summary>
+    public required UIEffectFirework Fireworks { get; init; }
+
     /// <summary>Holds the goods.</summary>
     public required Frame _rectOfferContent { get; init; }
     public Func<OfferCardView> GoodTemplate { get; init; } = SpecialOfferLayout.Good;
@@ -41,6 +44,7 @@ public sealed class SpecialOfferItemController : Component
         _localizedStringRef ??= new(SO_ATTENTION_TXT);
         _localizedStringRef.GetCacheString(text => AttentionTxt.Text = text);
         DisplayTime();
+        Fireworks.StartEffect();
         if (_listOfferCardView.Count == 0)
             After(0, () => Node.Frame.Size = _parentRect.Size);
     }
@@ -75,6 +79,7 @@ public sealed class SpecialOfferItemController : Component
     {
         (_shopData, _hasEnded) = (data, false);
         _offerTracker = SaveGameHelper.GetSpecialOffer(SaveManager.Instance.MainData, data.ID);
+        Fireworks.StartEffect();
     }
 
     /// <summary>Shows the time left. At the end the offer stops being active, and the group is refreshed without it.</summary>

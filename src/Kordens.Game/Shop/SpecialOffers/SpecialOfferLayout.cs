@@ -52,9 +52,20 @@ public static class SpecialOfferLayout
         var price = Labels.Display("", 76);
         var buy = Kit.Picture("panels/green").Sized(400, 130).With(price.Stretched(20, 6, 20, 20).Shrinking());
 
+        var fireworks = Layouts
+            .Holder("Fireworks")
+            .Untouchable()
+            .Node.Add(
+                new UIEffectFirework
+                {
+                    ParticleSystemFirework = "firework-2",
+                    TuningNumberFirework = 6,
+                    ListLocalPositionRandomFirework = [new(-330, 150), new(330, 150), new(-380, -40), new(380, -40)],
+                }
+            );
         var plate = Kit.Picture("panels/violet")
             .Sized(CardSize)
-            .With(sunburst, goods, timer, bonus, worth, buy.Anchored(Anchor.Bottom, 80, 66), ribbon);
+            .With(sunburst, fireworks, goods, timer, bonus, worth, buy.Anchored(Anchor.Bottom, 80, 66), ribbon);
         var button = Buttons.Around(plate).Named("SpecialOffer");
         var card = Layouts
             .Holder("Offer", button)
@@ -68,6 +79,7 @@ public static class SpecialOfferLayout
                     AttentionTxt = attention,
                     MultipleValueTxt = multiple,
                     _rectOfferContent = goods.Node.Frame,
+                    Fireworks = fireworks,
                 }
             );
         button.Clicked += card.OnSpecialOfferClick;
