@@ -75,4 +75,17 @@ public class ShopScreenTests
         Assert.True(game.Profile.ListPet.Sum(pet => pet.UseTime) > uses);
         Assert.False(Pointers.FindReachable("SaleOffer PET") is { IsActive: true });
     }
+
+    [Fact]
+    public void A_special_offer_whose_time_is_up_ends_and_its_group_hides()
+    {
+        using var game = Headless.Home().OpenShop();
+        var offers = game.Shop!.ListShopGroupController[0];
+        Assert.True(offers.Node.IsActive);
+
+        game.Sleep(TimeSpan.FromHours(73)).Run(0.5);
+
+        Assert.False(game.Profile.SpecialOfferFlow.Single().IsActive);
+        Assert.False(offers.Node.IsActive);
+    }
 }
