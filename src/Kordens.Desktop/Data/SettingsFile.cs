@@ -42,6 +42,7 @@ public static class SettingsFile
         {
             DebugLog = settings.Flag(nameof(GameSettings.DebugLog)),
             WatchNetwork = settings.Flag(nameof(GameSettings.WatchNetwork)),
+            TestStore = settings.Flag(nameof(GameSettings.TestStore)),
             TimeHost = settings.Text(nameof(GameSettings.TimeHost)),
             StoreUrl = settings.Text(nameof(GameSettings.StoreUrl)),
             PrivacyUrl = settings.Text(nameof(GameSettings.PrivacyUrl)),

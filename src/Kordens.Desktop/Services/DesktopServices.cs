@@ -4,7 +4,7 @@ namespace Kordens.Desktop.Services;
 
 /// <summary>
 /// The outside services as a desktop has them. Nothing leaves the machine unless the settings name an address. There
-/// is no share sheet and no sign-in.
+/// is no share sheet and no sign-in, and money is taken only by a test store, which charges nothing.
 /// </summary>
 public sealed class DesktopServices : IDisposable
 {
@@ -24,6 +24,7 @@ public sealed class DesktopServices : IDisposable
             Forms = _web,
             Analytics = new EventFile(Path.Combine(dataFolder, "analytics.log"), run.Host.Clock),
             Attribution = new EventFile(Path.Combine(dataFolder, "attribution.log"), run.Host.Clock),
+            Store = settings.TestStore ? new TestStore() : null,
         };
     }
 

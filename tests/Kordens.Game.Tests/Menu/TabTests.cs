@@ -25,8 +25,9 @@ public class TabTests
         Assert.Equal((true, 0, false), (screen._isActive, screen.Node.Position.X, home.Node.IsActive));
         Assert.Equal(tab, RaisedTab(game));
 
+        // The shop stays switched on, though closed, while its tiles are still being revealed.
         game.Press(Key.Escape).Run(0.5);
-        Assert.Equal((true, false), (home._isActive, screen.Node.IsActive));
+        Assert.Equal((true, false), (home._isActive, screen.IsOpen));
         Assert.Equal(SceneState.HOME, RaisedTab(game));
     }
 

@@ -17,7 +17,7 @@ public readonly record struct Holdings(
     int Matches,
     long Gems,
     int Crowns,
-    int CardPoints
+    long CardPoints
 )
 {
     public static Holdings Of(UserData profile) =>
@@ -29,6 +29,6 @@ public readonly record struct Holdings(
             profile.PlayTimes,
             profile.CritData.Gem,
             profile.CurCrowCollect,
-            profile.ListCard.Sum(card => card.PowerPoint)
+            profile.ListCard.Sum(card => (long)card.PowerPoint)
         );
 }

@@ -21,6 +21,7 @@ public sealed partial class Ledger
         _booked = _audited = Holdings.Of(Profile);
         _trophiesByArena = Profile.ListArena.ToDictionary(arena => arena.ArenaID, arena => arena.Trophy);
         _quotaFullAt = Profile.TimeCollectChest;
+        FollowShop();
     }
 
     /// <summary>The player has got a place in a match.</summary>

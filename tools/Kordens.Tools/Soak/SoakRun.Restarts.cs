@@ -21,6 +21,7 @@ public sealed partial class SoakRun
     private Autopilot _pilot = null!;
     private Fidget _fidget = null!;
     private OrdinaryPlay _ordinary = null!;
+    private Shopper _shopper = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -36,9 +37,21 @@ public sealed partial class SoakRun
 
     private void Start(HeadlessOptions options)
     {
-        _game = Headless.Start(options with { Seed = _dice.Range(0, int.MaxValue), ToleratesExceptions = true });
+        _game = Headless.Start(
+            options with
+            {
+                Seed = _dice.Range(0, int.MaxValue),
+                ToleratesExceptions = true,
+            },
+            new GameServices
+            {
+                Settings = new() { TestStore = true },
+                Store = new TestStore(),
+            }
+        );
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
+        _shopper = new(_game, _dice, journal);
         _pilot = Autopilot.Engage(_game.Input);
     }
 

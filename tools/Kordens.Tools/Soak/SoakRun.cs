@@ -19,6 +19,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     private const int MostStepsOfMischief = 600;
     private const int MostStepsAfterMatch = 20;
     private const float HomeCheckChance = 0.4f;
+    private const float ShopChance = 0.5f;
     private const double RestSeconds = 3;
 
     /// <summary>Factors on <see cref="BurstChance"/>; the player is in one of these moods for a whole match.</summary>
@@ -47,7 +48,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             if (_firstHeap is null && _matches >= MatchesWithRestarts + WarmUpMatches && _matches < matches)
                 _firstHeap = HeapAtHome();
             else if (_dice.Chance(HomeCheckChance))
-                GoHome();
+                GoHomeAndShop();
         }
 
         var lastHeap = HeapAtHome();
@@ -105,6 +106,13 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
         if (OrdinaryPlay.IsHome)
             _ledger?.AuditTopBar(_game.Menu);
+    }
+
+    private void GoHomeAndShop()
+    {
+        GoHome();
+        if (OrdinaryPlay.IsHome && _dice.Chance(ShopChance))
+            _shopper.Visit();
     }
 
     /// <summary>Repeats a step until it has led somewhere. A player who is stuck restarts the game.</summary>

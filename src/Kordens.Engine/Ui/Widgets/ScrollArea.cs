@@ -2,7 +2,9 @@ namespace Kordens.Engine.Ui;
 
 /// <summary>
 /// Slides its content behind its own frame, by drag and wheel, with inertia and elastic ends. A drag across its axis
-/// goes to the next drag target above, such as a <see cref="PageSwiper"/>.
+/// goes to the next drag target above, such as a <see cref="PageSwiper"/>. Inside another area of the same axis, a
+/// drag down the list moves the outer one first, until its end, and a drag back up moves this one first, until its
+/// start; so the two scroll as one list.
 /// </summary>
 public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
 {
@@ -22,6 +24,9 @@ public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
     private float _speed;
     private float _draggedThisTick;
     private (float From, float To, float Seconds, float Elapsed)? _glide;
+
+    /// <summary>The area round this one that shares the drag in hand.</summary>
+    private ScrollArea? _outer;
 
     /// <summary>The child that moves: pinned to the top of a vertical area, to the left of a horizontal one.</summary>
     public required Frame Content { get; init; }
@@ -62,20 +67,61 @@ public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
     public virtual void OnBeginDrag(Pointer pointer)
     {
         IsDragged = pointer.RunsAlong(Axis) && Group.AllowsUse(Node);
-        if (IsDragged)
-            Stop();
-        else
+        if (!IsDragged)
+        {
             pointer.PassDragUp();
+            return;
+        }
+
+        Stop();
+        _outer = FindOuter();
+        _outer?.Stop();
+        _outer?.IsDragged = true;
     }
 
     public virtual void OnDrag(Pointer pointer)
     {
         var step = -Vector2.Dot(pointer.Delta, Axis.Forward);
+        if (_outer is { } outer)
+            outer.DragBy(TakeOuterShare(ref step, outer.Offset, outer.MaxOffset));
+        DragBy(step);
+    }
+
+    public virtual void OnEndDrag(Pointer pointer)
+    {
+        _outer?.EndDrag();
+        _outer = null;
+        EndDrag();
+    }
+
+    void IWheelTarget.OnWheel(float notches)
+    {
+        if (IsDragged || !Group.AllowsUse(Node))
+            return;
+
+        var step = -notches * NotchLength;
+        if (FindOuter() is { } outer)
+        {
+            var aim = outer._glide?.To ?? outer.Offset;
+            outer.GlideTo(aim + TakeOuterShare(ref step, aim, outer.MaxOffset), WheelGlideSeconds);
+        }
+        GlideTo((_glide?.To ?? Offset) + step, WheelGlideSeconds);
+    }
+
+    protected override void OnDisable()
+    {
+        IsDragged = false;
+        _outer = null;
+        Stop();
+    }
+
+    private void DragBy(float step)
+    {
         _draggedThisTick += step;
         MoveTo(Offset + (step * Overshoot > 0 ? step * Resistance : step));
     }
 
-    public virtual void OnEndDrag(Pointer pointer)
+    private void EndDrag()
     {
         if (_draggedThisTick != 0)
             TrackSpeed();
@@ -83,16 +129,24 @@ public class ScrollArea : Component, IHitShape, IDragTarget, IWheelTarget
         IsDragged = false;
     }
 
-    void IWheelTarget.OnWheel(float notches)
+    /// <summary>
+    /// Splits a step between an outer area at <paramref name="outerOffset"/> and this one: forward, the outer one takes
+    /// what it has room for; back, this one keeps what brings it to its start. Leaves this one's part in the step.
+    /// </summary>
+    private float TakeOuterShare(ref float step, float outerOffset, float outerMax)
     {
-        if (!IsDragged && Group.AllowsUse(Node))
-            GlideTo((_glide?.To ?? Offset) - notches * NotchLength, WheelGlideSeconds);
+        var outerPart = step > 0 ? Math.Min(step, Math.Max(outerMax - outerOffset, 0)) : Math.Min(step + Offset, 0);
+        outerPart = step > 0 ? outerPart : Math.Max(outerPart, step);
+        step -= outerPart;
+        return outerPart;
     }
 
-    protected override void OnDisable()
+    private ScrollArea? FindOuter()
     {
-        IsDragged = false;
-        Stop();
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+            if (node.Get<ScrollArea>() is { } area && area.Axis == Axis && Group.AllowsUse(area.Node))
+                return area;
+        return null;
     }
 
     protected override void OnUpdate()

@@ -26,6 +26,9 @@ public sealed record GameServices
     public ISocialNetwork? SocialNetwork { get; init; }
     public IGamesService? GamesService { get; init; }
 
+    /// <summary>Without it nothing is sold for money.</summary>
+    public IStore? Store { get; init; }
+
     private sealed class Holder
     {
         public GameServices Services { get; set; } = new();

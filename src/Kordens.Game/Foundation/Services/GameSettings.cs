@@ -12,6 +12,11 @@ public sealed record GameSettings
     /// <summary>Whether the game is told when the machine is offline, and so warns of it as a phone would.</summary>
     public bool WatchNetwork { get; init; }
 
+    /// <summary>
+    /// Whether packs sold for money can be bought from a local test store, which charges nothing and says so.
+    /// </summary>
+    public bool TestStore { get; init; }
+
     /// <summary>The page on which the game is rated.</summary>
     public string? StoreUrl { get; init; }
 

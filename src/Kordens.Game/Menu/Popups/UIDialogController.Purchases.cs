@@ -35,6 +35,7 @@ public sealed partial class UIDialogController
             return;
 
         var id = Param.itemID.Split('/')[0];
+        PurchaseManager.Instance.ReportOfferBought(Type, Param);
         Save.SetUnlockCharacter(id, "default");
         StartWaitForNextCharacter();
         MainMenu.ShowGotItem(UIGotItem.BuyItemType.CHARACTER, id);
@@ -55,6 +56,7 @@ public sealed partial class UIDialogController
         if (!TryPay())
             return;
 
+        PurchaseManager.Instance.ReportOfferBought(Type, Param);
         Save.MainData.ShopTrackData.HasBuyPreviousShoeOffer = true;
         Save.BuyBoots(Param.itemID, Param.NumPurchase);
         MainMenu.ShowGotItem(UIGotItem.BuyItemType.SHOE, Param.itemID);
@@ -66,6 +68,7 @@ public sealed partial class UIDialogController
         if (!TryPay())
             return;
 
+        PurchaseManager.Instance.ReportOfferBought(Type, Param);
         Save.MainData.ShopTrackData.HasBuyPreviousPetOffer = true;
         Save.BuyPets(Param.itemID, Param.NumPurchase);
         MainMenu.ShowGotItem(UIGotItem.BuyItemType.PET, Param.itemID);
@@ -79,7 +82,10 @@ public sealed partial class UIDialogController
             return;
 
         if (TryPayGems())
+        {
+            PurchaseManager.Instance.ReportOfferBought(Type, Param);
             Save.BuyBoots(Param.itemID, Param.NumPurchase);
+        }
         else
             MainMenu.OnButtonAddGem();
     }

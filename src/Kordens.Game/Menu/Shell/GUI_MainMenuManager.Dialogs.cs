@@ -43,6 +43,14 @@ public sealed partial class GUI_MainMenuManager
         return built;
     }
 
+    /// <summary>Closes the open pop-ups of a kind as their close button would.</summary>
+    public void CloseDialogs(DialogType type)
+    {
+        foreach (var dialog in _listDialog)
+            if (dialog is { _isDirty: true } && dialog.Type == type)
+                dialog.OnButtonClose();
+    }
+
     public static void SetSpecialCase(ref DialogParam? param, DialogType type)
     {
         if (type == DialogType.YesOnly)

@@ -1,7 +1,7 @@
 namespace Kordens.Game.Pending;
 
 /// <summary>Stands in for the cheat tools, with every cheat off.</summary>
-public sealed class CheatGameUtils
+public sealed partial class CheatGameUtils
 {
     private bool _showsControls;
 
@@ -33,8 +33,4 @@ public sealed class CheatGameUtils
     public void EnableCardCheatBot() { }
 
     public void DisableCardCheatBot() { }
-
-    public void ResetPetOffer() { }
-
-    public void ResetShoeOffer() { }
 }

@@ -64,6 +64,7 @@ public sealed class DailyTablesCheck : TableCheck
 
         In("DailyDeal_Chest");
         var chests = Tables._DailyDealChestDesignParse.Parse.ARRAY;
+        RequireSlot(slots, "Chest", chests.Select(chest => (chest.Name, chest.Slot)));
         RequireAll(OpenArenas, chests.Select(chest => chest.ArenaRequire));
         foreach (var chest in chests)
         {
@@ -80,8 +81,15 @@ public sealed class DailyTablesCheck : TableCheck
         In("DailyDeal_FreeOffer");
         var gifts = Tables._DailyDealFreeOfferDesignParse.Parse.ARRAY;
         Require(gifts.Sum(gift => gift.AppearRate) == 100, "AppearRate", "must add up to 100");
+        RequireSlot(
+            Tables._DailyDealUnlockSlotDesignParse.Parse.ARRAY,
+            "Free",
+            gifts.Select(gift => (gift.Name, gift.Slot))
+        );
         foreach (var gift in gifts)
         {
+            // A stored gift with no reward counts as no gift, and the whole day would be drawn again.
+            Require(gift.Reward != "", gift.Name, "needs a Reward");
             RequireOneOf(gift.Name, gift.RewardType, "Coin", "Gem", "Chest");
             RequireArena(gift.Name, gift.ArenaRequire);
             RequireText(gift.Name);
@@ -91,6 +99,18 @@ public sealed class DailyTablesCheck : TableCheck
 
         In("DailyDeal_FreeOffer_Value");
         RequireAll(Tables.Arena.ListArena(), Tables.DailyDealFreeOfferValueDesignParse.Parse.Maps.Keys);
+    }
+
+    /// <summary>A stored deal is found again by its slot, which must be its place in Unlock_Slot, counted from 1.</summary>
+    private void RequireSlot(
+        IReadOnlyList<DailyDealUnlockSlot> slots,
+        string slotType,
+        IEnumerable<(string Name, int Slot)> rows
+    )
+    {
+        var places = slots.Index().Where(slot => slot.Item.SlotType == slotType).Select(slot => slot.Index + 1);
+        foreach (var (name, slot) in rows)
+            Require(places.Contains(slot), $"{name} in slot {slot}", $"is no {slotType} slot of Unlock_Slot");
     }
 
     private void CheckGifts()

@@ -10,7 +10,7 @@ internal static class BuyBoxLayout
         var picture = Icons.Empty(400);
         var name = Labels.Title("", 64).Within(680);
         var deal = ShopDailyItem.Build();
-        var pack = ShopItemControllerNew.Build();
+        var pack = PackTileLayout.Build();
         var goods = SlidingPanel.Of(
             "Goods",
             DialogParts.Showcase(picture, 480).At(0, 46),

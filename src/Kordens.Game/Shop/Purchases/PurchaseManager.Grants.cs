@@ -1,0 +1,139 @@
+namespace Kordens.Game.Shop;
+
+public sealed partial class PurchaseManager
+{
+    /// <summary>A pack with the store, from the moment its payment was asked for until the store has answered.</summary>
+    private ShopData? _storeSale;
+
+    /// <summary>A pack has been paid for and granted.</summary>
+    public event Action<ShopData>? PackGranted;
+
+    /// <summary>A daily deal has been paid for and granted.</summary>
+    public event Action<DailyDealBuyData>? DealGranted;
+
+    /// <summary>An item on sale has been bought through its box, which says what it cost.</summary>
+    public event Action<DialogType, DialogParam>? OfferBought;
+
+    /// <summary>Tells who follows purchases that a box has sold an item on sale.</summary>
+    public void ReportOfferBought(DialogType type, DialogParam param) => OfferBought?.Invoke(type, param);
+
+    /// <summary>Grants a paid pack, and takes its price in gems where it has one.</summary>
+    public void OnBuyComplete(ShopData shopData, bool isSuccessful)
+    {
+        if (!isSuccessful)
+            return;
+
+        var cost = shopData.ShopCostData.CostContainer[0];
+        switch (shopData.ShopContainer.ContainerItems[0].Type)
+        {
+            case nameof(ShopItemData.ItemDataType.COIN):
+                PayGems((int)cost.Price);
+                Save.AddCoin((int)cost.Value);
+                FlyCoins((int)cost.Value);
+                break;
+            case nameof(ShopItemData.ItemDataType.GEM):
+                Save.AddGem((int)cost.Value);
+                FlyGems((int)cost.Value);
+                break;
+            case nameof(ShopItemData.ItemDataType.CHEST):
+                PayGems((int)cost.Price);
+                OnBuyIAPChest(shopData);
+                break;
+            case nameof(ShopItemData.ItemDataType.SPECIAL_OFFER):
+                GrantSpecialOffer(shopData);
+                break;
+            default:
+                return;
+        }
+        CloudData.SetIsDirty(true, true);
+        PackGranted?.Invoke(shopData);
+    }
+
+    /// <summary>Puts the chest that the buy box drew in the profile, and opens it at once.</summary>
+    public void OnBuyIAPChest(ShopData shopData)
+    {
+        if (shopData.ChestDataChestFix is { } chest)
+            Save.AddChestReward(chest, true);
+        MainMenu.ShowOpenChestByChestUID(shopData.ID, shopData, enumChestType.IapChest);
+    }
+
+    private void GrantSpecialOffer(ShopData shopData)
+    {
+        var chestID = shopData.SpecialOfferData!.Offer_ChestID;
+        Save.AddChestReward(
+            enumChestType.SpecialOfferChest,
+            SaveGameHelper.GetHighestUnlockArea(),
+            chestID,
+            GameContant.CHEST_IN_GAME,
+            true
+        );
+        SaveGameHelper.GetSpecialOffer(Save.MainData, shopData.ID)?.IsBought = true;
+        Save.SetDataDirty(false);
+        MainMenu.ShowOpenChestByChestUID(chestID, shopData, enumChestType.SpecialOfferChest);
+    }
+
+    /// <summary>Hands a pack to the store; it is granted when the store says that it was paid, and not otherwise.</summary>
+    private void SellForMoney(ShopData shopData)
+    {
+        if (GameServices.Current.Store is not { } store)
+        {
+            FlyingTextManager.Instance.AddNotice(
+                Localisation.Get("SHOP_NO_STORE"),
+                _buyRectTransform?.CanvasCenter ?? default
+            );
+            return;
+        }
+
+        _storeSale = shopData;
+        var item = shopData.ShopContainer.ContainerItems[0];
+        var product = new StoreProduct(shopData.ID, Localisation.Get(shopData.ID), MoneyText(item.Price));
+        store.Purchase(product, isPaid => OnStoreReply(shopData, isPaid));
+    }
+
+    private void OnStoreReply(ShopData shopData, bool isPaid)
+    {
+        _storeSale = null;
+        Log.Info($"Store: {shopData.ID} {(isPaid ? "paid" : "not paid")}");
+        OnBuyComplete(shopData, isPaid);
+    }
+
+    /// <summary>A price in money, as every shop screen writes it.</summary>
+    public static string MoneyText(float price) =>
+        "$" + price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void PayGems(int gems)
+    {
+        Save.AddGem(-gems);
+        SaveGameHelper.AddGem_UI(-gems, false, 0, CounterSeconds);
+    }
+
+    private static void PayCoins(int coins)
+    {
+        Save.AddCoin(-coins);
+        SaveGameHelper.AddGold_UI(-coins, false, 0, CounterSeconds);
+    }
+
+    private void FlyCoins(int coins) =>
+        Fly(
+            coins,
+            ResourceManager.Instance._gold,
+            MainMenu._coinTarget,
+            GoldFlyingGroup.FlyObjectType.COIN,
+            () => SaveGameHelper.AddGold_UI(coins, false, 0, CounterSeconds)
+        );
+
+    private void FlyGems(int gems) =>
+        Fly(
+            gems,
+            ResourceManager.Instance._gem,
+            MainMenu._gemTarget,
+            GoldFlyingGroup.FlyObjectType.GEM,
+            () => SaveGameHelper.AddGem_UI(gems, false, 0, CounterSeconds)
+        );
+
+    private void Fly(int amount, Sprite icon, Frame counter, GoldFlyingGroup.FlyObjectType kind, Action onArrival)
+    {
+        var from = _buyRectTransform is { IsDestroyed: false } tile ? tile.CanvasCenter : counter.CanvasCenter;
+        GoldFlyingGroup.Instance.AddFlying(amount, FlightSpeed, icon, from, counter, kind, onArrival);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Kordens.Game.Tests.Shop;
+
+public class PurchaseTests
+{
+    private static readonly GameServices WithTestStore = new() { Store = new TestStore() };
+
+    private static Headless Shop(int coins, int gems, GameServices? services = null) =>
+        Headless
+            .Home(profile => (profile.CritData.Coin, profile.CritData.Gem) = (coins, gems), services: services)
+            .OpenShop();
+
+    private static (long Coins, long Gems) Wallet(Headless game) =>
+        (game.Profile.CritData.Coin, game.Profile.CritData.Gem);
+
+    private static List<DialogType> Open(Headless game) =>
+        [
+            .. game
+                .Menu.PopupLayer.Node.GetAllInChildren<UIDialogController>()
+                .Where(dialog => dialog._isDirty)
+                .Select(dialog => dialog.Type),
+        ];
+
+    [Theory]
+    [InlineData(40, 20, 300, "300")]
+    [InlineData(19, 19, 0, "0")]
+    public void A_coin_pack_costs_its_gems_and_a_player_short_of_them_is_warned(
+        int gems,
+        long gemsLeft,
+        long coins,
+        string counter
+    )
+    {
+        using var game = Shop(0, gems);
+
+        game.ClickInShop("Pack COIN_PACK_1").Run(0.6).Click("Confirm").Run(2.5);
+
+        Assert.Equal((coins, gemsLeft), Wallet(game));
+        Assert.Equal(gems >= 20 ? [] : [DialogType.WarningGem], Open(game));
+        Assert.Equal(counter, game.Menu.Coins.Text.Text);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_chest_pack_buys_one_chest()
+    {
+        using var game = Shop(0, 1000);
+        game.ClickInShop("Pack CH_MAGIC").Run(0.6);
+        var confirm = Pointers.FindReachable("Confirm")!.Frame.CanvasCenter;
+
+        game.ClickAt(confirm).ClickAt(confirm).Run(1);
+
+        // One payment, and its one chest went straight from the list to the chest screen.
+        Assert.Equal(910, game.Profile.CritData.Gem);
+        Assert.DoesNotContain(game.Profile.ListChest, chest => chest.ChestID == "CH_MAGIC");
+        Assert.Equal(enumChestType.IapChest, OpenChest(game)?._chestType);
+    }
+
+    [Theory]
+    [InlineData("Complete", 450)]
+    [InlineData("Fail", 0)]
+    [InlineData("Cancel", 0)]
+    [InlineData(null, 0)]
+    public void A_gem_pack_is_granted_only_when_the_test_store_is_paid(string? answer, int gems)
+    {
+        using var game = Shop(0, 0, WithTestStore);
+
+        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+        var box = game.Menu.PopupLayer.Node.GetInChildren<TestPurchaseBox>()!;
+        Assert.True(game.Shows(Localisation.Get("TEST_STORE_BADGE")));
+        PurchaseManager.Instance.Buy(game.Shop!.MyShopNgangController!.listGem[2], null);
+        game.Run(0.5);
+        Assert.Equal(("GEM_PACK_2", "$4.99"), (box.Product?.Id, box.Price.Text));
+        if (answer is null)
+            game.Press(Key.Escape);
+        else
+        {
+            var button = Pointers.FindReachable(answer)!.Frame.CanvasCenter;
+            game.ClickAt(button).ClickAt(button);
+        }
+        game.Run(2);
+
+        Assert.Equal((0, gems), Wallet(game));
+        Assert.False(box.Node.IsActive);
+    }
+
+    [Fact]
+    public void Without_a_store_a_gem_pack_says_that_it_cannot_be_bought()
+    {
+        using var game = Shop(0, 0);
+
+        game.ClickInShop("Pack GEM_PACK_1").Run(0.3);
+
+        Assert.True(game.Shows(Localisation.Get("SHOP_NO_STORE")));
+        Assert.Equal((0, 0), Wallet(game));
+    }
+
+    [Fact]
+    public void The_special_offer_paid_for_gives_its_chest_once_and_leaves_the_shop()
+    {
+        using var game = Shop(0, 0, WithTestStore);
+
+        game.Shop!.ShopGroupScrollRect.Offset = 0;
+        game.Run(0.3).Click("SpecialOffer").Run(0.5).Click("Complete").Run(1);
+
+        Assert.Equal(enumChestType.SpecialOfferChest, OpenChest(game)?._chestType);
+        Assert.DoesNotContain(game.Profile.ListChest, chest => chest.Type == enumChestType.SpecialOfferChest);
+        Assert.True(game.Profile.SpecialOfferFlow.Single().IsBought);
+        var chest = OpenChest(game)!;
+        for (var presses = 0; chest._state != 5 && presses < 200; presses++)
+            game.Press(Key.Escape).Run(0.1);
+        game.Run(1);
+        game.Click("TabHOME").Run(1).OpenShop();
+        Assert.False(game.Shop!.ListShopGroupController[0].Node.IsActive);
+    }
+
+    [Fact]
+    public void Balances_are_compared_as_single_floats()
+    {
+        Assert.True(PurchaseManager.Covers(33_554_431, 33_554_432f));
+        Assert.False(PurchaseManager.Covers(29, 30f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(700)]
+    public void A_power_cut_after_a_purchase_leaves_it_paid_and_granted_or_neither(int ticks)
+    {
+        var storage = new MemoryStorage();
+        var game = Headless.Home(
+            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 40),
+            new HeadlessOptions { Storage = storage }
+        );
+        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
+        game.ClickInShop("Pack COIN_PACK_1").Run(0.6).Click("Confirm").Tick(ticks);
+        game.Dispose();
+
+        using var again = Headless.Home(options: new HeadlessOptions { Storage = storage });
+        Assert.Contains(Wallet(again), new[] { (0L, 40L), (300L, 20L) });
+    }
+
+    private static UIOpenChest? OpenChest(Headless game) =>
+        game.Menu.GetUIOpenChest() is { IsOpen: true } chest ? chest : null;
+}
