@@ -101,14 +101,14 @@ public sealed class GameParamManager : Singleton<GameParamManager>
         _isRewardBooked = false;
     }
 
+    /// <summary>
+    /// Saves the booking at once: a player who closes the game on the result screen, or after a loss, must find the
+    /// reward or the penalty on the next start.
+    /// </summary>
     private void KeepReward()
     {
-        SaveManager.Instance.SetDataDirty();
         if (Log.Enabled)
             Log.Info($"SetRewardEnd => {JsonSerializer.Serialize(RewardBattle, Indented)}");
-
-        // The store may have made its last save already.
-        if (Runtime.Current.HasQuit)
-            SaveManager.Instance.SaveData();
+        SaveManager.Instance.SaveData();
     }
 }
