@@ -146,8 +146,23 @@ public sealed partial class GamePlayController
         }
         else if (ArenaMapsController.Instance.GetMap(arenaID, mapID).SourceAssetRef is { } map)
         {
-            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete);
+            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete, whenFailed: FailSetUp);
         }
+        else
+        {
+            FailSetUp();
+        }
+    }
+
+    /// <summary>
+    /// Calls the match off before it has begun: the player goes back to the menu, is told so, and has the fee back.
+    /// </summary>
+    private void FailSetUp()
+    {
+        Log.Error($"The match in {gameParam.ArenaID}, map {gameParam.MapID}, could not be set up.");
+        GameParamManager.Instance.GiveFeeBack();
+        ClearSceneGamePlay();
+        GameManagerController.UIMainMenu?.CallOffMatch();
     }
 
     private void OnMapLoadComplete(Node container)
