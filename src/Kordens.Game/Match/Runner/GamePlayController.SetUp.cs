@@ -149,19 +149,23 @@ public sealed partial class GamePlayController
         }
         else if (ArenaMapsController.Instance.GetMap(arenaID, mapID).SourceAssetRef is { } map)
         {
-            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete, whenFailed: FailSetUp);
+            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete, whenFailed: CallOffSetUp);
         }
         else
         {
-            FailSetUp();
+            CallOffSetUp();
         }
     }
 
     /// <summary>
-    /// Calls the match off before it has begun: the player goes back to the menu, is told so, and has the fee back.
+    /// Calls the match off while it is being set up: the player goes back to the menu, is told so, and has the fee
+    /// back. Once the set-up has ended, or when it is called off already, nothing happens.
     /// </summary>
-    private void FailSetUp()
+    public void CallOffSetUp()
     {
+        if (IsCalledOff || _setUp is not { IsRunning: true })
+            return;
+
         Log.Error($"The match in {gameParam.ArenaID}, map {gameParam.MapID}, could not be set up.");
         IsCalledOff = true;
         GameParamManager.Instance.GiveFeeBack();
