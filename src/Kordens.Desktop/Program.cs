@@ -12,8 +12,7 @@ catch (StartupException failure)
 {
     var message = $"{DesktopGame.Title} can't start. {failure.Message}";
     Console.Error.WriteLine(message);
-    // A script that reads the message must not be left waiting for somebody to close a box.
-    if (!Console.IsErrorRedirected)
-        ErrorBox.Show(DesktopGame.Title, message);
+    // A player who started the game from a desktop has no terminal to read.
+    ErrorBox.Show(DesktopGame.Title, message);
     return 1;
 }

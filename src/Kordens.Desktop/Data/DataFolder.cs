@@ -9,7 +9,9 @@ public sealed class DataFolder : IDisposable
     private readonly List<DirectoryInfo> _made = [];
     private readonly FileStream _lock;
 
-    /// <exception cref="StartupException">The folder can't be written, or another copy holds it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder can't be written, the profile in it may not be read, or another copy holds it.
+    /// </exception>
     public DataFolder(string location)
     {
         Location = location;
@@ -18,6 +20,7 @@ public sealed class DataFolder : IDisposable
         for (var folder = new DirectoryInfo(location); folder is { Exists: false }; folder = folder.Parent)
             _made.Add(folder);
         ProveWritable();
+        ProveProfileReadable();
         _lock = TakeLock();
     }
 
@@ -62,6 +65,23 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder {Location} can't be written: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
+    /// A profile that is there but may not be read is not damaged: the game must not set it aside and begin another.
+    /// </summary>
+    private void ProveProfileReadable()
+    {
+        var profile = Path.Combine(Location, SaveManager.FileBinary);
+        try
+        {
+            new FileStream(profile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0).Dispose();
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException) { }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new StartupException($"The profile {profile} can't be read: {denied.Message}", denied);
         }
     }
 

@@ -23,16 +23,22 @@ public sealed unsafe partial class GameWindow
         (SDL_GetWindowFlags(Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
         != 0;
 
-    /// <summary>Plays until the game quits. Closing the window, SIGTERM and Ctrl+C all run its quit callbacks.</summary>
+    /// <summary>
+    /// Plays until the game quits. Closing the window, SIGTERM, Ctrl+C, closing the terminal that started the game
+    /// (SIGHUP) and losing the display all run its quit callbacks.
+    /// </summary>
     public void Run(Runtime runtime)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
         while (!runtime.HasQuit)
         {
             ReadEvents(runtime);
             Advance(runtime);
-            if (_isAskedToQuit)
+            if (DisplayLoss.IsLost)
+                QuitForLostDisplay(runtime);
+            else if (_isAskedToQuit)
                 runtime.Quit();
             else if (IsUnseen)
                 SDL_WaitEventTimeout(null, UnseenSleepMilliseconds);
@@ -64,6 +70,12 @@ public sealed unsafe partial class GameWindow
     }
 
     private void AskToQuit(PosixSignalContext signal) => signal.Cancel = _isAskedToQuit = true;
+
+    private static void QuitForLostDisplay(Runtime runtime)
+    {
+        Log.Error("The display is lost.");
+        runtime.Quit();
+    }
 
     private void Advance(Runtime runtime)
     {

@@ -31,6 +31,7 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
 
         _canvas = new SdlCanvas(title, () => size ?? FittedSize(), Flags);
+        DisplayLoss.Watch(_canvas.Window);
         _isPaced = isPaced;
         Graphics = new SdlGraphics(_canvas, isOffscreen: false);
         SDL_SetWindowMinimumSize(Window, (int)SmallestSize.X, (int)SmallestSize.Y);

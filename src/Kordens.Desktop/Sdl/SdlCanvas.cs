@@ -43,6 +43,9 @@ internal sealed unsafe class SdlCanvas : IDisposable
 
     public void Dispose()
     {
+        // Closing a lost display's connection ends the process on the spot, and the system takes everything back.
+        if (DisplayLoss.IsLost)
+            return;
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -27,12 +27,21 @@ internal sealed class DesignGame : IDisposable
     public UserData Profile => SaveManager.Instance.MainData;
     public IEnumerable<string> Errors => Run.Log.Lines(LogLevel.Error).Skip(_errorsAtStart);
 
-    /// <summary>The game's content with some tables replaced. Their JSON is written with single quotes.</summary>
+    /// <summary>
+    /// The game's content with some tables replaced. Their JSON is written with single quotes, and names only the
+    /// columns that matter to the test: each row is given the game's other columns, at zero.
+    /// </summary>
     public static MemoryContent Content(params (string Table, string Json)[] tables)
     {
         var content = new MemoryContent(ContentFolder.Locate());
         foreach (var (table, json) in tables)
-            content[$"{DesignFile.TablePath(table)}.json"] = json.Replace('\'', '"');
+        {
+            var file = $"{DesignFile.TablePath(table)}.json";
+            content[file] = FixtureRows.Complete(
+                json.Replace('\'', '"'),
+                content.Exists(file) ? content.ReadText(file) : null
+            );
+        }
         return content;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kordens.Game.Tests.Design;
 
 public sealed class TableCheckTests
@@ -63,6 +65,24 @@ public sealed class TableCheckTests
         Assert.Contains(
             Checks.SelectMany(check => check.RunOn(content)),
             fault => fault.File == file && fault.Field == field
+        );
+    }
+
+    [Theory]
+    [InlineData("Arena", "Fee", "ArenaDesMap")]
+    [InlineData("Shop", "Price", "ShopDesignContent")]
+    public void A_column_that_no_row_holds_fails_the_check_and_the_table(string table, string column, string row)
+    {
+        var file = $"{DesignFile.TablePath(table)}.json";
+        var whole = ContentFolder.Locate().ReadText(file);
+        var content = new MemoryContent(ContentFolder.Locate())
+        {
+            [file] = Regex.Replace(whole, $@"""{column}"": *[^,}}]+, *", ""),
+        };
+
+        Assert.Contains(
+            Checks.SelectMany(check => check.RunOn(content)),
+            fault => fault.File == file && fault.Problem == $"No {row} in it has {column}."
         );
     }
 }

@@ -39,6 +39,19 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
+    public void A_column_that_no_row_holds_leaves_the_table_empty_and_says_which()
+    {
+        var content = new MemoryContent(ContentFolder.Locate())
+        {
+            [$"{DesignFile.TablePath("Pets")}.json"] = "{'CP_001': {'HP': 1, 'Gem': 2, 'Coin': 3}}".Replace('\'', '"'),
+        };
+        using var run = Headless.Bare(new() { Content = content });
+
+        Assert.Empty(Tables.Pets.Parser);
+        Assert.EndsWith("Pets.json: No PetsMap in it has Amount.", Assert.Single(run.Log.Lines(LogLevel.Error)));
+    }
+
+    [Fact]
     public void A_missing_plain_table_is_empty_and_no_error()
     {
         using var run = With("WiningCycle", "");
@@ -63,7 +76,13 @@ public sealed class TableLoadingTests
     [Fact]
     public void A_repeated_key_keeps_its_later_row_at_its_first_place()
     {
-        using var run = With("Arena", "{'B': {'Fee': 1}, 'A': {'Fee': 2}, 'B': {'Fee': '3', 'IsActive': 'true'}}");
+        const string OtherColumns =
+            "'TrophyUnlock': 0, 'TrophyFarm': 0, 'WinTrophy': 0, 'LoseTrophy': 0, 'MaxPrize': 0, 'KillPrize': 0, "
+            + "'MinRank': 0, 'MaxRank': 0";
+        using var run = With(
+            "Arena",
+            $"{{'B': {{'Fee': 1}}, 'A': {{'Fee': 2, {OtherColumns}}}, 'B': {{'Fee': '3', 'IsActive': 'true'}}}}"
+        );
 
         Assert.Equal(["B", "A"], Tables.Arena.ListArena());
         Assert.True(Tables.Arena.GetValue("B") is { Fee: 3, IsActive: true });

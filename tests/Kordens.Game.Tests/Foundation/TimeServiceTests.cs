@@ -41,6 +41,7 @@ public sealed class TimeServiceTests : IDisposable
     [Theory]
     [InlineData("0", null)]
     [InlineData("99999999999", null)]
+    [InlineData("2147480000", null)]
     [InlineData("1800000000", "503")]
     public void After_a_useless_first_reply_the_device_clock_stays_in_charge(string body, string? error)
     {

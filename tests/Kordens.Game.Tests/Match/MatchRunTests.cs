@@ -43,6 +43,30 @@ public sealed class MatchRunTests
     }
 
     [Fact]
+    public void A_power_cut_the_moment_a_race_is_won_keeps_its_reward()
+    {
+        using var game = Headless.Race(Maps.Short);
+        game.RunHomeByAutopilot();
+        var booked = (game.Profile.CritData.Coin, game.Profile.CritData.Trophy, game.Profile.PlayTimes);
+
+        var saved = UserData.Parser.ParseFrom(game.Storage.Files[SaveManager.FileBinary]);
+
+        Assert.Equal(booked, (saved.CritData.Coin, saved.CritData.Trophy, saved.PlayTimes));
+    }
+
+    [Fact]
+    public void A_loss_is_on_disk_before_its_result_shows()
+    {
+        using var game = Headless.Home(profile => profile.CritData.Trophy = 40);
+        game.BookResult(place: 5);
+
+        var saved = UserData.Parser.ParseFrom(game.Storage.Files[SaveManager.FileBinary]);
+
+        Assert.True(game.Profile.CritData.Trophy < 40);
+        Assert.Equal(game.Profile.CritData.Trophy, saved.CritData.Trophy);
+    }
+
+    [Fact]
     public void A_cleared_match_is_not_kept_in_memory_by_its_traps_or_by_the_last_click()
     {
         using var game = Headless.Race(Maps.Flat, racers: 3, enumCardType.BananaGun);

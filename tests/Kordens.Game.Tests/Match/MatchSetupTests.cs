@@ -1,4 +1,5 @@
 using System.Text;
+using Kordens.Tools.Soak;
 
 namespace Kordens.Game.Tests.Match;
 
@@ -113,5 +114,31 @@ public sealed class MatchSetupTests
 
         Assert.Equal(("AR_003", 2, 2), (Matches.ArenaID, Matches.MapID, Matches.NumberPlayer));
         Assert.Equal(tool.ListPlayers[1].UserID, Matches.ListPlayers[1].UserID);
+    }
+
+    [Fact]
+    public void A_map_that_cannot_be_built_sends_the_player_home_with_the_fee_back()
+    {
+        var content = new MemoryContent(ContentFolder.Locate());
+        for (var number = 1; content.Exists(new MapFile(DesignContainer.FirstArenaID, number).Path); number++)
+            content[new MapFile(DesignContainer.FirstArenaID, number).Path] = Maps.Short.Replace('S', 'Q');
+        using var game = Headless.Home(options: new() { Content = content });
+        var coins = game.Profile.CritData.Coin;
+        var said = new StringWriter();
+        var journal = new Journal(said);
+        game.Ticked += new Ledger(journal).Audit;
+
+        game.StartSearch(racers: 2).RunUntil(() => game.Profile.CritData.Coin < coins, mostSeconds: 20);
+        game.RunUntil(() => game.Menu.FindTopActiveMenu() is UIDialogController { IsOpen: true }, mostSeconds: 20);
+        game.Run(2);
+
+        Assert.True(game.Shows(ResourceManager.Instance.LocalizeMatchSetUpFailed.CacheString));
+        Assert.Equal(coins, game.Profile.CritData.Coin);
+        Assert.Equal(coins, UserData.Parser.ParseFrom(game.Storage.Files[SaveManager.FileBinary]).CritData.Coin);
+        Assert.False(Stage.IsLoaded(GameContant.SCENE_POOL_LOCAL));
+        Assert.Contains(game.Log.Lines(LogLevel.Error), line => line.Contains("'Q' is not a map symbol"));
+        Assert.True(journal.Count(Mishap.Ledger) == 0, said.ToString());
+
+        game.Click("Confirm").Click("Play").RunUntil(() => game.Menu.GetUIChoseArea() is { _isActive: true }, 2);
     }
 }

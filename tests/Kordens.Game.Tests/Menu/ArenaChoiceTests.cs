@@ -73,6 +73,21 @@ public sealed class ArenaChoiceTests
     }
 
     [Fact]
+    public void A_stored_arena_that_the_tables_lack_gets_no_card()
+    {
+        using var game = Headless.Home(profile =>
+            profile.ListArena.Add(new ArenaMap { ArenaID = "AR_042", IsActive = true })
+        );
+
+        game.Click("Play").Run(0.7);
+
+        Assert.Equal(7, Arenas(game)._listAreas.Count);
+        Assert.Single(game.Log.Lines(LogLevel.Error), line => line.Contains("AR_042"));
+        game.Click(FirstFee).Run(0.7);
+        Assert.True(game.MatchScreen.IsOpen);
+    }
+
+    [Fact]
     public void A_new_arena_is_announced_once_and_its_lock_bursts()
     {
         using var game = WithNewArenaAnnounced();

@@ -32,4 +32,27 @@ public class ProfileAtBootTests
         game.Runtime.SetFocus(false);
         Assert.True(game.Storage.Exists(SaveManager.FileBinary));
     }
+
+    [Fact]
+    public void The_player_is_told_once_that_a_new_profile_has_begun_and_once_that_saves_fail()
+    {
+        var storage = new MemoryStorage { Files = { [SaveManager.FileBinary] = [0xFF] } };
+        using var game = Headless.Home(options: new() { Storage = storage });
+        var texts = ResourceManager.Instance;
+
+        Assert.True(game.Shows(texts.LocalizeProfileSetAside.CacheString));
+        game.Click("Confirm").Run(1);
+        Assert.False(game.Shows(texts.LocalizeProfileSetAside.CacheString));
+
+        storage.FailWrites = true;
+        SaveManager.Instance.SaveData();
+        game.Run(1);
+        Assert.True(game.Shows(texts.LocalizeSavesFailing.CacheString));
+
+        game.Click("Confirm").Run(1);
+        SaveManager.Instance.SaveData();
+        game.Run(1);
+        Assert.False(game.Shows(texts.LocalizeSavesFailing.CacheString));
+        Assert.True(SaveManager.Instance.IsDataDirty());
+    }
 }

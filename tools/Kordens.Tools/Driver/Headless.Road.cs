@@ -30,6 +30,14 @@ public sealed partial class Headless
     /// <summary>From home: books a match and opens its result, without the fee or the race.</summary>
     public Headless SkipToResult(int place, int racers = 4, int killCoins = 0, bool isKicked = false)
     {
+        BookResult(place, racers, killCoins);
+        Menu.Initialize(GameManagerController.Instance.MainGUICamera, fromSearching: true, isKicked);
+        return this;
+    }
+
+    /// <summary>From home: books a match as if the player had finished in that place, and opens nothing.</summary>
+    public Headless BookResult(int place, int racers = 4, int killCoins = 0)
+    {
         StartSearch(racers).Run(1);
 
         var matches = GameParamManager.Instance;
@@ -40,7 +48,6 @@ public sealed partial class Headless
                 : index + 1;
         GameManagerController.Instance._coinBonusKill = killCoins;
         matches.SetRewardEnd();
-        Menu.Initialize(GameManagerController.Instance.MainGUICamera, fromSearching: true, isKicked);
         return this;
     }
 

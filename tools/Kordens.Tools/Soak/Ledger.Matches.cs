@@ -54,6 +54,13 @@ public sealed partial class Ledger
             return;
 
         var runner = match.Runner;
+        if (runner.IsCalledOff)
+        {
+            BookCoins(DesignContainer.GetArea(match.ArenaID)!.Fee, $"the fee of {match.ArenaID} given back");
+            match.IsPaid = match.IsClosed = true;
+            return;
+        }
+
         var wasPaid = match.IsPaid;
         if (!wasPaid && runner.MainPlayer is PlayerController { IsFinish: true } player)
             BookResult(match, player.EndRanking);

@@ -49,6 +49,7 @@ public sealed record TrapDesignDataDeploy
     /// <summary>The damage that a fresh shield takes; the healing that a second giant card brings.</summary>
     public float HpShield { get; init; }
 
+    [OptionalColumn]
     public float Ammo { get; init; }
 
     /// <summary>Seconds that a fire burns or a bite hurts.</summary>

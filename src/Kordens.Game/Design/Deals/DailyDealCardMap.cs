@@ -70,8 +70,15 @@ public sealed record DailyDealCard
     public int QuantityMinArena5 { get; init; }
     public int QuantityMaxArena5 { get; init; }
 
+    [OptionalColumn]
     public string CardID { get; init; } = "";
+
+    [OptionalColumn]
     public int NumberOfCard { get; init; }
+
+    [OptionalColumn]
     public bool IsCoin { get; init; }
+
+    [OptionalColumn]
     public bool IsGem { get; init; }
 }

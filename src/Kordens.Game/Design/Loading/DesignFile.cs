@@ -59,13 +59,29 @@ internal static class DesignFile
     }
 
     public static T? ReadOrNull<T>(string path)
-        where T : class => ReadText(path) is { } text ? JsonSerializer.Deserialize<T>(text, Options) : null;
+        where T : class
+    {
+        if (ReadText(path) is not { } text)
+            return null;
+        using var document = JsonDocument.Parse(text);
+        using var watch = WatchColumns();
+        var read = ReadRow<T>(document.RootElement);
+        watch.Verify();
+        return read;
+    }
 
     public static T Read<T>(string path)
         where T : class => ReadOrNull<T>(path) ?? throw Missing(path);
 
-    public static T ReadRow<T>(JsonElement row) =>
-        row.Deserialize<T>(Options) ?? throw new JsonException("A row is null.");
+    public static T ReadRow<T>(JsonElement row)
+    {
+        var read = row.Deserialize<T>(Options) ?? throw new JsonException("A row is null.");
+        ColumnWatch.Read(row, typeof(T));
+        return read;
+    }
+
+    /// <inheritdoc cref="ColumnWatch"/>
+    public static ColumnWatch WatchColumns() => ColumnWatch.Begin(Options);
 
     /// <summary>One column of a row as text; empty when the row lacks it.</summary>
     public static string ReadColumn(JsonElement row, string column) =>

@@ -4,7 +4,7 @@ namespace Kordens.Game.Design;
 
 /// <summary>
 /// A table that is read row by row. A failure is logged and ends the reading; the rows before it stay, and the
-/// game goes on with them.
+/// game goes on with them. A column that no row holds is a fault of every row: the table is left empty.
 /// </summary>
 public abstract class DocumentTable
 {
@@ -39,13 +39,19 @@ public abstract class DocumentTable
         try
         {
             using var document = JsonDocument.Parse(DesignFile.ReadText(path) ?? throw DesignFile.Missing(path));
+            using var watch = DesignFile.WatchColumns();
             walk(document.RootElement);
+            watch.Verify();
         }
         catch (Exception failure)
         {
+            if (failure is ColumnWatch.MissingColumnException)
+                ForgetRows();
             DesignFile.Report(GetType().Name, path, failure);
         }
     }
+
+    private protected virtual void ForgetRows() { }
 }
 
 /// <summary>A document table whose rows are the members of one object, found by their exact names.</summary>
@@ -62,6 +68,8 @@ public abstract class KeyedTable<TRow> : DocumentTable
 
     /// <summary>The rows by key, in file order.</summary>
     public IReadOnlyDictionary<string, TRow> Parser => _rows;
+
+    private protected override void ForgetRows() => _rows.Clear();
 
     /// <summary>The row of a key; null or zero when the table lacks it. A null key is the caller's defect, and logged so.</summary>
     public virtual TRow? GetValue(string key)
@@ -92,6 +100,8 @@ public abstract class ListTable<TRow> : DocumentTable
 
     /// <summary>The rows in file order.</summary>
     public IReadOnlyList<TRow> Parser => _rows;
+
+    private protected override void ForgetRows() => _rows.Clear();
 
     /// <summary>The row at an index, or the nearest one. An empty table has none, and throws.</summary>
     protected TRow Nearest(int index) => _rows[Math.Max(0, Math.Min(index, _rows.Count - 1))];

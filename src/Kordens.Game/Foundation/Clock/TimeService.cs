@@ -15,6 +15,12 @@ public sealed partial class TimeService : GameService
     /// <summary>The preference that, set to 1, keeps the clock from asking the server.</summary>
     public const string CHEAT_KEY = "CHEAT_LOCAL_TIME";
 
+    /// <summary>
+    /// The stamps are 32-bit, and the game adds to them the time zone, the time the run has lasted and timers of days
+    /// or weeks: a server time later than this would make them overflow.
+    /// </summary>
+    private const int LatestServerStamp = int.MaxValue - 366 * DAY_SECONDS;
+
     private int _serverStamp;
 
     /// <summary>The real time at which the server's stamp held; null until the first tick after its reply.</summary>
@@ -89,6 +95,11 @@ public sealed partial class TimeService : GameService
         }
         else if (int.TryParse(reply.Body, CultureInfo.InvariantCulture, out var stamp))
         {
+            if (stamp > LatestServerStamp)
+            {
+                Log.Error($"Getservertime Range Error:{stamp} leaves the game's stamps no room, so it is ignored.");
+                return;
+            }
             (_serverStamp, _serverStampHeldAt) = (stamp, null);
             Log.Info($"ServerTime : {stamp} remote:{ToDateTime(stamp)} local:{ToDateTime(ConvertTimeStamp(stamp))}");
         }

@@ -14,6 +14,9 @@ public sealed partial class ResourceManager
     public LocalizedStringRefExtend LocalizeNotEnoughGem { get; } = Text();
     public LocalizedStringRefExtend LocalizeCancleSearchingGame { get; } = Text();
     public LocalizedStringRefExtend LocalizeWarningKickFromBattle { get; } = Text();
+    public LocalizedStringRefExtend LocalizeMatchSetUpFailed { get; } = Text();
+    public LocalizedStringRefExtend LocalizeProfileSetAside { get; } = Text();
+    public LocalizedStringRefExtend LocalizeSavesFailing { get; } = Text();
     public LocalizedStringRefExtend LocalizeAnnounceContent { get; } = Text();
     public LocalizedStringRefExtend LocalizeAnnounceTitle { get; } = Text();
     public LocalizedStringRefExtend LocalizeNote { get; } = Text();

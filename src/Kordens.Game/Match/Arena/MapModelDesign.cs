@@ -88,7 +88,8 @@ public sealed partial class MapModelDesign : Component
         {
             MapObjectManager.Instance.LoadInstance(
                 source,
-                instance => whenLoaded(_backgroundLayer = instance.Require<BackgroundLayerManager>())
+                instance => whenLoaded(_backgroundLayer = instance.Require<BackgroundLayerManager>()),
+                whenFailed: () => GamePlayController.Existing?.CallOffSetUp()
             );
         }
         AddTreasureSmoke();

@@ -60,17 +60,41 @@ public sealed class MapObjectManager : Singleton<MapObjectManager>
     public void AddLoadedRefToList(AssetRef reference) => Enlist(listLoadedRefs, reference);
 
     /// <summary>Loads a template and, on a later tick, builds it at the origin. Both last until <see cref="ClearAll"/>.</summary>
-    public void LoadInstance(AssetRef<Func<Node>> source, Action<Node> whenPlaced)
+    /// <param name="whenFailed">Called instead of <paramref name="whenPlaced"/> when the template can't make the object, which is logged.</param>
+    public void LoadInstance(AssetRef<Func<Node>> source, Action<Node> whenPlaced, Action? whenFailed = null)
     {
         AddLoadedRefToList(source);
         source.LoadAsync(template =>
         {
-            if (template is null || IsDestroyed)
+            if (IsDestroyed)
                 return;
-            var instance = Node.AddChild(template());
+            if (TryMake(template) is not { } made)
+            {
+                whenFailed?.Invoke();
+                return;
+            }
+            var instance = Node.AddChild(made);
             AddLoadedObjectToList(instance);
             whenPlaced(instance);
         });
+    }
+
+    private static Node? TryMake(Func<Node>? template)
+    {
+        try
+        {
+            return template?.Invoke();
+        }
+        catch (Exception fault) when (fault is FormatException or InvalidDataException or IOException)
+        {
+            Log.Error($"A map object could not be made: {fault.Message}");
+            return null;
+        }
+        catch (Exception defect)
+        {
+            Log.Exception(defect);
+            return null;
+        }
     }
 
     /// <summary>Returns the pooled objects, destroys the map and its scenery, and releases their art.</summary>

@@ -11,6 +11,9 @@ public sealed partial class GamePlayController
 
     private int _initStep;
 
+    /// <summary>Whether the set-up failed, so that the match never began and its fee was given back.</summary>
+    public bool IsCalledOff { get; private set; }
+
     /// <summary>The tick in which <see cref="_initStep"/> was reported. A step waits for the next, so that no tick does two.</summary>
     private long _initStepReportedAt;
     private Routine? _setUp;
@@ -20,7 +23,7 @@ public sealed partial class GamePlayController
     /// <param name="onComplete">Called half a second before the match takes the screen over from the menu.</param>
     public void Initialize(GameParam gameParam, Action? onComplete = null)
     {
-        _isAvailable = false;
+        (_isAvailable, IsCalledOff) = (false, false);
         (_countPlayFinished, _countKill, _initStep, _initStepReportedAt) = (0, 0, InitStep.Map, 0);
         this.gameParam = gameParam;
         Timeline.Initialize(gameParam);
@@ -146,8 +149,28 @@ public sealed partial class GamePlayController
         }
         else if (ArenaMapsController.Instance.GetMap(arenaID, mapID).SourceAssetRef is { } map)
         {
-            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete);
+            MapObjectManager.Instance.LoadInstance(map, OnMapLoadComplete, whenFailed: CallOffSetUp);
         }
+        else
+        {
+            CallOffSetUp();
+        }
+    }
+
+    /// <summary>
+    /// Calls the match off while it is being set up: the player goes back to the menu, is told so, and has the fee
+    /// back. Once the set-up has ended, or when it is called off already, nothing happens.
+    /// </summary>
+    public void CallOffSetUp()
+    {
+        if (IsCalledOff || _setUp is not { IsRunning: true })
+            return;
+
+        Log.Error($"The match in {gameParam.ArenaID}, map {gameParam.MapID}, could not be set up.");
+        IsCalledOff = true;
+        GameParamManager.Instance.GiveFeeBack();
+        ClearSceneGamePlay();
+        GameManagerController.UIMainMenu?.CallOffMatch();
     }
 
     private void OnMapLoadComplete(Node container)

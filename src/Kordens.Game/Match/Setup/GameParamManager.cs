@@ -9,6 +9,9 @@ public sealed class GameParamManager : Singleton<GameParamManager>
 
     private bool _isRewardBooked;
 
+    /// <summary>The coins that the prepared match has taken, and would give back if it can't be set up.</summary>
+    private int _feePaid;
+
     public MatchSettings Settings => field ??= MatchSettings.Load();
     public GameParamEditor _gameParamEditor => Settings.Normal;
     public GameParamEditor _tutParamEditor => Settings.Tutorial;
@@ -81,6 +84,24 @@ public sealed class GameParamManager : Singleton<GameParamManager>
         KeepReward();
     }
 
+    /// <summary>Takes the prepared match's entry fee from the profile.</summary>
+    public void PayFee(int coins)
+    {
+        SaveManager.Instance.AddCoin(-coins);
+        _feePaid = coins;
+    }
+
+    /// <summary>Gives back, once, the fee of a match that could not begin, and saves at once.</summary>
+    public void GiveFeeBack()
+    {
+        if (_feePaid == 0)
+            return;
+
+        SaveManager.Instance.AddCoin(_feePaid);
+        _feePaid = 0;
+        SaveManager.Instance.SaveData();
+    }
+
     /// <summary>Pays the kill coins that were counted after the booking, once. It never takes any back.</summary>
     public void AddMoreRewardEnd()
     {
@@ -98,17 +119,17 @@ public sealed class GameParamManager : Singleton<GameParamManager>
         var setup = GameParamInput.gameParam;
         (ArenaID, MapID, NumberPlayer) = (setup.ArenaID, setup.MapID, setup.ListPlayers.Count);
         WinRate = winRate;
-        _isRewardBooked = false;
+        (_isRewardBooked, _feePaid) = (false, 0);
     }
 
+    /// <summary>
+    /// Saves the booking at once: a player who closes the game on the result screen, or after a loss, must find the
+    /// reward or the penalty on the next start.
+    /// </summary>
     private void KeepReward()
     {
-        SaveManager.Instance.SetDataDirty();
         if (Log.Enabled)
             Log.Info($"SetRewardEnd => {JsonSerializer.Serialize(RewardBattle, Indented)}");
-
-        // The store may have made its last save already.
-        if (Runtime.Current.HasQuit)
-            SaveManager.Instance.SaveData();
+        SaveManager.Instance.SaveData();
     }
 }

@@ -25,6 +25,13 @@ public sealed partial class UIFindMatchResult
         CloudData.SetIsDirty(true, force: false);
     }
 
+    /// <summary>Goes home from a match that could not be set up.</summary>
+    public void CallOff()
+    {
+        goToGame = false;
+        LeaveFor(SceneState.HOME);
+    }
+
     /// <summary>Makes way for a tab that the top bar asked for.</summary>
     public void BackToMenu(SceneState state)
     {

@@ -37,7 +37,7 @@ public sealed partial class UIFindMatchResult
     /// <summary>Takes the fee from the profile, and switches to the match as soon as its scene is ready.</summary>
     private IEnumerator<Wait> EnterGameScene()
     {
-        SaveManager.Instance.AddCoin(-_coinFee);
+        GameParamManager.Instance.PayFee(_coinFee);
         _coinFee = 0;
 
         // The loading spinner is about to take its place.

@@ -92,8 +92,17 @@ public sealed partial class UIChoseArea : UIMenuStateController, IBackKeyHandler
     private void FillCards()
     {
         var isFirstOpening = _listAreas.Count == 0;
-        foreach (var (i, arena) in SaveManager.Instance.MainData.ListArena.Index())
+        var i = 0;
+        foreach (var arena in SaveManager.Instance.MainData.ListArena)
         {
+            // A stored profile may name an arena that the tables have lost since.
+            if (DesignContainer.GetArea(arena.ArenaID) is null)
+            {
+                if (isFirstOpening)
+                    Log.Error($"The profile's arena {arena.ArenaID} is not in the tables, so it gets no card.");
+                continue;
+            }
+
             var state = i < _ListAreaState.Count ? _ListAreaState[i] : STATE_AREA.COMMING_SOON;
             if (state == STATE_AREA.NOT_AVAILABLE)
                 break;
@@ -101,7 +110,7 @@ public sealed partial class UIChoseArea : UIMenuStateController, IBackKeyHandler
             if (i == _listAreas.Count)
                 AddCard();
             var look = LookOf(DesignContainer.ConvertArenaByID(arena.ArenaID)) ?? LookOf(enumArena.Ar001)!;
-            _listAreas[i].Initialize(arena, state, look.ArenaPnlBackground, look.ArenaPnlColor);
+            _listAreas[i++].Initialize(arena, state, look.ArenaPnlBackground, look.ArenaPnlColor);
         }
 
         if (isFirstOpening)

@@ -81,6 +81,13 @@ public sealed partial class GUI_MainMenuManager
             AddNotice(ResourceManager.Instance.LocalizeWarningKickFromBattle, DialogType.YesOnly);
     }
 
+    /// <summary>Takes the player home from a match that could not be set up, and says why.</summary>
+    public void CallOffMatch()
+    {
+        GetUIFindMatchResult()?.CallOff();
+        AddNotice(ResourceManager.Instance.LocalizeMatchSetUpFailed, DialogType.YesOnly);
+    }
+
     public void ShowSetting()
     {
         if (Open(MenuTemplates.Setting, screen => screen.Init()))

@@ -129,6 +129,22 @@ public sealed partial class GUI_MainMenuManager : Component
             arenas.UpdateArea();
         if (GetMenuState<UICardState>(SceneState.CARD) is { _isActive: true } cards)
             cards.UpdateManager(GameTime.Delta);
+        TellOfSaveTrouble();
+    }
+
+    /// <summary>Between screens, never over a pop-up, a search or a race.</summary>
+    private void TellOfSaveTrouble()
+    {
+        if (
+            IsFading
+            || LoadingLogoController.Existing is { DoneLoading: false }
+            || GamePlayController.Existing is not null
+            || FindTopActiveMenu() is UIDialogController or UIFindMatchResult
+        )
+            return;
+
+        if (SaveManager.Instance.TakeUntoldTrouble() is { } trouble)
+            AddNotice(trouble, DialogType.YesOnly);
     }
 
     protected override void OnDestroy()

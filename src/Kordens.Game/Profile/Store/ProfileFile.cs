@@ -15,6 +15,9 @@ internal sealed class ProfileFile
     /// </summary>
     private bool _holdsUnreadableData;
 
+    /// <summary>Whether an unreadable file has been moved aside in this run, so that a new profile took its place.</summary>
+    public bool HasSetAside { get; private set; }
+
     private static IStorage Storage => Runtime.Current.Host.Storage;
 
     private static StorageWriter Writer => Runtime.Get<StorageWriter>();
@@ -84,7 +87,10 @@ internal sealed class ProfileFile
     private void MoveAside()
     {
         if (Storage.Exists(Name))
+        {
             Storage.Rename(Name, FirstFreeSpareName());
+            HasSetAside = true;
+        }
         _holdsUnreadableData = false;
     }
 

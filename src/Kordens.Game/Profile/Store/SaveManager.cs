@@ -49,7 +49,13 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         meta.LastTime = TimeService.GetCurrentTimeStamp();
         SetLastDevice(Runtime.Current.Host.Device.Id);
         isDataDirty = false;
-        _file.Write(_mainData, onFailed: () => isDataDirty = true);
+        _file.Write(_mainData, onFailed: OnSaveFailed);
+    }
+
+    private void OnSaveFailed()
+    {
+        isDataDirty = true;
+        _hasSaveFailed = true;
     }
 
     protected override void OnUpdate()

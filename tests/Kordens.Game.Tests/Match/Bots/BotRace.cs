@@ -64,6 +64,10 @@ internal sealed record BotRace(string Map)
             ["TapRate"] = "0.2-0.2",
             ["ItemRate"] = 1,
             ["TargetPlayer"] = 1,
+            ["TargetBot"] = 0,
+            ["ItemSuccess"] = 0,
+            ["ItemRateMultiple"] = 0,
+            ["FearPercent"] = 0,
         };
         foreach (var (slot, card) in Cards.Index())
             row[$"Card_{slot + 1}"] = $"{card}-1-1-000";

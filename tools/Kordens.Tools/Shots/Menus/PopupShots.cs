@@ -12,6 +12,12 @@ public sealed class PopupShots : IShotSet
         ShootAndClose("coins");
         menu.AddNotice(texts.LocalizeWarningKickFromBattle, DialogType.YesOnly);
         ShootAndClose("kicked");
+        menu.AddNotice(texts.LocalizeMatchSetUpFailed, DialogType.YesOnly);
+        ShootAndClose("match-called-off");
+        menu.AddNotice(texts.LocalizeProfileSetAside, DialogType.YesOnly);
+        ShootAndClose("profile-set-aside");
+        menu.AddNotice(texts.LocalizeSavesFailing, DialogType.YesOnly);
+        ShootAndClose("saves-failing");
         menu.AddNotice(texts.LocalizeNoInternetContent, DialogType.NoInternet, DialogParam.OneButton());
         ShootAndClose("offline");
         AnnounceArena(menu, texts);
