@@ -25,6 +25,8 @@ public sealed record GameServices
     public IHostedServices? HostedServices { get; init; }
     public ISocialNetwork? SocialNetwork { get; init; }
     public IGamesService? GamesService { get; init; }
+    public ICloudDatabase? CloudDatabase { get; init; }
+    public ICloudAuth? CloudAuth { get; init; }
 
     private sealed class Holder
     {

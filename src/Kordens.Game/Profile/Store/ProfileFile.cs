@@ -84,17 +84,7 @@ internal sealed class ProfileFile
     private void MoveAside()
     {
         if (Storage.Exists(Name))
-            Storage.Rename(Name, FirstFreeSpareName());
+            Storage.Rename(Name, SpareNames.FirstFree(Storage, Name));
         _holdsUnreadableData = false;
-    }
-
-    private static string FirstFreeSpareName()
-    {
-        for (var number = 1; ; number++)
-        {
-            var name = $"{Name}.unreadable-{number}";
-            if (!Storage.Exists(name))
-                return name;
-        }
     }
 }
