@@ -4,7 +4,7 @@ namespace Kordens.Game.Accounts;
 /// Asks for the name of a local test account, in place of a platform's own sign-in screen: a name field, Sign in and
 /// Cancel, and a plain notice that nothing leaves the computer. There is no password.
 /// </summary>
-public sealed class TestAccountChooser : Component
+public sealed class TestAccountChooser : Component, IBackKeyHandler
 {
     public const int MaxNameLength = 24;
 
@@ -22,6 +22,13 @@ public sealed class TestAccountChooser : Component
         Stage.Spawn(chooser.Node, Stage.GetScene(GameContant.SCENE_GAME_MANAGER));
         chooser._panel.Show();
         chooser.Refresh(chooser._name.Text);
+        GameManagerController.UIMainMenu?._menuFlow.Push(chooser);
+    }
+
+    public bool HandleBackKey()
+    {
+        OnCancel();
+        return true;
     }
 
     /// <summary>A name of letters, digits, blanks, dots, dashes and underscores, with something besides blanks.</summary>
@@ -48,24 +55,5 @@ public sealed class TestAccountChooser : Component
         _name.EndEdit();
         Node.Destroy();
         answer?.Invoke(name);
-    }
-}
-
-/// <summary>A plain list of a local test service: the leaderboard, or the achievements.</summary>
-public sealed class TestServiceList : Component
-{
-    public required AnimatedPanel _panel { get; init; }
-
-    /// <summary>Opens the list over every screen.</summary>
-    public static void Show(string title, string service, IReadOnlyList<(string Name, string Value)> rows)
-    {
-        var list = TestServiceLayout.List(title, service, rows);
-        Stage.Spawn(list.Node, Stage.GetScene(GameContant.SCENE_GAME_MANAGER));
-        list._panel.Show();
-    }
-
-    public void OnClose()
-    {
-        Node.Destroy();
     }
 }

@@ -4,7 +4,11 @@ namespace Kordens.Game.Accounts;
 internal static class TestServiceLayout
 {
     private const float Width = 880;
-    private const float RowHeight = 96;
+    private const float RowHeight = 76;
+    private const float RowGap = 8;
+
+    /// <summary>The rows that a list shows, from the top.</summary>
+    private const int MaxRows = 10;
 
     public static TestAccountChooser Chooser(string platform)
     {
@@ -45,18 +49,15 @@ internal static class TestServiceLayout
 
     public static TestServiceList List(string title, string service, IReadOnlyList<(string Name, string Value)> rows)
     {
-        var column = Layouts.Column(12);
-        foreach (var (index, row) in rows.Index())
-            column.With(Row(index, row.Name, row.Value));
-        if (rows.Count == 0)
-            column.With(Labels.Body(Localisation.Get("TEST_LIST_EMPTY")).Tinted(Palette.Muted).Sized(700, RowHeight));
-
-        var list = Lists.Vertical(column).Sized(760, 760);
+        Element[] shown =
+            rows.Count == 0
+                ? [Labels.Body(Localisation.Get("TEST_LIST_EMPTY")).Tinted(Palette.Muted).Within(700)]
+                : [.. rows.Take(MaxRows).Index().Select(entry => Row(entry.Index, entry.Item.Name, entry.Item.Value))];
         var frame = Popups.Frame(
             title,
-            new(Width, 1180),
-            Notice("TEST_SERVICE_NOTICE", service).Anchored(Anchor.Top, y: -30),
-            list.Anchored(Anchor.Top, y: -170)
+            new(Width, 330 + MaxRows * (RowHeight + RowGap)),
+            Notice("TEST_SERVICE_NOTICE", service).Anchored(Anchor.Top, y: -70),
+            Layouts.Column(RowGap, shown).Pinned(Anchor.Top, y: -150)
         );
         var panel = Panel(frame);
         var screen = Screens
@@ -73,22 +74,19 @@ internal static class TestServiceLayout
             .Verbatim()
             .Wrapped(720, 110);
 
-    private static Element Row(int index, string name, string value) =>
-        (index % 2 == 0 ? Panels.White(740, RowHeight) : Panels.SandInset(740, RowHeight)).With(
-            Labels.Heading($"{index + 1}.", 40).Anchored(Anchor.Left, x: 60),
-            Labels
-                .Heading(name, 40)
-                .Verbatim()
-                .Aligned(TextAlign.Left)
-                .Sized(430, RowHeight)
-                .Anchored(Anchor.Left, x: 110),
-            Labels
-                .Heading(value, 40)
-                .Verbatim()
-                .Aligned(TextAlign.Right)
-                .Sized(200, RowHeight)
-                .Anchored(Anchor.Right, x: -30)
-        );
+    private static Picture Row(int index, string name, string value) =>
+        Panels
+            .SandInset(740, RowHeight)
+            .With(
+                Layouts
+                    .Row(
+                        10,
+                        Labels.Heading($"{index + 1}.", 40).Within(70).Aligned(TextAlign.Left),
+                        Labels.Heading(name, 40).Verbatim().Within(420).Aligned(TextAlign.Left),
+                        Labels.Heading(value, 40).Verbatim().Within(180).Aligned(TextAlign.Right)
+                    )
+                    .At(0, 0)
+            );
 
     private static AnimatedPanel Panel(PopupFrame frame)
     {
