@@ -99,3 +99,23 @@ public sealed class MappingTests
         return answer!.Value;
     }
 }
+
+public sealed class GameIdTests
+{
+    [Fact]
+    public void Two_players_with_one_seed_get_their_own_game_ids_and_the_same_dice_after()
+    {
+        (string Id, int Next) NewPlayer()
+        {
+            using var run = Profile.ProfileRun.NewPlayer();
+            return (run.Data.GameID, Dice.Game.Range(0, 1_000_000));
+        }
+
+        var first = NewPlayer();
+        var second = NewPlayer();
+
+        Assert.NotEqual(first.Id, second.Id);
+        Assert.True(GameIds.IsGameID(first.Id));
+        Assert.Equal(first.Next, second.Next);
+    }
+}
