@@ -30,13 +30,26 @@ public sealed partial class SoakRun
 
     private int _ticksSinceFrame;
 
+    /// <summary>The sign-in's services, whose cloud keeps its copies across restarts.</summary>
+    private readonly Outside _outside = new();
+
+    /// <summary>Every holding that the books have held, in any run: all that a cloud copy can bring back.</summary>
+    private readonly HashSet<Holdings> _everBooked = [];
+
     private int MatchesWithRestarts => matches / 5;
 
     private bool MayRestart => _matches < MatchesWithRestarts;
 
     private void Start(HeadlessOptions options)
     {
-        _game = Headless.Start(options with { Seed = _dice.Range(0, int.MaxValue), ToleratesExceptions = true });
+        _game = Headless.Start(
+            options with
+            {
+                Seed = _dice.Range(0, int.MaxValue),
+                ToleratesExceptions = true,
+            },
+            _outside.Services()
+        );
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
         _pilot = Autopilot.Engage(_game.Input);
@@ -105,7 +118,7 @@ public sealed partial class SoakRun
         if (_survivors?.Contains(found) == false)
             journal.Report(Mishap.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
 
-        _ledger = new(journal);
+        _ledger = new(journal, _everBooked);
         _ledger.MatchPaid += CountMatch;
         GuardLongRun();
     }

@@ -1,4 +1,4 @@
-namespace Kordens.Game.Tests.Accounts;
+namespace Kordens.Tools.Driver;
 
 /// <summary>How a double answers a request.</summary>
 public enum Answer
@@ -209,7 +209,7 @@ public sealed class MemoryGames : IGamesService
     }
 }
 
-/// <summary>All the outside services of a sign-in, as doubles.</summary>
+/// <summary>All the outside services of a sign-in, as doubles: one cloud, which outlives the runs that use it.</summary>
 public sealed class Outside
 {
     public MemoryCloud Cloud { get; } = new();
