@@ -15,19 +15,13 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
 
     public const string FileBinary = "local.dat";
 
+    private readonly RecordFile _file = new(FileBinary);
     private LocalData? _localData;
     private bool isDataDirty;
-    private float timer;
-
-    /// <summary>Stays set until the unreadable file has been moved aside, so that it is never written over.</summary>
-    private bool _holdsUnreadableFile;
+    private AutoSaveTimer timer = new(AUTO_SAVE_TIME);
 
     /// <summary>The live record; empty until the first <see cref="LoadData"/>.</summary>
     public LocalData LocalData => _localData ??= new LocalData();
-
-    private static IStorage Storage => Runtime.Current.Host.Storage;
-
-    private static StorageWriter Writer => Runtime.Get<StorageWriter>();
 
     public static LocalData DefaultData() =>
         new()
@@ -42,11 +36,12 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
     /// <summary>Reads <c>local.dat</c> into the live record, replacing it; a new record when there is none.</summary>
     public void LoadData()
     {
-        var record = Read();
+        var record = _file.Read(LocalData.Parser.ParseFrom);
         if (record is null)
         {
             record = DefaultData();
-            isDataDirty |= !_holdsUnreadableFile;
+            // An unreadable file stays as it is until the next save moves it aside.
+            isDataDirty |= !_file.HoldsUnreadableData;
         }
         _localData = record;
         if (SyncDataVersion(record))
@@ -64,16 +59,7 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
         _localData.Version = LOCAL_VERSION;
         var wasDirty = isDataDirty;
         isDataDirty = false;
-        try
-        {
-            if (_holdsUnreadableFile)
-                MoveAside();
-            Writer.Write(FileBinary, _localData.ToByteArray(), error => Failed(error, wasDirty));
-        }
-        catch (Exception error)
-        {
-            Failed(error, wasDirty);
-        }
+        _file.Write(_localData.ToByteArray, () => isDataDirty |= wasDirty);
     }
 
     /// <summary>Raises an older record to <see cref="LOCAL_VERSION"/>; true when anything changed.</summary>
@@ -90,13 +76,8 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
 
     protected override void OnUpdate()
     {
-        timer += GameTime.Delta;
-        if (timer <= AUTO_SAVE_TIME)
-            return;
-
-        if (IsDataDirty())
+        if (timer.IsDue() && IsDataDirty())
             SaveData();
-        timer = 0;
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -109,33 +90,4 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
 
     /// <summary>The step from one format version to the next; this format has had one version only.</summary>
     private static void SynNewVersionInfo(LocalData record, int version) { }
-
-    private LocalData? Read()
-    {
-        Writer.WaitUntilWritten();
-        try
-        {
-            return Storage.Read(FileBinary) is { } bytes ? LocalData.Parser.ParseFrom(bytes) : null;
-        }
-        catch (Exception error)
-        {
-            _holdsUnreadableFile = true;
-            Log.Error($"<>==### LoadData ==>:{Storage.PathOf("")} Error: {error}");
-            return null;
-        }
-    }
-
-    private void Failed(Exception error, bool wasDirty)
-    {
-        Log.Error($"<>==### SaveData ==>:{Storage.PathOf("")} Error: {error}");
-        isDataDirty |= wasDirty;
-    }
-
-    /// <summary>Keeps an unreadable file beside the new one, as the profile's is kept, in case it can be mended.</summary>
-    private void MoveAside()
-    {
-        if (Storage.Exists(FileBinary))
-            Storage.Rename(FileBinary, SpareNames.FirstFree(Storage, FileBinary));
-        _holdsUnreadableFile = false;
-    }
 }
