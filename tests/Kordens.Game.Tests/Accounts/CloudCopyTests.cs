@@ -89,4 +89,24 @@ public sealed class CloudCopyTests
         Assert.Equal("""{"Meta":"{}","Data":[1,2,255],"Last_Time":9}""", record.ToJson());
         Assert.Equal([1, 2, 255], CloudUserData.FromJson(record.ToJson()).Data);
     }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("the database", false)]
+    public void The_diagnostic_check_notes_whether_the_hosted_services_are_ready(string? missing, bool isChecked)
+    {
+        using var game = Headless.Bare(new HeadlessOptions { ToleratesExceptions = true });
+        GameServices.Current = new GameServices { HostedServices = new Hosted(missing) };
+        var diagnostics = new CloudDiagnostics();
+
+        diagnostics.CloudCheck(force: false);
+        game.Tick(2);
+
+        Assert.Equal(isChecked, diagnostics.IsChecked);
+    }
+
+    private sealed class Hosted(string? missing) : IHostedServices
+    {
+        public void CheckDependencies(Action<string?> onChecked) => Routines.After(0, () => onChecked(missing));
+    }
 }

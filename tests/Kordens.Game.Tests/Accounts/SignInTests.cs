@@ -282,6 +282,20 @@ public sealed class SignInTests
         Assert.False(Social.IsPanelShown);
     }
 
+    [Theory]
+    [InlineData(Provider.GooglePlay, MemorySocial.Token)]
+    [InlineData(Provider.Facebook, "someone else")]
+    public void A_kept_cloud_sign_in_serves_only_its_own_provider_and_account(Provider provider, string platformUser)
+    {
+        _outside.Auth.CurrentUser = new CloudUser(OtherGameID, "Kim", "", provider, platformUser);
+        using var game = OpenSettings();
+
+        game.Click("Facebook").Run(2);
+
+        Assert.Equal(1, _outside.Auth.SignInCount);
+        Assert.Equal(AnnUid, LocalDataSave.Instance.GetFacebookProviderID());
+    }
+
     [Fact]
     public void A_kept_cloud_sign_in_of_another_account_is_signed_out_at_the_first_menu()
     {
