@@ -43,7 +43,7 @@ public sealed partial class SocialManagerController
 
     private void OnLoginCloudCallback(bool success, SocialUser? user, Provider pro)
     {
-        SocialStatic.DEBUG($"LoginFirebase {pro} : {success} - id: {_authenUser.UserID}");
+        SocialStatic.DEBUG($"LoginCloud {pro} : {success} - id: {_authenUser.UserID}");
         if (!AcceptAnswer())
             return;
 

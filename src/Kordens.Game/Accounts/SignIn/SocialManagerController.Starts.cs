@@ -45,7 +45,7 @@ public sealed partial class SocialManagerController
     /// <summary>Starts the cloud sign-in with the platform account of that provider.</summary>
     public void LoginCloudAccount(Provider pro)
     {
-        SocialStatic.DEBUG("LoginFirebase with: " + pro);
+        SocialStatic.DEBUG("LoginCloud with: " + pro);
         CheckTimeOut(enumStateTimeOut.LoginCloud, CloudTimeOut);
         switch (pro)
         {
@@ -54,7 +54,7 @@ public sealed partial class SocialManagerController
                 Cloud.Login(Provider.Facebook);
                 break;
             case Provider.Facebook:
-                SocialStatic.DEBUG("LoginFirebase: CheckHadLoginFacebook");
+                SocialStatic.DEBUG("LoginCloud: CheckHadLoginFacebook");
                 CheckHadLoginFacebook();
                 break;
             case Provider.GooglePlay when !Logins.LocalData.IsLoginGooglePlay:
