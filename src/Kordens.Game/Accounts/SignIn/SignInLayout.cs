@@ -6,7 +6,8 @@ public static class SignInLayout
     public static SocialManagerController Build()
     {
         var spinner = Lights.Spinner(220);
-        var waiting = Layouts.Holder("Waiting", spinner).Sized(300, 300);
+        var caption = Labels.Title("", 56).Saying("SIGN_IN_WAITING").Within(700).At(0, -190);
+        var waiting = Layouts.Holder("Waiting", spinner, caption).Sized(300, 300);
 
         var message = Labels.Heading("", 42).Wrapped(700, 260);
         var first = Answer(Tone.Green, "First");
@@ -21,7 +22,7 @@ public static class SignInLayout
         frame.Close.Node.SetActive(false);
         var box = frame.Box.Inactive().Node.Add(new AnimatedPanel { HiddenScale = 0.7f });
 
-        var dimmer = Popups.Dimmer().Node.Add(new Button());
+        var dimmer = Popups.Dimmer(0.86f).Node.Add(new Button());
         var panel = Layouts
             .Layer("Panel", dimmer, waiting, box.Node.Frame)
             .Inactive()

@@ -55,7 +55,7 @@ internal static class TestServiceLayout
                 : [.. rows.Take(MaxRows).Index().Select(entry => Row(entry.Index, entry.Item.Name, entry.Item.Value))];
         var frame = Popups.Frame(
             title,
-            new(Width, 330 + MaxRows * (RowHeight + RowGap)),
+            new(Width, 400 + shown.Length * (RowHeight + RowGap)),
             Notice("TEST_SERVICE_NOTICE", service).Anchored(Anchor.Top, y: -70),
             Layouts.Column(RowGap, shown).Pinned(Anchor.Top, y: -150)
         );
