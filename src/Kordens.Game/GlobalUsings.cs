@@ -1,5 +1,6 @@
 global using Kordens.Engine.Rigs;
 global using Kordens.Game;
+global using Kordens.Game.Accounts;
 global using Kordens.Game.Characters;
 global using Kordens.Game.Design;
 global using Kordens.Game.Foundation;

@@ -48,6 +48,8 @@ public static class SettingsFile
             PrivacyUrl = settings.Text(nameof(GameSettings.PrivacyUrl)),
             FeedbackUrl = settings.Text(nameof(GameSettings.FeedbackUrl)),
             CloudDatabaseUrl = settings.Text(nameof(GameSettings.CloudDatabaseUrl)),
+            UseGooglePlay = settings.Flag(nameof(GameSettings.UseGooglePlay)),
+            LeaderboardId = settings.Text(nameof(GameSettings.LeaderboardId)) ?? "",
             CipherPassPhrase = settings.Text(nameof(GameSettings.CipherPassPhrase)),
             BugReportToken = settings.Text(nameof(GameSettings.BugReportToken)),
             BugReportChannel = settings.Text(nameof(GameSettings.BugReportChannel)),

@@ -1,18 +1,25 @@
 using System.Net.NetworkInformation;
+using Kordens.Desktop.Services.LocalCloud;
 
 namespace Kordens.Desktop.Services;
 
 /// <summary>
 /// The outside services as a desktop has them. Nothing leaves the machine unless the settings name an address. There
-/// is no share sheet and no sign-in, and money is taken only by a test store, which charges nothing.
+/// is no share sheet, and money is taken only by a test store, which charges nothing. Sign-in, the cloud copy and the
+/// games service are local test services: a folder on this machine (or a mounted one) stands in for the hosted ones,
+/// and shows every account that uses it to whoever can read it.
 /// </summary>
 public sealed class DesktopServices : IDisposable
 {
     private readonly WebRequests _web;
+    private readonly CloudFolder _cloud;
 
     public DesktopServices(GameSettings settings, string dataFolder, Runtime run)
     {
         _web = new WebRequests(run);
+        _cloud = new CloudFolder(CloudFolder.Locate(settings.CloudDatabaseUrl), run);
+        var tokens = new TestTokens();
+        var auth = new LocalCloudAuth(_cloud, tokens, dataFolder);
         Services = new GameServices
         {
             Settings = settings,
@@ -25,12 +32,20 @@ public sealed class DesktopServices : IDisposable
             Analytics = new EventFile(Path.Combine(dataFolder, "analytics.log"), run.Host.Clock),
             Attribution = new EventFile(Path.Combine(dataFolder, "attribution.log"), run.Host.Clock),
             Store = settings.TestStore ? new TestStore() : null,
+            CloudAuth = auth,
+            CloudDatabase = new LocalCloudDatabase(_cloud, auth),
+            SocialNetwork = new LocalSocialNetwork(tokens, dataFolder),
+            GamesService = new LocalGamesService(_cloud, tokens, dataFolder),
         };
     }
 
     public GameServices Services { get; }
 
-    public void Dispose() => _web.Dispose();
+    public void Dispose()
+    {
+        _web.Dispose();
+        _cloud.Dispose();
+    }
 
     private sealed class SystemNetwork : INetwork
     {

@@ -16,4 +16,10 @@ public interface IDevice
 
     /// <summary>A short buzz, where there is something to buzz.</summary>
     void Vibrate();
+
+    /// <summary>
+    /// A fresh identifier of 32 lower-case hexadecimal digits from a cryptographic source, so that no seed or other
+    /// installation comes to the same one.
+    /// </summary>
+    string NewUniqueId() => Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
 }

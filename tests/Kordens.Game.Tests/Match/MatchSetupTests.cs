@@ -126,7 +126,7 @@ public sealed class MatchSetupTests
         var coins = game.Profile.CritData.Coin;
         var said = new StringWriter();
         var journal = new Journal(said);
-        game.Ticked += new Ledger(journal).Audit;
+        game.Ticked += new Ledger(journal, []).Audit;
 
         game.StartSearch(racers: 2).RunUntil(() => game.Profile.CritData.Coin < coins, mostSeconds: 20);
         game.RunUntil(() => game.Menu.FindTopActiveMenu() is UIDialogController { IsOpen: true }, mostSeconds: 20);

@@ -49,8 +49,6 @@ public sealed class SettingsScreenTests
     [Theory]
     [InlineData("Privacy", "MENU_PAGE_UNAVAILABLE")]
     [InlineData("Language", "COMING_SOON_FEATURE_TXT")]
-    [InlineData("PlayGames", "COMING_SOON_FEATURE_TXT")]
-    [InlineData("Facebook", "COMING_SOON_FEATURE_TXT")]
     public void A_button_with_nothing_behind_it_says_so(string button, string textKey)
     {
         using var game = OpenSettings();

@@ -57,7 +57,8 @@ public class WidgetTests
 
         public void Activate(GamesServiceOptions options) => IsActivated = true;
 
-        public void Authenticate(Action<bool> onReply) => Routines.After(0, () => onReply(IsActivated && signsIn));
+        public void Authenticate(bool mayAsk, Action<bool> onReply) =>
+            Routines.After(0, () => onReply(IsActivated && signsIn));
 
         public void GetCapabilities(Action<CaptureCapabilities?, string> onReply) =>
             Routines.After(0, () => onReply(new(true, true, true, CaptureModes.File, CaptureQualities.HD), "Success"));

@@ -41,7 +41,7 @@ public sealed class SoakTests
     {
         using var game = Headless.Home();
         var journal = new Journal(TextWriter.Null);
-        game.Ticked += new Ledger(journal).Audit;
+        game.Ticked += new Ledger(journal, []).Audit;
         game.StartSearch(racers: 2).RaceToResult().RunThroughRewards();
         Assert.Equal(0, journal.Count(Mishap.Ledger));
 
@@ -58,6 +58,26 @@ public sealed class SoakTests
         }
 
         Assert.Equal(slips.Length, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void The_ledger_takes_over_a_cloud_copy_of_what_it_has_held_and_of_nothing_else()
+    {
+        using var game = Headless.Home();
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        var beforeTheMatch = game.Profile.Clone();
+        game.StartSearch(racers: 2).RaceToResult().RunThroughRewards();
+
+        SaveManager.Instance.RestoreData(beforeTheMatch);
+        game.Tick(2);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+
+        var madeUp = game.Profile.Clone();
+        madeUp.CritData.Coin += 5;
+        SaveManager.Instance.RestoreData(madeUp);
+        game.Tick(2);
+        Assert.Equal(1, journal.Count(Mishap.Ledger));
     }
 
     private sealed class FaultyAtShutdown : IDisposable

@@ -11,13 +11,17 @@ public sealed partial class Ledger
 
     private readonly Journal _journal;
     private readonly Queue<(Holdings Holdings, double Until)> _earlier = new();
+    private readonly HashSet<Holdings> _everBooked;
     private Holdings _booked;
     private Holdings _audited;
+    private UserData _profile;
 
     /// <summary>Opens the books on the live profile.</summary>
-    public Ledger(Journal journal)
+    /// <param name="journal">Where mishaps go.</param>
+    /// <param name="everBooked">What the books of this soak have held, which this one adds to.</param>
+    public Ledger(Journal journal, HashSet<Holdings> everBooked)
     {
-        _journal = journal;
+        (_journal, _everBooked, _profile) = (journal, everBooked, Profile);
         _booked = _audited = Holdings.Of(Profile);
         _trophiesByArena = Profile.ListArena.ToDictionary(arena => arena.ArenaID, arena => arena.Trophy);
         _quotaFullAt = Profile.TimeCollectChest;
@@ -43,6 +47,7 @@ public sealed partial class Ledger
     {
         FollowMatch();
         FollowChests();
+        TakeOverCloudCopy();
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");
@@ -54,6 +59,24 @@ public sealed partial class Ledger
         _audited = _booked;
         while (_earlier.TryPeek(out var oldest) && oldest.Until < GameTime.Now - MostSecondsUnsaved)
             _earlier.Dequeue();
+    }
+
+    /// <summary>
+    /// A sign-in may replace the profile with its cloud copy: an upload of this player's profile, so of holdings that
+    /// the books have held before.
+    /// </summary>
+    private void TakeOverCloudCopy()
+    {
+        _everBooked.Add(_booked);
+        if (ReferenceEquals(Profile, _profile))
+            return;
+
+        _profile = Profile;
+        var restored = Holdings.Of(Profile);
+        if (!_everBooked.Contains(restored))
+            return;
+        _journal.Note($"took over the cloud copy, with {restored}");
+        _booked = restored;
     }
 
     /// <summary>For a menu at rest, whose counters have had time to arrive.</summary>

@@ -31,6 +31,12 @@ public sealed partial class SoakRun
 
     private int _ticksSinceFrame;
 
+    /// <summary>The sign-in's services, whose cloud keeps its copies across restarts.</summary>
+    private readonly Outside _outside = new();
+
+    /// <summary>Every holding that the books have held, in any run: all that a cloud copy can bring back.</summary>
+    private readonly HashSet<Holdings> _everBooked = [];
+
     private int MatchesWithRestarts => matches / 5;
 
     private bool MayRestart => _matches < MatchesWithRestarts;
@@ -43,9 +49,8 @@ public sealed partial class SoakRun
                 Seed = _dice.Range(0, int.MaxValue),
                 ToleratesExceptions = true,
             },
-            new GameServices
+            _outside.Services(new() { TestStore = true }) with
             {
-                Settings = new() { TestStore = true },
                 Store = new TestStore(),
             }
         );
@@ -118,7 +123,7 @@ public sealed partial class SoakRun
         if (_survivors?.Contains(found) == false)
             journal.Report(Mishap.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
 
-        _ledger = new(journal);
+        _ledger = new(journal, _everBooked);
         _ledger.MatchPaid += CountMatch;
         GuardLongRun();
     }

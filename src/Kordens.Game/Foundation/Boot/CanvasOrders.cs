@@ -9,5 +9,7 @@ public static class CanvasOrders
     public const int SceneCover = 790;
     public const int Loading = 800;
     public const int Splash = 810;
+    public const int SignIn = 850;
+    public const int TestService = 860;
     public const int QuitDialog = 900;
 }

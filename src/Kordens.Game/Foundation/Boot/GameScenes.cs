@@ -51,6 +51,9 @@ internal static class GameScenes
             }
         );
         root.Place(new SaveManager());
+        root.Place(new LocalDataSave());
+        root.Place(new CloudData());
+        root.AddChild(SignInLayout.Build().Node);
         root.Place(new GameParamManager());
         root.Place(new ArenaMapsController());
         // Its stock is built once the splash has gone, rather than in the tick that brings this scene.

@@ -25,6 +25,8 @@ public sealed record GameServices
     public IHostedServices? HostedServices { get; init; }
     public ISocialNetwork? SocialNetwork { get; init; }
     public IGamesService? GamesService { get; init; }
+    public ICloudDatabase? CloudDatabase { get; init; }
+    public ICloudAuth? CloudAuth { get; init; }
 
     /// <summary>Without it nothing is sold for money.</summary>
     public IStore? Store { get; init; }

@@ -26,8 +26,17 @@ public sealed record GameSettings
     /// <summary>Where written feedback is posted.</summary>
     public string? FeedbackUrl { get; init; }
 
-    /// <summary>The database of a cloud save. The game has none yet, and reads nothing from it.</summary>
+    /// <summary>The database that keeps the cloud copy of the profile and the accounts' mapping.</summary>
     public string? CloudDatabaseUrl { get; init; }
+
+    /// <summary>Whether signing in to the games service from the settings also links it to the cloud account.</summary>
+    public bool UseGooglePlay { get; init; }
+
+    /// <summary>The same for the other platform's games service, which this one has not.</summary>
+    public bool UseGameCenter { get; init; }
+
+    /// <summary>The games service's id of the trophy leaderboard.</summary>
+    public string LeaderboardId { get; init; } = "";
 
     /// <summary>The phrase under which <see cref="GameLibs.Encrypt"/> obscures a text. Without one it throws.</summary>
     public string? CipherPassPhrase { get; init; }

@@ -19,8 +19,8 @@ public sealed class UIPlayerInLeaderBoard : Component
         _rank = rank + 1;
         var row = _observer is MainPlayerController ? Node.Frame : null;
         DispatchAll(EVENT_NAME.HAVE_CHANGE_RANK, row);
-        _txt_Name.Text = _observer.IsMain()
-            ? $"<size=45>{_rank}<size=30>. {_observer.UserName}"
-            : $"{_rank}. {_observer.UserName}";
+        // A name comes from the player or from a sign-in, so it is shown as typed, never as mark-up.
+        _txt_Name.IsRich = false;
+        _txt_Name.Text = $"{_rank}. {_observer.UserName}";
     }
 }

@@ -19,7 +19,7 @@ public sealed class VideoStreamingManager : Singleton<VideoStreamingManager>
         if (!inited)
         {
             Initialize();
-            Service?.Authenticate(OnSignedIn);
+            Service?.Authenticate(mayAsk: true, OnSignedIn);
         }
         else if (Service?.Capture is { IsSupported: true } capture)
         {

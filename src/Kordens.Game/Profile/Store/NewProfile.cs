@@ -8,7 +8,9 @@ internal static class NewProfile
 
     public static UserData Create()
     {
-        var data = Blank(Dice.Game.NewId());
+        // The seeded dice still draw an id, so that a seed replays as it did; the id itself must be nobody else's.
+        _ = Dice.Game.NewId();
+        var data = Blank(Runtime.Current.Host.Device.NewUniqueId());
         SaveGameHelper.AddArena(data);
         SaveGameHelper.ReadChestDesign(data);
         SaveGameHelper.UpdateSyncCard(data);

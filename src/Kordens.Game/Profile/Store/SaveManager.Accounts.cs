@@ -35,8 +35,11 @@ public sealed partial class SaveManager
     }
 
     /// <summary>The provider of the linked login at that place in the list.</summary>
-    public Provider GetProvider(int index) =>
-        MainData.Meta.SocialMaps[index].Provider switch
+    public Provider GetProvider(int index) => ProviderNamed(MainData.Meta.SocialMaps[index].Provider);
+
+    /// <summary>The provider whose name a linked login stores; <see cref="Provider.None"/> for any other text.</summary>
+    public static Provider ProviderNamed(string name) =>
+        name switch
         {
             nameof(Provider.Facebook) => Provider.Facebook,
             nameof(Provider.GooglePlay) => Provider.GooglePlay,

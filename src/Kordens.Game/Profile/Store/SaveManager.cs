@@ -12,7 +12,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     private UserData? _mainData;
     private bool isDataDirty;
-    private float timer;
+    private AutoSaveTimer timer = new(AUTO_SAVE_TIME);
 
     /// <summary>
     /// The live profile; null until the first <see cref="LoadData"/>. Don't hold on to it or its parts:
@@ -33,7 +33,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     {
         isDataDirty = true;
         if (forceSave)
-            timer = AUTO_SAVE_TIME;
+            timer.Force();
     }
 
     /// <summary>
@@ -60,13 +60,8 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     protected override void OnUpdate()
     {
-        timer += GameTime.Delta;
-        if (timer <= AUTO_SAVE_TIME)
-            return;
-
-        if (IsDataDirty())
+        if (timer.IsDue() && IsDataDirty())
             SaveData();
-        timer = 0;
     }
 
     protected override void OnFocus(bool hasFocus)

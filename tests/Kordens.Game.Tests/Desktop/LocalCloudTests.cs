@@ -1,0 +1,161 @@
+using Kordens.Desktop.Services.LocalCloud;
+
+namespace Kordens.Game.Tests.Desktop;
+
+public sealed class LocalCloudTests : IDisposable
+{
+    private const string GameID = "0123456789abcdef0123456789abcdef";
+
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory();
+    private readonly Headless _game = Headless.Bare();
+    private readonly TestTokens _tokens = new();
+    private readonly CloudFolder _cloud;
+
+    public LocalCloudTests() => _cloud = new CloudFolder(Path.Combine(_root.FullName, "cloud"), _game.Runtime);
+
+    public void Dispose()
+    {
+        _cloud.Dispose();
+        _game.Dispose();
+        _root.Delete(recursive: true);
+    }
+
+    public static TheoryData<string, string, string, bool> HostileRequests =>
+        new()
+        {
+            { "USER_DATA", GameID, "{}", false },
+            { "../USER_DATA", GameID, "{}", true },
+            { "OTHER_NODE", GameID, "{}", true },
+            { "USER_DATA", "../../../outside", "{}", true },
+            { "USER_DATA", "0123456789abcdef/123456789abcdef", "{}", true },
+            { "USER_DATA", "0123456789ABCDEF0123456789ABCDEF", "{}", true },
+            { "GAME_MAP", "..", "{}", true },
+            { "SOCIAL_MAP", "someone-else", "{}", true },
+            { "USER_DATA", GameID, "{not json", true },
+            { "USER_DATA", GameID, $"\"{new string('x', CloudFolder.MaxRecordBytes)}\"", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(HostileRequests))]
+    public void A_request_outside_the_rules_is_refused_and_touches_no_file(
+        string node,
+        string key,
+        string json,
+        bool signedIn
+    )
+    {
+        var (auth, database) = Device("one");
+        if (signedIn)
+            SignIn(auth, "Ann");
+
+        Assert.Equal(CloudOutcome.Faulted, Wait<CloudOutcome>(done => database.SetValue(node, key, json, done)));
+        // Only a record that is stored is checked for its form.
+        var isBadRecord = json != "{}";
+        Assert.Equal(
+            isBadRecord ? CloudOutcome.Completed : CloudOutcome.Faulted,
+            Wait<CloudOutcome>(done => database.ReadByKey(node, key, (outcome, _) => done(outcome)))
+        );
+        Assert.False(Directory.Exists(Path.Combine(_root.FullName, "cloud", LocalCloudDatabase.Folder)));
+        Assert.All(
+            Directory.EnumerateFiles(_root.FullName, "*", SearchOption.AllDirectories),
+            file => Assert.Matches("/(one|cloud/auth)/", file)
+        );
+    }
+
+    [Fact]
+    public void A_record_is_kept_exactly_as_set_and_a_login_writes_its_own_entry()
+    {
+        var (auth, database) = Device("one");
+        var user = SignIn(auth, "Ann");
+        const string Json = """{"Meta":"x","Data":[1,2],"Last_Time":3}""";
+
+        Assert.Equal(
+            CloudOutcome.Completed,
+            Wait<CloudOutcome>(done => database.SetValue("USER_DATA", GameID, Json, done))
+        );
+        Assert.Equal(
+            CloudOutcome.Completed,
+            Wait<CloudOutcome>(done => database.SetValue("SOCIAL_MAP", user.UserId, "{}", done))
+        );
+
+        Assert.Equal(Json, Wait<string?>(done => database.ReadByKey("USER_DATA", GameID, (_, text) => done(text))));
+        Assert.Null(
+            Wait<string?>(done => database.ReadByKey("USER_DATA", GameID.Replace('0', 'f'), (_, text) => done(text)))
+        );
+        Assert.Empty(Directory.EnumerateFiles(_root.FullName, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Two_devices_of_one_cloud_share_an_account_and_each_keeps_its_own_sign_in()
+    {
+        var (first, _) = Device("one");
+        var (second, _) = Device("two");
+
+        var onFirst = SignIn(first, "Ann");
+        var onSecond = SignIn(second, "ann");
+        var restarted = new LocalCloudAuth(_cloud, _tokens, PathOf("one"));
+
+        Assert.Equal(onFirst.UserId, onSecond.UserId);
+        Assert.Matches("^[0-9a-f]{32}$", onFirst.UserId);
+        Assert.Equal(onFirst, restarted.CurrentUser);
+        var session = Path.Combine(PathOf("one"), LocalCloudAuth.SessionFile);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(session));
+        var secret = System
+            .Text.Json.JsonDocument.Parse(File.ReadAllText(session))
+            .RootElement.GetProperty("Secret")
+            .GetString()!;
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(Path.Combine(_root.FullName, "cloud"), "*", SearchOption.AllDirectories),
+            file => file.Contains(secret) || File.ReadAllText(file).Contains(secret)
+        );
+
+        restarted.SignOut();
+        Assert.Null(new LocalCloudAuth(_cloud, _tokens, PathOf("one")).CurrentUser);
+    }
+
+    [Fact]
+    public void A_games_service_code_signs_in_once_and_a_made_up_token_never()
+    {
+        var (auth, _) = Device("one");
+        var code = _tokens.Issue(new TestAccount(Provider.GooglePlay, "Bob"), isOneTime: true);
+
+        Assert.Equal(CloudOutcome.Completed, SignInWith(auth, new CloudCredential(Provider.GooglePlay, code)));
+        Assert.Equal(CloudOutcome.Faulted, SignInWith(auth, new CloudCredential(Provider.GooglePlay, code)));
+        Assert.Equal(CloudOutcome.Faulted, SignInWith(auth, new CloudCredential(Provider.Facebook, "made-up")));
+    }
+
+    private string PathOf(string device) => Path.Combine(_root.FullName, device);
+
+    private (LocalCloudAuth Auth, LocalCloudDatabase Database) Device(string name)
+    {
+        Directory.CreateDirectory(PathOf(name));
+        var auth = new LocalCloudAuth(_cloud, _tokens, PathOf(name));
+        return (auth, new LocalCloudDatabase(_cloud, auth));
+    }
+
+    private CloudUser SignIn(LocalCloudAuth auth, string name)
+    {
+        var token = _tokens.Issue(new TestAccount(Provider.Facebook, name), isOneTime: false);
+        Assert.Equal(CloudOutcome.Completed, SignInWith(auth, new CloudCredential(Provider.Facebook, token)));
+        return auth.CurrentUser!;
+    }
+
+    private CloudOutcome SignInWith(LocalCloudAuth auth, CloudCredential credential) =>
+        Wait<CloudOutcome>(done => auth.SignIn(credential, (outcome, _) => done(outcome)));
+
+    /// <summary>Makes a request and ticks until its answer, which crosses the worker thread, has come.</summary>
+    private T Wait<T>(Action<Action<T>> request)
+    {
+        var answered = false;
+        T answer = default!;
+        request(value =>
+        {
+            answer = value;
+            answered = true;
+        });
+        Assert.False(answered, "answered inside the call");
+        Assert.True(SpinWait.SpinUntil(() => _game.Tick().Runtime is not null && answered, 10_000));
+        return answer;
+    }
+}
