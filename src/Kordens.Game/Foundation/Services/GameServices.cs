@@ -26,6 +26,9 @@ public sealed record GameServices
     public ISocialNetwork? SocialNetwork { get; init; }
     public IGamesService? GamesService { get; init; }
 
+    /// <summary>Rewarded videos and interstitials; without it there are none.</summary>
+    public IVideoAdNetwork? VideoAds { get; init; }
+
     private sealed class Holder
     {
         public GameServices Services { get; set; } = new();

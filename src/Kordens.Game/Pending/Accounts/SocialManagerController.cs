@@ -36,6 +36,14 @@ public sealed class SocialManagerController
 
     public void ShowLeaderBoard() { }
 
+    /// <summary>Signed out, the service takes no report: it answers false on a later tick.</summary>
+    public void ReportAchievement(string id, double percent, Action<bool> callback) => Decline(callback);
+
+    /// <inheritdoc cref="ReportAchievement"/>
+    public void ReportLeaderBoard(long score, string leaderboardId, Action<bool> callback) => Decline(callback);
+
+    private static void Decline(Action<bool> callback) => Routines.After(0, () => callback(false));
+
     private static void Decline(bool playerAsked)
     {
         if (playerAsked)
