@@ -43,6 +43,7 @@ public static class SettingsFile
             DebugLog = settings.Flag(nameof(GameSettings.DebugLog)),
             WatchNetwork = settings.Flag(nameof(GameSettings.WatchNetwork)),
             TimeHost = settings.Text(nameof(GameSettings.TimeHost)),
+            TestAdverts = settings.Text(nameof(GameSettings.TestAdverts)),
             StoreUrl = settings.Text(nameof(GameSettings.StoreUrl)),
             PrivacyUrl = settings.Text(nameof(GameSettings.PrivacyUrl)),
             FeedbackUrl = settings.Text(nameof(GameSettings.FeedbackUrl)),

@@ -24,6 +24,8 @@ public sealed class DesktopServices : IDisposable
             Forms = _web,
             Analytics = new EventFile(Path.Combine(dataFolder, "analytics.log"), run.Host.Clock),
             Attribution = new EventFile(Path.Combine(dataFolder, "attribution.log"), run.Host.Clock),
+            // No advert network is reached: the videos are the local test service's, and say so.
+            VideoAds = new TestVideoNetwork(TestVideoNetwork.Parse(settings.TestAdverts)),
         };
     }
 

@@ -36,6 +36,9 @@ public sealed record GameSettings
     /// <inheritdoc cref="BugReportToken"/>
     public string? BugReportWebhook { get; init; }
 
+    /// <summary>How the desktop's test advert service answers: "fill" (the default), "nofill" or "hang".</summary>
+    public string? TestAdverts { get; init; }
+
     /// <summary>The games service's id of each achievement, by the achievement's key.</summary>
     public IReadOnlyDictionary<string, string> Achievements { get; init; } = new Dictionary<string, string>();
 

@@ -24,7 +24,7 @@ internal static class MenuTemplates
 
     public static UIFindMatchResult FindMatchResult() => FindMatchLayout.Build();
 
-    public static UIQuest? Quest() => null;
+    public static UIQuest? Quest() => QuestLayout.Build();
 
     public static UIUpgradeCard? UpgradeCard() => null;
 

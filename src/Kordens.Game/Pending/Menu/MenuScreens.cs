@@ -6,11 +6,6 @@ public abstract class UnbuiltScreen : UIMenuStateController, IBackKeyHandler
     public bool HandleBackKey() => false;
 }
 
-public sealed class UIQuest : UnbuiltScreen
-{
-    public void HideUI() { }
-}
-
 public sealed class UIUpgradeCard : UnbuiltScreen
 {
     public void Initialize(string cardID, int curLevel, enumCardState state) { }
