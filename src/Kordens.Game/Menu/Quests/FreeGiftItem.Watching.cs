@@ -49,12 +49,16 @@ public sealed partial class FreeGiftItem
                 FlyLater(gems, isGem: true);
                 break;
             default:
-                GameManagerController.UIMainMenu?.ShowOpenChestWithArenaIDRetainCurrentScreen(
-                    _chestType,
-                    SaveGameHelper.GetHighestUnlockArea(),
-                    DesignContainer.ConvertChestID(_chestType),
-                    InGameChest
-                );
+                var isOpened =
+                    GameManagerController.UIMainMenu?.ShowOpenChestWithArenaIDRetainCurrentScreen(
+                        _chestType,
+                        SaveGameHelper.GetHighestUnlockArea(),
+                        DesignContainer.ConvertChestID(_chestType),
+                        InGameChest
+                    ) == true;
+                // Without a chest screen to cover it, the quest screen comes back at once.
+                if (!isOpened)
+                    DispatchAll(EVENT_NAME.ADS_OPEN_CHEST_FINISH);
                 break;
         }
         SaveManager.Instance.SetDataDirty();

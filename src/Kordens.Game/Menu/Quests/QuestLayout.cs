@@ -11,8 +11,8 @@ public static class QuestLayout
         var back = Buttons.Back();
         var timer = Labels.Title("", 38);
         var rows = Layouts.Column(RowGap);
-        rows.Padding = new(0, 30);
-        var list = Lists.Vertical(rows).Stretched(0, ListTop, 0, 30);
+        rows.Padding = new(0, 56);
+        var list = Lists.Vertical(rows).Pinned(Anchor.Top, 0, -ListTop);
 
         var screen = Screens.Modal(
             "QuestScreen",
@@ -28,6 +28,8 @@ public static class QuestLayout
             {
                 TimeTxt = timer,
                 _RectContent = rows.Node.Frame,
+                _list = list.Node.Frame,
+                _listTop = ListTop,
                 _rowTemplate = QuestRowLayout.Build,
             }
         );

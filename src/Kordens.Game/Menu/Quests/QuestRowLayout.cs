@@ -37,11 +37,11 @@ public static class QuestRowLayout
 
     private static UIDailyQuest QuestWidget()
     {
-        const float height = 250;
+        const float height = 264;
         var active = Panels.Gold(Width, height);
         var inactive = Panels.Cream(Width, height);
         var title = Labels.Heading("", 46).Within(560).Aligned(TextAlign.Left).Pinned(Anchor.TopLeft, 200, -34);
-        var description = Labels.Body("", 34).Wrapped(560, 84).Aligned(TextAlign.Left).Pinned(Anchor.TopLeft, 200, -92);
+        var description = Labels.Body("", 32).Wrapped(580, 76).Aligned(TextAlign.Left).Pinned(Anchor.TopLeft, 200, -88);
         var progressText = Labels.Title("", 38);
         var progress = Bars.Progress(Tone.Blue, 520, 60, progressText);
         var time = Labels.Caption("", 28).Tinted(Palette.Muted);
@@ -49,6 +49,7 @@ public static class QuestRowLayout
         var gems = Labels.Title("", 44);
         var coinIcon = Icons.Of("coin", 64);
         var gemIcon = Icons.Of("gem", 64);
+        var timePanel = Icons.Beside(Icons.Of("clock", 34), time);
         var claim = Labels.Title(Localisation.Get("QUESTS_TAP_TO_CLAIM"), 34).Tinted(Palette.PaleGold);
         var cheat = Buttons.Of(Tone.Violet, Localisation.Get("QUESTS_CHEAT_ADD"), new(120, 80)).Named("CheatAdd");
         var cheatNow = Buttons.Of(Tone.Red, Localisation.Get("QUESTS_CHEAT_DONE"), new(140, 80)).Named("CheatDone");
@@ -70,8 +71,8 @@ public static class QuestRowLayout
                         Icons.Beside(gemIcon, gems.Tinted(Palette.PaleBlue)).At(0, -38)
                     )
                     .Anchored(Anchor.Right, -142, -12),
-                Icons.Beside(Icons.Of("clock", 34), time).Pinned(Anchor.TopRight, -40, -18),
-                claim.Pinned(Anchor.BottomRight, -40, 4),
+                timePanel.Pinned(Anchor.TopRight, -40, -16),
+                claim.Within(230).Pinned(Anchor.TopRight, -26, -12),
                 Layouts.Row(12, cheat, cheatNow).Pinned(Anchor.BottomLeft, 740, 30)
             );
         var button = Buttons.Around(face).Named("Quest");
@@ -92,6 +93,7 @@ public static class QuestRowLayout
                 _TitleTxt = title,
                 _DescriptionTxt = description,
                 _ClaimHint = claim.Node,
+                _TimePanel = timePanel.Node,
                 _Button = button,
                 _pulse = new RowPulse(button.Node.Frame, light, shine, ShineEnd(Width)),
             }

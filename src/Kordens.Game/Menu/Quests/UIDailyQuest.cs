@@ -29,6 +29,9 @@ public sealed class UIDailyQuest : Component, IDailyQuestUI
     /// <summary>"Tap to claim", shown while the quest can be claimed.</summary>
     public required Node _ClaimHint { get; init; }
 
+    /// <summary>The time until the reset, which makes way for the claim hint.</summary>
+    public required Node _TimePanel { get; init; }
+
     public required ThemedButton _Button { get; init; }
     public required RowPulse _pulse { get; init; }
 
@@ -100,6 +103,7 @@ public sealed class UIDailyQuest : Component, IDailyQuestUI
         _BackgroundActive.SetActive(isActive);
         _BackgroundInactive.SetActive(!isActive);
         _ClaimHint.SetActive(isActive);
+        _TimePanel.SetActive(!isActive);
         ProgressContentImg.SetTone(isActive ? Tone.Green : Tone.Blue);
         _TitleTxt.Color = isActive ? Color.White : RareTitleColor;
         _TitleTxt.Style = isActive ? TextStyles.Title : TextStyles.Strong;

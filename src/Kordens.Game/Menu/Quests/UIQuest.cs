@@ -13,6 +13,12 @@ public sealed class UIQuest : UIMenuStateController, IBackKeyHandler
     /// <summary>The scrolling content that holds the rows.</summary>
     public required Frame _RectContent { get; init; }
 
+    /// <summary>The scrolling area, which is scaled with the rows.</summary>
+    public required Frame _list { get; init; }
+
+    /// <summary>Where the list begins, from the top of the screen.</summary>
+    public required float _listTop { get; init; }
+
     /// <summary>Makes a row.</summary>
     public required Func<DailyQuestItem> _rowTemplate { get; init; }
 
@@ -185,10 +191,18 @@ public sealed class UIQuest : UIMenuStateController, IBackKeyHandler
         AddListener<string>(this, EVENT_NAME.ON_FULL_QUEST, OnFullQuest);
     }
 
+    /// <summary>
+    /// Scales the list for the window's shape, but never past the window's sides, and fills the height under the
+    /// title with it.
+    /// </summary>
     private void FitContent()
     {
-        var scale = ContentScaleFor(Screen.Size);
-        _RectContent.Node.LocalScale = new(scale);
+        const float bottomMargin = 30;
+        var canvas = Screen.CanvasSize;
+        var scale = Math.Min(ContentScaleFor(Screen.Size), canvas.X / (QuestRowLayout.Width + 2 * bottomMargin));
+        scale = Math.Max(1, scale);
+        _list.Size = new(Screens.ColumnWidth, (canvas.Y - _listTop - bottomMargin) / scale);
+        _list.Node.LocalScale = new(scale);
     }
 
     private void ShowTimeLeft()

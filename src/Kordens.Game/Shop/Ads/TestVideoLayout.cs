@@ -18,23 +18,27 @@ public static class TestVideoLayout
         var card = Panels
             .Blue(CardWidth, CardHeight)
             .With(
-                Panels.Ribbon(Labels.Title(Localisation.Get("TEST_ADVERT_TITLE"), 62), 640).Anchored(Anchor.Top, 0, 40),
                 Panels
                     .DarkInset(CardWidth - 120, 560)
                     .With(
                         Lights.Sunburst(760, Palette.PaleBlue.WithAlpha(0.25f)),
                         video,
-                        Labels.Caption("TEST", 40).Tinted(Palette.Gold).Anchored(Anchor.TopLeft, 80, -36)
+                        Panels
+                            .White(200, 64)
+                            .Tinted(Palette.Red)
+                            .With(Labels.Title(Localisation.Get("TEST_ADVERT_BADGE"), 34).At(0, 3))
+                            .Pinned(Anchor.TopLeft, 24, -24)
                     )
                     .Clipped()
-                    .Anchored(Anchor.Top, 0, -170),
+                    .Pinned(Anchor.Top, 0, -130),
+                Panels.Ribbon(Labels.Title(Localisation.Get("TEST_ADVERT_TITLE"), 62), 640).Pinned(Anchor.Top, 0, 70),
                 Labels
                     .Title(Localisation.Get("TEST_ADVERT_NOTE"), 38)
-                    .Wrapped(CardWidth - 140, 110)
-                    .Anchored(Anchor.Top, 0, -790),
-                bar.Node.Frame.Anchored(Anchor.Bottom, 0, 250),
-                early.Within(760).Anchored(Anchor.Bottom, 0, 196),
-                close.Anchored(Anchor.Bottom, 0, 40)
+                    .Wrapped(CardWidth - 140, 120)
+                    .Pinned(Anchor.Top, 0, -720),
+                bar.Node.Frame.Pinned(Anchor.Bottom, 0, 270),
+                early.Within(760).Pinned(Anchor.Bottom, 0, 214),
+                close.Pinned(Anchor.Bottom, 0, 50)
             );
         var shield = new Node("Shield").Add(new HitArea()).FillingWindow();
         var root = Screens.Root(
