@@ -34,5 +34,5 @@ internal static class MenuTemplates
 
     public static UIGotItem? GotItem() => null;
 
-    public static UIChoseTrap? ChoseTrap() => null;
+    public static UIChoseTrap? ChoseTrap() => ChoseTrapLayout.Build();
 }

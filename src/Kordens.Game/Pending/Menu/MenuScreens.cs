@@ -43,5 +43,3 @@ public sealed class UIGotItem : UnbuiltScreen
 
     public void Initialize(BuyItemType itemType, string itemID) { }
 }
-
-public sealed class UIChoseTrap : UnbuiltScreen;
