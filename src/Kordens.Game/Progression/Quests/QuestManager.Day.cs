@@ -16,10 +16,11 @@ public sealed partial class QuestManager
             Track.CurrentDailyQuest.Remove(record);
         SaveManager.Instance.SetDataDirty();
 
-        if (Track.QuestDoneCount + 2 >= NumberOfQuestPerDay || Table.GetNewDailyQuestNotDuplicate() is not { } row)
+        var dice = DrawDice();
+        if (Track.QuestDoneCount + 2 >= NumberOfQuestPerDay || Table.GetNewDailyQuestNotDuplicate(dice) is not { } row)
             return;
 
-        AddQuest(row);
+        AddQuest(row, dice);
         DispatchAll(EVENT_NAME.ON_GET_NEW_QUEST, row.QuestID);
     }
 

@@ -85,13 +85,14 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     /// <summary>Draws a fresh set of three.</summary>
     public void GetNewDailyQuest()
     {
-        var drawn = Table.GetRandomDailyQuest(QuestsAtOnce);
+        var dice = DrawDice();
+        var drawn = Table.GetRandomDailyQuest(QuestsAtOnce, dice);
         Track.CurrentDailyQuest.Clear();
         // Trackers left from an earlier set stop listening before any of the new set exists.
         foreach (var row in Table.GetAllDailyQuest())
             QuestDoing.RemoveQuest(row.QuestID.ToLowerInvariant());
         foreach (var row in drawn)
-            AddQuest(row);
+            AddQuest(row, dice);
         SaveManager.Instance.SetDataDirty();
     }
 
@@ -152,8 +153,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             quest.StopListening();
         ListDailyQuest.Clear();
         Track.CurrentDailyQuest.Clear();
+        var dice = DrawDice();
         foreach (var row in Table.GetAllDailyQuest())
-            AddQuest(row);
+            AddQuest(row, dice);
         SaveManager.Instance.SetDataDirty();
     }
 
@@ -172,6 +174,13 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         RemoveListener();
         base.OnDestroy();
     }
+
+    /// <summary>
+    /// The draws of a day's quests follow the run's seed and the day, so that they take nothing from the stream of
+    /// play: a race is the same however long the menu took.
+    /// </summary>
+    private static Dice DrawDice() =>
+        new(Runtime.Current.Host.Seed * 7919 + Track.TimeResetDailyQuest * 31L + Track.QuestDoneCount);
 
     private void RebuildTrackers()
     {
@@ -204,9 +213,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     }
 
     /// <summary>Appends a record and its tracker for a design row, priced for the player's highest arena.</summary>
-    private void AddQuest(DailyQuest row)
+    private void AddQuest(DailyQuest row, Dice dice)
     {
-        var target = Table.GetTargetValueQuest(row.QuestID);
+        var target = Table.GetTargetValueQuest(row.QuestID, dice);
         var record = new DailyQuestData
         {
             QuestID = row.QuestID,
