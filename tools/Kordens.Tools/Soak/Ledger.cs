@@ -41,6 +41,8 @@ public sealed partial class Ledger
     public void Audit()
     {
         FollowMatch();
+        FollowQuests();
+        SettleExpected(Holdings.Of(Profile));
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");

@@ -21,6 +21,7 @@ public sealed partial class SoakRun
     private Autopilot _pilot = null!;
     private Fidget _fidget = null!;
     private OrdinaryPlay _ordinary = null!;
+    private QuestVisit _questVisit = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -30,15 +31,34 @@ public sealed partial class SoakRun
 
     private int _ticksSinceFrame;
 
+    private static readonly TestVideoFill[] VideoFills =
+    [
+        TestVideoFill.fill,
+        TestVideoFill.fill,
+        TestVideoFill.fill,
+        TestVideoFill.nofill,
+        TestVideoFill.hang,
+    ];
+
     private int MatchesWithRestarts => matches / 5;
 
     private bool MayRestart => _matches < MatchesWithRestarts;
 
     private void Start(HeadlessOptions options)
     {
-        _game = Headless.Start(options with { Seed = _dice.Range(0, int.MaxValue), ToleratesExceptions = true });
+        // Now and then the test advert service has no video, or never answers.
+        var videos = new TestVideoNetwork(_dice.Pick(VideoFills));
+        _game = Headless.Start(
+            options with
+            {
+                Seed = _dice.Range(0, int.MaxValue),
+                ToleratesExceptions = true,
+            },
+            new() { VideoAds = videos }
+        );
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
+        _questVisit = new(_game, _dice, journal);
         _pilot = Autopilot.Engage(_game.Input);
     }
 
