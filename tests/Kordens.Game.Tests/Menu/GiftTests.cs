@@ -64,6 +64,9 @@ public sealed class GiftTests
         Assert.InRange(TimeService.GetCurrentTimeStamp() + duration * 3600 - Track(game).EndTimeAdsGift, 0, 10);
         Assert.All(Slots(game), slot => Assert.Equal(StateAds.TAKEN, slot._stateAds));
         Assert.True(game.Menu.GetUIQuest()!.IsOpen, "The quest screen comes back after the chest.");
+        game.Click("DailyGift").Run(1.5).Press(Key.Escape).Run(1);
+        Assert.Equal(0, QuestManager.Instance._NumQuestNotify);
+        game.Click("Quests").Run(1);
 
         game.Sleep(TimeSpan.FromHours(duration)).Tick(2);
         Assert.Equal(1, Track(game).CurrentAdsGiftRound);

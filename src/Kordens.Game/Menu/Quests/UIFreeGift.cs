@@ -71,6 +71,14 @@ public sealed class UIFreeGift : Component, IDailyQuestUI
         }
 
         SetStateForAllSlot();
+        // No round is ready now, so the badge must not count one: a chest round's screen may have counted it again.
+        var quests = QuestManager.Instance;
+        if (quests._HasTrackFreeGift)
+        {
+            quests.DecreaseNotify();
+            quests._HasTrackFreeGift = false;
+        }
+
         var now = TimeService.GetCurrentTimeStamp();
         Track.BeginTimeAdsGift = now;
         Track.EndTimeAdsGift = TimeService.AddHours(now, _listAdsGift.Count > 0 ? _listAdsGift[0].Duration : 0);
