@@ -63,7 +63,8 @@ public sealed class UIDailyQuest : Component, IDailyQuestUI
             return;
         }
 
-        if (_dailyQuestData.ArenaID == "")
+        // An arena that the tables don't know would name nothing, or put a stored text into the description.
+        if (_dailyQuestData.ArenaID == "" || DesignContainer.GetArea(_dailyQuestData.ArenaID) is null)
             _dailyQuestData.ArenaID = SaveGameHelper.GetHighestUnlockArea();
 
         ProgressTxt.Text = $"{_questDoing.CurrentValue:0}/{_questDoing.TargetValue:0}";
