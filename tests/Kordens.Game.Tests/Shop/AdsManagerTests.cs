@@ -87,6 +87,31 @@ public sealed class AdsManagerTests
             Assert.Equal(provider.RewardShowPercent / 100, picks.Count(p => p == provider) / 20_000f, 0.02);
     }
 
+    [Fact]
+    public void The_test_panel_writes_a_line_for_each_result()
+    {
+        var (game, _) = Start();
+        using var __ = game;
+        var panel = EzAdsLayout.Build();
+        Stage.GetScene(GameContant.SCENE_GAME_MANAGER)!.Root.AddChild(panel.Node);
+        panel.OpenPopup();
+        game.Tick();
+
+        game.Click("Show reward").Run(1).Click("Show interstitial").Run(1);
+        game.Click("Load interstitial").Run(1).Click("Show interstitial").Run(1);
+
+        Assert.Equal(
+            [
+                "Reward show result => Admob: True",
+                "Interstitial load result => Admob: True",
+                "Interstitial show result => Admob: True",
+            ],
+            panel.Lines
+        );
+        game.Click("Clear").Tick();
+        Assert.Empty(panel.Lines);
+    }
+
     private sealed class WeightOnly(float weight) : AdsProvider
     {
         public event Action<INTERSTITIAL_TYPE, bool>? OnInterstitialShowComplete

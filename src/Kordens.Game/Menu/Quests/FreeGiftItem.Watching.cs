@@ -78,12 +78,7 @@ public sealed partial class FreeGiftItem
             yield break;
         }
 
-        var quests = QuestManager.Instance;
-        if (quests._HasTrackFreeGift)
-        {
-            quests.DecreaseNotify();
-            quests._HasTrackFreeGift = false;
-        }
+        QuestManager.Instance.UncountFreeGift();
         yield return Wait.Tick;
         if (_adsRewardType == AdsRewardType.CHEST)
             DispatchAll(EVENT_NAME.ADS_OPEN_CHEST);

@@ -67,12 +67,7 @@ public sealed class UIDailyReward : Component, IDailyQuestUI
 
         SetGot(false);
         SetReady(true);
-        var quests = QuestManager.Instance;
-        if (!quests._HasTrackDailyGift)
-        {
-            quests.IncreaseNotify();
-            quests._HasTrackDailyGift = true;
-        }
+        QuestManager.Instance.CountDailyGift();
         InitDailyReward(true);
     }
 
@@ -125,12 +120,7 @@ public sealed class UIDailyReward : Component, IDailyQuestUI
         _needUpdate = true;
         ShowTimeLeft();
 
-        var quests = QuestManager.Instance;
-        if (quests._HasTrackDailyGift)
-        {
-            quests.DecreaseNotify();
-            quests._HasTrackDailyGift = false;
-        }
+        QuestManager.Instance.UncountDailyGift();
         SaveManager.Instance.SetDataDirty();
     }
 

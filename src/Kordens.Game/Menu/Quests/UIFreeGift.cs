@@ -72,12 +72,7 @@ public sealed class UIFreeGift : Component, IDailyQuestUI
 
         SetStateForAllSlot();
         // No round is ready now, so the badge must not count one: a chest round's screen may have counted it again.
-        var quests = QuestManager.Instance;
-        if (quests._HasTrackFreeGift)
-        {
-            quests.DecreaseNotify();
-            quests._HasTrackFreeGift = false;
-        }
+        QuestManager.Instance.UncountFreeGift();
 
         var now = TimeService.GetCurrentTimeStamp();
         Track.BeginTimeAdsGift = now;
@@ -106,11 +101,7 @@ public sealed class UIFreeGift : Component, IDailyQuestUI
             {
                 slot.SetState(StateAds.READY);
                 isAnyReady = true;
-                if (!quests._HasTrackFreeGift)
-                {
-                    quests.IncreaseNotify();
-                    quests._HasTrackFreeGift = true;
-                }
+                quests.CountFreeGift();
             }
             else
             {

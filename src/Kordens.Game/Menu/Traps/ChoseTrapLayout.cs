@@ -25,6 +25,7 @@ public static class ChoseTrapLayout
 
         var screen = Screens.Modal(
             "ChoseTrap",
+            Backdrops.Sky(out _),
             back.Anchored(Anchor.TopLeft, 92, -228).Scaled(0.86f),
             Panels.Ribbon(Labels.Title(Localisation.Get("TRAPS_TITLE"), 62), 640).Anchored(Anchor.Top, 0, -222),
             Panels

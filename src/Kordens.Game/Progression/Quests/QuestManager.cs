@@ -136,6 +136,38 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 
     public void DecreaseNotifyByNumber(int num) => _NumQuestNotify = Math.Max(0, _NumQuestNotify - num);
 
+    /// <summary>Counts the ready daily gift on the badge, once.</summary>
+    public void CountDailyGift()
+    {
+        if (!_HasTrackDailyGift)
+            IncreaseNotify();
+        _HasTrackDailyGift = true;
+    }
+
+    /// <summary>Takes the daily gift off the badge, if it was counted.</summary>
+    public void UncountDailyGift()
+    {
+        if (_HasTrackDailyGift)
+            DecreaseNotify();
+        _HasTrackDailyGift = false;
+    }
+
+    /// <summary>Counts the ready round of the ad gift on the badge, once.</summary>
+    public void CountFreeGift()
+    {
+        if (!_HasTrackFreeGift)
+            IncreaseNotify();
+        _HasTrackFreeGift = true;
+    }
+
+    /// <summary>Takes the ad gift's round off the badge, if it was counted.</summary>
+    public void UncountFreeGift()
+    {
+        if (_HasTrackFreeGift)
+            DecreaseNotify();
+        _HasTrackFreeGift = false;
+    }
+
     /// <summary>Starts every tracker from nothing, for a cheat.</summary>
     public void ResetProgress()
     {

@@ -49,6 +49,11 @@ public sealed class QuestShots : IShotSet
         studio.Shoot("quests/test-video");
         video.Run(3);
         studio.Shoot("quests/test-video-earned");
+        video.Click("CloseAdvert").Run(1);
+
+        video.Menu.AddUISelectTrap();
+        video.Run(1).Click("Choose TP_Bomb").Click("Choose DH_Dash").Run(0.5);
+        studio.Shoot("quests/trap-chooser");
     }
 
     private static void Reopen(Headless game)
