@@ -55,14 +55,24 @@ public sealed partial class Ledger
         }
     }
 
+    /// <summary>
+    /// The claimed quest leaves its place, and any replacement joins at the end: the first place that changed is
+    /// the claimed one's. Its id alone would not do, as the same quest may be drawn again.
+    /// </summary>
     private void BookClaim(QuestBook before, QuestBook now)
     {
-        var claimed =
-            before.Quests.FirstOrDefault(quest => !now.Quests.Any(left => left.QuestID == quest.QuestID))
-            ?? before.Quests.FirstOrDefault(quest => quest.IsFinished);
-        if (claimed is null)
+        if (before.Quests.Count == 0)
             return;
 
+        var place = 0;
+        while (
+            place < before.Quests.Count - 1
+            && place < now.Quests.Count
+            && before.Quests[place].QuestID == now.Quests[place].QuestID
+        )
+            place++;
+
+        var claimed = before.Quests[place];
         var (coins, gems) = Price(claimed);
         Book(coins, gems, $"claiming {claimed.QuestID}");
     }
