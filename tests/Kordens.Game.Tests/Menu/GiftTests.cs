@@ -37,6 +37,28 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void A_stored_gift_or_quest_that_has_left_the_tables_gives_way()
+    {
+        var storage = new MemoryStorage();
+        using (var first = Headless.Home(options: new() { Storage = storage }).Run(1.5))
+        {
+            var track = first.Profile.DailyQuestTrackData;
+            (track.BeginTimeDailyGift, track.DailyGiftID, track.IsDailyGiftReady) = (1, "GIFT_GONE", true);
+            track.CurrentDailyQuest[0].QuestID = "Q_GONE";
+            SaveManager.Instance.SaveData();
+            first.Runtime.Quit();
+        }
+
+        var (game, _) = Open(storage);
+        using var _game = game;
+        var gift = DesignParseData.Instance._DailyGiftDesignParse.Parse.GetDailyGift()!;
+
+        Assert.Equal($"{gift.Value}", game.Menu.GetUIQuest()!._dailyGiftItem!._UIDailyReward._NumberTxt.Text);
+        Assert.DoesNotContain(Track(game).CurrentDailyQuest, quest => quest.QuestID == "Q_GONE");
+        Assert.Equal(2, QuestManager.Instance.GetNumberOfQuest());
+    }
+
+    [Fact]
     public void Each_watched_video_opens_the_next_round_and_the_last_starts_the_countdown()
     {
         var (game, _) = Open();

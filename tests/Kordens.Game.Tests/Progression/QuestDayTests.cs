@@ -101,6 +101,13 @@ public sealed class QuestDayTests
         game.Run(3);
         Assert.Equal(drawn, track.CurrentDailyQuest.Select(q => q.QuestID));
         Assert.Equal(coins + finished.CoinRewardValue, game.Profile.CritData.Coin);
+
+        SaveManager.Instance.SaveData();
+        game.Runtime.Quit();
+        game.Dispose();
+        using var again = Headless.Home(options: new() { Storage = game.Storage, StartTime = game.Clock.Now }).Run(3);
+        Assert.Equal(coins + finished.CoinRewardValue, again.Profile.CritData.Coin);
+        Assert.Equal(drawn, again.Profile.DailyQuestTrackData.CurrentDailyQuest.Select(q => q.QuestID));
     }
 
     private static int Noon(DateTimeOffset now)

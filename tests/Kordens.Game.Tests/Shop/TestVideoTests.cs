@@ -24,6 +24,7 @@ public sealed class TestVideoTests
 
         game.Click("AdsGift 1").Run(watch);
         Assert.True(TestVideoScreen.Instance.IsPlaying);
+        Assert.True(MainMusic.Channel.Muted, "The music is silenced while the video plays.");
         if (escapes)
             game.Press(Key.Escape);
         else
@@ -31,6 +32,7 @@ public sealed class TestVideoTests
         game.Run(2);
 
         Assert.False(TestVideoScreen.Instance.IsPlaying);
+        Assert.False(MainMusic.Channel.Muted);
         Assert.Equal(expected, game.Profile.CritData.Gem);
         Assert.True(game.Menu.GetUIQuest()!.IsOpen, "Escape closes only the video.");
     }
