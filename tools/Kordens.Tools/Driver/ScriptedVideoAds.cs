@@ -43,7 +43,7 @@ public sealed class ScriptedVideoAds : IVideoAdNetwork
         Shows++;
         _loaded.Remove(kind);
         IsShowing = true;
-        callbacks.Started();
+        Routines.After(0, callbacks.Started);
         Routines.After(
             AnswerSeconds,
             () =>

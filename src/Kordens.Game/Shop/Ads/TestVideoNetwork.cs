@@ -40,10 +40,17 @@ public sealed class TestVideoNetwork(TestVideoFill fill) : IVideoAdNetwork
 
     public bool IsLoaded(VideoAdKind kind) => _loaded.Contains(kind);
 
+    /// <summary>The video comes up on the next tick, as a network's would.</summary>
     public void Show(VideoAdKind kind, VideoAdCallbacks callbacks)
     {
         _loaded.Remove(kind);
-        TestVideoScreen.Open(kind == VideoAdKind.Rewarded, callbacks);
+        Routines.Run(OpenLater(kind == VideoAdKind.Rewarded, callbacks));
+    }
+
+    private static IEnumerator<Wait> OpenLater(bool isRewarded, VideoAdCallbacks callbacks)
+    {
+        yield return Wait.Tick;
+        TestVideoScreen.Open(isRewarded, callbacks);
     }
 
     private IEnumerator<Wait> AnswerLater(VideoAdKind kind, Action<bool, string> onLoaded)
