@@ -76,6 +76,22 @@ public sealed class QuestScreenTests
         );
     }
 
+    [Fact]
+    public void Every_quest_of_the_table_shows_its_texts_with_its_target_and_arena()
+    {
+        using var game = Headless.Home();
+        game.Run(1.5);
+        Quests.GetAllDailyQuest();
+        Open(game);
+
+        var rows = Screen(game)._listDailyQuest.Select(row => row._UIDailyQuest).ToList();
+        Assert.Equal(Quests.GetNumberOfQuest(), rows.Count);
+        Assert.All(rows, row => Assert.DoesNotContain("_", row._TitleTxt.Text + row._DescriptionTxt.Text));
+        Assert.All(rows, row => Assert.DoesNotContain("<arena>", row._DescriptionTxt.Text));
+        var local = rows.First(row => row.GetQuestID() == QuestParser.Q_FINISH_1ST);
+        Assert.Contains(Localisation.Get("LOCATION_AR_000_TXT"), local._DescriptionTxt.Text);
+    }
+
     [Theory]
     [InlineData(1080, 1440, 1.25)]
     [InlineData(1080, 1920, 1.1)]
