@@ -44,6 +44,7 @@ public static class SettingsFile
             WatchNetwork = settings.Flag(nameof(GameSettings.WatchNetwork)),
             TestStore = settings.Flag(nameof(GameSettings.TestStore)),
             TimeHost = settings.Text(nameof(GameSettings.TimeHost)),
+            TestAdverts = settings.Text(nameof(GameSettings.TestAdverts)),
             StoreUrl = settings.Text(nameof(GameSettings.StoreUrl)),
             PrivacyUrl = settings.Text(nameof(GameSettings.PrivacyUrl)),
             FeedbackUrl = settings.Text(nameof(GameSettings.FeedbackUrl)),

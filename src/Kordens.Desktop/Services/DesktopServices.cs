@@ -36,6 +36,8 @@ public sealed class DesktopServices : IDisposable
             CloudDatabase = new LocalCloudDatabase(_cloud, auth),
             SocialNetwork = new LocalSocialNetwork(tokens, dataFolder),
             GamesService = new LocalGamesService(_cloud, tokens, dataFolder),
+            // No advert network is reached: the videos are the local test service's, and say so.
+            VideoAds = new TestVideoNetwork(TestVideoNetwork.Parse(settings.TestAdverts)),
         };
     }
 

@@ -53,6 +53,7 @@ public sealed class Fidget
             (Resize, 3),
             (LookAway, 2),
             (JumpClock, 2),
+            (CrossNoon, 1),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -139,6 +140,16 @@ public sealed class Fidget
             hours = -hours;
         _journal.Input($"move the clock by {hours} h");
         _game.Clock.Now += TimeSpan.FromHours(hours);
+    }
+
+    /// <summary>To a few seconds before or after the nearest noon, which is when the day's quests change.</summary>
+    private void CrossNoon()
+    {
+        var now = _game.Clock.Now;
+        var noon = new DateTimeOffset(now.Date.AddHours(12), now.Offset);
+        var to = noon.AddSeconds(_dice.Chance(0.5f) ? -3 : 3).AddDays(_dice.Range(-1, 2));
+        _journal.Input($"move the clock to {to:yyyy-MM-dd HH:mm:ss}");
+        _game.Clock.Now = to;
     }
 
     private Vector2 Aim(string move)

@@ -1,7 +1,8 @@
 namespace Kordens.Tools.Soak;
 
 // A chest is granted whole as its screen opens. The ledger takes the contents from what the screen will reveal, and
-// checks that the profile received exactly that, and lost the chest or, for a crown chest, its crowns.
+// checks that the profile received exactly that, and lost the chest it held, if the chest was one of the waiting ones
+// (not one made on the spot, as a crown chest, a daily deal's or the ad gift's), and, for a crown chest, its crowns.
 public sealed partial class Ledger
 {
     /// <summary>The card rows of the last opening seen: each opening makes a new list.</summary>
@@ -22,7 +23,7 @@ public sealed partial class Ledger
             Gems = _booked.Gems + chest._totalGemReward + chest._totalBonusGem,
             Crowns = _booked.Crowns + chest._totalMedalReward - (isCrownChest ? CrownChestBar.CrownsPerChest : 0),
             CardPoints = _booked.CardPoints + _chestSeen.Sum(row => row._numPowerPointMerge),
-            Chests = _booked.Chests - (isCrownChest ? 0 : 1),
+            Chests = _booked.Chests - (chest.TookHeldChest ? 1 : 0),
         };
         _journal.Note($"booked the rest of the {chest._chestType} chest");
     }

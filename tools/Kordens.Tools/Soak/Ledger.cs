@@ -47,7 +47,9 @@ public sealed partial class Ledger
     {
         FollowMatch();
         FollowChests();
+        FollowQuests();
         TakeOverCloudCopy();
+        SettleExpected(Holdings.Of(Profile));
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");

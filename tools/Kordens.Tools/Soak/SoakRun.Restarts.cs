@@ -22,6 +22,7 @@ public sealed partial class SoakRun
     private Fidget _fidget = null!;
     private OrdinaryPlay _ordinary = null!;
     private Shopper _shopper = null!;
+    private QuestVisit _questVisit = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -37,12 +38,23 @@ public sealed partial class SoakRun
     /// <summary>Every holding that the books have held, in any run: all that a cloud copy can bring back.</summary>
     private readonly HashSet<Holdings> _everBooked = [];
 
+    private static readonly TestVideoFill[] VideoFills =
+    [
+        TestVideoFill.fill,
+        TestVideoFill.fill,
+        TestVideoFill.fill,
+        TestVideoFill.nofill,
+        TestVideoFill.hang,
+    ];
+
     private int MatchesWithRestarts => matches / 5;
 
     private bool MayRestart => _matches < MatchesWithRestarts;
 
     private void Start(HeadlessOptions options)
     {
+        // Now and then the test advert service has no video, or never answers.
+        var videos = new TestVideoNetwork(_dice.Pick(VideoFills));
         _game = Headless.Start(
             options with
             {
@@ -52,11 +64,13 @@ public sealed partial class SoakRun
             _outside.Services(new() { TestStore = true }) with
             {
                 Store = new TestStore(),
+                VideoAds = videos,
             }
         );
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
         _shopper = new(_game, _dice, journal);
+        _questVisit = new(_game, _dice, journal);
         _pilot = Autopilot.Engage(_game.Input);
     }
 

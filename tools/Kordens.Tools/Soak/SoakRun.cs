@@ -20,6 +20,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     private const int MostStepsAfterMatch = 20;
     private const float HomeCheckChance = 0.4f;
     private const float ShopChance = 0.5f;
+    private const float QuestVisitChance = 0.5f;
     private const double RestSeconds = 3;
 
     /// <summary>Factors on <see cref="BurstChance"/>; the player is in one of these moods for a whole match.</summary>
@@ -104,8 +105,12 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             _game.Run(RestSeconds);
         }
 
-        if (OrdinaryPlay.IsHome)
-            _ledger?.AuditTopBar(_game.Menu);
+        if (!OrdinaryPlay.IsHome)
+            return;
+
+        _ledger?.AuditTopBar(_game.Menu);
+        if (_dice.Chance(QuestVisitChance))
+            _questVisit.Make();
     }
 
     private void GoHomeAndShop()

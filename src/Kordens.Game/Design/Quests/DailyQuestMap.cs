@@ -10,31 +10,34 @@ public sealed class DailyQuestMap() : GroupedMap<DailyQuest>(row => row.QuestID)
     public List<DailyQuest> GetAllDailyQuest() => [.. ARRAY];
 
     /// <summary>Distinct quests in random order; all of them when the table is too short.</summary>
-    public List<DailyQuest> GetRandomDailyQuest(int numberOfQuest)
+    /// <param name="numberOfQuest">How many.</param>
+    /// <param name="dice">By default the game's stream.</param>
+    public List<DailyQuest> GetRandomDailyQuest(int numberOfQuest, Dice? dice = null)
     {
+        dice ??= Dice.Game;
         var candidates = GetAllDailyQuest();
         List<DailyQuest> quests = [];
         while (quests.Count < numberOfQuest && candidates.Count > 0)
         {
-            quests.Add(Dice.Game.Pick(candidates));
+            quests.Add(dice.Pick(candidates));
             candidates.Remove(quests[^1]);
         }
         return quests;
     }
 
     /// <summary>A random quest that the player doesn't have now; null when there is none.</summary>
-    public DailyQuest? GetNewDailyQuestNotDuplicate()
+    public DailyQuest? GetNewDailyQuestNotDuplicate(Dice? dice = null)
     {
         var current = LivePlayer.Profile.DailyQuestTrackData.CurrentDailyQuest;
         var candidates = ARRAY.Where(row => current.All(quest => quest.QuestID != row.QuestID)).ToList();
-        return candidates.Count == 0 ? null : Dice.Game.Pick(candidates);
+        return candidates.Count == 0 ? null : (dice ?? Dice.Game).Pick(candidates);
     }
 
     /// <summary>Draws a new target.</summary>
-    public int GetTargetValueQuest(string questID)
+    public int GetTargetValueQuest(string questID, Dice? dice = null)
     {
         var terms = Terms(questID);
-        return Dice.Game.Range(terms.QuantityMin, terms.QuantityMax);
+        return (dice ?? Dice.Game).Range(terms.QuantityMin, terms.QuantityMax);
     }
 
     /// <summary>The coins for reaching a target of <paramref name="number"/>.</summary>

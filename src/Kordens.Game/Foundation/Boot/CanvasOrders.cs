@@ -6,6 +6,7 @@ public static class CanvasOrders
     public const int RacerOverlay = 10;
     public const int Hud = 20;
     public const int FlyingTexts = 780;
+    public const int TestAdvert = 785;
     public const int SceneCover = 790;
     public const int Loading = 800;
     public const int Splash = 810;

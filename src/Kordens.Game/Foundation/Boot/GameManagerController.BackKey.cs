@@ -17,7 +17,7 @@ public sealed partial class GameManagerController
 
     public void OnHandleBackKey()
     {
-        if (!Controls.BackReleased)
+        if (!Controls.BackReleased || TestVideoScreen.HandleBackKey())
             return;
 
         if (_quitDialog._isActive || IsBooting)

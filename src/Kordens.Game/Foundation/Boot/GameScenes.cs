@@ -61,6 +61,10 @@ internal static class GameScenes
         traps.Node.SetActive(false);
         root.Place(new NewTrapManager { Pool_Trap_Container = traps });
         root.Place(new DeviceOrientationChange());
+        // Their trackers count in the menu and in matches alike.
+        root.Place(new VantryAchivementManager());
+        root.Place(new QuestManager());
+        root.Place(new AdsManager());
         root.AddChild(FlyingTextManager.Build().Node);
     }
 

@@ -75,7 +75,7 @@ public sealed partial class LoadingLogoController
     {
         Services.Attribution?.Start();
         yield return Wait.Tick;
-        AdsManager.instance.Init();
+        AdsManager.Instance.Init();
         PurchaseManager.Instance.Initialize();
     }
 

@@ -41,6 +41,7 @@ public static class SOUND_ID_CALL
     public const string SFX_MEAT_EXPLODE_02 = "sfx_meat_explode_02";
     public const string SFX_MEAT_EXPLODE_03 = "sfx_meat_explode_03";
     public const string SFX_MISSILE_LAUNCHING = "sfx_missile_launching";
+    public const string SFX_QUEST_CLAIM = "sfx_quest_claim";
     public const string SFX_RANK_UP = "sfx_rank_up";
     public const string SFX_REBORN = "sfx_reborn";
     public const string SFX_THROWING = "sfx_throwing";

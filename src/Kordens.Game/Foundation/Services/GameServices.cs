@@ -31,6 +31,9 @@ public sealed record GameServices
     /// <summary>Without it nothing is sold for money.</summary>
     public IStore? Store { get; init; }
 
+    /// <summary>Rewarded videos and interstitials; without it there are none.</summary>
+    public IVideoAdNetwork? VideoAds { get; init; }
+
     private sealed class Holder
     {
         public GameServices Services { get; set; } = new();

@@ -175,6 +175,7 @@ public sealed partial class GUI_MainMenuManager
         var chest = toOpen.Chest;
         screen.Initialize(chest.Type, chest.SubID, chest.ArenaID, chest.ChestID, pack, retains);
         screen.ShowAddCrow = addsCrowns;
+        screen.TookHeldChest = toOpen.Held is not null;
         toOpen.TakeFrom(Profile);
         SaveManager.Instance.SetDataDirty();
     }

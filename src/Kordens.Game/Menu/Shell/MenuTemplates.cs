@@ -24,7 +24,7 @@ internal static class MenuTemplates
 
     public static UIFindMatchResult FindMatchResult() => FindMatchLayout.Build();
 
-    public static UIQuest? Quest() => null;
+    public static UIQuest? Quest() => QuestLayout.Build();
 
     public static UIUpgradeCard? UpgradeCard() => null;
 
@@ -34,5 +34,5 @@ internal static class MenuTemplates
 
     public static UIGotItem GotItem() => GotItemLayout.Build();
 
-    public static UIChoseTrap? ChoseTrap() => null;
+    public static UIChoseTrap? ChoseTrap() => ChoseTrapLayout.Build();
 }

@@ -6,16 +6,9 @@ public abstract class UnbuiltScreen : UIMenuStateController, IBackKeyHandler
     public bool HandleBackKey() => false;
 }
 
-public sealed class UIQuest : UnbuiltScreen
-{
-    public void HideUI() { }
-}
-
 public sealed class UIUpgradeCard : UnbuiltScreen
 {
     public void Initialize(string cardID, int curLevel, enumCardState state) { }
 
     public void BackToMenu(SceneState state) { }
 }
-
-public sealed class UIChoseTrap : UnbuiltScreen;

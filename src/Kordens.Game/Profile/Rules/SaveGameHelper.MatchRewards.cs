@@ -28,7 +28,7 @@ public static partial class SaveGameHelper
 
         AddCoin(data, reward.CoinKill + reward.CoinWin);
         AddTrophy(data, trophies, arenaID);
-        VantryAchivementManager.Instance.ReportLeaderBoard(data.CritData.Trophy);
+        VantryAchivementManager.Existing?.ReportLeaderBoard(data.CritData.Trophy);
         SaveManager.Instance.AddGamePlayed(rank, arenaID);
         return reward;
     }

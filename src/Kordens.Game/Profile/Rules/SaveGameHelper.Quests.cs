@@ -48,7 +48,7 @@ public static partial class SaveGameHelper
             quest.State = enumQuestState.Doing;
         }
 
-        QuestManager.Instance.ResetProgress();
+        QuestManager.Existing?.ResetProgress();
     }
 
     /// <summary>One of today's quests; null when it is not among them.</summary>

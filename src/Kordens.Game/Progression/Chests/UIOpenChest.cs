@@ -66,6 +66,9 @@ public sealed partial class UIOpenChest : RevealScreen
     /// <summary>Set by the opener after <see cref="Initialize"/>: fly the crowns home on closing.</summary>
     public bool ShowAddCrow { get; set; }
 
+    /// <summary>Set by the opener: this opening took a waiting chest out of the profile, rather than one made for it.</summary>
+    public bool TookHeldChest { get; set; }
+
     /// <summary>The crowns have been revealed.</summary>
     public bool _addCrow { get; private set; }
 
