@@ -7,7 +7,7 @@ internal static class MenuTemplates
         state switch
         {
             SceneState.SHOP => UIShopState.Build(),
-            SceneState.CARD => UICardState.Build(),
+            SceneState.CARD => CardTabLayout.Build(),
             SceneState.HOME => HomeLayout.Build(),
             SceneState.AVATAR => AvatarLayout.Build(),
             SceneState.SOCIAL => SocialLayout.Build(),
