@@ -26,7 +26,7 @@ internal static class MenuTemplates
 
     public static UIQuest? Quest() => null;
 
-    public static UIUpgradeCard? UpgradeCard() => null;
+    public static UIUpgradeCard? UpgradeCard() => UpgradeCardLayout.Build();
 
     public static UIOpenChest? OpenChest() => null;
 

@@ -11,13 +11,6 @@ public sealed class UIQuest : UnbuiltScreen
     public void HideUI() { }
 }
 
-public sealed class UIUpgradeCard : UnbuiltScreen
-{
-    public void Initialize(string cardID, int curLevel, enumCardState state) { }
-
-    public void BackToMenu(SceneState state) { }
-}
-
 public sealed class UIOpenChest : UnbuiltScreen
 {
     public bool ShowAddCrow { get; set; }

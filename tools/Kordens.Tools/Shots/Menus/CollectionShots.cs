@@ -18,8 +18,26 @@ public sealed class CollectionShots : IShotSet
                 studio.Shoot($"cards/{name}-{family}");
             }
 
-            game.Click("Edit").Run(0.6);
+            game.Click("FamilyTP").Run(0.8).Click("Edit").Run(0.6);
             studio.Shoot($"cards/{name}-edit");
+            var cards = game.Cards();
+            var dragged = cards._cardTabAllCardManager.GetListCardShow()[^1];
+            var slot = cards._cardTabBattleDeckManager.GetListCardShow()[1];
+            game.Input.Drag(dragged.Node.Frame.CanvasCenter, slot.Node.Frame.CanvasCenter, 12, () => game.Tick());
+            studio.Shoot($"cards/{name}-dragging");
+            game.Input.Release(slot.Node.Frame.CanvasCenter);
+            game.Run(0.3);
+            studio.Shoot($"cards/{name}-dropped");
+            game.Click("Confirm").Run(0.8);
+
+            game.Click(cards._cardTabAllCardManager.GetListCardShow()[0]).Run(0.8);
+            studio.Shoot($"upgrade/{name}-first");
+            game.Click("Upgrade").Run(0.95);
+            studio.Shoot($"upgrade/{name}-mid-sequence");
+            game.Run(3);
+            studio.Shoot($"upgrade/{name}-after");
+            game.Click("Info1").Run(0.4);
+            studio.Shoot($"upgrade/{name}-info");
         }
     }
 }

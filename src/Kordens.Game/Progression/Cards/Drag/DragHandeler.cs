@@ -69,6 +69,9 @@ public sealed class DragHandeler : BaseDragObject, IPressTarget
         _dummyObject.SiblingIndex = Node.SiblingIndex;
         _dummyObject.SetActive(true);
         Node.SetParent(screen._rectTempCard.Node, keepWorld: true);
+
+        // So that the pointer finds the slot under the card, and the slot can take the drop.
+        cell._canvasGroupComponent.BlocksHits = false;
         SetHitTest(false);
     }
 
