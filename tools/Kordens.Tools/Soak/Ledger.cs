@@ -41,6 +41,7 @@ public sealed partial class Ledger
     public void Audit()
     {
         FollowMatch();
+        FollowUpgrades();
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");

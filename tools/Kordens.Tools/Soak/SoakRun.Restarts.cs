@@ -21,6 +21,7 @@ public sealed partial class SoakRun
     private Autopilot _pilot = null!;
     private Fidget _fidget = null!;
     private OrdinaryPlay _ordinary = null!;
+    private CardPlay _cards = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -39,6 +40,7 @@ public sealed partial class SoakRun
         _game = Headless.Start(options with { Seed = _dice.Range(0, int.MaxValue), ToleratesExceptions = true });
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
+        _cards = new(_game, _dice, journal);
         _pilot = Autopilot.Engage(_game.Input);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     private const int MostStepsOfMischief = 600;
     private const int MostStepsAfterMatch = 20;
     private const float HomeCheckChance = 0.4f;
+    private const float CardVisitChance = 0.5f;
     private const double RestSeconds = 3;
 
     /// <summary>Factors on <see cref="BurstChance"/>; the player is in one of these moods for a whole match.</summary>
@@ -48,6 +49,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
                 _firstHeap = HeapAtHome();
             else if (_dice.Chance(HomeCheckChance))
                 GoHome();
+            if (_dice.Chance(CardVisitChance))
+                VisitCards();
         }
 
         var lastHeap = HeapAtHome();
@@ -105,6 +108,14 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
         if (OrdinaryPlay.IsHome)
             _ledger?.AuditTopBar(_game.Menu);
+    }
+
+    /// <summary>Goes home, plays with the cards, and comes back home to check the counters.</summary>
+    private void VisitCards()
+    {
+        GoHome();
+        _cards.Visit();
+        GoHome();
     }
 
     /// <summary>Repeats a step until it has led somewhere. A player who is stuck restarts the game.</summary>
