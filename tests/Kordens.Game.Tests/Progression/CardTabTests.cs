@@ -214,4 +214,25 @@ public sealed class CardTabTests
         // Seen, the count stays, in the colour of what has been seen.
         Assert.Equal(("2", Badges.Plate(Tone.Blue)), (traps._txt.Text, traps.ImageCircle.Sprite));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_open_card_tab_redraws_its_deck_and_runs_its_ticks_without_garbage(bool isEditing)
+    {
+        using var game = Headless.Home(SampleProfiles.Rich).ShowFamilyOf(enumCardType.Bomb);
+        if (isEditing)
+            game.Click("Edit");
+        game.Run(1);
+        var cards = game.Cards();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            cards.UpdateManager(1 / 60f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        game.Tick(120);
+        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 120);
+    }
 }

@@ -101,10 +101,7 @@ public sealed class CardTabProgressBarInterface : Component
     {
         // The deck's cells redraw in every tick: only a change of look does any work.
         if (!ReferenceEquals(word, _word))
-        {
-            _word = word;
-            word?.GetCacheString(text => ShowWord(word, text));
-        }
+            AskFor(word);
 
         if (_layout != layout)
             ConfigTextShow(layout);
@@ -118,6 +115,13 @@ public sealed class CardTabProgressBarInterface : Component
 
         Flash.SetActive(flash);
         _layout = layout;
+    }
+
+    // Apart from Show, whose every call would otherwise make the closure.
+    private void AskFor(LocalizedStringRefExtend? word)
+    {
+        _word = word;
+        word?.GetCacheString(text => ShowWord(word, text));
     }
 
     /// <summary>A word that arrives after the bar has gone back to numbers is not shown.</summary>
