@@ -27,9 +27,7 @@ public sealed class CardTabTests
         using var game = Headless.Home(FoundTwoTraps);
         foreach (var family in CardCategory.All)
         {
-            game.ShowFamilyOf(
-                DesignContainer.ConvertTrapType(family == CardCategory.Trap ? "TP_Bomb" : FirstOf(family))
-            );
+            game.ShowFamily(family);
             var cells = game.Cards()._cardTabAllCardManager.GetListCardShow();
             var ids = cells.Select(cell => DesignContainer.ConvertTrapID(cell._cardTypeShow)).ToList();
             Assert.All(ids, id => Assert.StartsWith(family, id));
@@ -38,9 +36,6 @@ public sealed class CardTabTests
             Assert.Equal(found.Contains(false), game.Cards()._cardTabAllCardManager.CardNotFound.IsActive);
         }
     }
-
-    private static string FirstOf(string family) =>
-        DesignParseData.Instance._TrapIDDesignParse.Parse.ARR.First(row => row.TrapID.StartsWith(family)).TrapID;
 
     [Fact]
     public void A_card_of_a_later_arena_names_it_and_opens_nothing_while_one_of_this_arena_opens_locked()

@@ -16,11 +16,14 @@ public sealed partial class Headless
     public CardTabItemCardController DeckSlot(int slot) => Cards()._cardTabBattleDeckManager.GetListCardShow()[slot];
 
     /// <summary>Opens the card tab on a card's family, and waits until its slide is over.</summary>
-    public Headless ShowFamilyOf(enumCardType type)
+    public Headless ShowFamilyOf(enumCardType type) => ShowFamily(CardCategory.Of(type));
+
+    /// <inheritdoc cref="ShowFamilyOf"/>
+    public Headless ShowFamily(string family)
     {
         if (Menu.GetCurrentMenuState() != SceneState.CARD)
             Click("TabCARD").Run(0.8);
-        return Click($"Family{CardCategory.Of(type)}").Run(0.7);
+        return Click($"Family{family}").Run(0.7);
     }
 
     /// <summary>Carries an element onto another and lets go there.</summary>
