@@ -43,7 +43,7 @@ public static class UpgradeCardLayout
         var upgradeText = Labels.Title(Localisation.Get("UPGRADE_BUTTON"), 54);
         var price = Labels.Title("", 50);
         var priceRow = Icons.Beside(Icons.Of("coin", 62), price);
-        upgrade.Face.With(upgradeText.At(0, 30), priceRow.Node.Frame.At(0, -32));
+        upgrade.Face.With(Layouts.Column(-4, upgradeText.Fitted(), priceRow).At(0, 2));
         var noteUpgrade = NoteLayout.Counting(64);
         upgrade.With(noteUpgrade.Node.Frame.Anchored(Anchor.TopRight, -16, -16));
         var use = Buttons.Blank(Tone.Blue, new(380, 176)).Named("Use");

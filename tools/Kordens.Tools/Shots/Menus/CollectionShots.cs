@@ -39,5 +39,33 @@ public sealed class CollectionShots : IShotSet
             game.Click("Info1").Run(0.4);
             studio.Shoot($"upgrade/{name}-info");
         }
+
+        UpgradeScreen(studio, "lock", _ => { }, enumCardType.Dash);
+        UpgradeScreen(
+            studio,
+            "short-of-coins",
+            profile => (Card(profile, enumCardType.Bomb).PowerPoint, profile.CritData.Coin) = (4, 10),
+            enumCardType.Bomb
+        );
+        UpgradeScreen(
+            studio,
+            "max",
+            profile =>
+                (Card(profile, enumCardType.Shield).Level, Card(profile, enumCardType.Shield).CardState) = (
+                    DesignContainer.MaxLevelCard(enumCardType.Shield),
+                    enumCardState.Max
+                ),
+            enumCardType.Shield
+        );
+    }
+
+    private static CardItem Card(UserData profile, enumCardType type) =>
+        profile.ListCard.First(card => card.CardType == type);
+
+    private static void UpgradeScreen(Studio studio, string name, Action<UserData> profile, enumCardType type)
+    {
+        using var game = Headless.Home(profile, studio.Options).ShowFamilyOf(type);
+        game.Click(game.CardCell(type)).Run(0.8);
+        studio.Shoot($"upgrade/{name}");
     }
 }
