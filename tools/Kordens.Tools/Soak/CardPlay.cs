@@ -94,13 +94,5 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal)
         game.Input.Click(cell.Node.Frame.CanvasCenter);
     }
 
-    private bool TryClick(string name)
-    {
-        if (Pointers.FindReachable(name) is not { } button)
-            return false;
-
-        journal.Input($"choose {name}");
-        game.Input.Click(button.Frame.CanvasCenter);
-        return true;
-    }
+    private bool TryClick(string name) => OrdinaryPlay.TryClick(game, journal, name);
 }

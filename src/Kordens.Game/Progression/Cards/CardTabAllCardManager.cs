@@ -6,14 +6,8 @@ public sealed class CardTabAllCardManager : Component
     private const string SeenKey =
         NOTIFY_SYSTEM_UI_CONSTANT.NOTI_MENU_UI_CARD + NOTIFY_SYSTEM_UI_CONSTANT.NOTI_UI_CARD_ITEM;
 
-    private static readonly string[] Prefixes =
-    [
-        CardCategory.Trap,
-        CardCategory.Weapon,
-        CardCategory.Shield,
-        CardCategory.Dash,
-        CardCategory.Ability,
-    ];
+    /// <summary>The family of each tab, in the order of <see cref="TabCardMenu"/>.</summary>
+    private static IReadOnlyList<string> Prefixes => CardCategory.All;
 
     private readonly List<CardTabItemCardController> _listCardItemShow = [];
     private List<CardItem>? _listDataShow;
@@ -51,7 +45,7 @@ public sealed class CardTabAllCardManager : Component
 
     public void OnClickShowTabCard(int index)
     {
-        index = Math.Clamp(index, 0, Prefixes.Length - 1);
+        index = Math.Clamp(index, 0, Prefixes.Count - 1);
         var old = (int)CurrentTabMenuShow;
         if (index == old)
             return;
@@ -124,7 +118,7 @@ public sealed class CardTabAllCardManager : Component
     public TabCardMenu GetTabByCard(CardItem card)
     {
         var id = DesignContainer.ConvertTrapID(card.CardType);
-        for (var index = 0; index < Prefixes.Length; index++)
+        for (var index = 0; index < Prefixes.Count; index++)
         {
             if (id.StartsWith(Prefixes[index], StringComparison.Ordinal))
                 return (TabCardMenu)index;
@@ -200,6 +194,20 @@ public sealed class CardTabAllCardManager : Component
     }
 
     public void UpdateManager(float seconds) { }
+
+    protected override void OnWake()
+    {
+        AddListener(this, EVENT_NAME.MENU_CARD_UI_CHECK_MODE_EDIT_PRELOAD, CheckModeEditPreload);
+        AddListener(this, EVENT_NAME.MENU_CARD_UI_DISABLE_EDIT_MODE, ClearModeEdit);
+        AddListener(this, EVENT_NAME.MENU_CARD_UI_RELOAD_CARD_DESK_STATUS, ReloadCurrentListCard);
+    }
+
+    protected override void OnDestroy()
+    {
+        RemoveListener(this, EVENT_NAME.MENU_CARD_UI_CHECK_MODE_EDIT_PRELOAD, CheckModeEditPreload);
+        RemoveListener(this, EVENT_NAME.MENU_CARD_UI_DISABLE_EDIT_MODE, ClearModeEdit);
+        RemoveListener(this, EVENT_NAME.MENU_CARD_UI_RELOAD_CARD_DESK_STATUS, ReloadCurrentListCard);
+    }
 
     /// <summary>A look-alike of a cell, showing the same card, for an effect to animate. It takes no taps.</summary>
     internal static CardTabItemCardController CopyOf(CardTabItemCardController cell, Frame parent, string name)

@@ -87,10 +87,7 @@ public sealed partial class UICardState
         CardTabItemCardController card
     )
     {
-        if (
-            card.getCardItemShow() is not { } cardItem
-            || !SaveGameHelper.SetCardDeployToDesk(profile, cardItem.CardType, slotIndex)
-        )
+        if (Deploy(profile, card, slotIndex) is not { } cardItem)
             return false;
 
         EffectCardSwapPreload(slot, card);
@@ -111,10 +108,7 @@ public sealed partial class UICardState
         int slotIndex
     )
     {
-        if (
-            card.getCardItemShow() is not { } cardItem
-            || !SaveGameHelper.SetCardDeployToDesk(profile, cardItem.CardType, slotIndex)
-        )
+        if (Deploy(profile, card, slotIndex) is not { } cardItem)
             return false;
 
         EffectCardSwapPreload(slot, card);
@@ -123,4 +117,11 @@ public sealed partial class UICardState
         slot.ReloadContent(cardItem);
         return true;
     }
+
+    /// <summary>Writes a cell's card into a slot of the deck in use; null when the profile rules refuse.</summary>
+    private static CardItem? Deploy(UserData profile, CardTabItemCardController card, int slotIndex) =>
+        card.getCardItemShow() is { } cardItem
+        && SaveGameHelper.SetCardDeployToDesk(profile, cardItem.CardType, slotIndex)
+            ? cardItem
+            : null;
 }

@@ -42,7 +42,8 @@ public sealed partial class CardTabItemCardController
     {
         ContentEmpty.SetActive(HasState(CardMenuItemState.Empty));
         ContentNormal.SetActive(HasState(CardMenuItemState.Normal));
-        ContentBar.SetActive(!isLockArena);
+        // An empty slot has no points to show, whatever card it showed before.
+        ContentBar.SetActive(!isLockArena && !HasState(CardMenuItemState.Empty));
         _txt_unlockAt.Node.SetActive(isLockArena);
         _txt_Arena.Node.SetActive(isLockArena);
     }

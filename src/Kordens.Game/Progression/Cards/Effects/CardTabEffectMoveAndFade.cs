@@ -38,7 +38,7 @@ public sealed class CardTabEffectMoveAndFade : Component
     public void Hide(MoveDirection direction, Group group, Frame? rect)
     {
         if (rect is not null && direction != MoveDirection.NONE)
-            rect.SlideXTo(Outward(direction, sign: -1), _timeFX / 2);
+            rect.SlideXTo(Outward(direction, sign: 1), _timeFX / 2);
         group.FadeTo(0, _timeFX / 2).OnComplete(Leave);
     }
 
