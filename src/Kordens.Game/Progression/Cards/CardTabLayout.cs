@@ -130,7 +130,7 @@ public static class CardTabLayout
 
     private static CardTabButtonGroupItem FamilyTab(string family)
     {
-        var icon = Icons.Of($"cards/{FamilyIcon(family)}", 86);
+        var icon = Icons.Of($"families/{family}", 80);
         var tag = Labels.Title(Localisation.Get($"CARD_FAMILY_{family}"), 34).Within(TabWidth - 20);
         var content = Layouts
             .Holder("Content", icon.At(0, 14), tag.Anchored(Anchor.Bottom, y: 18))
@@ -153,17 +153,6 @@ public static class CardTabLayout
             }
         );
     }
-
-    /// <summary>The card whose picture stands for its family.</summary>
-    private static string FamilyIcon(string family) =>
-        family switch
-        {
-            CardCategory.Trap => "TP_Bomb",
-            CardCategory.Weapon => "WP_Shuriken",
-            CardCategory.Shield => "SH_Shield",
-            CardCategory.Dash => "DH_Dash",
-            _ => "AB_Godzilla",
-        };
 
     /// <summary>A look-alike of a family tab in its present colours and height.</summary>
     private static CardTabButtonGroupItem CopyTab(List<CardTabButtonGroupItem> buttons, CardTabButtonGroupItem button)
