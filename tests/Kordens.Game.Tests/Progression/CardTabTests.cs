@@ -218,7 +218,9 @@ public sealed class CardTabTests
         using var game = Headless.Home(SampleProfiles.Rich).ShowFamilyOf(enumCardType.Bomb);
         if (isEditing)
             game.Click("Edit");
-        game.Run(1);
+
+        // Long enough for art unseen since the home screen to have been packed away.
+        game.Run(4);
         var cards = game.Cards();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -226,8 +228,9 @@ public sealed class CardTabTests
             cards.UpdateManager(1 / 60f);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
+        const int ticks = 600;
         before = GC.GetAllocatedBytesForCurrentThread();
-        game.Tick(120);
-        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 120);
+        game.Tick(ticks);
+        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / ticks);
     }
 }
