@@ -233,4 +233,38 @@ public sealed class CardTabTests
         game.Tick(ticks);
         Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / ticks);
     }
+
+    [Fact]
+    public void Two_quick_family_changes_leave_the_real_grid_shown_and_no_copies_behind()
+    {
+        using var game = Headless.Home(FoundTwoTraps).ShowFamilyOf(enumCardType.Bomb);
+
+        game.Click("FamilyWP").Tick(3).Click("FamilySH").Run(1);
+
+        var grid = game.Cards()._cardTabAllCardManager.CardAvailableParent.Node.Parent!.Group;
+        Assert.Equal((1f, true, true), (grid.Alpha, grid.Interactable, grid.BlocksHits));
+        Assert.DoesNotContain(
+            game.Cards().Node.Descendants(),
+            node =>
+                node.Name
+                    is "ObjectClone"
+                        or "ObjectReal"
+                        or "ChooseOne"
+                        or "ChooseTwo"
+                        or "TabClone_One"
+                        or "TabClone_Two"
+        );
+    }
+
+    [Fact]
+    public void Taps_wait_while_a_card_flies_into_the_deck_until_half_its_flight()
+    {
+        using var game = Headless.Home(FoundTwoTraps);
+        EditTraps(game).Click(game.CardCell(enumCardType.SmartBomb)).Click(game.DeckSlot(0));
+
+        game.Run(0.3);
+        Assert.False(game.Cards().Node.Group.Interactable);
+        game.Run(0.3);
+        Assert.True(game.Cards().Node.Group.Interactable);
+    }
 }

@@ -74,6 +74,15 @@ public sealed class CardUpgradeTests
         Assert.Equal((0, 2, enumCardState.Upgrade), (screen.SequenceState, screen.CurrentLevel, screen.CardState));
         Assert.Equal($"{Need(enumCardType.Bomb, 3)}/{Need(enumCardType.Bomb, 3)}", screen._txt_Power.Text);
         Assert.True(screen._btUpgrade.Interactable);
+
+        var (now, next) = (
+            DesignContainer.GetTrapCoolDown(enumCardType.Bomb, 2),
+            DesignContainer.GetTrapCoolDown(enumCardType.Bomb, 3)
+        );
+        Assert.Equal(
+            FormattableString.Invariant($"{now:G4}s<color=green>{next - now:G4}s"),
+            screen._cardInfo_2._txt_value.Text
+        );
     }
 
     [Fact]
