@@ -26,8 +26,8 @@ public sealed class CollectionShots : IShotSet
             game.Input.Drag(dragged.Node.Frame.CanvasCenter, slot.Node.Frame.CanvasCenter, 12, () => game.Tick());
             studio.Shoot($"cards/{name}-dragging");
             game.Input.Release(slot.Node.Frame.CanvasCenter);
-            game.Run(0.3);
-            studio.Shoot($"cards/{name}-dropped");
+            game.Run(0.45);
+            studio.Shoot($"cards/{name}-flying");
             game.Click("Confirm").Run(0.8);
 
             game.Click(cards._cardTabAllCardManager.GetListCardShow()[0]).Run(0.8);

@@ -34,9 +34,19 @@ public static class CardCellLayout
         var arena = Labels.Title("", 30).Within(CardSize.X).Shrinking().Anchored(Anchor.Bottom, y: 12);
         var emptyText = Labels.Title("", 44);
         var empty = Cards.Slot(CardSize).Pinned(Anchor.Top).With(emptyText.Stretched(20).Shrinking()).Named("Empty");
-        var wobbler = Layouts.Layer("Wobble", normal, bar.Node.Frame.Pinned(Anchor.Bottom), unlockAt, arena, empty);
+        var trail = ParticleEffect.Create("result/chest-trail").At(0, 60);
+        var wobbler = Layouts.Layer(
+            "Wobble",
+            trail,
+            normal,
+            bar.Node.Frame.Pinned(Anchor.Bottom),
+            unlockAt,
+            arena,
+            empty
+        );
         var button = Buttons.Around(Layouts.Holder("Cell", wobbler).Sized(Size)).Silent().Named("CardCell");
         var shaking = button.Node.Add(new CardTabItemEffectShaking { Wobbler = wobbler.Node });
+        button.Node.Add(new CardTabEffectTrailController { listEffectTrail = [trail.Node] });
 
         var cell = button.Node.Add(
             new CardTabItemCardController
