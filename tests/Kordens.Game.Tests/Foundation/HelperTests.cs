@@ -137,12 +137,28 @@ public sealed class HelperTests : IDisposable
         Assert.Empty(texts);
         _game.Tick();
 
-        reference.Key = nameof(ResourceManager.LocalizeNo);
         reference.GetCacheString(texts.Add);
         reference.GetCacheString(texts.Add, forceReload: true);
         _game.Tick();
 
-        Assert.Equal(["OK", "OK", "OK", "No"], texts);
+        Assert.Equal(["OK", "OK", "OK", "OK"], texts);
+    }
+
+    [Fact]
+    public void A_new_key_is_looked_up_afresh_and_never_answered_with_the_old_text()
+    {
+        var texts = new List<string>();
+        var reference = new LocalizedStringRefExtend(nameof(ResourceManager.LocalizeOke));
+        reference.GetCacheString(texts.Add);
+        _game.Tick();
+
+        reference.Key = nameof(ResourceManager.LocalizeNo);
+        reference.GetCacheString(texts.Add);
+        Assert.Equal(["OK"], texts);
+        _game.Tick();
+        reference.GetCacheString(texts.Add);
+
+        Assert.Equal(["OK", "No", "No"], texts);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed partial class Ledger
         FollowQuests();
         TakeOverCloudCopy();
         SettleExpected(Holdings.Of(Profile));
+        FollowUpgrades();
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");

@@ -85,7 +85,10 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
 
     private bool CanAfford(string arenaID) => game.Profile.CritData.Coin >= DesignContainer.GetArea(arenaID)!.Fee;
 
-    private bool TryClick(string name)
+    private bool TryClick(string name) => TryClick(game, journal, name);
+
+    /// <summary>Clicks the button of that name if the player can reach it.</summary>
+    internal static bool TryClick(Headless game, Journal journal, string name)
     {
         if (Pointers.FindReachable(name) is not { } button)
             return false;

@@ -23,6 +23,7 @@ public sealed partial class SoakRun
     private OrdinaryPlay _ordinary = null!;
     private Shopper _shopper = null!;
     private QuestVisit _questVisit = null!;
+    private CardPlay _cards = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -71,6 +72,7 @@ public sealed partial class SoakRun
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
         _shopper = new(_game, _dice, journal);
         _questVisit = new(_game, _dice, journal);
+        _cards = new(_game, _dice, journal);
         _pilot = Autopilot.Engage(_game.Input);
     }
 

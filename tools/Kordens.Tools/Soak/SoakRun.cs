@@ -21,6 +21,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     private const float HomeCheckChance = 0.4f;
     private const float ShopChance = 0.5f;
     private const float QuestVisitChance = 0.5f;
+    private const float CardVisitChance = 0.5f;
     private const double RestSeconds = 3;
 
     /// <summary>Factors on <see cref="BurstChance"/>; the player is in one of these moods for a whole match.</summary>
@@ -50,6 +51,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
                 _firstHeap = HeapAtHome();
             else if (_dice.Chance(HomeCheckChance))
                 GoHomeAndShop();
+            if (_dice.Chance(CardVisitChance))
+                VisitCards();
         }
 
         var lastHeap = HeapAtHome();
@@ -118,6 +121,14 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         GoHome();
         if (OrdinaryPlay.IsHome && _dice.Chance(ShopChance))
             _shopper.Visit();
+    }
+
+    /// <summary>Goes home, plays with the cards, and comes back home to check the counters.</summary>
+    private void VisitCards()
+    {
+        GoHome();
+        _cards.Visit();
+        GoHome();
     }
 
     /// <summary>Repeats a step until it has led somewhere. A player who is stuck restarts the game.</summary>

@@ -4,11 +4,13 @@ namespace Kordens.Game.Foundation;
 public sealed class LocalizedStringRefExtend : TextReference
 {
     private bool flagCache;
+    private string _cachedKey = "";
     private Action<LocalizedStringRefExtend, string, bool>? CallBackStringCachedComplete;
 
     public LocalizedStringRefExtend(string key = "") => (Table, Key) = (LOCALIZE_CONSTANT.TABLE_STRINGUI, key);
 
     /// <summary>The last text received; empty before the first. A change of key or locale does not clear it.</summary>
+    /// <remarks>After a change of <see cref="TextReference.Key"/> the next request looks the new key up.</remarks>
     public string CacheString { get; private set; } = "";
 
     /// <summary>Delivers the cached text at once if there is one, and looks it up if there is none or when forced.</summary>
@@ -24,7 +26,7 @@ public sealed class LocalizedStringRefExtend : TextReference
     )
     {
         CallBackStringCachedComplete += extendCallback;
-        if (flagCache)
+        if (flagCache && _cachedKey == Key)
         {
             Deliver(quickCallback, forceReload);
             if (!forceReload)
@@ -32,10 +34,12 @@ public sealed class LocalizedStringRefExtend : TextReference
         }
 
         flagCache = false;
+        var key = Key;
         Lookup(
             text =>
             {
                 CacheString = text;
+                _cachedKey = key;
                 Deliver(quickCallback, isFresh: true);
                 flagCache = true;
             },

@@ -7,7 +7,7 @@ internal static class MenuTemplates
         state switch
         {
             SceneState.SHOP => UIShopState.Build(),
-            SceneState.CARD => UICardState.Build(),
+            SceneState.CARD => CardTabLayout.Build(),
             SceneState.HOME => HomeLayout.Build(),
             SceneState.AVATAR => AvatarLayout.Build(),
             SceneState.SOCIAL => SocialLayout.Build(),
@@ -26,7 +26,7 @@ internal static class MenuTemplates
 
     public static UIQuest? Quest() => QuestLayout.Build();
 
-    public static UIUpgradeCard? UpgradeCard() => null;
+    public static UIUpgradeCard? UpgradeCard() => UpgradeCardLayout.Build();
 
     public static UIOpenChest OpenChest() => OpenChestLayout.Build();
 
