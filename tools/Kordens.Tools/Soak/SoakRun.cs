@@ -56,9 +56,10 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         }
 
         var lastHeap = HeapAtHome();
-        long? settled = _heaps.Count > 0 ? _heaps.Min() : null;
-        journal.Note($"heap from {settled} at least, after {_heaps.Count} weighings, to {lastHeap} bytes");
-        double? growth = settled is { } least ? Math.Round(100.0 * (lastHeap - least) / least, 2) : null;
+        journal.Note(
+            $"heap from {_heaps.DefaultIfEmpty().Min()} at least, in {_heaps.Count} weighings, to {lastHeap} bytes"
+        );
+        var growth = SoakReport.GrowthPercent(_heaps, lastHeap);
         Stop(isOrderly: true);
         return new(
             _matches,
