@@ -29,8 +29,11 @@ public sealed class DesktopGame : IDisposable
             var gameSettings = settings.ForGame();
             var data = Own(new DataFolder(dataFolder));
             Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
-            Runtime = Own(new Runtime(BuildHost(content, data, seed)));
+            var sound = Own(SdlSoundOut.TryOpen(out var soundFailure));
+            Runtime = Own(new Runtime(BuildHost(content, data, seed, sound)));
             Log.Info($"Seed {seed}, drawing with {Window.RendererName}");
+            if (sound is null)
+                Log.Info($"No sound device could be opened, so the game is silent: {soundFailure}");
             Routines.Run(ShowIcon());
             KordensGame.Start(Own(new DesktopServices(gameSettings, data.Location, Runtime)).Services);
         }
@@ -90,7 +93,7 @@ public sealed class DesktopGame : IDisposable
         ArtGroups.Release(Icon);
     }
 
-    private Host BuildHost(IContent content, DataFolder data, long seed) =>
+    private Host BuildHost(IContent content, DataFolder data, long seed, SdlSoundOut? sound) =>
         new()
         {
             Content = content,
@@ -103,7 +106,7 @@ public sealed class DesktopGame : IDisposable
             Device = new DesktopDevice(data.Storage),
             Display = Window,
             Input = Window.Input,
-            Sound = Own(SdlSoundOut.TryOpen()),
+            Sound = sound,
         };
 
     private T Own<T>(T opened)

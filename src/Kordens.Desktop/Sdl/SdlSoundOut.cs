@@ -23,11 +23,16 @@ public sealed unsafe class SdlSoundOut : ISoundOut, IDisposable
         SDL_SetAudioStreamGetCallback(stream, &OnHungry, GCHandle<SdlSoundOut>.ToIntPtr(_self));
     }
 
-    /// <summary>Null when there is no sound device.</summary>
-    public static SdlSoundOut? TryOpen()
+    /// <summary>Null when there is no sound device, with SDL's reason in <paramref name="failure"/>.</summary>
+    public static SdlSoundOut? TryOpen(out string? failure)
     {
+        AlsaMessages.Silence();
+        failure = null;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            failure = SDL_GetError();
             return null;
+        }
 
         var format = new SDL_AudioSpec
         {
@@ -39,6 +44,7 @@ public sealed unsafe class SdlSoundOut : ISoundOut, IDisposable
         if (stream is not null)
             return new SdlSoundOut(stream);
 
+        failure = SDL_GetError();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         return null;
     }

@@ -6,9 +6,10 @@ internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
     /// <summary>
     /// Two of a group's pictures in the making at a time, at most half the cores, whatever the machine. Making one
     /// leaves much garbage, and every collection of it stops all threads, the spinner's too, for as long as it takes to
-    /// go over what is alive, such as the pictures still in the making. Groups that load together, and single sprites
-    /// asked for while their group is made, are not held to this; the reading of their sources, which leaves the most
-    /// garbage, is held to a few at a time in all by <see cref="Sprite"/>.
+    /// go over what is alive, such as the pictures still in the making. Groups that load together are not held to this,
+    /// and single sprites asked for while their group is made are held to <see cref="Workers.MostInTurn"/> at a time;
+    /// the reading of their sources, which leaves the most garbage, is held to a few at a time in all by
+    /// <see cref="Sprite"/>.
     /// </summary>
     private static readonly ParallelOptions SpareCores = new()
     {

@@ -39,17 +39,19 @@ public sealed class TimeServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("0", null)]
-    [InlineData("99999999999", null)]
-    [InlineData("2147480000", null)]
-    [InlineData("1800000000", "503")]
-    public void After_a_useless_first_reply_the_device_clock_stays_in_charge(string body, string? error)
+    [InlineData("0", null, null)]
+    [InlineData("99999999999", null, "Getservertime Parse Error:Value was either too large or too small for an Int32.")]
+    [InlineData("<html>", null, "Getservertime Parse Error:The input string '<html>' was not in a correct format.")]
+    [InlineData("2147480000", null, "Getservertime Range Error:2147480000 leaves the game's stamps no room, so it is ignored.")]
+    [InlineData("1800000000", "503", "Get Server Time Error:503")]
+    public void After_a_useless_first_reply_the_device_clock_stays_in_charge(string body, string? error, string? logged)
     {
         _server.Requests[0](new WebReply(body, error));
         _game.Run(200);
 
         Assert.Equal(DeviceTime + ZoneSeconds, TimeService.GetCurrentTimeStamp());
         Assert.Single(_server.Requests);
+        Assert.Equal(logged is null ? [] : [logged], _game.Log.Lines(LogLevel.Error));
     }
 
     [Theory]

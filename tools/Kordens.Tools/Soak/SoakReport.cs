@@ -24,6 +24,13 @@ public sealed record SoakReport(
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
     };
 
+    /// <summary>
+    /// How much the last heap exceeds the least of those weighed before it, which is where the heap has settled: a drop
+    /// after the first weighing would otherwise read as shrinkage and hide a leak as large. Null without any before it.
+    /// </summary>
+    public static double? GrowthPercent(IReadOnlyCollection<long> before, long last) =>
+        before.Count > 0 ? Math.Round(100.0 * (last - before.Min()) / before.Min(), 2) : null;
+
     public bool Passes() => Errors + Stuck + LedgerFaults == 0 && HeapGrowthPercent is null or < MostGrowthPercent;
 
     public string ToJson() => JsonSerializer.Serialize(this, Json);

@@ -91,7 +91,7 @@ public sealed partial class SoakRun
         journal.Input(isOrderly ? "quit and restart" : "cut the power and restart");
         Stop(isOrderly);
         Start(machine with { StartTime = _game.Clock.Now });
-        _firstHeap = null;
+        _heaps.Clear();
     }
 
     private void RestartIfDue()

@@ -4,13 +4,16 @@ namespace Kordens.Tools.Soak;
 
 /// <summary>
 /// Plays the real game for a number of matches, with bursts of random input between the steps of ordinary play. The
-/// first fifth of the matches is also broken up by restarts; the rest is one long run, whose heap is compared from its
-/// tenth match to its last. The seed decides everything.
+/// first fifth of the matches is also broken up by restarts; the rest is one long run. From its tenth match on, its
+/// heap is weighed at home every tenth match, and the last weighing is compared with the least before it: a heap that
+/// drops once, as it does some hundred matches in, would otherwise hide a leak as large. The seed decides everything.
 /// </summary>
 public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journal journal)
 {
     /// <summary>Matches of the long run in which the screens are built and the content is read.</summary>
     private const int WarmUpMatches = 10;
+
+    private const int MatchesBetweenWeighings = 10;
 
     /// <summary>Real seconds of undisturbed ordinary play after which it counts as stuck. A race takes about one minute.</summary>
     private const double PatienceSeconds = 400;
@@ -29,7 +32,9 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
     private readonly Dice _dice = new(machine.Seed);
     private int _matches;
-    private long? _firstHeap;
+
+    /// <summary>The heaps weighed at home in this run of the game since its warm-up.</summary>
+    private readonly List<long> _heaps = [];
 
     /// <summary>For each step. It is low where ordinary play needs many steps, or no match would ever be run.</summary>
     private static float BurstChance =>
@@ -47,8 +52,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         while (_matches < matches && journal.Count(Mishap.Stuck) < MostStuck)
         {
             PlayMatch();
-            if (_firstHeap is null && _matches >= MatchesWithRestarts + WarmUpMatches && _matches < matches)
-                _firstHeap = HeapAtHome();
+            if (IsDueForWeighing)
+                _heaps.Add(HeapAtHome());
             else if (_dice.Chance(HomeCheckChance))
                 GoHomeAndShop();
             if (_dice.Chance(CardVisitChance))
@@ -56,8 +61,10 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         }
 
         var lastHeap = HeapAtHome();
-        journal.Note($"heap from {_firstHeap} to {lastHeap} bytes");
-        double? growth = _firstHeap is { } first ? Math.Round(100.0 * (lastHeap - first) / first, 2) : null;
+        journal.Note(
+            $"heap from {_heaps.DefaultIfEmpty().Min()} at least, in {_heaps.Count} weighings, to {lastHeap} bytes"
+        );
+        var growth = SoakReport.GrowthPercent(_heaps, lastHeap);
         Stop(isOrderly: true);
         return new(
             _matches,
@@ -68,6 +75,11 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             growth
         );
     }
+
+    private bool IsDueForWeighing =>
+        _matches >= MatchesWithRestarts + WarmUpMatches
+        && _matches < matches
+        && (_matches - MatchesWithRestarts - WarmUpMatches) % MatchesBetweenWeighings == 0;
 
     /// <summary>Plays until the player has one more place, and then on into whatever follows it.</summary>
     private void PlayMatch()

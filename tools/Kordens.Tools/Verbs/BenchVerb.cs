@@ -68,7 +68,7 @@ public sealed class BenchVerb : IVerb
     /// <summary>Without a sound device the game would synthesise and mix nothing, and seem cheaper than it is.</summary>
     private static string? ChooseSoundDriver()
     {
-        using var device = SdlSoundOut.TryOpen();
+        using var device = SdlSoundOut.TryOpen(out _);
         if (device is not null)
             return null;
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, SilentDriver);

@@ -48,11 +48,13 @@ public sealed class SoakVerb : IVerb
         if (folder is not null)
             journal.Told += name => File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Screenshot.Take()!.ToPng());
 
-        var machine = new HeadlessOptions
-        {
-            Seed = given.GetValue(_seed),
-            Display = new VirtualDisplay { Graphics = offscreen.Graphics },
-        };
+        var machine = GameMemory.Apply(
+            new HeadlessOptions
+            {
+                Seed = given.GetValue(_seed),
+                Display = new VirtualDisplay { Graphics = offscreen.Graphics },
+            }
+        );
         var report = new SoakRun(given.GetValue(_matches), machine, journal).Play();
         Console.WriteLine(report.ToJson());
         return report.Passes() ? 0 : 1;

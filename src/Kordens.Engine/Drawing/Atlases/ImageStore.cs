@@ -146,7 +146,7 @@ internal sealed class ImageStore : IDisposable
         }
         else
         {
-            _workers.Start(image);
+            _workers.StartInTurn(image);
         }
         return image;
     }

@@ -93,7 +93,7 @@ public sealed partial class TimeService : GameService
         {
             Log.Error($"Get Server Time Error:{reply.Error}");
         }
-        else if (int.TryParse(reply.Body, CultureInfo.InvariantCulture, out var stamp))
+        else if (ParseStamp(reply.Body) is { } stamp)
         {
             if (stamp > LatestServerStamp)
             {
@@ -103,9 +103,19 @@ public sealed partial class TimeService : GameService
             (_serverStamp, _serverStampHeldAt) = (stamp, null);
             Log.Info($"ServerTime : {stamp} remote:{ToDateTime(stamp)} local:{ToDateTime(ConvertTimeStamp(stamp))}");
         }
-        else
+    }
+
+    /// <summary>The reply's whole body as a 32-bit whole number; null, with the parser's reason logged, if it is not one.</summary>
+    private static int? ParseStamp(string body)
+    {
+        try
         {
-            Log.Error("Getservertime Parse Error:the reply is not a 32-bit whole number.");
+            return int.Parse(body, CultureInfo.InvariantCulture);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            Log.Error($"Getservertime Parse Error:{failure.Message}");
+            return null;
         }
     }
 }

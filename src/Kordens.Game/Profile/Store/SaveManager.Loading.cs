@@ -26,7 +26,7 @@ public sealed partial class SaveManager
 
         if (isDataDirty)
             SaveData();
-        Log.Error($"<=^=> GameID: {MainData.GameID}");
+        Log.Info($"<=^=> GameID: {MainData.GameID}");
     }
 
     /// <summary>A new player's profile. The live one is not touched.</summary>
