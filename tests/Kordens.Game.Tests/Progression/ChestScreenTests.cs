@@ -99,6 +99,27 @@ public sealed class ChestScreenTests
         Assert.Equal(4, chest._state);
     }
 
+    [Theory]
+    [InlineData("Coin", "coin")]
+    [InlineData("Gem", "gem")]
+    public void Coins_and_gems_fly_to_their_counter_as_its_own_icons(string reward, string icon)
+    {
+        using var game = Headless.Home();
+        game.Menu.ShowOpenChestWithArenaID(enumChestType.Wood, "AR_001", "CH_WOOD", FixedWood);
+        var chest = ChestScreen(game);
+        game.RunUntil(() => chest.CanTap, 5, "the chest can be opened").ClickAt(Middle);
+        game.RunUntil(() => chest._state == 3, 5, "the chest is open");
+
+        if (reward == "Coin")
+            chest.PlayGetReward_GOLD(10, isBonusItem: false);
+        else
+            chest.PlayGetReward_GEM(10, isBonusItem: true);
+
+        var flying = GoldFlyingGroup.Instance.Node.GetAllInChildren<CoinRewardMove>().Where(move => move.Node.IsActive);
+        Assert.Equal(10, flying.Count());
+        Assert.All(flying, move => Assert.Equal(icon, Path.GetFileName(move._icon.Sprite!.Id)));
+    }
+
     [Fact]
     public void Escape_opens_the_chest_taps_through_it_and_never_leaves_early()
     {
