@@ -1,7 +1,8 @@
 namespace Kordens.Tools.Soak;
 
 // A chest is granted whole as its screen opens. The ledger takes the contents from what the screen will reveal, and
-// checks that the profile received exactly that, and lost the chest or, for a crown chest, its crowns.
+// checks that the profile received exactly that, and lost the chest or, for a crown chest, its crowns. A chest of a
+// daily deal or of the quests' gift was never waiting, so none leaves.
 public sealed partial class Ledger
 {
     /// <summary>The card rows of the last opening seen: each opening makes a new list.</summary>
@@ -16,13 +17,16 @@ public sealed partial class Ledger
 
         _chestSeen = chest._listCardRewardGetFromDesign;
         var isCrownChest = chest._chestType == enumChestType.Crow;
+
+        // The openers that take a waiting chest, those of the home screen and of the shop's packs, fly crowns home.
+        var tookWaitingChest = chest.ShowAddCrow && !isCrownChest;
         BookCoins(chest._totalCoinReward + chest._totalBonusGold, $"a {chest._chestType} chest");
         _booked = _booked with
         {
             Gems = _booked.Gems + chest._totalGemReward + chest._totalBonusGem,
             Crowns = _booked.Crowns + chest._totalMedalReward - (isCrownChest ? CrownChestBar.CrownsPerChest : 0),
             CardPoints = _booked.CardPoints + _chestSeen.Sum(row => row._numPowerPointMerge),
-            Chests = _booked.Chests - (isCrownChest ? 0 : 1),
+            Chests = _booked.Chests - (tookWaitingChest ? 1 : 0),
         };
         _journal.Note($"booked the rest of the {chest._chestType} chest");
     }
