@@ -82,8 +82,14 @@ public sealed class ChestScreenTests
         var left = new List<string>();
         game.Ticked += () => left.Add(chest._txt_remainingValue.Text);
 
+        var hints = new List<string>();
+        game.Ticked += () => hints.Add(chest._txt_Hint.Text);
+
         var shown = TapThroughReveals(game);
 
+        // Each text of its own: none of the reveal's names ever shows in the hint, even for a tick.
+        string[] hintKeys = ["CHEST_TAP_TO_OPEN", "CHEST_TAP_FOR_MORE", "CHEST_TAP_TO_CLOSE"];
+        Assert.Equal(hintKeys.Select(key => Localisation.Get(key)), hints.Distinct());
         Assert.Equal(
             [
                 UIOpenChest.TypeOpen.Medal,
