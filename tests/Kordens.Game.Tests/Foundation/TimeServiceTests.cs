@@ -42,7 +42,11 @@ public sealed class TimeServiceTests : IDisposable
     [InlineData("0", null, null)]
     [InlineData("99999999999", null, "Getservertime Parse Error:Value was either too large or too small for an Int32.")]
     [InlineData("<html>", null, "Getservertime Parse Error:The input string '<html>' was not in a correct format.")]
-    [InlineData("2147480000", null, "Getservertime Range Error:2147480000 leaves the game's stamps no room, so it is ignored.")]
+    [InlineData(
+        "2147480000",
+        null,
+        "Getservertime Range Error:2147480000 leaves the game's stamps no room, so it is ignored."
+    )]
     [InlineData("1800000000", "503", "Get Server Time Error:503")]
     public void After_a_useless_first_reply_the_device_clock_stays_in_charge(string body, string? error, string? logged)
     {

@@ -82,8 +82,14 @@ public sealed class ChestScreenTests
         var left = new List<string>();
         game.Ticked += () => left.Add(chest._txt_remainingValue.Text);
 
+        var hints = new List<string>();
+        game.Ticked += () => hints.Add(chest._txt_Hint.Text);
+
         var shown = TapThroughReveals(game);
 
+        // Each text of its own: none of the reveal's names ever shows in the hint, even for a tick.
+        string[] hintKeys = ["CHEST_TAP_TO_OPEN", "CHEST_TAP_FOR_MORE", "CHEST_TAP_TO_CLOSE"];
+        Assert.Equal(hintKeys.Select(key => Localisation.Get(key)), hints.Distinct());
         Assert.Equal(
             [
                 UIOpenChest.TypeOpen.Medal,
@@ -97,6 +103,27 @@ public sealed class ChestScreenTests
         Assert.Equal(["4", "3", "2", "1", "0"], left.Distinct());
         Assert.Equal(4, chest._coutYouGot);
         Assert.Equal(4, chest._state);
+    }
+
+    [Theory]
+    [InlineData("Coin", "coin")]
+    [InlineData("Gem", "gem")]
+    public void Coins_and_gems_fly_to_their_counter_as_its_own_icons(string reward, string icon)
+    {
+        using var game = Headless.Home();
+        game.Menu.ShowOpenChestWithArenaID(enumChestType.Wood, "AR_001", "CH_WOOD", FixedWood);
+        var chest = ChestScreen(game);
+        game.RunUntil(() => chest.CanTap, 5, "the chest can be opened").ClickAt(Middle);
+        game.RunUntil(() => chest._state == 3, 5, "the chest is open");
+
+        if (reward == "Coin")
+            chest.PlayGetReward_GOLD(10, isBonusItem: false);
+        else
+            chest.PlayGetReward_GEM(10, isBonusItem: true);
+
+        var flying = GoldFlyingGroup.Instance.Node.GetAllInChildren<CoinRewardMove>().Where(move => move.Node.IsActive);
+        Assert.Equal(10, flying.Count());
+        Assert.All(flying, move => Assert.Equal(icon, Path.GetFileName(move._icon.Sprite!.Id)));
     }
 
     [Fact]

@@ -114,6 +114,23 @@ public sealed class RevealScreenTests
         Assert.Equal((false, SceneState.HOME), (screen.Node.IsActive, game.Menu.GetCurrentMenuState()));
     }
 
+    [Fact]
+    public void A_press_held_while_Escape_closes_an_item_does_not_close_the_next()
+    {
+        using var game = Headless.Home();
+        game.Menu.ShowGotItem(UIGotItem.BuyItemType.PET, "CP_002");
+        var screen = ItemScreen(game);
+        game.Input.Press(Vector2.Zero);
+        game.Tick().Press(Key.Escape);
+        Assert.False(screen.Node.IsActive);
+
+        game.Menu.ShowGotItem(UIGotItem.BuyItemType.SHOE, "CB_003");
+        game.Input.Release(Vector2.Zero);
+        game.Tick(2);
+
+        Assert.True(screen.IsOpen);
+    }
+
     [Theory]
     [InlineData(810, 1080, 1.325, 0.987)]
     [InlineData(540, 1080, 1, 1.245)]

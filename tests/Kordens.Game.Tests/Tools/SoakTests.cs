@@ -71,6 +71,41 @@ public sealed class SoakTests
         Assert.Equal(slips.Length, journal.Count(Mishap.Ledger));
     }
 
+    [Theory]
+    [InlineData("won")]
+    [InlineData("crown")]
+    [InlineData("deal")]
+    [InlineData("gift")]
+    public void The_ledger_books_a_chest_from_each_opener(string opener)
+    {
+        using var game = Headless.Home(profile =>
+        {
+            profile.CurCrowCollect = CrownChestBar.CrownsPerChest;
+            profile.ListChest.Add(ChestChoice.Of(enumChestType.Wood, "AR_001", "Wood"));
+        });
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+
+        switch (opener)
+        {
+            case "won":
+                game.Click("Chests");
+                break;
+            case "crown":
+                game.Click("CrownChest");
+                break;
+            case "deal":
+                game.Menu.ShowOpenChestWithArenaID(enumChestType.Silver, "AR_001", "CH_SILVER", null);
+                break;
+            default:
+                game.Menu.ShowOpenChestWithArenaIDRetainCurrentScreen(enumChestType.Gold, "AR_001", "CH_KING", null);
+                break;
+        }
+        game.Tick(2);
+
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
     [Fact]
     public void The_ledger_takes_over_a_cloud_copy_of_what_it_has_held_and_of_nothing_else()
     {

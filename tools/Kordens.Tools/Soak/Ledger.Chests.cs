@@ -17,6 +17,7 @@ public sealed partial class Ledger
 
         _chestSeen = chest._listCardRewardGetFromDesign;
         var isCrownChest = chest._chestType == enumChestType.Crow;
+
         BookCoins(chest._totalCoinReward + chest._totalBonusGold, $"a {chest._chestType} chest");
         _booked = _booked with
         {

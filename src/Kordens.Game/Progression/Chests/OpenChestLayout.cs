@@ -104,7 +104,7 @@ public static class OpenChestLayout
         var pop = ParticleEffect.Create(CellPopEffect, playsWhenEnabled: false);
         var plate = Panels
             .Violet(190, 230)
-            .With(pop, icon.At(0, 20), stars.Node.Frame.At(0, -46), amount.Anchored(Anchor.Bottom), count, newMark);
+            .With(pop, icon.At(0, 20), stars.Node.Frame.At(0, -24), amount.Anchored(Anchor.Bottom), count, newMark);
         var cell = Layouts.Holder("Cell", plate).Sized(CellRoom).Untouchable().Inactive();
         return cell.Node.Add(
             new ItemYouGot

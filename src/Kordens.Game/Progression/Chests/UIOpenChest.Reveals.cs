@@ -85,6 +85,7 @@ public sealed partial class UIOpenChest
             "COIN_ITEM_TXT",
             isBonusItem ? enumReward.BONUS_GOLD : enumReward.GOLD,
             ResourceManager.Instance._goldReward,
+            ResourceManager.Instance._gold,
             GoldFlyingGroup.FlyObjectType.COIN
         );
 
@@ -94,6 +95,7 @@ public sealed partial class UIOpenChest
             "GEM_ITEM_TXT",
             isBonusItem ? enumReward.BONUS_GEM : enumReward.GEM,
             ResourceManager.Instance._gemReward,
+            ResourceManager.Instance._gem,
             GoldFlyingGroup.FlyObjectType.GEM
         );
 
@@ -136,11 +138,14 @@ public sealed partial class UIOpenChest
         _addCrow = true;
     }
 
+    /// <param name="icon">The picture of the reward, on the panel and in the summary.</param>
+    /// <param name="flyingIcon">The icon of the counter that the reward flies to.</param>
     private void PlayCurrency(
         int amount,
         string nameKey,
         enumReward kind,
         Sprite icon,
+        Sprite flyingIcon,
         GoldFlyingGroup.FlyObjectType flown
     )
     {
@@ -154,7 +159,7 @@ public sealed partial class UIOpenChest
         GoldFlyingGroup.Existing?.AddFlying(
             CurrencyIcons,
             CurrencyFlightSpeed,
-            icon,
+            flyingIcon,
             _img_Currency.Node.Frame.CanvasCenter,
             counter,
             GoldFlyingGroup.FlyObjectType.NONE,

@@ -368,10 +368,11 @@ public sealed partial class UIOpenChest : RevealScreen
         SetLeaving(false);
     }
 
+    // Not through the shared reference: it would hand the hint the text of the key before for a tick.
     private void ShowHint(string key)
     {
         _txt_Hint.Node.SetActive(true);
-        ShowText(_txt_Hint, key);
+        _txt_Hint.Text = Localisation.Get(key);
     }
 
     /// <summary>Shows a text of the interface table through the screen's one shared reference.</summary>

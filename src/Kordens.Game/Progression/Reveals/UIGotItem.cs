@@ -59,6 +59,9 @@ public sealed class UIGotItem : RevealScreen
         Initialize();
         Show(MoveDirection.NONE);
         CanTap = false;
+
+        // A press left over from the last item, closed by the back key while held, must not close this one.
+        _stateTouch = StateTouch.None;
         PrepareLoad();
         SetFitIpadResolution();
 
