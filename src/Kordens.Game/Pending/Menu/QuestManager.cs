@@ -29,4 +29,7 @@ public sealed class QuestManager
     public void Initialize() { }
 
     public void ResetProgress() { }
+
+    /// <summary>Makes every quest of the table one of today's.</summary>
+    public void GetAllDailyQuest() { }
 }
