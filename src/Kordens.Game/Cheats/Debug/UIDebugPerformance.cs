@@ -10,6 +10,9 @@ public sealed class UIDebugPerformance : Component
 {
     private const float Smoothing = 0.1f;
 
+    private long _framesSeen;
+    private float _sinceFrame;
+
     public static UIDebugPerformance? Instance { get; private set; }
 
     public bool IsActive { get; private set; }
@@ -54,10 +57,20 @@ public sealed class UIDebugPerformance : Component
 
     protected override void OnWake() => Instance = this;
 
+    /// <summary>A frame may hold several ticks, as when the game runs fast: their real time is the frame's.</summary>
     protected override void OnUpdate()
     {
-        if (IsActive)
-            Measure(GameTime.RealDelta);
+        if (!IsActive)
+            return;
+
+        _sinceFrame += GameTime.RealDelta;
+        var frames = Runtime.Get<Renderer>().FramesAsked;
+        if (frames == _framesSeen)
+            return;
+
+        _framesSeen = frames;
+        Measure(_sinceFrame);
+        _sinceFrame = 0;
     }
 
     protected override void OnDestroy()
