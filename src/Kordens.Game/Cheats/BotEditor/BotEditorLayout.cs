@@ -9,7 +9,7 @@ public static class BotEditorLayout
     public static CheatUIBotContainer Build()
     {
         var count = Labels.Title("", 40).Within(80);
-        var slider = Stepper("Bots", count, 80, out var less, out var more);
+        var slider = Stepper("Bots", count, 80, out var less, out var more, stepsItself: false);
         var rows = Layouts.Column(10).Named("BotRows");
         var list = Lists.Vertical(rows).Sized(RowWidth + 20, 1080);
         var save = Buttons.Primary("Save", new(300, 120)).Named("Save");
@@ -68,12 +68,14 @@ public static class BotEditorLayout
 
     private static Label Value(float width) => Labels.Body("", FontSize).Within(width);
 
+    /// <param name="stepsItself">False for a choice whose owner steps it, as the number of bots is.</param>
     private static CheatChoice Stepper(
         string name,
         Label shown,
         float width,
         out ThemedButton less,
-        out ThemedButton more
+        out ThemedButton more,
+        bool stepsItself = true
     )
     {
         less = Buttons.Icon("arrow-left", 64, Tone.Blue).Named($"{name}-");
@@ -82,6 +84,9 @@ public static class BotEditorLayout
             .Row(2, less, shown.Within(width), more)
             .Named(name)
             .Node.Add(new CheatChoice { Shown = shown });
+        if (!stepsItself)
+            return choice;
+
         less.Clicked += () => choice.Step(-1);
         more.Clicked += () => choice.Step(+1);
         return choice;
