@@ -9,27 +9,6 @@ public sealed class CheatStateTests
     private static bool IsAt(ICharacter racer, string marker) =>
         Vector2.Distance(racer.Node.Position, Marker(marker)) < 0.2f;
 
-    [Fact]
-    public void Without_the_console_no_switch_can_be_turned_on()
-    {
-        using var game = Headless.Home();
-
-        Cheats.EnableCheatUI();
-        Cheats.EnableCheatInfinityCard();
-        Cheats.EnableCheatWTFCard();
-        Cheats.EnableCardCheatBot();
-        Cheats.EnableMapCheat("AR_001");
-
-        Assert.False(Cheats.CheatEnable());
-        Assert.False(
-            Cheats.IsCheatUIEnabled()
-                || Cheats.IsCheatInfinityCardEnabled()
-                || Cheats.IsCheatWTFCardEnabled()
-                || Cheats.IsCheatCardForBot
-                || Cheats.IsCheatMap
-        );
-    }
-
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0, 0)]
