@@ -4,16 +4,20 @@ namespace Kordens.Game.Cheats;
 public static class CheatMenuLayout
 {
     private const float Width = 1040;
-    private const float RowHeight = 96;
-    private const float ListHeight = 520;
-    private const float FontSize = 30;
+    private const float RowHeight = 90;
+    private const float ListHeight = 480;
+    private const float Scale = 0.75f;
+
+    /// <summary>Below the progress bar and the place, and above the racers.</summary>
+    private const float FromTop = 330;
 
     /// <param name="mapName">The HUD's label of the map, which only testers see.</param>
     public static CheatMenuUI Build(Label mapName)
     {
-        var winRate = Labels.Caption("", FontSize).Within(300).Aligned(TextAlign.Left);
-        var rank = Fields.Text("Place", new(150, 84), maxLength: 2).Named("RankField");
-        var speed = Fields.Text("Speed", new(150, 84), maxLength: 3).Named("SpeedField");
+        mapName.FontSize = 40;
+        var winRate = Labels.Caption("", 26).Sized(300, 100).Aligned(TextAlign.Left).Tinted(Color.White);
+        var rank = Fields.Text("Place", new(180, 84), maxLength: 2).Named("RankField");
+        var speed = Fields.Text("Speed", new(180, 84), maxLength: 3).Named("SpeedField");
         var finish = Small(Tone.Green, "Finish");
         var setSpeed = Small(Tone.Blue, "Speed");
         var close = Small(Tone.Red, "Close");
@@ -22,21 +26,21 @@ public static class CheatMenuLayout
         var list = Lists.Vertical(rows).Sized(Width - 40, ListHeight);
 
         var panel = Panels
-            .DarkInset(Width, 760)
+            .DarkInset(Width, 800)
             .Named("CheatPanel")
             .With(
                 Layouts
                     .Column(
                         14,
-                        Layouts.Row(20, mapName.Within(300).Aligned(TextAlign.Left), winRate),
+                        Layouts.Row(40, mapName.Within(520).Aligned(TextAlign.Left), winRate),
                         Layouts.Row(12, rank, finish, speed, setSpeed),
                         Layouts.Row(12, close, hide),
                         list
                     )
                     .Pinned(Anchor.Top, y: -24)
             )
-            .Scaled(0.8f)
-            .Anchored(Anchor.Center, y: -120);
+            .Scaled(Scale)
+            .Pinned(Anchor.Top, y: -FromTop);
         var cheats = Layouts
             .Layer("Cheats", panel)
             .Inactive()
@@ -61,7 +65,7 @@ public static class CheatMenuLayout
 
     private static BotBattleContainer BotRow()
     {
-        var name = Labels.Caption("", FontSize).Within(200).Aligned(TextAlign.Left);
+        var name = Labels.Caption("", 28).Within(150).Aligned(TextAlign.Left).Tinted(Color.White);
         CheatUICard[] cards = [Card(0), Card(1), Card(2)];
         return Panels
             .Violet(Width - 80, RowHeight)
@@ -72,10 +76,10 @@ public static class CheatMenuLayout
 
     private static CheatUICard Card(int slot)
     {
-        var label = Labels.Caption("", 26).Within(160);
-        var deploy = Buttons.Blank(Tone.Cream, new(180, 76)).With(label).Named($"Deploy{slot}");
-        var less = Buttons.Of(Tone.Blue, "-", new(60, 76)).Named($"Level{slot}-");
-        var more = Buttons.Of(Tone.Blue, "+", new(60, 76)).Named($"Level{slot}+");
+        var label = Labels.Heading("", 26).Within(140);
+        var deploy = Buttons.Blank(Tone.Cream, new(156, 72)).With(label).Named($"Deploy{slot}");
+        var less = Buttons.Of(Tone.Blue, "-", new(50, 72)).Named($"Level{slot}-");
+        var more = Buttons.Of(Tone.Blue, "+", new(50, 72)).Named($"Level{slot}+");
         var card = Layouts
             .Row(4, less, deploy, more)
             .Named($"Card{slot}")
