@@ -76,10 +76,10 @@ public static class CheatMenuLayout
 
     private static CheatUICard Card(int slot)
     {
-        var label = Labels.Heading("", 26).Within(140);
-        var deploy = Buttons.Blank(Tone.Cream, new(156, 72)).With(label).Named($"Deploy{slot}");
-        var less = Buttons.Of(Tone.Blue, "-", new(50, 72)).Named($"Level{slot}-");
-        var more = Buttons.Of(Tone.Blue, "+", new(50, 72)).Named($"Level{slot}+");
+        var label = Labels.Heading("", 22).Within(120);
+        var deploy = Buttons.Blank(Tone.Cream, new(134, 72)).With(label).Named($"Deploy{slot}");
+        var less = Buttons.Icon("minus", 56, Tone.Blue).Named($"Level{slot}-");
+        var more = Buttons.Icon("plus", 56, Tone.Blue).Named($"Level{slot}+");
         var card = Layouts
             .Row(4, less, deploy, more)
             .Named($"Card{slot}")

@@ -37,7 +37,7 @@ public sealed class HomeShots : IShotSet
         game.WithCheats();
         CheatGameUtils.instance.EnableCheatUI();
         game.Press(Key.Escape);
-        ClickAndShoot(game, studio, ("Play", "arena-cheats"));
+        ClickAndShoot(game, studio, ("Play", "arena-cheats"), ("Edit bots", "bot-editor"), ("Bots+", "bot-editor-row"));
     }
 
     private static void Celebrations(Studio studio)
