@@ -15,7 +15,37 @@ public sealed class OptionsPageTests
         var groups = OptionsPage.Read(Page);
 
         Assert.Equal(70, groups.Sum(group => group.Entries.Count));
-        Assert.Equal(26, groups.Count);
+        Assert.Equal(
+            [
+                "Tutorial",
+                "UI",
+                "Infinity",
+                "No Cooldown",
+                "Gold/Gem",
+                "Trophy",
+                "Win Game",
+                "Speedup Game",
+                "Chest",
+                "AddChestCustom",
+                "IAP Cycle Big Chest Cheat",
+                "IAP Cycle Small Chest Cheat",
+                "Winning Cycle Cheat",
+                "Map Cheat",
+                "DEBUG AI",
+                "Reset",
+                "Localize",
+                "PlayTimes",
+                "Reset Default Chest Count",
+                "Fake Online",
+                "Attribution",
+                "DailyDeal",
+                "Re Init Shop Content",
+                "Shop Offer",
+                "DailyQuest",
+                "TEST ",
+            ],
+            groups.Select(group => group.Category)
+        );
         Assert.Equal(
             ["Num Gold", "Num Gem", "Add Gold", "Add Gem"],
             groups.Single(group => group.Category == "Gold/Gem").Entries.Select(entry => entry.Label)

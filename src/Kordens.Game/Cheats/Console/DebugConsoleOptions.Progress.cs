@@ -1,6 +1,6 @@
 namespace Kordens.Game.Cheats;
 
-// The reward cycles, the map of the next races, the ladders and the play count.
+// The reward cycles and the map of the next races.
 public sealed partial class DebugConsoleOptions
 {
     /// <summary>The page counts cycle positions from 1; the profile stores indexes from 0.</summary>
@@ -79,19 +79,6 @@ public sealed partial class DebugConsoleOptions
 
     [OptionCategory("DEBUG AI"), OptionLabel("Show AI Info"), OptionSort(1)]
     public void ShowAllBotInfo() => Cheats.ShowAllBotInfo();
-
-    [OptionCategory("PlayTimes")]
-    public int PlayTimes => Profile?.PlayTimes ?? -1;
-
-    [OptionCategory("PlayTimes"), OptionLabel("Num PlayTimes"), OptionSort(1), OptionRange(0, int.MaxValue)]
-    public int PlayTimeToAdd
-    {
-        get => _playTimeToAdd;
-        set => _playTimeToAdd = value;
-    }
-
-    [OptionCategory("PlayTimes"), OptionLabel("Set PlayTimes"), OptionSort(2)]
-    public void SetCheatPlayTime() => Cheats.AdPlayTime(PlayTimeToAdd);
 
     private static int CycleIndex(int position) => Math.Clamp(position - 1, 0, MaxCycleIndex);
 

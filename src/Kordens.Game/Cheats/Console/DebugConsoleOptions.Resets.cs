@@ -1,6 +1,6 @@
 namespace Kordens.Game.Cheats;
 
-// Resets of the profile and the shop, the texts, and the arenas' ladders.
+// Resets of the profile and the shop, the texts, the play count, and the arenas' ladders.
 public sealed partial class DebugConsoleOptions
 {
     private const string FirstLadder = "AR_001";
@@ -34,6 +34,19 @@ public sealed partial class DebugConsoleOptions
 
     [OptionCategory("Localize"), OptionLabel("Refresh"), OptionSort(1)]
     public void RefreshLocalize() => Localisation.Refresh();
+
+    [OptionCategory("PlayTimes")]
+    public int PlayTimes => Profile?.PlayTimes ?? -1;
+
+    [OptionCategory("PlayTimes"), OptionLabel("Num PlayTimes"), OptionSort(1), OptionRange(0, int.MaxValue)]
+    public int PlayTimeToAdd
+    {
+        get => _playTimeToAdd;
+        set => _playTimeToAdd = value;
+    }
+
+    [OptionCategory("PlayTimes"), OptionLabel("Set PlayTimes"), OptionSort(2)]
+    public void SetCheatPlayTime() => Cheats.AdPlayTime(PlayTimeToAdd);
 
     [OptionCategory("Reset Default Chest Count")]
     public void ResetDefaultChestCount() => Cheats.ResetChestReward();
