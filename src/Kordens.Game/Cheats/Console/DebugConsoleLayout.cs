@@ -7,6 +7,9 @@ public static class DebugConsoleLayout
     private const float Width = 1000;
     private const float EntryHeight = 88;
     private const float LabelWidth = 460;
+
+    /// <summary>Every value row is as wide, so that the names line up whatever control follows them.</summary>
+    private const float ControlWidth = 440;
     private const float FontSize = 32;
 
     /// <param name="rows">Filled with the value rows, by member name.</param>
@@ -54,7 +57,7 @@ public static class DebugConsoleLayout
             _ => value,
         };
         var row = Layouts
-            .Row(20, name, control)
+            .Row(20, name, Layouts.Holder("Control", control).Sized(ControlWidth, EntryHeight))
             .Named(entry.Member)
             .Node.Add(
                 new OptionRow
