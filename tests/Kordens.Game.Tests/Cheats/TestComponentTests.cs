@@ -70,4 +70,19 @@ public sealed class TestComponentTests
         Assert.Equal(2, SaveGameHelper.GetRewardCycleIndex(game.Profile));
         Assert.False(SaveManager.Instance.IsDataDirty());
     }
+
+    [Fact]
+    public void The_recorder_draws_the_whole_path_of_a_racer_since_it_started()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 1);
+        var line = Stage.Keep(new Node("Path")).Add(new PathLine());
+        var recorder = Place(new RunRecorder { _lineRenderer = line, _target = game.Player.Node });
+
+        game.Tick(90);
+
+        Assert.Equal(recorder._path.Count, line.PositionCount);
+        Assert.Equal(recorder._path, Enumerable.Range(0, line.PositionCount).Select(line.GetPosition));
+        Assert.True(recorder._path[^1].X > recorder._path[0].X, "The racer ran right.");
+        Assert.InRange(recorder._path.Count, 89, 90);
+    }
 }
