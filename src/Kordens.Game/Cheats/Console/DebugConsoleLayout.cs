@@ -49,10 +49,11 @@ public static class DebugConsoleLayout
             .Tinted(Color.White);
         var value = Labels.Title("", FontSize).Verbatim().Within(260);
         var field = entry.Kind is OptionKind.Number or OptionKind.Text ? TypedField(entry) : null;
+        var steps = new Action<int>(_ => { });
         Element control = entry.Kind switch
         {
-            OptionKind.Number => Stepped(entry, field!.Node.Frame),
-            OptionKind.Choice => Stepped(entry, value),
+            OptionKind.Number => Stepped(entry, field!.Node.Frame, by => steps(by)),
+            OptionKind.Choice => Stepped(entry, value, by => steps(by)),
             OptionKind.Text => field!,
             _ => value,
         };
@@ -67,21 +68,21 @@ public static class DebugConsoleLayout
                     Field = field,
                 }
             );
+        steps = row.Step;
         rows[entry.Member] = row;
         if (field is not null)
             field.EditEnded += row.Take;
         return row;
     }
 
-    /// <summary>Arrows on either side of a value, which step the entry of the row around them.</summary>
-    private static LineLayout Stepped(OptionEntry entry, Element shown)
+    /// <summary>Arrows on either side of a value, which step it back or on.</summary>
+    private static LineLayout Stepped(OptionEntry entry, Element shown, Action<int> step)
     {
         var less = Buttons.Icon("arrow-left", 76, Tone.Blue).Named($"{entry.Member}-");
         var more = Buttons.Icon("arrow-right", 76, Tone.Blue).Named($"{entry.Member}+");
-        var stepper = Layouts.Row(6, less, shown, more);
-        less.Clicked += () => stepper.Node.Parent?.Get<OptionRow>()?.Step(-1);
-        more.Clicked += () => stepper.Node.Parent?.Get<OptionRow>()?.Step(+1);
-        return stepper;
+        less.Clicked += () => step(-1);
+        more.Clicked += () => step(+1);
+        return Layouts.Row(6, less, shown, more);
     }
 
     /// <summary>Takes digits and a sign for a number; letters, digits, '_' and '-' for an id.</summary>
