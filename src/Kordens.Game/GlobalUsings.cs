@@ -2,6 +2,7 @@ global using Kordens.Engine.Rigs;
 global using Kordens.Game;
 global using Kordens.Game.Accounts;
 global using Kordens.Game.Characters;
+global using Kordens.Game.Cheats;
 global using Kordens.Game.Design;
 global using Kordens.Game.Foundation;
 global using static Kordens.Game.Foundation.EventSystemServiceStatic;

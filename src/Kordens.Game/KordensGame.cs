@@ -13,6 +13,9 @@ public static class KordensGame
         Typeface.ReadAhead();
         LoadingLayout.ReadAhead();
         TrapParts.ReadAhead();
+#if DEBUG_CONSOLE
+        DebugConsole.Install();
+#endif
         Stage.LoadNow(GameContant.SCENE_SPLASH_CONTROLLER);
     }
 }

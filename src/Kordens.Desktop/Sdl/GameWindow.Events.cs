@@ -41,6 +41,7 @@ public sealed unsafe partial class GameWindow
             SDL_SCANCODE_END => Key.End,
             SDL_SCANCODE_A => Key.A,
             SDL_SCANCODE_D => Key.D,
+            SDL_SCANCODE_F1 => Key.F1,
             _ => null,
         };
 

@@ -18,6 +18,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many images of art and letters the frames have needed made since the start.</summary>
     public int ImagesRequested => Runtime.Get<ImageStore>().Requested;
 
+    /// <summary>How many frames have been asked for since the start, drawn or not for want of a display.</summary>
+    public long FramesAsked { get; private set; }
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Overlay> Overlays { get; } = [];
@@ -37,6 +40,7 @@ public sealed class Renderer : IDisposable
     /// <param name="waitsForArt">Whether to stop for missing pixels rather than show them in a later frame.</param>
     public void Draw(bool waitsForArt = false)
     {
+        FramesAsked++;
         if (Runtime.Current.Host.Display.Graphics is not { } graphics)
             return;
 

@@ -19,6 +19,7 @@ public enum Key
     End,
     A,
     D,
+    F1,
 }
 
 public enum InputKind

@@ -1,5 +1,5 @@
 // The cheat tools' own class, whose offer resets every build needs: buying a pet or boots on sale ends the offer.
-namespace Kordens.Game.Pending;
+namespace Kordens.Game.Cheats;
 
 public sealed partial class CheatGameUtils
 {

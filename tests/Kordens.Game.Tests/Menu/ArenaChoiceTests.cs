@@ -123,6 +123,7 @@ public sealed class ArenaChoiceTests
         using var game = Open();
         Assert.Null(Pointers.FindReachable("Racers+"));
 
+        game.WithCheats();
         CheatGameUtils.instance.EnableCheatUI();
         game.Press(Key.Escape).Click("Play").Run(0.7);
         game.Click("Racers+").Click("Racers+").Click("Card0+").Click("Card2+");

@@ -51,6 +51,14 @@ public static class Localisation
 
     public static bool Has(string key) => Table.Find(key) is not null;
 
+    /// <summary>Reads the locale's tables again, and has every text on show looked up anew.</summary>
+    public static void Refresh()
+    {
+        var state = Current;
+        state.Table = null;
+        state.Changed?.Invoke(state.Locale);
+    }
+
     private sealed class State
     {
         public Locale Locale { get; set; } = Locale.English;

@@ -42,9 +42,8 @@ public sealed class ArenaMapsController : Singleton<ArenaMapsController>
     {
         ArenaID = arenaID;
         var arena = Select(arenaID);
-        return MapID = CheatGameUtils.instance.IsCheatMap
-            ? GameManagerController.Instance._cheatMapChoose
-            : ChooseIndex(arena, gameTut, gamePlayed) + 1;
+        return MapID =
+            CheatGameUtils.instance.CheatMapFor(arena.ListMap_.Count) ?? ChooseIndex(arena, gameTut, gamePlayed) + 1;
     }
 
     public PoolAssetRef GetMap(string arenaID, int mapID) => Select(arenaID).ListMap_[mapID - 1];

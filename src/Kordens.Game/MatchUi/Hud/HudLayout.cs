@@ -23,7 +23,7 @@ public static class HudLayout
         var buttons = Layouts.Holder("Buttons", proceed, photo).Anchored(Anchor.Bottom, y: 250);
 
         var mapName = Labels.Title("", 30).Anchored(Anchor.Top, y: -200);
-        var cheats = Layouts.Layer("Cheats", mapName).Inactive().Node.Add(new CheatMenuUI());
+        var cheats = CheatMenuLayout.Build(mapName);
 
         var root = Screens.Root(
             "Hud",

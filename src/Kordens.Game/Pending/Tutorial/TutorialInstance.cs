@@ -9,4 +9,7 @@ public static class TutorialInstance
     public static bool ShowsRunDust => true;
 
     public static void SetRacers(IReadOnlyList<ICharacter> racers) { }
+
+    /// <summary>Ends the tutorial's race at once, as if the player had finished it.</summary>
+    public static void CheatFinishTutorial() { }
 }

@@ -4,4 +4,7 @@ namespace Kordens.Game.Pending;
 public sealed class TutorialMenuManager : Component
 {
     public void OnTutMenuStepChangePrepare(int step) { }
+
+    /// <summary>Ends the menu tutorial at once.</summary>
+    public void CheatFinishMenuTutorial() { }
 }

@@ -23,7 +23,7 @@ public sealed class UIDeployTrap : Component
 
     public StateCard _state { get; private set; }
 
-    private static bool SkipsRefill => CheatGameUtils.instance is { IsCheatWTFCardEnabled: true };
+    private static bool SkipsRefill => CheatGameUtils.instance.IsCheatWTFCardEnabled();
 
     private bool IsReady => SkipsRefill || (CheckCardAvailable() && !_isCountDown);
 
@@ -108,7 +108,7 @@ public sealed class UIDeployTrap : Component
     private void Restock()
     {
         _isCountDown = false;
-        _numAvailable = CheatGameUtils.instance is { IsCheatInfinityCardEnabled: true }
+        _numAvailable = CheatGameUtils.instance.IsCheatInfinityCardEnabled()
             ? UnlimitedUses
             : DesignContainer.GetTrapQuantity(_trapType, _level);
         View.ShowCount(_numAvailable);

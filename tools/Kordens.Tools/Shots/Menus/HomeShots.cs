@@ -34,9 +34,10 @@ public sealed class HomeShots : IShotSet
         game.Profile.IndexArenaPlaying = 3;
         game.Press(Key.Escape);
         ClickAndShoot(game, studio, ("Play", "arena-jungle"), ("Next", "arena-scifi"), ("Next", "arena-soon"));
+        game.WithCheats();
         CheatGameUtils.instance.EnableCheatUI();
         game.Press(Key.Escape);
-        ClickAndShoot(game, studio, ("Play", "arena-cheats"));
+        ClickAndShoot(game, studio, ("Play", "arena-cheats"), ("Edit bots", "bot-editor"), ("Bots+", "bot-editor-row"));
     }
 
     private static void Celebrations(Studio studio)

@@ -14,6 +14,16 @@ public sealed class HudShots : IShotSet
     {
         Win(studio);
         Lose(studio);
+        Cheats(studio);
+    }
+
+    /// <summary>The testers' panel, which only a build with the debug console shows.</summary>
+    private static void Cheats(Studio studio)
+    {
+        using var game = Headless.Race(Race, studio.Options).WithCheats();
+        CheatGameUtils.instance.EnableCheatUI();
+        game.Run(1);
+        studio.Shoot("hud/cheats");
     }
 
     private static void Win(Studio studio)

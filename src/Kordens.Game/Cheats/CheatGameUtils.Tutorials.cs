@@ -1,0 +1,14 @@
+namespace Kordens.Game.Cheats;
+
+// Skipping the tutorials.
+public sealed partial class CheatGameUtils
+{
+    public void CheatPassTutorial()
+    {
+        if (TutorialInstance.Exists)
+            TutorialInstance.CheatFinishTutorial();
+    }
+
+    public void CheatPassMenuTutorial() =>
+        GameManagerController.UIMainMenu?.MyTutorialMenuManager?.CheatFinishMenuTutorial();
+}
