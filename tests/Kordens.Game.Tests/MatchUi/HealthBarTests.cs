@@ -29,6 +29,33 @@ public sealed class HealthBarTests
     }
 
     [Fact]
+    public void Each_number_rises_over_the_racer_that_was_hit_and_a_racers_burst_stacks_over_it_alone()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 3).Run(2);
+        var (player, near) = (game.Player, game.Bots[0]);
+        near.Node.Teleport(player.Position + new Vector2(0.6f, 0));
+        game.Tick(1);
+
+        foreach (var racer in new ICharacter[] { near, near, near, player })
+            Overlay.AddFX_DameHit(racer, 10);
+        game.Run(0.35);
+
+        var numbers = Overlay.Numbers.Playing;
+        var gap =
+            Overlay.ViewCamera.WorldToCanvas(near.Position).X - Overlay.ViewCamera.WorldToCanvas(player.Position).X;
+        foreach (var number in numbers)
+        {
+            var text = number.Node.Position + number._txt_Dame.Node.LocalPosition;
+            var own = Overlay.ViewCamera.WorldToCanvas(number.Racer.Position).X;
+            Assert.True(MathF.Abs(text.X - own) < gap / 2, $"A number drifted {text.X - own:0} over a neighbour.");
+        }
+        var heights = numbers
+            .Where(number => number.Racer == near)
+            .Select(number => number._txt_Dame.Node.LocalPosition.Y);
+        Assert.Equal(3, heights.Distinct().Count());
+    }
+
+    [Fact]
     public void A_bar_that_went_back_to_its_pool_is_left_where_it_was()
     {
         using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
