@@ -56,6 +56,38 @@ public sealed class HealthBarTests
     }
 
     [Fact]
+    public void In_a_pack_rivals_bars_step_out_of_each_others_way_and_the_players_stays_on_top_and_clear()
+    {
+        var race = new RaceOptions
+        {
+            MapText = Maps.Flat,
+            Racers = 4,
+            PausesBots = true,
+        };
+        using var game = Headless.Race(race).Run(1);
+        var own = game.Player.UIHpInfo!;
+        game.Player.SetSpeedRun(0);
+        foreach (var (i, bot) in game.Bots.Index())
+            bot.Node.Teleport(game.Player.Position + new Vector2(0.3f * (i - 1), 0));
+        foreach (var racer in game.Racers)
+            racer.UIHpInfo!.ShowHP(1);
+        game.Tick(1);
+        var leaper = game.Bots[0].UIHpInfo!;
+        for (var tick = 0; tick < 20; tick++)
+            game.Tick(1).Bots[0].Node.Teleport(game.Player.Position + new Vector2(-0.3f, 0.55f));
+        game.Tick(1);
+
+        var rivals = game.Bots.Skip(1).Select(bot => bot.UIHpInfo!.Node.Position).ToList();
+        Assert.True(
+            MathF.Abs(rivals[0].Y - rivals[1].Y) >= PackLayout.RowStep - 0.5f,
+            "Two rivals' bars cover each other."
+        );
+        Assert.All(game.Bots, bot => Assert.True(bot.UIHpInfo!.Node.SiblingIndex < own.Node.SiblingIndex));
+        Assert.Equal(PlayerHPInfoController.BehindPlayerAlpha, leaper.Node.Group.Alpha);
+        Assert.All(game.Bots.Skip(1), bot => Assert.Equal(1, bot.UIHpInfo!.Node.Group.Alpha));
+    }
+
+    [Fact]
     public void A_bar_that_went_back_to_its_pool_is_left_where_it_was()
     {
         using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);

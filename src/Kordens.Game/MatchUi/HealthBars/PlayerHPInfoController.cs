@@ -127,11 +127,11 @@ public class PlayerHPInfoController : Component, IPooled
     {
         _formLift = Maths.Approach(_formLift, FormHeadroom, LiftPerStep);
         var height = _hpYStart + MathF.Max(increaseY, _formLift);
-        Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
+        Node.Position = Spot = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
     }
 
     /// <summary>Where the bar stands over its racer, on the canvas, before a pack moves it aside.</summary>
-    public Vector2 Spot => Node.Position;
+    public Vector2 Spot { get; private set; }
 
     /// <summary>Whether the bar can be seen at all.</summary>
     public bool IsShown => _hpCanvas.Alpha > 0 && Node.IsActive;
