@@ -72,6 +72,56 @@ public sealed class FinishShowTests
     }
 
     [Fact]
+    public void The_night_falls_over_the_finish_and_not_over_a_racer_far_out_on_the_course()
+    {
+        using var game = Headless.Race(Maps.Level(cells: 200), racers: 2);
+        var (show, bot, start) = (
+            Stage.Find<CinematicEndGameController>()!,
+            game.Bots[0],
+            game.Runner.Roster.GetStartPos()
+        );
+        game.RunUntil(() => bot.RunBack && bot.HasPlayerState(PlayerState.RUN));
+        bot.Node.Teleport(start + Vector2.UnitX);
+        game.Player.Node.Teleport(start + new Vector2(60, 0));
+
+        game.RunUntil(() => show._BG.IsLive && show._BG.Alpha >= 0.85f);
+
+        var view = CameraFollow.Instance.gameCamera.VisibleArea;
+        Assert.True(NightOf(show).Max.X < view.Min.X, "The night covers the player far out on the course.");
+    }
+
+    [Theory]
+    [InlineData(540, 1260)]
+    [InlineData(540, 960)]
+    [InlineData(810, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_closing_shot_fills_the_window_with_the_stage_and_its_night(int width, int height)
+    {
+        using var game = Headless.Race(Maps.Short).Resize(new(width, height));
+        var show = Stage.Find<CinematicEndGameController>()!;
+
+        game.RunUntil(() => game.Player.HasPlayerState(PlayerState.WINING)).Run(3);
+
+        var view = CameraFollow.Instance.gameCamera.VisibleArea;
+        var start = game.Runner.Roster.GetStartPos();
+        Assert.InRange((start.Y - view.Min.Y) / (view.Max.Y - view.Min.Y), 0.25f, 0.35f);
+        Assert.True(
+            view.Min.X < show._2nd.Node.Position.X - 1 && show._kittyEndPos.Position.X + 1 < view.Max.X,
+            "The stage is cut."
+        );
+        var night = NightOf(show);
+        Assert.True(night.Contains(view.Min) && night.Contains(view.Max), "The night leaves day at the edge.");
+    }
+
+    private static Box NightOf(CinematicEndGameController show)
+    {
+        var area = show._BG.Area!.Value;
+        var origin = show._BG.Node.Position;
+        return new(origin + area.Min / Visual.WorldPixelsPerUnit, origin + area.Max / Visual.WorldPixelsPerUnit);
+    }
+
+    [Fact]
     public void A_reset_calls_off_the_acts_that_were_still_to_come()
     {
         using var game = Headless.Race(Maps.Flat);

@@ -29,6 +29,65 @@ public sealed class HealthBarTests
     }
 
     [Fact]
+    public void Each_number_rises_over_the_racer_that_was_hit_and_a_racers_burst_stacks_over_it_alone()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 3).Run(2);
+        var (player, near) = (game.Player, game.Bots[0]);
+        near.Node.Teleport(player.Position + new Vector2(0.6f, 0));
+        game.Tick(1);
+
+        foreach (var racer in new ICharacter[] { near, near, near, player })
+            Overlay.AddFX_DameHit(racer, 10);
+        game.Run(0.35);
+
+        var numbers = Overlay.Numbers.Playing;
+        var gap =
+            Overlay.ViewCamera.WorldToCanvas(near.Position).X - Overlay.ViewCamera.WorldToCanvas(player.Position).X;
+        foreach (var number in numbers)
+        {
+            var text = number.Node.Position + number._txt_Dame.Node.LocalPosition;
+            var own = Overlay.ViewCamera.WorldToCanvas(number.Racer.Position).X;
+            Assert.True(MathF.Abs(text.X - own) < gap / 2, $"A number drifted {text.X - own:0} over a neighbour.");
+        }
+        var heights = numbers
+            .Where(number => number.Racer == near)
+            .Select(number => number._txt_Dame.Node.LocalPosition.Y);
+        Assert.Equal(3, heights.Distinct().Count());
+    }
+
+    [Fact]
+    public void In_a_pack_rivals_bars_step_out_of_each_others_way_and_the_players_stays_on_top_and_clear()
+    {
+        var race = new RaceOptions
+        {
+            MapText = Maps.Flat,
+            Racers = 4,
+            PausesBots = true,
+        };
+        using var game = Headless.Race(race).Run(1);
+        var own = game.Player.UIHpInfo!;
+        game.Player.SetSpeedRun(0);
+        foreach (var (i, bot) in game.Bots.Index())
+            bot.Node.Teleport(game.Player.Position + new Vector2(0.3f * (i - 1), 0));
+        foreach (var racer in game.Racers)
+            racer.UIHpInfo!.ShowHP(1);
+        game.Tick(1);
+        var leaper = game.Bots[0].UIHpInfo!;
+        for (var tick = 0; tick < 20; tick++)
+            game.Tick(1).Bots[0].Node.Teleport(game.Player.Position + new Vector2(-0.3f, 0.55f));
+        game.Tick(1);
+
+        var rivals = game.Bots.Skip(1).Select(bot => bot.UIHpInfo!.Node.Position).ToList();
+        Assert.True(
+            MathF.Abs(rivals[0].Y - rivals[1].Y) >= PackLayout.RowStep - 0.5f,
+            "Two rivals' bars cover each other."
+        );
+        Assert.All(game.Bots, bot => Assert.True(bot.UIHpInfo!.Node.SiblingIndex < own.Node.SiblingIndex));
+        Assert.Equal(PlayerHPInfoController.BehindPlayerAlpha, leaper.Node.Group.Alpha);
+        Assert.All(game.Bots.Skip(1), bot => Assert.Equal(1, bot.UIHpInfo!.Node.Group.Alpha));
+    }
+
+    [Fact]
     public void A_bar_that_went_back_to_its_pool_is_left_where_it_was()
     {
         using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);

@@ -15,7 +15,6 @@ public abstract partial class PlayerController
     private const float DropScatter = 0.5f;
 
     private const float CameraCentreSeconds = 1;
-    private const float PodiumCameraHeight = 1.5f;
     private const float GoalStarHeight = 3;
 
     private Vector2 _targetEnd;
@@ -120,7 +119,7 @@ public abstract partial class PlayerController
             SetPlayerRunToWining();
         else
             SetPlayerWining();
-        OwnCamera?.MoveToCenter(new(_map._3rd.X, _map._start.Y + PodiumCameraHeight));
+        OwnCamera?.MoveToShow(_map._3rd.X, _map._start.Y);
     }
 
     private void SetPlayerRunToWining()

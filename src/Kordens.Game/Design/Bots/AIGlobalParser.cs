@@ -35,6 +35,9 @@ public static class AI_GLOBAL
     /// <summary>Fear lost each second, in hundredths.</summary>
     public const string FEAR_DELTA = nameof(FEAR_DELTA);
 
+    /// <summary>Seconds from the start of the run before a bot may play its first card, so the pack can spread.</summary>
+    public const string FIRST_CARD = nameof(FIRST_CARD);
+
     /// <summary>Seconds between two ticks of a behaviour tree.</summary>
     public const string DREVIK_RATE = nameof(DREVIK_RATE);
 

@@ -34,6 +34,7 @@ public sealed partial class PlayerBotController
     public Vector2 _fearObstacle => Global(AI_GLOBAL.FEAR_TRAP);
     public Vector2 _fearDame => Global(AI_GLOBAL.FEAR_DAMAGE);
     public Vector2 _fearDelta => Global(AI_GLOBAL.FEAR_DELTA);
+    public Vector2 _firstCardWait => Global(AI_GLOBAL.FIRST_CARD);
     public Vector2 _drevikRate => Global(AI_GLOBAL.DREVIK_RATE);
     public Vector2 _fearJumpNum => Global(AI_GLOBAL.FEAR_JUMP_NUM);
     public Vector2 _fearJumDistance => Global(AI_GLOBAL.FEAR_JUMP_DISTANCE);

@@ -36,6 +36,9 @@ public sealed partial class CinematicEndGameController : Component
     /// <summary>Hangs down from its node.</summary>
     public required SpriteView _BGGround { get; init; }
 
+    /// <summary>The soft edge of the night on the course's side, which darkens with it.</summary>
+    public SpriteView? _BGEdge { get; init; }
+
     /// <summary>Readies the show for a new race.</summary>
     public void Initialize()
     {
@@ -88,6 +91,8 @@ public sealed partial class CinematicEndGameController : Component
     protected override void OnUpdate()
     {
         KeepFiresOnRockets();
+        if (_BGEdge is not null)
+            _BGEdge.Alpha = _BG.Alpha;
         if (!_isPlayedEndDecor || MultiplayerManager.Existing?.GetMainPlayer() is not { } player)
             return;
 

@@ -28,6 +28,13 @@ public static class FinishLayout
     /// <summary>Design pixels that cover the widest and the tallest window, wherever the camera is around the player.</summary>
     private static readonly Vector2 ShadeSize = new(8000, 5000);
 
+    /// <summary>
+    /// The night falls over the finish only, in design pixels from the stage: past the closing shot of the widest
+    /// window, and with a soft edge on the way home, so a racer far out on the course keeps the day.
+    /// </summary>
+    private static readonly Box NightArea = new(new(-3000, -900), new(3500, 4000));
+    private const float NightEdgeWidth = 700;
+
     private static readonly Vector2 CatStart = new(CentreX, 22);
     private static readonly Vector2 CatEnd = new(CentreX + 3.1f, 3.5f);
     private static readonly Vector2 ConfettiSource = new(CentreX, 0);
@@ -41,9 +48,16 @@ public static class FinishLayout
         var winLight = Figure(WinLightRig, new(FirstX, 0), LightOrder);
         var confetti = Effect("confetti", ConfettiSource, LAYER_MANAGER.FX_INGAME);
         var fireworks = FireworkSpots.Select((spot, i) => Effect($"firework-{i + 1}", spot, FireworkOrder)).ToArray();
-        var night = Shade("night", NightOrder, Box.Around(Vector2.Zero, ShadeSize));
+        var night = Shade("night", NightOrder, NightArea);
+        var dusk = Picture("night-edge", Vector2.Zero, NightOrder);
+        (dusk.Area, dusk.Mode) = (
+            new(new(NightArea.Max.X, NightArea.Min.Y), new(NightArea.Max.X + NightEdgeWidth, NightArea.Max.Y)),
+            SpriteMode.Sliced
+        );
+        night.Node.AddChild(dusk.Node);
+
         var ground = Shade("shade", ShadeOrder, Box.Around(new(0, -ShadeSize.Y / 2), ShadeSize));
-        var follower = new Node("Follower", night.Node);
+        var follower = new Node("Follower");
         var gate = Figure(GateRig, new(GateX, 0), PropOrder).Node.With(new RigLoop(GateAnimation));
         var plinth = Picture("plinth", new(FirstX, 0), CinematicRanking.DEFAULT_LAYER_ORDER + 1);
 
@@ -58,6 +72,7 @@ public static class FinishLayout
                 cat.Node,
                 winLight.Node,
                 confetti,
+                night.Node,
                 follower,
                 ground.Node,
                 .. fireworks,
@@ -74,6 +89,7 @@ public static class FinishLayout
                 _bongGiay = confetti,
                 _effectBGTrf = follower,
                 _BG = night,
+                _BGEdge = dusk,
                 _BGGround = ground,
                 _djKitty = cat,
                 _kittyStartPos = stage.AddChild(new Node("CatStart") { LocalPosition = CatStart }),

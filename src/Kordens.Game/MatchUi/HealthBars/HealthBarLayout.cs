@@ -3,13 +3,12 @@ namespace Kordens.Game.MatchUi;
 /// <summary>The templates of the two HP bars. Each floats over its origin, so it rises as it swells.</summary>
 public static class HealthBarLayout
 {
-    // The player's bar has a row to itself, above those of a pack of rivals.
-    private const float RivalRow = 92;
-    private const float PlayerRow = 140;
+    private const float RivalRow = PackLayout.RivalRow;
+    private const float PlayerRow = PackLayout.PlayerRow;
 
-    private const float RivalScale = 0.74f;
+    private const float RivalScale = PackLayout.RivalScale;
     private const float FillHeight = 24;
-    private const float FrameWidth = PlayerHPInfoController.FullWidth + 14;
+    private const float FrameWidth = PackLayout.FrameWidth;
     private const float TimeBarY = 31;
 
     private static readonly Color HealingColor = Color.FromRgb(0x3CF0E0);

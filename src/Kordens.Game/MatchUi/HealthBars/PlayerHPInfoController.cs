@@ -28,8 +28,15 @@ public class PlayerHPInfoController : Component, IPooled
     private const float PulseScale = 1.5f;
     private const float HalfPulseSeconds = 0.1f;
 
+    // Design pixels a second that a bar moves to its row in a pack, and how fast it dims behind the player's.
+    private const float PackShiftPerSecond = 240;
+    private const float PackFadePerSecond = 4;
+
     private float _pulseLeft;
     private float _formLift;
+    private float _packDrop;
+    private float _packDropShown;
+    private float _packAlpha = 1;
     private Routine? _treasureWait;
 
     public required HealthBarView View { get; init; }
@@ -62,7 +69,8 @@ public class PlayerHPInfoController : Component, IPooled
     public virtual void Initialize(ICharacter player)
     {
         _player = player;
-        tmWaitLock = increaseY = _formLift = 0;
+        tmWaitLock = increaseY = _formLift = _packDrop = _packDropShown = 0;
+        Node.Group.Alpha = _packAlpha = 1;
         Node.LocalScale = Vector2.One;
         LockControl(false);
         ShowPulse(secondsLeft: 0);
@@ -119,8 +127,32 @@ public class PlayerHPInfoController : Component, IPooled
     {
         _formLift = Maths.Approach(_formLift, FormHeadroom, LiftPerStep);
         var height = _hpYStart + MathF.Max(increaseY, _formLift);
-        Node.Position = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
+        Node.Position = Spot = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
     }
+
+    /// <summary>Where the bar stands over its racer, on the canvas, before a pack moves it aside.</summary>
+    public Vector2 Spot { get; private set; }
+
+    /// <summary>Whether the bar can be seen at all.</summary>
+    public bool IsShown => _hpCanvas.Alpha > 0 && Node.IsActive;
+
+    public bool IsOwn => _player.IsMain();
+
+    /// <summary>
+    /// Gives a rival's bar its row in a pack, some design pixels below its own spot, and dims it while it lies behind
+    /// the player's panel. It moves there smoothly, after <see cref="UpdatePosition"/> of this tick.
+    /// </summary>
+    public void KeepInPack(float drop, bool behindPlayer, float seconds)
+    {
+        _packDrop = drop;
+        _packDropShown = Maths.Approach(_packDropShown, _packDrop, PackShiftPerSecond * seconds);
+        _packAlpha = Maths.Approach(_packAlpha, behindPlayer ? BehindPlayerAlpha : 1, PackFadePerSecond * seconds);
+        Node.Position -= new Vector2(0, _packDropShown);
+        Node.Group.Alpha = _packAlpha;
+    }
+
+    /// <summary>A rival's bar behind the player's panel stays in view, but the player's reads through.</summary>
+    public const float BehindPlayerAlpha = 0.35f;
 
     /// <summary>Starts the wait at the treasure.</summary>
     public virtual void ShowClock()

@@ -10,14 +10,23 @@ public sealed class FXHitDamage : Component
     private const float timeMove = 0.3f;
     private const float PosY = 110;
 
-    /// <summary>Numbers take turns at these leaps, in design pixels, so that those of one brawl read apart.</summary>
+    /// <summary>
+    /// The leaps, in design pixels, of numbers that show at once over a racer and its neighbours: each rises above
+    /// its own racer's head, a row above the last and a little aside, and never drifts over a neighbour in the pack.
+    /// </summary>
     private static readonly Vector2[] Leaps =
     [
         new(0, PosY),
-        new(125, PosY - 60),
-        new(-110, PosY + 60),
-        new(115, PosY + 70),
+        new(18, PosY + 62),
+        new(-18, PosY + 124),
+        new(0, PosY + 186),
     ];
+
+    /// <summary>About the width of a number of two digits, in design pixels.</summary>
+    public const float Width = 110;
+
+    /// <summary>A rival's numbers are smaller than the player's own, so that they read as someone else's.</summary>
+    private const float RivalScale = 0.72f;
 
     private const float beginSize = 0.4f;
     private const float size = 1.4f;
@@ -33,12 +42,18 @@ public sealed class FXHitDamage : Component
     private Vector2 _starPos;
     private float _age;
     private Vector2 _leap;
+    private float _scale;
+
+    /// <summary>The racer that was hit.</summary>
+    public ICharacter Racer => _player;
 
     public required Label _txt_Dame { get; init; }
 
-    public void Initialize(UIPlayerDameHPManager overlay, ICharacter player, int dame, int turn)
+    /// <param name="shown">The racer's numbers that show already.</param>
+    public void Initialize(UIPlayerDameHPManager overlay, ICharacter player, int dame, int shown)
     {
-        _leap = Leaps[turn % Leaps.Length];
+        _leap = Leaps[shown % Leaps.Length];
+        _scale = player.IsMain() ? 1 : RivalScale;
         (_hpManager, _player, _starPos, _age) = (overlay, player, player.Position, 0);
         _txt_Dame.SetNumber(dame);
         Step(0);
@@ -52,7 +67,7 @@ public sealed class FXHitDamage : Component
         var grown = float.Lerp(beginSize, size, Ease.OutQuad.At(_age / timeScale));
         var scale = float.Lerp(grown, 1, Ease.InOutQuad.At((_age - timeScale) / timeScaleBack));
         var leapt = _leap * Ease.OutBack.At(_age / timeMove);
-        _txt_Dame.At(leapt.X, leapt.Y).Scaled(scale);
+        _txt_Dame.At(leapt.X * _scale, leapt.Y * _scale).Scaled(scale * _scale);
 
         var faded = Ease.OutQuad.At((_age - timeNext) / timeEnd);
         _txt_Dame.Alpha = float.Lerp(StartAlpha, 1, Ease.OutQuad.At(_age / timeMove)) * (1 - faded);

@@ -10,7 +10,13 @@ public sealed class UIPlayerDameHPManager : Component
     private static UIPlayerDameHPManager? _Instance;
 
     private readonly List<PlayerHPInfoController> _bars = [];
-    private int _hitsShown;
+    private readonly List<PlayerHPInfoController> _pack = [];
+    private readonly List<PlayerHPInfoController>[] _packRows =
+    [
+        [],
+        [],
+        [],
+    ];
 
     /// <summary>Null between matches.</summary>
     public static UIPlayerDameHPManager? Existing =>
@@ -57,8 +63,20 @@ public sealed class UIPlayerDameHPManager : Component
     public Vector2 PointOver(Vector2 position, float height) =>
         ViewCamera.WorldToCanvas(position + new Vector2(0, height));
 
-    public void AddFX_DameHit(ICharacter player, int dame) =>
-        Numbers.Take(_hpGroup).Initialize(this, player, dame, _hitsShown++);
+    /// <summary>
+    /// A damage number over the racer that was hit, a row above those that still show over it and over the racers
+    /// beside it, so that the numbers of a pack stand apart.
+    /// </summary>
+    public void AddFX_DameHit(ICharacter player, int dame)
+    {
+        var (shown, x) = (0, PointOver(player.Position, 0).X);
+        foreach (var number in Numbers.Playing)
+        {
+            if (number.Racer == player || MathF.Abs(number.Node.Position.X - x) < FXHitDamage.Width)
+                shown++;
+        }
+        Numbers.Take(_hpGroup).Initialize(this, player, dame, shown);
+    }
 
     /// <summary>Announces a knock-out by the player. Its coin then flies to the counter.</summary>
     public void AddFX_KillPlayer(string name, int coin) => Notices.Take(_killGroup).Initialize(this, name, coin);
@@ -83,9 +101,76 @@ public sealed class UIPlayerDameHPManager : Component
     {
         foreach (var bar in _bars)
             bar.UpdatePosition();
+        Unpile(GameTime.Delta);
         for (var i = Numbers.Playing.Count - 1; i >= 0; i--)
             Numbers.Playing[i].Step(GameTime.Delta);
     }
 
     protected override void OnDestroy() => _Instance = null;
+
+    /// <summary>
+    /// Keeps the bars of a pack readable: rivals' bars that would cover each other take the next row down, left to
+    /// right, and those behind the player's panel dim, so that the player's own bar always reads.
+    /// </summary>
+    private void Unpile(float seconds)
+    {
+        _pack.Clear();
+        PlayerHPInfoController? own = null;
+        foreach (var bar in _bars)
+        {
+            if (bar.IsOwn)
+                own = bar;
+            else if (bar.IsShown)
+                _pack.Add(bar);
+        }
+        SortByX(_pack);
+
+        foreach (var row in _packRows)
+            row.Clear();
+        foreach (var bar in _pack)
+        {
+            var level = FreeRow(bar);
+            _packRows[level].Add(bar);
+            var drop = level * PackLayout.RowStep;
+            var behind =
+                own is { IsShown: true }
+                && MathF.Abs(bar.Spot.X - own.Spot.X) < PackLayout.PlayerReach
+                && MathF.Abs(bar.Spot.Y - drop + PackLayout.RivalRow - own.Spot.Y - PackLayout.PlayerRow)
+                    < PackLayout.PlayerHalfHeight;
+            bar.KeepInPack(drop, behind, seconds);
+        }
+    }
+
+    /// <summary>The first row in which the bar covers no bar that is already there; the last if all are taken.</summary>
+    private int FreeRow(PlayerHPInfoController bar)
+    {
+        for (var level = 0; level < _packRows.Length - 1; level++)
+        {
+            var free = true;
+            foreach (var other in _packRows[level])
+            {
+                if (
+                    MathF.Abs(other.Spot.X - bar.Spot.X) < PackLayout.RivalWidth
+                    && MathF.Abs(other.Spot.Y - bar.Spot.Y) < PackLayout.RowStep
+                )
+                    free = false;
+            }
+            if (free)
+                return level;
+        }
+        return _packRows.Length - 1;
+    }
+
+    /// <summary>An insertion sort, which makes no garbage and is quick for the few bars of a match.</summary>
+    private static void SortByX(List<PlayerHPInfoController> bars)
+    {
+        for (var i = 1; i < bars.Count; i++)
+        {
+            var bar = bars[i];
+            var j = i - 1;
+            for (; j >= 0 && bars[j].Spot.X > bar.Spot.X; j--)
+                bars[j + 1] = bars[j];
+            bars[j + 1] = bar;
+        }
+    }
 }

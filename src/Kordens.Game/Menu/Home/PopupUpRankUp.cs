@@ -8,8 +8,8 @@ public sealed class PopupUpRankUp : Component
     private const float FlagDelay = 0.05f;
     private const float FlagZoomSeconds = 0.55f;
     private const float FlagFadeSeconds = 0.15f;
-    private const float SilhouetteSeconds = 0.4f;
-    private const float RevealSeconds = 0.35f;
+    private const float SilhouetteSeconds = 0.08f;
+    private const float RevealSeconds = 0.18f;
     private const float HoldSeconds = 5;
     private const float FadeOutSeconds = 1;
 

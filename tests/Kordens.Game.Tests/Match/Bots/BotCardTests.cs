@@ -4,6 +4,28 @@ public class BotCardTests
 {
     private static readonly BotRace Eager = new(Maps.Level(cells: 600)) { Skill = new { ItemSuccess = 100 } };
 
+    [Fact]
+    public void No_bot_plays_a_card_into_the_pack_in_the_first_seconds_after_go()
+    {
+        using var game = Headless.Race(new RaceOptions { Racers = 10 });
+        var go = GameTime.Now;
+        List<double> plays = [];
+        AddListener<string, int, List<RecordValue>>(
+            null,
+            MultiplayerTimeline.RECORD_ACTION,
+            (racer, action, _) =>
+            {
+                if (racer != game.Player.UserID && action == (int)enumCharEvent.CHARACTER_DEPLOY_CARD)
+                    plays.Add(GameTime.Now - go);
+            }
+        );
+
+        game.Run(12);
+
+        Assert.NotEmpty(plays);
+        Assert.True(plays.Min() >= 2, $"A bot played {plays.Min():0.00} s after GO.");
+    }
+
     [Theory]
     [InlineData(2.5f, enumCardType.Shuriken)]
     [InlineData(-2.5f, enumCardType.Bomb)]

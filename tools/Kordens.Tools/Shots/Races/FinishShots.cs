@@ -34,5 +34,21 @@ public sealed class FinishShots : IShotSet
 
         game.RunUntil(() => game.Racers.All(racer => racer.HasPlayerState(PlayerState.WINING))).Run(1.5);
         studio.Shoot("finish-5-podium");
+        Dusk(studio);
+    }
+
+    /// <summary>A bot has won: the night falls over the finish, and the player far out on the course keeps the day.</summary>
+    private static void Dusk(Studio studio)
+    {
+        using var game = Headless.Race(new RaceOptions { MapText = Maps.Level(cells: 90), Racers = 2 }, studio.Options);
+        var (bot, start) = (game.Bots[0], game.Runner.Roster.GetStartPos());
+        game.RunUntil(() => bot.RunBack && bot.HasPlayerState(PlayerState.RUN));
+        bot.Node.Teleport(start + Vector2.UnitX);
+        game.RunUntil(() => bot.IsFinish).Run(2.5);
+        studio.Shoot("finish-6-day-far-out");
+
+        game.Player.Node.Teleport(start + new Vector2(31, 0));
+        game.Run(1.5);
+        studio.Shoot("finish-7-dusk");
     }
 }

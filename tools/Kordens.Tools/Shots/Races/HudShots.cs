@@ -15,6 +15,7 @@ public sealed class HudShots : IShotSet
         Win(studio);
         Lose(studio);
         Cheats(studio);
+        Pack(studio);
     }
 
     /// <summary>The testers' panel, which only a build with the debug console shows.</summary>
@@ -24,6 +25,18 @@ public sealed class HudShots : IShotSet
         CheatGameUtils.instance.EnableCheatUI();
         game.Run(1);
         studio.Shoot("hud/cheats");
+    }
+
+    /// <summary>Ten racers bunched on the first metres, the player and its rivals hit at once.</summary>
+    private static void Pack(Studio studio)
+    {
+        using var game = Headless.Race(Race with { Racers = 10, PausesBots = false }, studio.Options);
+        game.Run(1.2);
+        foreach (var bot in game.Bots.Take(4))
+            bot.InjunDamage(bot.MaxHP / 4, enumCardType.Shuriken, game.Player.UserID, -1);
+        game.Player.InjunDamage(game.Player.MaxHP / 5, enumCardType.Shuriken, game.Bots[0].UserID, -1);
+        game.Run(0.35);
+        studio.Shoot("hud/pack");
     }
 
     private static void Win(Studio studio)

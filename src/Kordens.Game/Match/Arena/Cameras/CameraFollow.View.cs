@@ -18,5 +18,10 @@ public sealed partial class CameraFollow
     }
 
     // The world keeps the interface's scale, so a window narrower than 9:16 sees as far ahead and shows more sky.
-    private void FitToWindow() => gameCamera.OrthographicSize = Screen.CanvasSize.Y / 2 / Visual.WorldPixelsPerUnit;
+    /// <summary>Half the view's height, in world units, for the window's shape.</summary>
+    private static float HalfHeight => Screen.CanvasSize.Y / 2 / Visual.WorldPixelsPerUnit;
+
+    private static float HalfWidth => Screen.CanvasSize.X / 2 / Visual.WorldPixelsPerUnit;
+
+    private void FitToWindow() => gameCamera.OrthographicSize = HalfHeight / _zoom;
 }

@@ -8,6 +8,19 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
     private const float ClosingShotSeconds = 2;
 
+    /// <summary>
+    /// The share of the closing shot below the stage's ground, which holds the waiting clock and count. A taller
+    /// window shows more of the sky and the lights above the stage, not more bare earth.
+    /// </summary>
+    private const float ShowGroundShare = 0.3f;
+
+    /// <summary>
+    /// Units either side of the stage's middle that the closing shot keeps: a wide window comes closer, so that the
+    /// stage fills it, but no closer than <see cref="ShowMostZoom"/>, which leaves the trophy its sky.
+    /// </summary>
+    private const float ShowHalfWidth = 13;
+    private const float ShowMostZoom = 1.6f;
+
     private ICharacter? target;
     private FocusArea focusArea;
     private float horizontalOffset;
@@ -15,6 +28,10 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     private Vector2 _startPos;
     private Vector2 _targetPos;
     private Tween? _tweener;
+    private Tween? _zoomTween;
+
+    /// <summary>How much closer than the race the view is; above 1 only in the closing shot of a wide window.</summary>
+    private float _zoom = 1;
 
     public required Camera gameCamera { get; init; }
 
@@ -51,6 +68,7 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     {
         _startPos = _targetPos = Node.Position;
         horizontalOffset = 0;
+        ResetZoom();
         ChangerFollowCharacter(player);
         StopShake();
 
@@ -63,6 +81,7 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     public void SetStartGame()
     {
         KillMove();
+        ResetZoom();
         horizontalOffset = 0;
         Node.Teleport(_startPos);
         if (target is not null)
@@ -97,10 +116,25 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     /// <summary>Leaves the racer for good and glides to a point.</summary>
     public void MoveToCenter(Vector2 point) => GlideTo(point, ClosingShotSeconds);
 
+    /// <summary>Glides to the closing shot of a stage whose ground lies at <paramref name="groundY"/>.</summary>
+    public void MoveToShow(float x, float groundY)
+    {
+        var zoom = Math.Clamp(HalfWidth / ShowHalfWidth, 1, ShowMostZoom);
+        var half = HalfHeight / zoom;
+        MoveToCenter(new(x, groundY - 2 * half * ShowGroundShare + half));
+        _zoomTween = Tweens.Between(_zoom, zoom, ClosingShotSeconds, value => _zoom = value).Eased(Ease.OutQuart);
+    }
+
     public void MoveToAndAttachPlayer(Vector2 point, ICharacter player, float duration) =>
         GlideTo(point, duration).OnComplete(() => Initialize(player, isSmooth: false));
 
     public void KillMove() => _tweener?.Kill();
+
+    private void ResetZoom()
+    {
+        _zoomTween?.Kill();
+        _zoom = 1;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -118,6 +152,7 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     protected override void OnDestroy()
     {
         KillMove();
+        _zoomTween?.Kill();
         RemoveListenerEnum<ICharacter>(this, enumCharEvent.CHANGE_CAMERA_FOLLOW_CHAR, ChangerFollowCharacter);
         RemoveListener<Vector2, string, float>(this, EVENT_NAME.PLAY_SOUND_IN_VIEW, PlaySoundInViewPort);
         base.OnDestroy();

@@ -10,6 +10,9 @@ public sealed partial class BotAI_Trap : BaseBotAIController
     private float _timeRateCheck;
     private Vector2 _rangeDelayTrap;
 
+    // Seconds of the run left before the bot may play at all.
+    private float _openingHold;
+
     /// <summary>The card that this decision has chosen.</summary>
     private enumCardType _cardUse;
 
@@ -19,6 +22,7 @@ public sealed partial class BotAI_Trap : BaseBotAIController
         _rangeDelayTrap = BotDice.Window(bot._timeCardRate, bot._cardRangeRate);
         _fearDelta = bot._fearDelta.Draw() * BotDice.Percent;
         CalmDown();
+        _timeRateCheck = _openingHold = bot._firstCardWait.Draw();
         SetCardUsing(bot.GetCardUsing());
     }
 
@@ -28,6 +32,7 @@ public sealed partial class BotAI_Trap : BaseBotAIController
     public override void UpdateBot(float timeUpdate)
     {
         _timeRateCheck -= timeUpdate;
+        _openingHold -= timeUpdate;
         UpdateFear(timeUpdate);
         for (var i = CardsDeploy.Length - 1; i >= 0; i--)
             CardsDeploy[i].UpdateCard(timeUpdate, mayPlay: !_bot.IsDie());
@@ -35,6 +40,9 @@ public sealed partial class BotAI_Trap : BaseBotAIController
 
     /// <summary>Whether it is time for a decision.</summary>
     public bool CheckTimeRate() => _timeRateCheck < 0 && !_bot.IsDie() && _bot.InRun();
+
+    /// <summary>Whether the bot is still in the first seconds of its run, in which it plays no card.</summary>
+    public bool IsOpening => _openingHold > 0;
 
     /// <summary>While this holds, <see cref="CheckTimeRate"/> is false whatever the bot does.</summary>
     public bool IsBeforeDecisionTime => !(_timeRateCheck < 0);

@@ -129,7 +129,7 @@ public sealed class BotAI_JumpNew : BotJumpModule
 
     private void SetDashTest()
     {
-        if (!_bot.IsDie() && _bot.GetTrapController() is { } cards && cards.CheckDesk_Dash())
+        if (!_bot.IsDie() && _bot.GetTrapController() is { } cards && !cards.IsOpening && cards.CheckDesk_Dash())
             cards.UseCard();
     }
 
