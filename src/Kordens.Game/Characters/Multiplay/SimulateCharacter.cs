@@ -43,14 +43,17 @@ public sealed class SimulateCharacter : Character
     }
 
     /// <summary>
-    /// A <see cref="enumChangePosition.Position"/> puts the racer there at once; <see cref="enumChangePosition.All"/>
-    /// sets how it runs, and leaves where it is. Other kinds change nothing.
+    /// A <see cref="enumChangePosition.Position"/> puts the racer there at once, and takes it out of a pit that it fell
+    /// into, as its rebirth did; <see cref="enumChangePosition.All"/> sets how it runs, and leaves where it is. Other
+    /// kinds change nothing.
     /// </summary>
     public void ChangePosition(MovementChange change)
     {
         if (change.Kind == enumChangePosition.Position)
         {
             Node.Teleport(change.Position);
+            if (HasPlayerState(PlayerState.FALL_HOLE))
+                SetPlayerState(PlayerState.RUN);
         }
         else if (change.Kind == enumChangePosition.All)
         {

@@ -61,7 +61,7 @@ public sealed partial class MultiplayerTimeline : Singleton<MultiplayerTimeline>
         if (isRecode)
             BeginRecording();
         else if (isReplay)
-            m_ReplayTimer.StartTimer(reset: true);
+            StartReplay();
 
         m_TotalTime = 0;
         m_TimeRecode = TimeService.GetMillisecondTimeStampUTC();
@@ -165,6 +165,24 @@ public sealed partial class MultiplayerTimeline : Singleton<MultiplayerTimeline>
     }
 
     private static string Whole(long value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Puts every racer where its records first saw it, since the replay's start line is drawn afresh, and starts the
+    /// clock.
+    /// </summary>
+    private void StartReplay()
+    {
+        var placed = new HashSet<int>();
+        foreach (var record in m_listPosition)
+        {
+            if (record.CharIndex < m_GameParam.ListPlayers.Count && placed.Add(record.CharIndex))
+            {
+                var start = new MovementChange(enumChangePosition.Position, ValueToVector3(record.Position), 0, 0, 0);
+                DispatchAll(REPLAY_POSITION, GetCharacterID(record.CharIndex), start);
+            }
+        }
+        m_ReplayTimer.StartTimer(reset: true);
+    }
 
     private void ArmReplay(float totalMilliseconds)
     {
