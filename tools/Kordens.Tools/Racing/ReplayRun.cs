@@ -4,7 +4,10 @@ namespace Kordens.Tools.Racing;
 
 /// <summary>How closely a replay followed its recording.</summary>
 /// <param name="SamePlaces">Every racer took the place that the recording gave it.</param>
-/// <param name="EndDistance">The furthest that a racer ended from where the recording last put it.</param>
+/// <param name="EndDistance">
+/// The furthest that a racer was, when its last record was replayed, from where that record saw it. A racer's records
+/// stop before the race does when it runs on straight, so this is where it is known to have ended.
+/// </param>
 /// <param name="Drift">The furthest that a racer was, at a replayed change of movement, from where it had been.</param>
 public sealed record ReplayFidelity(bool SamePlaces, double EndDistance, double Drift)
 {
@@ -19,6 +22,9 @@ public static class ReplayRun
 {
     /// <summary>How long the replay runs on after the recording's end, for the last records to fire.</summary>
     private const float RunOnSeconds = (float)(2 * GameTime.TickSeconds);
+
+    /// <summary>How far, at most, a replayed racer ends from where its recording last put it.</summary>
+    public const float EndTolerance = 2;
 
     private const string NamePrefix = "player_";
 
@@ -58,7 +64,7 @@ public static class ReplayRun
             eachTick?.Invoke(game.Runtime);
         }
 
-        var fidelity = Compare(record, game.Racers, drift.Largest);
+        var fidelity = Compare(record, game.Racers, drift);
         var report = RaceReport.Of(game, watcher, options.Seed);
         game.Runtime.Dispose();
         var exceptions = game.Log.Exceptions;
@@ -71,7 +77,7 @@ public static class ReplayRun
             player.UserID.Length >= 3 && player.UserName == NamePrefix + player.UserID[..3]
         ) ?? setup.ListPlayers[0];
 
-    private static ReplayFidelity Compare(RecordData record, IReadOnlyList<ICharacter> racers, double drift)
+    private static ReplayFidelity Compare(RecordData record, IReadOnlyList<ICharacter> racers, DriftWatcher drift)
     {
         var players = record.GameParam.ListPlayers;
         var places = new Dictionary<int, long>();
@@ -81,25 +87,22 @@ public static class ReplayRun
                 places[action.CharIndex] = action.Param[0];
         }
 
-        var (samePlaces, endDistance) = (true, 0.0);
-        foreach (var group in record.ListPosition.GroupBy(position => position.CharIndex))
-        {
-            var racer = racers.First(racer => racer.UserID == players[group.Key].UserID);
-            var last = MultiplayerTimeline.ValueToVector3(group.Last().Position);
-            endDistance = Math.Max(endDistance, Vector2.Distance(last, racer.Position));
-        }
+        var samePlaces = true;
         for (var i = 0; i < players.Count; i++)
         {
             var racer = (PlayerController)racers.First(racer => racer.UserID == players[i].UserID);
             samePlaces &= places.GetValueOrDefault(i, -1) == racer.EndRanking;
         }
-        return new(samePlaces, endDistance, drift);
+        return new(samePlaces, drift.Last.Values.DefaultIfEmpty().Max(), drift.Largest);
     }
 
     /// <summary>Measures, at each replayed change of movement, how far its racer is from where it was recorded.</summary>
     private sealed class DriftWatcher : Component
     {
         public double Largest { get; private set; }
+
+        /// <summary>By racer, at its latest replayed change.</summary>
+        public Dictionary<string, double> Last { get; } = [];
 
         public static DriftWatcher Begin(GamePlayController runner) => runner.Node.Add(new DriftWatcher());
 
@@ -111,8 +114,10 @@ public static class ReplayRun
 
         private void Measure(string userID, MovementChange change)
         {
-            if (MultiplayerManager.Existing?.GetPlayerControllerByID(userID) is { } racer)
-                Largest = Math.Max(Largest, Vector2.Distance(racer.Position, change.Position));
+            if (MultiplayerManager.Existing?.GetPlayerControllerByID(userID) is not { } racer)
+                return;
+            var distance = Last[userID] = Vector2.Distance(racer.Position, change.Position);
+            Largest = Math.Max(Largest, distance);
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed class SimulateCharacter : Character
         else if (change.Kind == enumChangePosition.All)
         {
             DirectionalInput = new(change.Direction, 0);
-            SetSpeedRun(change.Speed);
+            SpeedRun = change.Speed;
             Velocity = Velocity.WithY(change.VelocityY);
         }
     }

@@ -20,7 +20,7 @@ public abstract partial class PlayerController
 
     public Vector2 Velocity { get; set; }
     public Vector2 VectorMove { get; set; }
-    public float SpeedRun { get; private set; }
+    public float SpeedRun { get; protected set; }
     public float SpeedRunDes { get; private set; }
     public float SlowPercent { get; set; } = 1;
 

@@ -9,6 +9,12 @@ public sealed class ReplayTimerExtension : EventTimer
     private readonly StampTable _actions = new();
     private readonly StampTable _positions = new();
 
+    /// <summary>
+    /// The value, counted without the rounding of a float: a recording's stamps lie exactly on steps, and a sum of
+    /// floats would fire some of them a step early and others a step late.
+    /// </summary>
+    private double _seconds;
+
     /// <summary>Stamps are fractions of the duration when set, and seconds otherwise.</summary>
     public bool useNormalisedEventTime { get; private set; } = true;
 
@@ -55,6 +61,7 @@ public sealed class ReplayTimerExtension : EventTimer
 
     protected override void ResetEvents()
     {
+        _seconds = Value;
         _actions.Rewind();
         _positions.Rewind();
         base.ResetEvents();
@@ -71,7 +78,7 @@ public sealed class ReplayTimerExtension : EventTimer
     /// <summary>Counts on past the duration: a replay ends when its match does.</summary>
     protected override void UpdateTimer()
     {
-        Value += Elapsed;
+        Value = (float)(_seconds += Elapsed);
         if (useNormalisedEventTime)
             NormalisedValue = Normalise(Value);
         TriggerEvents();
@@ -79,7 +86,7 @@ public sealed class ReplayTimerExtension : EventTimer
 
     private float Stamp(float time) => useNormalisedEventTime ? Math.Clamp(time / Duration, 0, 1) : time;
 
-    private float Current => useNormalisedEventTime ? NormalisedValue : Value;
+    private double Current => useNormalisedEventTime ? NormalisedValue : _seconds;
 
     /// <summary>Listeners by stamp, and within a stamp in the order added.</summary>
     private sealed class StampTable
@@ -113,7 +120,8 @@ public sealed class ReplayTimerExtension : EventTimer
         }
 
         public bool IsDue(ReplayTimerExtension timer) =>
-            _next < _times.Count && timer.IsDue(timer.Current, _times[_next]);
+            _next < _times.Count
+            && (timer.Direction == TimerDirection.Up ? timer.Current >= _times[_next] : timer.Current <= _times[_next]);
 
         public void FireNext(ReplayTimerExtension timer)
         {
