@@ -19,6 +19,8 @@ public enum Key
     End,
     A,
     D,
+    O,
+    P,
 }
 
 public enum InputKind
