@@ -84,32 +84,60 @@ public class Character : PlayerController
     }
 
     /// <summary>Listens on itself for the commands of the roster and its controllers.</summary>
-    public virtual void AddCharacterEvent()
+    public virtual void AddCharacterEvent() => HearCommands(true);
+
+    /// <summary>Stops hearing every command that <see cref="AddCharacterEvent"/> listens for.</summary>
+    public virtual void RemoveCharacterEvent() => HearCommands(false);
+
+    /// <summary>Adds or removes a listener on the racer itself.</summary>
+    protected void Hear(bool listens, enumCharEvent key, Action handler)
     {
-        AddListenerEnum(this, enumCharEvent.START_TRACKING_AI, StartTracking);
-        AddListenerEnum<bool>(this, enumCharEvent.RESET_ALL_STATE, ResetAll);
-        AddListenerEnum(this, enumCharEvent.SET_START_RUN, SetStartGame);
-        AddListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
-        AddListenerEnum<enumCardType, int>(this, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_RUN, SetPlayerRun);
-        AddListenerEnum(this, enumCharEvent.ON_JUMP_INPUT_DOWN, PressJump);
-        AddListenerEnum(this, enumCharEvent.ON_JUMP_INPUT_UP, OnJumpInputUp);
-        AddListenerEnum(this, enumCharEvent.TAP_REBORN, TapReborn);
-        AddListenerEnum(this, enumCharEvent.TAP_TAKE_TREASURE, UpdateTapTakeTreasure);
+        if (listens)
+            AddListenerEnum(this, key, handler);
+        else
+            RemoveListenerEnum(this, key, handler);
     }
 
-    public virtual void RemoveCharacterEvent()
+    /// <inheritdoc cref="Hear(bool, enumCharEvent, Action)"/>
+    protected void Hear<T>(bool listens, enumCharEvent key, Action<T> handler)
     {
-        RemoveListenerEnum(this, enumCharEvent.START_TRACKING_AI, StartTracking);
-        RemoveListenerEnum<bool>(this, enumCharEvent.RESET_ALL_STATE, ResetAll);
-        RemoveListenerEnum(this, enumCharEvent.SET_START_RUN, SetStartGame);
-        RemoveListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
-        RemoveListenerEnum<enumCardType, int>(this, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_RUN, SetPlayerRun);
-        RemoveListenerEnum(this, enumCharEvent.ON_JUMP_INPUT_DOWN, PressJump);
-        RemoveListenerEnum(this, enumCharEvent.ON_JUMP_INPUT_UP, OnJumpInputUp);
-        RemoveListenerEnum(this, enumCharEvent.TAP_REBORN, TapReborn);
-        RemoveListenerEnum(this, enumCharEvent.TAP_TAKE_TREASURE, UpdateTapTakeTreasure);
+        if (listens)
+            AddListenerEnum(this, key, handler);
+        else
+            RemoveListenerEnum(this, key, handler);
+    }
+
+    /// <inheritdoc cref="Hear(bool, enumCharEvent, Action)"/>
+    protected void Hear<T1, T2>(bool listens, enumCharEvent key, Action<T1, T2> handler)
+    {
+        if (listens)
+            AddListenerEnum(this, key, handler);
+        else
+            RemoveListenerEnum(this, key, handler);
+    }
+
+    /// <inheritdoc cref="Hear(bool, enumCharEvent, Action)"/>
+    protected void Hear<T1, T2, T3>(bool listens, enumCharEvent key, Action<T1, T2, T3> handler)
+    {
+        if (listens)
+            AddListenerEnum(this, key, handler);
+        else
+            RemoveListenerEnum(this, key, handler);
+    }
+
+    /// <summary>The commands that every Multiplay racer hears, the local player's touches among them.</summary>
+    private void HearCommands(bool listens)
+    {
+        Hear(listens, enumCharEvent.START_TRACKING_AI, StartTracking);
+        Hear<bool>(listens, enumCharEvent.RESET_ALL_STATE, ResetAll);
+        Hear(listens, enumCharEvent.SET_START_RUN, SetStartGame);
+        Hear(listens, enumCharEvent.SET_RUN_BACK, SetRunBack);
+        Hear<enumCardType, int>(listens, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
+        Hear(listens, enumCharEvent.SET_PLAYER_RUN, SetPlayerRun);
+        Hear(listens, enumCharEvent.ON_JUMP_INPUT_DOWN, PressJump);
+        Hear(listens, enumCharEvent.ON_JUMP_INPUT_UP, OnJumpInputUp);
+        Hear(listens, enumCharEvent.TAP_REBORN, TapReborn);
+        Hear(listens, enumCharEvent.TAP_TAKE_TREASURE, UpdateTapTakeTreasure);
     }
 
     /// <summary>Records name another racer by its number in the match's setup.</summary>

@@ -86,41 +86,9 @@ public sealed class SimulateCharacter : Character
         m_MoveReplay = null;
     }
 
-    public override void AddCharacterEvent()
-    {
-        AddListenerEnum(this, enumCharEvent.START_TRACKING_AI, StartTracking);
-        AddListenerEnum<bool>(this, enumCharEvent.RESET_ALL_STATE, ResetAll);
-        AddListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
-        AddListenerEnum<enumCardType, int>(this, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
-        AddListenerEnum<CharAnimState, bool, float>(this, enumCharEvent.SET_ANIMATION, SetAnimation);
-        AddListenerEnum<int, int, int>(this, enumCharEvent.UPDATE_HP, UpdateHP);
-        AddListenerEnum<int>(this, enumCharEvent.SET_END_RAKING, SetEndRanking);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_REBORN, SetPlayerReborn);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_WAITE_REBORN, SetPlayerWaiteReborn);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_TAKE_TREASURE, SetPlayerTakeTreasure);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_ENDING, SetPlayerEnding);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_PUT_TREASURE, SetPlayerPutTreasure);
-        AddListenerEnum(this, enumCharEvent.SET_PLAYER_WINING, SetPlayerWining);
-        AddListenerEnum<MovementChange>(this, enumCharEvent.UPDATE_POSITION, ChangePosition);
-    }
+    public override void AddCharacterEvent() => HearReplay(true);
 
-    public override void RemoveCharacterEvent()
-    {
-        RemoveListenerEnum(this, enumCharEvent.START_TRACKING_AI, StartTracking);
-        RemoveListenerEnum<bool>(this, enumCharEvent.RESET_ALL_STATE, ResetAll);
-        RemoveListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
-        RemoveListenerEnum<enumCardType, int>(this, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
-        RemoveListenerEnum<CharAnimState, bool, float>(this, enumCharEvent.SET_ANIMATION, SetAnimation);
-        RemoveListenerEnum<int, int, int>(this, enumCharEvent.UPDATE_HP, UpdateHP);
-        RemoveListenerEnum<int>(this, enumCharEvent.SET_END_RAKING, SetEndRanking);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_REBORN, SetPlayerReborn);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_WAITE_REBORN, SetPlayerWaiteReborn);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_TAKE_TREASURE, SetPlayerTakeTreasure);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_ENDING, SetPlayerEnding);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_PUT_TREASURE, SetPlayerPutTreasure);
-        RemoveListenerEnum(this, enumCharEvent.SET_PLAYER_WINING, SetPlayerWining);
-        RemoveListenerEnum<MovementChange>(this, enumCharEvent.UPDATE_POSITION, ChangePosition);
-    }
+    public override void RemoveCharacterEvent() => HearReplay(false);
 
     /// <summary>Shows the HP bar again and frees the cards of the local player; the state is the replay's to set.</summary>
     protected override void SetRunBack()
@@ -150,6 +118,25 @@ public sealed class SimulateCharacter : Character
     protected override void SetPlayerPutTreasure() { }
 
     protected override void SetPlayerWining() { }
+
+    /// <summary>The fourteen commands of a replay, in the order in which they are added.</summary>
+    private void HearReplay(bool listens)
+    {
+        Hear(listens, enumCharEvent.START_TRACKING_AI, StartTracking);
+        Hear<bool>(listens, enumCharEvent.RESET_ALL_STATE, ResetAll);
+        Hear(listens, enumCharEvent.SET_RUN_BACK, SetRunBack);
+        Hear<enumCardType, int>(listens, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
+        Hear<CharAnimState, bool, float>(listens, enumCharEvent.SET_ANIMATION, SetAnimation);
+        Hear<int, int, int>(listens, enumCharEvent.UPDATE_HP, UpdateHP);
+        Hear<int>(listens, enumCharEvent.SET_END_RAKING, SetEndRanking);
+        Hear(listens, enumCharEvent.SET_PLAYER_REBORN, SetPlayerReborn);
+        Hear(listens, enumCharEvent.SET_PLAYER_WAITE_REBORN, SetPlayerWaiteReborn);
+        Hear(listens, enumCharEvent.SET_PLAYER_TAKE_TREASURE, SetPlayerTakeTreasure);
+        Hear(listens, enumCharEvent.SET_PLAYER_ENDING, SetPlayerEnding);
+        Hear(listens, enumCharEvent.SET_PLAYER_PUT_TREASURE, SetPlayerPutTreasure);
+        Hear(listens, enumCharEvent.SET_PLAYER_WINING, SetPlayerWining);
+        Hear<MovementChange>(listens, enumCharEvent.UPDATE_POSITION, ChangePosition);
+    }
 
     private void UpdateReplayRunControl(float timeUpdate)
     {
