@@ -43,7 +43,10 @@ public static class ReplayRun
         var setup = record.GameParam.Clone();
         setup.Mode = enumGameMode.Replay;
 
-        using var game = Headless.Boot(options with { ToleratesExceptions = true });
+        using var game = Headless.Start(options with { ToleratesExceptions = true });
+        if (eachTick is not null)
+            game.Ticked += () => eachTick(game.Runtime);
+        game.RunUntilLoaded();
         RaceProfile.Prepare(game.Profile, new RaceOptions { Arena = setup.ArenaID, Map = setup.MapID });
         game.Profile.Meta.ID = LocalPlayer(setup).UserID;
         game.Storage.Write(MultiplayerTimeline.FileName, recording);
@@ -58,11 +61,7 @@ public static class ReplayRun
         var watcher = RaceWatcher.Begin();
 
         var end = record.TotalTime / 1000 + RunOnSeconds;
-        while (timeline.m_ReplayTimer.Value < end)
-        {
-            game.Tick();
-            eachTick?.Invoke(game.Runtime);
-        }
+        game.RunUntil(() => timeline.m_ReplayTimer.Value >= end, mostSeconds: end + 60);
 
         var fidelity = Compare(record, game.Racers, drift);
         var report = RaceReport.Of(game, watcher, options.Seed);
