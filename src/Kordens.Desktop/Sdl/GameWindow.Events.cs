@@ -42,6 +42,8 @@ public sealed unsafe partial class GameWindow
             SDL_SCANCODE_A => Key.A,
             SDL_SCANCODE_D => Key.D,
             SDL_SCANCODE_F1 => Key.F1,
+            SDL_SCANCODE_O => Key.O,
+            SDL_SCANCODE_P => Key.P,
             _ => null,
         };
 

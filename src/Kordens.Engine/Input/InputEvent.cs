@@ -20,6 +20,8 @@ public enum Key
     A,
     D,
     F1,
+    O,
+    P,
 }
 
 public enum InputKind

@@ -25,6 +25,7 @@ public static class MatchScene
         mapObjects.Define(MapObjectManager.FINISH_LOCATION_EFFECT, FinishLayout.Build);
         mapObjects.Define(MapObjectManager.GET_TREASURE_EFFECT, TreasureLayout.BuildSmoke);
         RacerTemplates.Define(characters);
+        RacerTemplates.DefineMultiplay(characters);
         characters.Define(MapObjectManager.BOT_PLAYER_PREFAB_NAME, BotTemplate.Build);
         PetTemplate.Define(characters);
         ModelTemplates.Define(skins);
@@ -51,12 +52,15 @@ public static class MatchScene
         var healthBars = OverlayLayout.Build(camera.gameCamera, hud._uiRuningProcess.killIcon.Node);
         var interfaceCamera = new Camera { DrawsWorld = false };
         var roster = Roster();
-        var timeline = new MultiplayerTimeline();
+        var replayTimer = new ReplayTimerExtension();
+        var timeline = new Node("Timeline")
+            .With(replayTimer)
+            .Add(new MultiplayerTimeline { m_ReplayTimer = replayTimer });
 
         var container = new Node(
             "ArenaContainer",
             roster.Node,
-            Node.Holding(timeline),
+            timeline.Node,
             camera.Node,
             Node.Holding(interfaceCamera),
             Node.Holding(new EffectInGameManager()),
@@ -89,7 +93,16 @@ public static class MatchScene
                 _MultiplayerOffline = node.Add(
                     new MultiplayerOfflineMamager { BeginX = settings.BeginX, randRandom = settings.randRandom }
                 ),
-                _MultiplayerOnline = node.Add(new MultiplayerOnlineMamager()),
+                _MultiplayerOnline = node.Add(
+                    new MultiplayerOnlineMamager
+                    {
+                        _beginX = settings.BeginX,
+                        _randRandom = settings.randRandom,
+                        m_MainController = node.Add(new MainController()),
+                        m_BotController = node.Add(new BotController()),
+                        m_OnlineController = node.Add(new OnlineController()),
+                    }
+                ),
             }
         );
     }

@@ -126,13 +126,19 @@ public sealed class MatchRunTests
         var record = RecordData.Parser.ParseFrom(game.Storage.Files[MultiplayerTimeline.FileName]);
         var (action, movement) = (record.ListEvent[^1], record.ListPosition[^1]);
         Assert.Equal([3, 1], action.Param);
-        Assert.Equal((1, (int)enumCharEvent.UPDATE_HP), (action.CharIndex, action.KeyMethod));
+        Assert.Equal((int)enumCharEvent.UPDATE_HP, action.KeyMethod);
         Assert.Equal(2500, action.KeyTime, tolerance: 1);
         Assert.Contains("Add param error: UPDATE_HP - 0.1", game.Log.Lines(LogLevel.Error));
         Assert.Equal((0, 7f, 0f), (movement.Direction, movement.SpeedRun, movement.VelocityY));
         Assert.True(
             Vector2.Distance(new(123.25f, -4.5f), MultiplayerTimeline.ValueToVector3(movement.Position)) < 0.001f
         );
-        Assert.Equal(game.Runner.gameParam, record.GameParam);
+
+        // The runner shuffles its setup for the start; the file keeps the order by which the records name the racers.
+        Assert.Equal(botID, record.GameParam.ListPlayers[action.CharIndex].UserID);
+        Assert.Equal(
+            game.Runner.gameParam.ListPlayers.OrderBy(entry => entry.UserID),
+            record.GameParam.ListPlayers.OrderBy(entry => entry.UserID)
+        );
     }
 }

@@ -44,10 +44,18 @@ public sealed record RaceReport(
     /// <param name="race">What to run.</param>
     /// <param name="options">The machine, with the seed.</param>
     /// <param name="eachSecond">Called at GO and after each second of the race, with the seconds so far.</param>
-    public static RaceReport Run(RaceOptions race, HeadlessOptions options, Action<int>? eachSecond = null)
+    /// <param name="recording">Records the race from GO, and receives the recording at the end.</param>
+    public static RaceReport Run(
+        RaceOptions race,
+        HeadlessOptions options,
+        Action<int>? eachSecond = null,
+        Action<byte[]>? recording = null
+    )
     {
         using var game = Headless.Race(race, options with { ToleratesExceptions = true });
         Autopilot.Engage(game.Input);
+        if (recording is not null)
+            game.Runner.Timeline.StartTimeLine(isRecode: true, isReplay: false);
         var watcher = RaceWatcher.Begin();
         for (var second = 0; second < MostSeconds && !watcher.IsEverybodyHome; second++)
         {
@@ -56,6 +64,11 @@ public sealed record RaceReport(
         }
 
         var report = Of(game, watcher, options.Seed);
+        if (recording is not null)
+        {
+            game.Runner.Timeline.SaveTimeline();
+            recording(game.Storage.Read(MultiplayerTimeline.FileName)!);
+        }
 
         // What is thrown while the game is taken down counts too.
         game.Runtime.Dispose();
@@ -65,7 +78,7 @@ public sealed record RaceReport(
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 
-    private static RaceReport Of(Headless game, RaceWatcher watcher, long seed)
+    internal static RaceReport Of(Headless game, RaceWatcher watcher, long seed)
     {
         var (setup, arrivals) = (game.Runner.gameParam, watcher.Arrivals);
         return new(

@@ -1,6 +1,9 @@
 namespace Kordens.Tools.Racing;
 
-/// <summary>Keeps the figures of one race, tick by tick, from its own start until every racer is home.</summary>
+/// <summary>
+/// Keeps the figures of one race, tick by tick, from its own start until every racer is home: has finished, or, in a
+/// replay, been given its place.
+/// </summary>
 public sealed class RaceWatcher(IReadOnlyList<ICharacter> racers) : Component
 {
     // FNV-1a, over 32-bit words.
@@ -47,7 +50,7 @@ public sealed class RaceWatcher(IReadOnlyList<ICharacter> racers) : Component
         for (var i = 0; i < racers.Count; i++)
         {
             var racer = (PlayerController)racers[i];
-            home += racer.IsFinish ? 1 : 0;
+            home += racer.IsFinish || racer.EndRanking > 0 ? 1 : 0;
             Deaths += racer.IsDie() && !_wasDown[i] ? 1 : 0;
             _wasDown[i] = racer.IsDie();
             Mix(racer);

@@ -31,6 +31,11 @@ public sealed class RaceVerb : IVerb
     {
         Description = "Plays this one of a new player's scripted races, from 1.",
     };
+    private readonly Option<string?> _record = new("--record")
+    {
+        Description = "Saves the race's recording there; with several races, a folder takes one for each.",
+        HelpName = "FILE",
+    };
     private readonly Option<string?> _shots = new("--shots")
     {
         Description = "Saves a picture of every second there.",
@@ -50,16 +55,22 @@ public sealed class RaceVerb : IVerb
             _seed,
             _seeds,
             _scripted,
+            _record,
             _shots,
         };
         command.SetAction(Run);
         return command;
     }
 
-    private static RaceReport Race(RaceOptions race, long seed, string? folder, IDisplay display)
+    private static RaceReport Race(RaceOptions race, long seed, string? folder, IDisplay display, string? recordTo)
     {
         var options = new HeadlessOptions { Seed = seed, Display = display };
-        var report = RaceReport.Run(race, options, folder is null ? null : second => Shoot(folder, seed, second));
+        var report = RaceReport.Run(
+            race,
+            options,
+            folder is null ? null : second => Shoot(folder, seed, second),
+            recordTo is null ? null : bytes => File.WriteAllBytes(recordTo, bytes)
+        );
 
         Console.WriteLine(report.ToJson());
         foreach (var fault in report.Faults)
@@ -86,10 +97,17 @@ public sealed class RaceVerb : IVerb
         var folder = given.GetValue(_shots);
         using var offscreen = folder is null ? null : new OffscreenGraphics();
         var display = new VirtualDisplay { Graphics = offscreen?.Graphics };
+        var seeds = Math.Max(1, given.GetValue(_seeds));
+        var record = given.GetValue(_record);
+        var isOneRace = races.Count * seeds == 1;
+        if (record is not null && !isOneRace)
+            Directory.CreateDirectory(record);
         var reports = (
             from race in races
-            from offset in Enumerable.Range(0, Math.Max(1, given.GetValue(_seeds)))
-            select Race(race, given.GetValue(_seed) + offset, folder, display)
+            from offset in Enumerable.Range(0, seeds)
+            let seed = given.GetValue(_seed) + offset
+            let recordTo = record is null || isOneRace ? record : Path.Combine(record, RecordingName(race, seed))
+            select Race(race, seed, folder, display, recordTo)
         ).ToList();
 
         var faulty = reports.Count(report => report.Faults.Count > 0);
@@ -98,6 +116,9 @@ public sealed class RaceVerb : IVerb
         Console.Error.WriteLine($"{reports.Count} races, {faulty} with faults, {close} close, {won} won by the player");
         return faulty == 0 ? 0 : 1;
     }
+
+    private static string RecordingName(RaceOptions race, long seed) =>
+        FormattableString.Invariant($"{race.Arena}-{race.Map}-{seed}.dat");
 
     private List<RaceOptions> ChosenRaces(ParseResult given)
     {

@@ -1,8 +1,11 @@
 namespace Kordens.Game.Characters;
 
 /// <summary>Reports the local player's deeds in a race to the daily quests and the achievements.</summary>
-internal static class RacerQuests
+internal class RacerQuests
 {
+    /// <summary>For a race against bots.</summary>
+    public static readonly RacerQuests Offline = new();
+
     // Jumps are reported in mid-race, where lowering a key each time would make garbage.
     private static readonly string Bounce = QuestParser.Q_COUNT_BOUNCE.ToLowerInvariant();
     private static readonly string HighBounce = QuestParser.Q_COUNT_SUPER_BOUNCE.ToLowerInvariant();
@@ -10,13 +13,13 @@ internal static class RacerQuests
 
     private static QuestManager Tally => QuestManager.Instance;
 
-    public static void Jumped(bool isHigh)
+    public virtual void Jumped(bool isHigh)
     {
         QuestDoing.CheckQuest(Bounce, 1);
         QuestDoing.CheckQuest(isHigh ? HighBounce : LowBounce, 1);
     }
 
-    public static void Killed(int prize)
+    public virtual void Killed(int prize)
     {
         QuestDoing.CheckQuest(AchievementParser.kill_01, 1);
         Count(QuestParser.Q_KILL);
@@ -24,11 +27,11 @@ internal static class RacerQuests
         QuestDoing.CheckQuest(AchievementParser.coin_02, prize);
     }
 
-    public static void Died() => Tally.HasDieWhenCarryChestBack |= Tally.IsCarryChestBack;
+    public void Died() => Tally.HasDieWhenCarryChestBack |= Tally.IsCarryChestBack;
 
-    public static void FellIntoWater() => Tally._FallWaterTimes++;
+    public virtual void FellIntoWater() => Tally._FallWaterTimes++;
 
-    public static void TookTreasure(bool isLeading)
+    public virtual void TookTreasure(bool isLeading)
     {
         if (isLeading)
         {
@@ -38,7 +41,7 @@ internal static class RacerQuests
         (Tally.IsCarryChestBack, Tally.HasDieWhenCarryChestBack) = (true, false);
     }
 
-    public static void Finished(int place)
+    public virtual void Finished(int place)
     {
         if (place == 1)
             Won();
@@ -74,4 +77,32 @@ internal static class RacerQuests
 
     private static void Streak(string quest, bool goesOn) =>
         QuestDoing.CheckQuest(quest.ToLowerInvariant(), goesOn ? 1 : 0, forceNow: !goesOn);
+}
+
+/// <summary>Counts only the achievements of a Multiplay race, and none of the daily quests.</summary>
+internal sealed class AchievementsOnly : RacerQuests
+{
+    public static readonly AchievementsOnly Multiplay = new();
+
+    public override void Jumped(bool isHigh) { }
+
+    public override void Killed(int prize)
+    {
+        QuestDoing.CheckQuest(AchievementParser.kill_01, 1);
+        QuestDoing.CheckQuest(AchievementParser.coin_02, prize);
+    }
+
+    public override void FellIntoWater() { }
+
+    public override void TookTreasure(bool isLeading)
+    {
+        if (isLeading)
+            QuestDoing.CheckQuest(AchievementParser.top_02, 1);
+    }
+
+    public override void Finished(int place)
+    {
+        if (place == 1)
+            QuestDoing.CheckQuest(AchievementParser.top_01, 1);
+    }
 }

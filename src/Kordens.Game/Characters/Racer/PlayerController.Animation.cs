@@ -25,7 +25,7 @@ public abstract partial class PlayerController
     private TypeRun _typeTroll;
     private float _timeRunTroll;
 
-    private Rig BodyRig => PlayerModel._characterAnim;
+    protected Rig BodyRig => PlayerModel._characterAnim;
 
     public void SetAnimState(CharAnimState animState, bool looping, bool force = false, float timeScale = 1)
     {

@@ -7,10 +7,24 @@ public abstract partial class PlayerController
     public void SetPlayerType(enumPlayerType playerType)
     {
         PlayerType = playerType;
+        if (TakesEveryCardSent)
+            return;
         RemoveListenerEnum<enumCardType, int>(this, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
         if (IsMain())
             AddListenerEnum<enumCardType, int>(this, enumCharEvent.CHARACTER_DEPLOY_CARD, DeployCard);
     }
+
+    /// <summary>Whether the racer plays the cards sent to it whatever its type, having listened since its set-up.</summary>
+    protected virtual bool TakesEveryCardSent => false;
+
+    /// <summary>Whether the racer reports its changes of direction and place, rather than samples of its position.</summary>
+    protected virtual bool RecordsMovementChanges => true;
+
+    /// <summary>What a record says of the player who caused a hit or a knock-out.</summary>
+    protected virtual RecordValue RecordedPlayer(string userID) => userID;
+
+    /// <summary>Where the local player's deeds are counted.</summary>
+    private protected virtual RacerQuests Quests => RacerQuests.Offline;
 
     /// <summary>Plays a card: a power on this racer, or a trap where it is.</summary>
     public void DeployCard(enumCardType type, int lvl)
@@ -42,7 +56,7 @@ public abstract partial class PlayerController
     /// <summary>Takes the jump and the cards from the local player; taps still count.</summary>
     protected void LockControls() => SetControls(isLocked: true, StateCard.LOCK_CONTROL);
 
-    private void UnlockControls() => SetControls(isLocked: false, StateCard.UNLOCK);
+    protected void UnlockControls() => SetControls(isLocked: false, StateCard.UNLOCK);
 
     private void SetControls(bool isLocked, StateCard cards)
     {
@@ -58,9 +72,19 @@ public abstract partial class PlayerController
     /// <summary>Drops a press that still waits for its chance to jump.</summary>
     private void CloseJumpRetry() => DispatchEnum(this, enumCharEvent.SET_TIME_AI_TOUCH, 0f);
 
-    private void Record(enumCharEvent action, params ReadOnlySpan<RecordValue> values) =>
+    protected void Record(enumCharEvent action, params ReadOnlySpan<RecordValue> values) =>
         MultiplayerTimeline.AddRecordTimeline(UserID, action, values);
 
-    private void RecordMovement(enumChangePosition kind) =>
-        MultiplayerTimeline.SyncChangePosition(UserID, kind, Position, (int)directionalInput.X, SpeedRun, Velocity.Y);
+    private void RecordMovement(enumChangePosition kind)
+    {
+        if (RecordsMovementChanges)
+            MultiplayerTimeline.SyncChangePosition(
+                UserID,
+                kind,
+                Position,
+                (int)directionalInput.X,
+                SpeedRun,
+                Velocity.Y
+            );
+    }
 }

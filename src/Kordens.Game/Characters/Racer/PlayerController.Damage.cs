@@ -26,7 +26,7 @@ public abstract partial class PlayerController
         HitDetails details = default
     )
     {
-        Record(enumCharEvent.INJUN_DAMAGE, damage, (int)byTrap, byPlayer, byTrapID, details.ToString());
+        Record(enumCharEvent.INJUN_DAMAGE, damage, (int)byTrap, RecordedPlayer(byPlayer), byTrapID, details.ToString());
         if (!CanBeDame())
             return;
 
@@ -55,7 +55,15 @@ public abstract partial class PlayerController
         int byTrapID
     )
     {
-        Record(enumCharEvent.INJUN_DAMAGE_DPS, dps, duration, interval, (int)byTrap, byPlayer, byTrapID);
+        Record(
+            enumCharEvent.INJUN_DAMAGE_DPS,
+            dps,
+            duration,
+            interval,
+            (int)byTrap,
+            RecordedPlayer(byPlayer),
+            byTrapID
+        );
         Routines.Run(DamageOverTime(dps, duration, interval, byTrap, byPlayer), DamageOverTimeTag);
     }
 

@@ -20,7 +20,7 @@ public abstract partial class PlayerController
     private Vector2 _targetEnd;
 
     public bool IsFinish { get; private set; }
-    public int EndRanking { get; private set; } = NoPlace;
+    public int EndRanking { get; protected set; } = NoPlace;
 
     private bool IsOnPodium => EndRanking <= PodiumPlaces;
 
@@ -34,7 +34,7 @@ public abstract partial class PlayerController
         if (!IsMain())
             return;
 
-        RacerQuests.Finished(ranking);
+        Quests.Finished(ranking);
         GameParamManager.Instance.SetRewardEnd();
     }
 

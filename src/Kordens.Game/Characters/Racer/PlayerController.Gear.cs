@@ -59,10 +59,7 @@ public abstract partial class PlayerController
     /// <summary>Takes an HP bar. The bar also keeps the clock of the wait at the treasure.</summary>
     public void InitHPInfo()
     {
-        var template =
-            this is MainPlayerController
-                ? UIPlayerDameHPManager.UI_MAIN_HP_INFO
-                : UIPlayerDameHPManager.UI_PLAYER_HP_INFO;
+        var template = IsLocalRacer ? UIPlayerDameHPManager.UI_MAIN_HP_INFO : UIPlayerDameHPManager.UI_PLAYER_HP_INFO;
         if (
             UIPlayerDameHPManager.Existing is not { } bars
             || bars.SpawnUI(template)?.Get<PlayerHPInfoController>() is not { } bar

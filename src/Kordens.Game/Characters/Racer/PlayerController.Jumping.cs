@@ -131,7 +131,7 @@ public abstract partial class PlayerController
     private void ReportJump(float highAfterSeconds)
     {
         if (IsMain() && _jumpStart is { } start)
-            RacerQuests.Jumped(isHigh: GameTime.Now - start >= highAfterSeconds);
+            Quests.Jumped(isHigh: GameTime.Now - start >= highAfterSeconds);
         _jumpStart = null;
     }
 }

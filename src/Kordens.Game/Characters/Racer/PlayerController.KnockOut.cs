@@ -23,7 +23,7 @@ public abstract partial class PlayerController
 
     public void SetPlayerDestroy(enumDieBy dieBy, enumCardType byTrap = enumCardType.None, string byPlayer = "")
     {
-        Record(enumCharEvent.SET_PLAYER_DESTROY, (int)dieBy, (int)byTrap, byPlayer);
+        Record(enumCharEvent.SET_PLAYER_DESTROY, (int)dieBy, (int)byTrap, RecordedPlayer(byPlayer));
         if (IsFinish)
             return;
 
@@ -43,7 +43,7 @@ public abstract partial class PlayerController
             DropOutOfRace();
         Vanish();
         if (IsMain())
-            RacerQuests.Died();
+            Quests.Died();
     }
 
     public void SetPlayerFallHole()
@@ -60,7 +60,7 @@ public abstract partial class PlayerController
         PlaySoundInView(SOUND_ID_CALL.SFX_FALLTOWATER);
         DropOutOfRace();
         if (IsMain())
-            RacerQuests.FellIntoWater();
+            Quests.FellIntoWater();
     }
 
     // A racer knocked out over a pit already lies as a body: its fall must not kill it a second time.
@@ -99,7 +99,7 @@ public abstract partial class PlayerController
         var prize = DesignContainer.GetArea(runner.gameParam.ArenaID)?.KillPrize ?? 0;
         runner.AddCountKill(prize);
         UIPlayerDameHPManager.Existing?.AddFX_KillPlayer(UserName, prize);
-        RacerQuests.Killed(prize);
+        Quests.Killed(prize);
         Sounds.Play(SOUND_ID_CALL.SFX_KILLED);
     }
 

@@ -98,7 +98,7 @@ public abstract partial class PlayerController
         Velocity = Vector2.Zero;
     }
 
-    private void UpdateImmortality(float timeUpdate)
+    protected void UpdateImmortality(float timeUpdate)
     {
         if (!_isImmortal || (_timeImmortal -= timeUpdate) > 0)
             return;

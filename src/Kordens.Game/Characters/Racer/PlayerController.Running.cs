@@ -20,9 +20,16 @@ public abstract partial class PlayerController
 
     public Vector2 Velocity { get; set; }
     public Vector2 VectorMove { get; set; }
-    public float SpeedRun { get; private set; }
+    public float SpeedRun { get; protected set; }
     public float SpeedRunDes { get; private set; }
     public float SlowPercent { get; set; } = 1;
+
+    /// <summary>The way the racer is steered. Setting it here makes no record.</summary>
+    protected Vector2 DirectionalInput
+    {
+        get => directionalInput;
+        set => directionalInput = value;
+    }
 
     public void SetSpeedRun(float speed) => SpeedRun = PowerUp._isSlow ? speed * SlowPercent : speed;
 
@@ -134,6 +141,16 @@ public abstract partial class PlayerController
             y = _ForceHitAbove;
         Velocity = new(x, y + Gravity * timeUpdate);
     }
+
+    /// <summary>Eases the horizontal speed towards a goal, more slowly in the air.</summary>
+    protected float SmoothedRunSpeed(float goal, float timeUpdate) =>
+        Maths.Spring(
+            Velocity.X,
+            goal,
+            ref velocityXSmoothing,
+            Collisions.below ? accelerationTimeGrounded : accelerationTimeAirborne,
+            timeUpdate
+        );
 
     private void RecordIfTurned(Vector2 direction)
     {

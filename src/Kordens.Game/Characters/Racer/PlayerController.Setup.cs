@@ -6,6 +6,12 @@ public abstract partial class PlayerController
     private const int MainPlayerLayerLift = 10;
 
     private Vector2 _beginRun;
+
+    /// <summary>Whether this is the racer that the player on this device steers, whatever its type says yet.</summary>
+    protected virtual bool IsLocalRacer => this is MainPlayerController;
+
+    /// <summary>Set up for this use of the racer; a return to its pool ends that.</summary>
+    protected bool IsInitialised => isInited;
     private bool isInited;
 
     public virtual void Initialize(PlayerData playerData, MapParam mapParam)
@@ -32,7 +38,7 @@ public abstract partial class PlayerController
         ReadConfig();
     }
 
-    public void SetStartPos(Vector2 position) => Node.Teleport(_beginRun = position);
+    public virtual void SetStartPos(Vector2 position) => Node.Teleport(_beginRun = position);
 
     public virtual void SetStartGame()
     {
@@ -67,7 +73,7 @@ public abstract partial class PlayerController
     }
 
     /// <summary>Reads speeds, jump and hit points from the design, with the boots and the pet that the racer has now.</summary>
-    public void ReadConfig()
+    public virtual void ReadConfig()
     {
         _passStart = false;
         ReadMovement();
@@ -109,7 +115,7 @@ public abstract partial class PlayerController
         PlayerModel.Initialize(CharacterHelper.CheckMainCharacter(SaveManager.GetMainID(), UserID), CharacterType);
         ListenToModel();
 
-        LayerIndex = LAYER_MANAGER.CHARACTER + (this is MainPlayerController ? MainPlayerLayerLift : 0);
+        LayerIndex = LAYER_MANAGER.CHARACTER + (IsLocalRacer ? MainPlayerLayerLift : 0);
         PlayerModel.SetLayer(LayerIndex);
         _charColor = BodyRig.Color;
     }

@@ -56,7 +56,7 @@ public abstract partial class PlayerController
         WatingClock();
         DispatchAll(CHAR_EVENT.ShowTreasureSmoke, true);
         if (IsMain())
-            RacerQuests.TookTreasure(isLeading: Ranking == 1);
+            Quests.TookTreasure(isLeading: Ranking == 1);
     }
 
     private void TakeTreasureIfReached()
@@ -68,7 +68,7 @@ public abstract partial class PlayerController
         Halt();
     }
 
-    private void WatingClock()
+    protected void WatingClock()
     {
         RunBack = true;
         UIHpInfo?.ShowClock();
@@ -83,7 +83,7 @@ public abstract partial class PlayerController
         SetDirectionalInput(Vector2.Zero);
     }
 
-    private void Face(int side)
+    protected void Face(int side)
     {
         Node.LocalScale = new(side, 1);
         Node.Snap();

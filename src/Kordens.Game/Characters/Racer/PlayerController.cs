@@ -19,7 +19,7 @@ public abstract partial class PlayerController : Component, ICharacter, IContact
     public CharacterPowerUp PowerUp { get; private set; } = null!;
     public int LayerIndex { get; private set; }
     public bool RunBack { get; private set; }
-    public int Direction { get; private set; }
+    public int Direction { get; protected set; }
 
     public string UserID => _playerData.UserID;
     public string UserName => _playerData.UserName;
@@ -44,14 +44,14 @@ public abstract partial class PlayerController : Component, ICharacter, IContact
 
     private static EffectInGameManager? Effects => EffectInGameManager.Existing;
 
-    private ref readonly CollisionInfo Collisions => ref Controller.collisions;
+    protected ref readonly CollisionInfo Collisions => ref Controller.collisions;
 
     /// <summary>The camera, if it is this racer's to move.</summary>
     private CameraFollow? OwnCamera => IsMain() ? CameraFollow.Existing : null;
 
     private int Heading => RunBack ? -1 : 1;
 
-    public bool IsMain() => PlayerType == enumPlayerType.Main;
+    public virtual bool IsMain() => PlayerType == enumPlayerType.Main;
 
     public bool IsPlayer() => PlayerType == enumPlayerType.Player;
 

@@ -20,6 +20,27 @@ public static class RacerTemplates
     public static Pool Define(Pool characters) =>
         characters.Define(MapObjectManager.MAIN_PLAYER_PREFAB_NAME, BuildMainPlayer, stock: 1);
 
+    /// <summary>Adds the racers of Multiplay matches and of replays to the pool of characters.</summary>
+    public static Pool DefineMultiplay(Pool characters) =>
+        characters
+            .Define(MapObjectManager.CHARACTER_PREFAB_NAME, BuildCharacter, stock: 0)
+            .Define(MapObjectManager.SIMULATE_CHARACTER_PREFAB_NAME, BuildSimulateCharacter, stock: 0);
+
+    public static Node BuildCharacter()
+    {
+        var body = Body(MapObjectManager.CHARACTER_PREFAB_NAME);
+        return body.Node.With(new Character { Body = body });
+    }
+
+    /// <summary>With the timer and the ease of the replay's timed moves.</summary>
+    public static Node BuildSimulateCharacter()
+    {
+        var body = Body(MapObjectManager.SIMULATE_CHARACTER_PREFAB_NAME);
+        body.Node.Add(new EventTimer());
+        body.Node.Add(new LerpProfile { Curve = ValueCurve.Of(Ease.InOutQuad) });
+        return body.Node.With(new SimulateCharacter { Body = body });
+    }
+
     public static Node BuildMainPlayer()
     {
         var body = Body(MapObjectManager.MAIN_PLAYER_PREFAB_NAME);

@@ -12,6 +12,12 @@ public sealed partial class MultiplayerTimeline
     /// <summary>Carries (string userID, MovementChange).</summary>
     public const string SYNC_CHANGE_POSITION = "TIMELINE_SYNC_CHANGE_POSITION";
 
+    /// <summary>Carries (string userID, string action): the key's name and its numbers, with commas between.</summary>
+    public const string REPLAY_ACTION = "TIMELINE_REPLAY_ACTION";
+
+    /// <summary>Carries (string userID, MovementChange).</summary>
+    public const string REPLAY_POSITION = "TIMELINE_REPLAY_POSITION";
+
     /// <summary>Carries (PlayerData) of a spawned racer, with the gear that it was given.</summary>
     public const string BACKUP_PLAYER_INFO = nameof(BACKUP_PLAYER_INFO);
 

@@ -11,7 +11,7 @@ public abstract class RacerRoster : Component, IMultiplayer
 
     public abstract void Initialize(MapParam mapParam, GameParam gameParam);
 
-    public Vector2 GetStartPos() => _startPos;
+    public virtual Vector2 GetStartPos() => _startPos;
 
     public IReadOnlyList<ICharacter> GetCharacterList() => _playerControllers;
 
@@ -21,11 +21,11 @@ public abstract class RacerRoster : Component, IMultiplayer
 
     public ICharacter? GetPlayerControllerByID(string userID) => _dictPlayerControllerByID.GetValueOrDefault(userID);
 
-    public int GetPlayerInstanceID(string userID) => GetPlayerControllerByID(userID)?.GetInstanceID() ?? -1;
+    public virtual int GetPlayerInstanceID(string userID) => GetPlayerControllerByID(userID)?.GetInstanceID() ?? -1;
 
-    public string GetPlayerNameObj(string userID) => GetPlayerControllerByID(userID)?.Node.Name ?? userID;
+    public virtual string GetPlayerNameObj(string userID) => GetPlayerControllerByID(userID)?.Node.Name ?? userID;
 
-    public void UpdateManager(float timeUpdate)
+    public virtual void UpdateManager(float timeUpdate)
     {
         for (var i = _playerControllers.Count - 1; i >= 0; i--)
             _playerControllers[i].UpdateCharacter(timeUpdate);
@@ -45,7 +45,7 @@ public abstract class RacerRoster : Component, IMultiplayer
 
     public void ShowAllHP() => _playerControllers.ForEach(static racer => racer.ShowHP(1));
 
-    public void ResetIdle() => _playerControllers.ForEach(static racer => racer.ResetAll(stopAI: false));
+    public virtual void ResetIdle() => _playerControllers.ForEach(static racer => racer.ResetAll(stopAI: false));
 
     public void SetAnimIdle() => _playerControllers.ForEach(static racer => racer.SetDefaultAnim());
 
@@ -57,13 +57,13 @@ public abstract class RacerRoster : Component, IMultiplayer
             bot.ShowBotInfo(enable);
     }
 
-    public void PauseAllBot()
+    public virtual void PauseAllBot()
     {
         foreach (var bot in _playerControllers.OfType<PlayerBotController>())
             bot.PauseBot();
     }
 
-    public void StartGame()
+    public virtual void StartGame()
     {
         foreach (var racer in _playerControllers)
         {
@@ -85,7 +85,7 @@ public abstract class RacerRoster : Component, IMultiplayer
         }
     }
 
-    public void StopAllPlayers_MainWinLast()
+    public virtual void StopAllPlayers_MainWinLast()
     {
         var finishersStay = GetMainPlayer() is { IsFinish: true };
         var nextRank = 1 + (finishersStay ? _playerControllers.Count(racer => racer.IsFinish) : 0);
@@ -112,13 +112,14 @@ public abstract class RacerRoster : Component, IMultiplayer
         _dictPlayerControllerByID.Clear();
     }
 
-    /// <summary>Gives a racer the next place in the start order and its tag, and announces it.</summary>
-    protected void Enrol(ICharacter racer)
+    /// <summary>Gives a racer the next place in the start order and its tag, and announces it if asked.</summary>
+    protected void Enrol(ICharacter racer, bool announce = true)
     {
         racer.Node.Tag = GameContant.GetPlayerTagByIndex(_playerControllers.Count);
         _playerControllers.Add(racer);
         _dictPlayerControllerByTag[racer.Node.Tag] = racer;
         _dictPlayerControllerByID[racer.UserID] = racer;
-        DispatchAll(MultiplayerManager.EVENT_ADD_CHARACTER, racer);
+        if (announce)
+            DispatchAll(MultiplayerManager.EVENT_ADD_CHARACTER, racer);
     }
 }

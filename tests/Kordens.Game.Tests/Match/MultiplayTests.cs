@@ -1,0 +1,117 @@
+namespace Kordens.Game.Tests.Match;
+
+public sealed class MultiplayTests
+{
+    private const int Racers = 4;
+
+    [Fact]
+    public void A_four_racer_Multiplay_match_runs_on_the_players_touches_and_ranks_the_player_last_when_forced()
+    {
+        using var game = Multiplay(Maps.Flat);
+        var roster = (MultiplayerOnlineMamager)game.Runner.Roster._MultiplayerOnline;
+        var racers = game.Racers.ToList();
+        var player = (Character)game.Runner.MainPlayer!;
+        var settings = GameParamManager.Instance.Settings;
+
+        var behind = racers
+            .Select(racer => ((Character)racer).SyncPosition.X)
+            .Select(x => game.Runner._mapModel!._MapParam._start.X - x)
+            .ToList();
+        Assert.Equal(settings.BeginX, behind[0], tolerance: 0.001);
+        var spread = settings.randRandom / Racers * (Racers - 1);
+        Assert.InRange(behind[^1], settings.BeginX + spread * 0.8f - 0.001, settings.BeginX + spread * 1.2f + 0.001);
+        Assert.All(racers, racer => Assert.IsType<Character>(racer));
+        Assert.Equal([player], roster.m_MainController.Characters);
+        Assert.Equal(racers.Where(racer => racer != player), roster.m_OnlineController.Characters);
+        Assert.Empty(roster.m_BotController.Characters);
+        Assert.Equal("", roster.GetPlayerNameObj(player.UserID));
+
+        // Every racer runs by itself; the player jumps on a touch, held for a quarter of a second.
+        var commands = Listen(player, enumCharEvent.ON_JUMP_INPUT_DOWN, enumCharEvent.ON_JUMP_INPUT_UP);
+        var samples = new List<long>();
+        EventSystemServiceStatic.AddListener<string, Vector2>(
+            null,
+            MultiplayerTimeline.SYNC_POSITION,
+            (id, _) =>
+            {
+                if (id == player.UserID)
+                    samples.Add(GameTime.Tick);
+            }
+        );
+        game.Run(1);
+        game.Hold(true).Run(0.5).Hold(false);
+        game.Run(1);
+
+        Assert.All(racers, racer => Assert.True(((Character)racer).AfterStart()));
+        Assert.InRange(commands.Count(key => key == enumCharEvent.ON_JUMP_INPUT_DOWN), 14, 16);
+        Assert.Equal(1, commands.Count(key => key == enumCharEvent.ON_JUMP_INPUT_UP));
+        Assert.All(samples.Zip(samples.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 3, 4));
+
+        // A card from the card bar reaches the player's racer, which plays it.
+        var traps = NewTrapManager.Instance.TrapControllers.Count;
+        EventSystemServiceStatic.DispatchAllEnum(enumCharEvent.MAIN_CHARACTER_DEPLOY_CARD, enumCardType.Bomb, 1);
+        Assert.Equal(traps + 1, NewTrapManager.Instance.TrapControllers.Count);
+
+        game.Runner.StopGameMainWinLast();
+        var places = racers.Select(racer =>
+            GameParamHelper.Find(game.Runner.gameParam.ListPlayers, racer.UserID)!.Ranking
+        );
+        Assert.Equal(
+            racers.Select(racer => racer == player ? Racers : 0),
+            places.Select((place, i) => racers[i] == player ? place : 0)
+        );
+        Assert.Equal([1, 2, 3], places.Where((_, i) => racers[i] != player));
+    }
+
+    [Fact]
+    public void A_Multiplay_racer_keeps_one_pet_over_resets_and_one_listener_of_each_command()
+    {
+        using var game = Multiplay(Maps.Flat, RaceProfile.WithPet("CP_001"));
+        var player = (Character)game.Runner.MainPlayer!;
+        var pets = Stage.FindAll<PetFollow>().Count();
+
+        player.ResetAll(stopAI: false);
+        player.ResetAll(stopAI: false);
+        player.RemoveCharacterEvent();
+        player.AddCharacterEvent();
+        player.AddCharacterEvent();
+        var taps = 0;
+        EventSystemServiceStatic.AddListener<string, int, List<RecordValue>>(
+            null,
+            MultiplayerTimeline.RECORD_ACTION,
+            (id, key, _) => taps += id == player.UserID && key == (int)enumCharEvent.TAP_TAKE_TREASURE ? 1 : 0
+        );
+        EventSystemServiceStatic.DispatchEnum(player, enumCharEvent.TAP_TAKE_TREASURE);
+
+        Assert.Equal(pets, Stage.FindAll<PetFollow>().Count);
+        Assert.NotNull(player.PlayerPet);
+        Assert.Equal(1, taps);
+    }
+
+    private static Headless Multiplay(string map, Action<UserData>? adjust = null)
+    {
+        var race = new RaceOptions
+        {
+            MapText = map,
+            Racers = Racers,
+            AdjustProfile = adjust,
+        };
+        var game = Headless.BootForRace(race);
+        var (matches, profile) = (GameParamManager.Instance, game.Profile);
+        matches._gameParamEditor.NumberPlayer = Racers;
+        ArenaMapsController.Instance.SetPlayWithArena(race.Arena, profile.GameTut, profile.PlayTimes);
+        matches.InputDateOffline(race.Arena, race.Map!.Value, profile);
+        matches.GameParamInput.gameParam.Mode = enumGameMode.Multiplay;
+        MatchScene.Enter();
+        return game.RunUntilGo();
+    }
+
+    /// <summary>The commands aimed at a racer, in order, from now on.</summary>
+    private static List<enumCharEvent> Listen(ICharacter racer, params enumCharEvent[] keys)
+    {
+        var heard = new List<enumCharEvent>();
+        foreach (var key in keys)
+            EventSystemServiceStatic.AddListenerEnum(racer, key, () => heard.Add(key));
+        return heard;
+    }
+}

@@ -1,0 +1,104 @@
+using Kordens.Tools.Racing;
+
+namespace Kordens.Game.Tests.Match;
+
+public sealed class ReplayTests
+{
+    [Fact]
+    public void A_recorded_race_replayed_gives_every_racer_its_place_and_ends_near_where_it_ended()
+    {
+        byte[]? recording = null;
+        var race = new RaceOptions
+        {
+            Arena = "AR_001",
+            Map = 2,
+            Racers = 4,
+        };
+        var raced = RaceReport.Run(race, new HeadlessOptions { Seed = 1 }, recording: bytes => recording = bytes);
+
+        var (replayed, fidelity) = ReplayRun.Run(recording!, new HeadlessOptions { Seed = 99 });
+
+        Assert.Equal(0, replayed.Errors);
+        Assert.True(fidelity.SamePlaces);
+        Assert.Equal(raced.Finished, replayed.Finished);
+        Assert.Equal(raced.WinnerSeconds!.Value, replayed.WinnerSeconds!.Value, tolerance: 2 * GameTime.TickSeconds);
+        Assert.InRange(fidelity.EndDistance, 0, ReplayRun.EndTolerance);
+    }
+
+    [Fact]
+    public void A_bad_recording_loads_as_nothing_and_leaves_the_armed_one_alone()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2);
+        var timeline = game.Runner.Timeline;
+        timeline.StartTimeLine(isRecode: true, isReplay: false);
+        game.Run(1);
+        timeline.SaveTimeline();
+        var good = timeline.LoadTimeline();
+        var length = timeline.TotalReplayTime;
+
+        game.Storage.Write(MultiplayerTimeline.FileName, [0xFF, 0xFF, 0xFF]);
+        Assert.Null(timeline.LoadTimeline());
+        game.Storage.Delete(MultiplayerTimeline.FileName);
+        Assert.Null(timeline.LoadTimeline());
+
+        Assert.Equal(enumGameMode.Replay, good!.Mode);
+        Assert.Equal(length, timeline.TotalReplayTime);
+        Assert.Contains(game.Log.Lines(LogLevel.Error), line => line.StartsWith("<>==### LoadData ==>: Error: "));
+    }
+
+    [Fact]
+    public void A_plain_sample_replays_as_a_change_of_everything_with_no_speed()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2);
+        var (timeline, botID) = (game.Runner.Timeline, game.Bots[0].UserID);
+        var heard = new List<(string, MovementChange)>();
+        timeline.StartTimeLine(isRecode: true, isReplay: false);
+        MultiplayerTimeline.SyncPosition(botID, new(3.5f, 2));
+        timeline.SaveTimeline();
+        timeline.LoadTimeline();
+        EventSystemServiceStatic.AddListener<string, MovementChange>(
+            null,
+            MultiplayerTimeline.REPLAY_POSITION,
+            (id, change) => heard.Add((id, change))
+        );
+
+        timeline.ReplayPosition(0);
+        timeline.ReplayPosition(1000);
+
+        var (id, change) = Assert.Single(heard);
+        Assert.Equal(botID, id);
+        Assert.Equal(
+            (enumChangePosition.All, 0, 0f, 0f),
+            (change.Kind, change.Direction, change.Speed, change.VelocityY)
+        );
+        Assert.True(Vector2.Distance(new(3.5f, 2), change.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void The_replay_clock_fires_one_stamp_of_each_table_a_step_and_never_ends()
+    {
+        using var game = Headless.Bare();
+        var timer = Stage.Spawn(new Node("Clock")).Add(new ReplayTimerExtension { Duration = 10 });
+        var fired = new List<string>();
+        Assert.Throws<ArgumentException>(() =>
+        {
+            timer.AddDiscreteListenerAction(12, 0, _ => { });
+            timer.AddDiscreteListenerAction(12, 0, _ => { });
+        });
+        timer.ResetAllListener();
+        timer.SetUseNormalisedEventTime(false);
+        timer.AddDiscreteListenerAction(0.03f, 3, index => fired.Add($"a{index}@{GameTime.Tick}"));
+        timer.AddDiscreteListenerAction(0.03f, 1, index => fired.Add($"a{index}@{GameTime.Tick}"));
+        foreach (var (stamp, index) in new[] { (0.05f, 0), (0.06f, 1), (0.07f, 2), (11f, 3) })
+            timer.AddDiscreteListenerPosition(stamp, index, i => fired.Add($"p{i}@{GameTime.Tick}"));
+        var start = GameTime.Tick;
+
+        timer.StartTimer(reset: true);
+        game.Run(12);
+
+        var ticks = fired.Select(line => line.Split('@')).Select(part => $"{part[0]}+{long.Parse(part[1]) - start}");
+        Assert.Equal(["a3+2", "a1+2", "p0+3", "p1+4", "p2+5", "p3+660"], ticks);
+        Assert.True(timer.IsRunning);
+        Assert.True(timer.Value > 11.9f);
+    }
+}
