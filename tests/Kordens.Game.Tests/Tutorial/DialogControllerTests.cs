@@ -12,6 +12,14 @@ public sealed class DialogControllerTests : IDisposable
 
     private DialogController Box(DialogConfig? config, bool isTimeout = false)
     {
+        var controller = Build(_game, config, isTimeout);
+        AddListener(controller, DialogController.EVENT_DIALOGCONTROLLER_FINISH, () => _finishes++);
+        return controller;
+    }
+
+    /// <summary>A box with its parts, started.</summary>
+    internal static DialogController Build(Headless game, DialogConfig? config, bool isTimeout = false)
+    {
         var box = new Node("Box");
         var title = Labels.Body("");
         var message = Labels.Body("");
@@ -38,8 +46,7 @@ public sealed class DialogControllerTests : IDisposable
         )
             part.SetParent(box);
         Stage.Keep(box);
-        AddListener(controller, DialogController.EVENT_DIALOGCONTROLLER_FINISH, () => _finishes++);
-        _game.Tick(2);
+        game.Tick(2);
         return controller;
     }
 
