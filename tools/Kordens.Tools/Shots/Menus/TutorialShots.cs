@@ -24,5 +24,13 @@ public sealed class TutorialShots : IShotSet
         box.skeletonAnim.Play(TutorialDialogLayout.GuideTouch);
         game.Run(0.2);
         studio.Shoot("tutorial/dialog-second");
+        box.Node.Destroy();
+
+        // The first-run buttons lie over the loading screen's picture; here over a backdrop of the same kind.
+        Stage.Keep(
+            Screens.Root("FirstRun", CanvasOrders.Loading, Backdrops.Dusk(out _), TutorialButtonGroupLayout.Build())
+        );
+        game.Run(0.5);
+        studio.Shoot("tutorial/first-run");
     }
 }
