@@ -104,7 +104,7 @@ public sealed class TutorialCameraFollow : Component
 
     public void ChangeHorizontalRight(float time) => TweenOffset(offsetRight, time, Ease.OutQuad);
 
-    public void ChangeHorizontalCenter(float time) => TweenOffset(0, time, Ease.OutQuad);
+    public void ChangeHorizontalCenter(float time) => TweenOffset(0, time, Ease.Linear);
 
     /// <summary>Whether something at this point is near enough to the screen to be worth an effect.</summary>
     public bool CheckObjectInViewPort(Vector2 point) =>
