@@ -56,6 +56,7 @@ public sealed class TutorialMapCheckTests : IDisposable
 
     [Theory]
     [InlineData("30:3", "read 1 to 7")]
+    [InlineData("10:1", "a racer starts off the level ground")]
     [InlineData("70:z", "before zone 3")]
     [InlineData("30:2", "before the caption of zone 1")]
     [InlineData("40:^", "from the starts to zone 3")]

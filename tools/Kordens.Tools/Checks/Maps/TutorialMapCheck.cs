@@ -15,6 +15,11 @@ public sealed class TutorialMapCheck : IContentCheck
     /// <summary>From the bomb card's lesson to the end of the match: the bots' run to the bomb and the closing wait.</summary>
     private const float SecondsAfterBomb = 8;
 
+    private const int FewestBots = 4;
+
+    /// <summary>The player starts here whatever the map.</summary>
+    private const float PlayerStartX = 4.5f;
+
     public IEnumerable<Fault> FindFaults(IContent content)
     {
         var file = MapFile.AllOf(DesignContainer.FirstArenaID).FirstOrDefault(map => map.IsTutorial);
@@ -44,8 +49,8 @@ public sealed class TutorialMapCheck : IContentCheck
         }
 
         Vector2 Zone(int step) => zones.First(zone => zone.Step == step).Foot;
-        var bots = zones.Where(zone => zone.Step == MapCells.BotZoneStep).ToList();
-        if (bots.Count != 1 || bots[0].Foot.X >= Zone(3).X)
+        var botZones = zones.Where(zone => zone.Step == MapCells.BotZoneStep).ToList();
+        if (botZones.Count != 1 || botZones[0].Foot.X >= Zone(3).X)
             yield return new MapFlaw("zones", "one bots' zone 'z', before zone 3");
 
         var pace = DesignParamController.Instance._paramater._characterParam._speedRun;
@@ -57,6 +62,15 @@ public sealed class TutorialMapCheck : IContentCheck
 
         if (!IsClear(grid, 0, Zone(3).X))
             yield return MapFlaw.At(Zone(3), "the ground must be level and clear from the starts to zone 3");
+        var setup = MatchSettings.Load().Tutorial;
+        var bots = setup.ListPlayers.Count - 1;
+        if (bots < FewestBots || setup.StartXPosBot.Count < bots || setup.NumberPlayer != setup.ListPlayers.Count)
+            yield return new MapFlaw(
+                "racers",
+                $"the first match has the player and {FewestBots} or more bots, each with its start"
+            );
+        foreach (var x in setup.StartXPosBot.Append(PlayerStartX).Where(x => x < 0 || x >= Zone(1).X))
+            yield return MapFlaw.At(new(x, 0), "a racer starts off the level ground before zone 1");
 
         var pits = grid.FindPits().ToList();
         var zone4 = MapGrid.IndexAt(Zone(4).X);
