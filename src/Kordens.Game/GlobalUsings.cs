@@ -15,3 +15,4 @@ global using Kordens.Game.Progression;
 global using Kordens.Game.Shop;
 global using Kordens.Game.Theme;
 global using Kordens.Game.Traps;
+global using Kordens.Game.Tutorial;

@@ -73,6 +73,31 @@ public sealed class ProfileLoadingTests : IDisposable
         Assert.Equal((purchases, badge), (data.TrackingPurchaseSuccessCount, data.FlagNewOfferAvailableBubble));
     }
 
+    [Theory]
+    [InlineData(0, false, false, false, false)]
+    [InlineData(0, true, false, true, false)]
+    [InlineData(1, false, false, true, true)]
+    [InlineData(9, true, false, true, true)]
+    public void A_profile_that_has_raced_has_done_both_tutorials(
+        int races,
+        bool gameplayDone,
+        bool menuDone,
+        bool gameplayAfter,
+        bool menuAfter
+    )
+    {
+        _run.RestartWith(old =>
+        {
+            old.PlayTimes = races;
+            (old.Meta.HasFinishGameplayTutorial, old.Meta.HasFinishMenuTutorial) = (gameplayDone, menuDone);
+        });
+
+        Assert.Equal(
+            (gameplayAfter, menuAfter),
+            (_run.Saved.Meta.HasFinishGameplayTutorial, _run.Saved.Meta.HasFinishMenuTutorial)
+        );
+    }
+
     [Fact]
     public void An_older_profile_gains_what_it_lacks_and_keeps_its_progress()
     {

@@ -48,6 +48,7 @@ internal static class GameScenes
             {
                 MainMenuPrefabCanvas = MenuLayout.Build,
                 ArenaContainerPrefabCanvas = MatchScene.ArenaContainer,
+                TutorialButtonGroupPrefab = TutorialButtonGroupLayout.Build,
             }
         );
         root.Place(new SaveManager());

@@ -33,6 +33,18 @@ public enum MapCell : byte
     Start = (byte)'S',
     End = (byte)'E',
     Treasure = (byte)'T',
+
+    /// <summary>Zones of the first match's map: the player entering one raises its lesson's step.</summary>
+    TutorialZone1 = (byte)'1',
+    TutorialZone2 = (byte)'2',
+    TutorialZone3 = (byte)'3',
+    TutorialZone4 = (byte)'4',
+    TutorialZone5 = (byte)'5',
+    TutorialZone6 = (byte)'6',
+    TutorialZone7 = (byte)'7',
+
+    /// <summary>The first match's zone for the bots, which makes two of them jump.</summary>
+    TutorialBotZone = (byte)'z',
 }
 
 public static class MapCells
@@ -45,7 +57,20 @@ public static class MapCells
     public static bool IsObstacle(this MapCell cell) =>
         cell is MapCell.Bumper or MapCell.Spikes or MapCell.FixedSpikes or MapCell.SlowPool or MapCell.Breakable;
 
-    public static bool IsMarker(this MapCell cell) => cell is MapCell.Start or MapCell.End or MapCell.Treasure;
+    public static bool IsMarker(this MapCell cell) =>
+        cell is MapCell.Start or MapCell.End or MapCell.Treasure || cell.TutorialStep() != 0;
+
+    /// <summary>The step that a zone of the first match raises, or 0 for any other cell.</summary>
+    public static int TutorialStep(this MapCell cell) =>
+        cell switch
+        {
+            >= MapCell.TutorialZone1 and <= MapCell.TutorialZone7 => cell - MapCell.TutorialZone1 + 1,
+            MapCell.TutorialBotZone => BotZoneStep,
+            _ => 0,
+        };
+
+    /// <summary>The step of the bots' zone.</summary>
+    public const int BotZoneStep = 20;
 
     /// <summary>How high the earth stands at the cell's left side, in cells: 0, 0.5 or 1.</summary>
     public static float LeftHeight(this MapCell cell) =>

@@ -27,6 +27,12 @@ public sealed partial class MapGrid
     /// <summary>The point of the ground on which the treasure stands.</summary>
     public Vector2 Treasure => FootOfMarker(MapCell.Treasure);
 
+    /// <summary>The zones of the first match, from left to right: the step each raises and the foot of its cell.</summary>
+    public IEnumerable<(int Step, Vector2 Foot)> TutorialZones =>
+        Find(cell => cell.TutorialStep() != 0)
+            .Select(at => (this[at.Column, at.Row].TutorialStep(), Foot(at.Column, at.Row)))
+            .OrderBy(zone => zone.Item2.X);
+
     public MapCell this[int column, int row] =>
         row < 0 ? MapCell.Ground
         : row >= Rows ? MapCell.Air

@@ -42,4 +42,7 @@ public sealed class GameParamEditor
 
     /// <summary>Hand-made racers, which enter before any generated bot.</summary>
     public List<PlayerDataEditor> ListPlayers { get; init; } = [];
+
+    /// <summary>In the first match, where each bot starts, in the order they are spawned; the player starts at 4.5.</summary>
+    public List<float> StartXPosBot { get; init; } = [];
 }

@@ -68,7 +68,10 @@ public sealed partial class UISetting : UIMenuStateController, IBackKeyHandler
     /// <summary>The terms are on the privacy policy's page.</summary>
     public void OnButtonTermsOfService() => OnButtonPrivacyPolicy();
 
-    public void OnButtonPrivacyPolicy()
+    public void OnButtonPrivacyPolicy() => OpenPrivacyPolicy();
+
+    /// <summary>Opens the privacy policy's page of the configured site, or says that there is none.</summary>
+    public static void OpenPrivacyPolicy()
     {
         var hasSite = Uri.TryCreate(GameServices.Current.Settings.PrivacyUrl, UriKind.Absolute, out var site);
         WebPages.Open(hasSite ? new Uri(site!, PrivacyPath).AbsoluteUri : null);

@@ -47,6 +47,18 @@ public sealed partial class SaveManager
         CheckShopTrackData();
         CheckDailyQuestTrackData();
         CheckNewData();
+        CheckTutorialsOfRacedProfile();
+    }
+
+    /// <summary>A profile that has raced, often saved before there were tutorials, has no need of them.</summary>
+    private void CheckTutorialsOfRacedProfile()
+    {
+        var meta = MainData.Meta;
+        if (MainData.PlayTimes == 0 || meta is { HasFinishGameplayTutorial: true, HasFinishMenuTutorial: true })
+            return;
+
+        (meta.HasFinishGameplayTutorial, meta.HasFinishMenuTutorial) = (true, true);
+        SaveData();
     }
 
     private void CheckShopTrackData()
