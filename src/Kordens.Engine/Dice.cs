@@ -54,6 +54,23 @@ public sealed class Dice(long seed)
     /// <summary>A point spread evenly over the disc of radius 1.</summary>
     public Vector2 InCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Fraction());
 
+    /// <summary>
+    /// Makes something and then sets the stream back to where it was, so that whatever the making drew is drawn
+    /// again by what follows. For a sample that is looked at and thrown away, whose making must not change play.
+    /// </summary>
+    public T Rewinding<T>(Func<T> make)
+    {
+        var state = _state;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            _state = state;
+        }
+    }
+
     /// <summary>A fresh identifier of 32 lower-case hexadecimal digits.</summary>
     public string NewId() => $"{Next():x16}{Next():x16}";
 

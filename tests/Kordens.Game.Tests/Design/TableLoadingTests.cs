@@ -52,6 +52,23 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
+    public void Reading_a_file_draws_only_what_its_rows_draw_in_every_run_of_a_process()
+    {
+        var path = DesignFile.AssetPath(nameof(DrawingRow));
+        var content = new MemoryContent(ContentFolder.Locate()) { [$"{path}.json"] = """{ "Size": 1 }""" };
+
+        // The first run checks the record's columns afresh; the second finds them known.
+        Assert.Equal(NextDrawAfterReading(), NextDrawAfterReading());
+
+        string NextDrawAfterReading()
+        {
+            using var run = Headless.Bare(new() { Content = content, Seed = 7 });
+            DesignFile.Read<DrawingRow>(path);
+            return Dice.Game.NewId();
+        }
+    }
+
+    [Fact]
     public void A_missing_plain_table_is_empty_and_no_error()
     {
         using var run = With("WiningCycle", "");
@@ -106,5 +123,12 @@ public sealed class TableLoadingTests
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    /// <summary>A record that draws from the game's dice as it is made, as a hand-made racer draws its id.</summary>
+    public sealed record DrawingRow
+    {
+        public string Id { get; init; } = Dice.Game.NewId();
+        public int Size { get; init; }
     }
 }

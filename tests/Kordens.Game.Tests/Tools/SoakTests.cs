@@ -107,6 +107,26 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void The_ledger_books_the_coins_and_points_that_a_card_upgrade_spends()
+    {
+        using var game = Headless.Home(profile =>
+        {
+            var row = DesignContainer.GetTrapUpgrade(DesignContainer.ConvertTrapID(enumCardType.Bomb), 2).Row!;
+            SaveGameHelper.AddPowerPoint(Bomb(profile), row.DataUpgrade.PowerPoint);
+            profile.CritData.Coin = row.DataUpgrade.CoinUpgrade;
+        });
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+
+        game.ShowFamilyOf(enumCardType.Bomb).Click(game.CardCell(enumCardType.Bomb)).Run(0.8).Click("Upgrade").Run(4);
+
+        Assert.Equal(2, Bomb(game.Profile).Level);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+
+        static CardItem Bomb(UserData profile) => profile.ListCard.First(card => card.CardType == enumCardType.Bomb);
+    }
+
+    [Fact]
     public void The_ledger_takes_over_a_cloud_copy_of_what_it_has_held_and_of_nothing_else()
     {
         using var game = Headless.Home();

@@ -1,7 +1,8 @@
 namespace Kordens.Tools.Soak;
 
 /// <summary>A visit to the card tab from home: families, taps, drags onto the deck, edits, deck changes and upgrades.</summary>
-public sealed class CardPlay(Headless game, Dice dice, Journal journal)
+/// <param name="books">The ledger of the run, once it has opened.</param>
+public sealed class CardPlay(Headless game, Dice dice, Journal journal, Func<Ledger?> books)
 {
     private const int MostMoves = 24;
     private static readonly int[] PauseTicks = [0, 1, 2, 5, 13, 30, 60];
@@ -34,8 +35,10 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal)
 
         var card = dice.Pick(found);
         var need = DesignContainer.GetTrapUpgrade(DesignContainer.ConvertTrapID(card.CardType), card.Level + 1).Row!;
-        journal.Note($"gave {card.CardType} {need.DataUpgrade.PowerPoint} points");
-        SaveGameHelper.AddPowerPoint(card, need.DataUpgrade.PowerPoint);
+        var points = need.DataUpgrade.PowerPoint;
+        journal.Note($"gave {card.CardType} {points} points");
+        SaveGameHelper.AddPowerPoint(card, points);
+        books()?.BookCardGift(card.CardType, points);
         GameManagerController.UIMainMenu?.UpdateCardNotify();
     }
 

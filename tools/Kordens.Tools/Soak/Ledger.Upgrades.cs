@@ -1,6 +1,7 @@
 namespace Kordens.Tools.Soak;
 
 // Card upgrades: a card one level up has paid that level's coins and points, as the upgrade table prices them.
+// The soak's own gifts of points are booked too.
 public sealed partial class Ledger
 {
     private Dictionary<enumCardType, (int Level, int Points)>? _cards;
@@ -19,8 +20,9 @@ public sealed partial class Ledger
                 continue;
             }
 
+            // The points are booked as spent, so that a wrong price is told once, by the line below.
             var row = DesignContainer.GetTrapUpgrade(DesignContainer.ConvertTrapID(type), level).Row!.DataUpgrade;
-            BookCoins(-row.CoinUpgrade, $"{type} to level {level}");
+            Book(-row.CoinUpgrade, cardPoints: points - oldPoints, reason: $"{type} to level {level}");
             if (oldPoints - points != row.PowerPoint)
                 _journal.Report(
                     Mishap.Ledger,
@@ -32,4 +34,7 @@ public sealed partial class Ledger
 
         _cards = cards;
     }
+
+    /// <summary>Books the points that the soak itself has given a card.</summary>
+    public void BookCardGift(enumCardType card, int points) => Book(cardPoints: points, reason: $"a gift to {card}");
 }

@@ -72,7 +72,7 @@ public sealed partial class SoakRun
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
         _shopper = new(_game, _dice, journal);
         _questVisit = new(_game, _dice, journal);
-        _cards = new(_game, _dice, journal);
+        _cards = new(_game, _dice, journal, () => _ledger);
         _pilot = Autopilot.Engage(_game.Input);
     }
 

@@ -52,7 +52,9 @@ internal sealed class ColumnWatch : IDisposable
 
     private static string[] MembersWithoutValues(JsonTypeInfo record)
     {
-        var sample = record.CreateObject?.Invoke();
+        // A sample runs the record's initialisers, and some draw from the game's dice, as a hand-made racer draws its
+        // id. Samples are made once a process, so a draw that stayed would set the first run apart from the later ones.
+        var sample = Dice.Game.Rewinding(() => record.CreateObject?.Invoke());
         return
         [
             .. record
