@@ -18,6 +18,16 @@ public class ProfileAtBootTests
     }
 
     [Fact]
+    public void The_game_id_is_logged_at_the_start_as_information_not_as_an_error()
+    {
+        using var game = Headless.Boot(services: new() { Settings = new() { DebugLog = true } });
+        var line = $"<=^=> GameID: {SaveManager.Instance.MainData.GameID}";
+
+        Assert.Contains(line, game.Log.Lines(LogLevel.Info));
+        Assert.DoesNotContain(line, game.Log.Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void Losing_focus_saves_only_once_the_loading_is_done()
     {
         using var game = Headless.Start().RunUntil(() => LoadingLogoController.Existing is not null);
