@@ -72,6 +72,24 @@ public sealed class SoakTests
     }
 
     [Theory]
+    [InlineData(300, 0)]
+    [InlineData(1_234_567, 0)]
+    [InlineData(1_234_567, 1)]
+    public void The_top_bar_is_read_in_its_short_form_and_a_wrong_count_is_reported(int coins, int slip)
+    {
+        using var game = Headless.Home(profile => profile.CritData.Coin = coins);
+        var journal = new Journal(TextWriter.Null);
+        var ledger = new Ledger(journal, []);
+        game.Ticked += ledger.Audit;
+        game.Run(1);
+
+        game.Menu.Coins.Set(coins + slip * 1_000_000);
+        ledger.AuditTopBar(game.Menu);
+
+        Assert.Equal(slip, journal.Count(Mishap.Ledger));
+    }
+
+    [Theory]
     [InlineData("won")]
     [InlineData("crown")]
     [InlineData("deal")]

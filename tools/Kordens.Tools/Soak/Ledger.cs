@@ -86,11 +86,12 @@ public sealed partial class Ledger
     public void AuditTopBar(GUI_MainMenuManager menu)
     {
         var shown = (
-            Coins: NumberOn(menu.Coins.Text),
+            Coins: menu.Coins.Text.Text,
             Trophies: NumberOn(menu.Trophies._txt_Trophy),
-            Gems: NumberOn(menu.Gems.Text)
+            Gems: menu.Gems.Text.Text
         );
-        if (shown != (_booked.Coins, _booked.Trophies, _booked.Gems))
+        // The balances are shown in their short form, which from a million on drops the last digits.
+        if (shown != (BalanceText(_booked.Coins), _booked.Trophies, BalanceText(_booked.Gems)))
             _journal.Report(Mishap.Ledger, $"The top bar shows {shown}, but the books say {_booked}.");
     }
 
@@ -105,6 +106,8 @@ public sealed partial class Ledger
         SaveManager.Instance.AddCoin(gift);
         SaveGameHelper.AddGold_UI(gift, instant: false, delay: 0, time: 0);
     }
+
+    private static string BalanceText(long balance) => GameLibs.ShortText(int.CreateSaturating(balance));
 
     private static long NumberOn(Label label) => long.Parse([.. label.Text.Split('/')[0].Where(char.IsAsciiDigit)]);
 

@@ -9,10 +9,14 @@ public static partial class GameLibs
     public static void SetTextInt(Label text, int value, bool sv_SE = false)
     {
         if (sv_SE)
-            text.Text = ShortScaleString.parseInt(value, ShortDecimals, ShortFrom, useSymbol: true);
+            text.Text = ShortText(value);
         else
             text.SetNumber(value);
     }
+
+    /// <summary>The short form that <see cref="SetTextInt"/> writes: the whole number below its threshold, "1M" above.</summary>
+    public static string ShortText(int value) =>
+        ShortScaleString.parseInt(value, ShortDecimals, ShortFrom, useSymbol: true);
 
     /// <summary>As <see cref="SetTextInt"/>, but the short form has decimals: "12.345 M".</summary>
     public static void SetTextLong(Label text, long value, bool sv_SE = false)
