@@ -75,6 +75,8 @@ public sealed partial class Ledger
             return;
 
         _profile = Profile;
+        // The cards of another copy are compared with nothing: an older copy may hold lower levels.
+        _cards = null;
         var restored = Holdings.Of(Profile);
         if (!_everBooked.Contains(restored))
             return;
