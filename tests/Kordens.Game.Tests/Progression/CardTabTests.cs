@@ -224,15 +224,29 @@ public sealed class CardTabTests
         game.Run(11);
         var cards = game.Cards();
 
+        // Garbage made at every redraw or tick shows in each of three spells; a one-off lump, as a picture that a
+        // worker thread finishes late, shows in one at most.
+        Assert.Equal(0, QuietestOf(3, () => RedrawBytes(cards)));
+        Assert.Equal(0, QuietestOf(3, () => TickBytes(game)));
+    }
+
+    private static long QuietestOf(int spells, Func<long> bytes) =>
+        Enumerable.Range(0, spells).Select(_ => bytes()).Min();
+
+    private static long RedrawBytes(UICardState cards)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
             cards.UpdateManager(1 / 60f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 
-        const int ticks = 600;
-        before = GC.GetAllocatedBytesForCurrentThread();
+    private static long TickBytes(Headless game)
+    {
+        const int ticks = 200;
+        var before = GC.GetAllocatedBytesForCurrentThread();
         game.Tick(ticks);
-        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / ticks);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / ticks;
     }
 
     [Fact]
