@@ -85,4 +85,22 @@ public sealed class TestComponentTests
         Assert.True(recorder._path[^1].X > recorder._path[0].X, "The racer ran right.");
         Assert.InRange(recorder._path.Count, 89, 90);
     }
+
+    [Fact]
+    public void The_compressor_trial_logs_both_forms_and_what_each_reads_back_as()
+    {
+        using var game = Headless.Boot();
+        Log.Enabled = true;
+        var compressor = new VectorCompressor(new(0, 100), new(0, 100), new(0, 100), new(8, 8, 8), new(21, 21, 21));
+
+        Place(new TestFunction { inVector3 = new(25, 50, 75), compressor = compressor });
+        game.Tick();
+
+        var lines = game.Log.Lines(LogLevel.Info).Where(line => line.Contains(": ")).TakeLast(4).ToList();
+        Assert.Equal($"<color=red>res3: {compressor.Compress32(new(25, 50, 75))}</color>", lines[0]);
+        Assert.Equal($"<color=blue>res4: {compressor.Compress64(new(25, 50, 75))}</color>", lines[1]);
+        // Eight bits over 100 lose about a tenth; 21 bits keep the vector within a few hundred-thousandths.
+        Assert.Equal("<color=green>out3: <25.09804, 50.19608, 74.90196></color>", lines[2]);
+        Assert.Equal("<color=red>out4: <25.000011, 50.000023, 74.999985></color>", lines[3]);
+    }
 }

@@ -74,6 +74,17 @@ public sealed class ReplayTests
         Assert.True(Vector2.Distance(new(3.5f, 2), change.Position) < 0.001f);
     }
 
+    [Theory]
+    [InlineData(100.5f, -20.25f, 9177773092827824127)]
+    [InlineData(0f, 0f, -9223372034707292160)]
+    [InlineData(-5000f, 5000f, -4294967296)]
+    public void A_position_is_stored_as_recordings_already_written_hold_it(float x, float y, long stored)
+    {
+        Assert.Equal(stored, MultiplayerTimeline.Vector3ToValue(new(x, y)));
+        var held = new Vector2(Math.Clamp(x, -4096, 4096), Math.Clamp(y, -4096, 4096));
+        Assert.InRange(Vector2.Distance(held, MultiplayerTimeline.ValueToVector3(stored)), 0, 0.00001f);
+    }
+
     [Fact]
     public void The_replay_clock_fires_one_stamp_of_each_table_a_step_and_never_ends()
     {

@@ -8,16 +8,21 @@ namespace Kordens.Game.Match;
 internal static class PositionPacker
 {
     /// <summary>Positions further than this from the origin, on either axis, are stored as this far.</summary>
-    private const double Reach = 4096;
-    private const int BitsPerAxis = 32;
+    private const float Reach = 4096;
 
-    public static long Pack(Vector2 position) =>
-        (long)((ulong)Quantise(position.Y) << BitsPerAxis | Quantise(position.X));
+    private static readonly VectorCompressor Compressor = new(
+        new(-Reach, Reach),
+        new(-Reach, Reach),
+        new(0, 0),
+        layout32: new(16, 16, 0),
+        layout64: new(32, 32, 0)
+    );
 
-    public static Vector2 Unpack(long value) => new(Restore((uint)value), Restore((uint)(value >>> BitsPerAxis)));
+    public static long Pack(Vector2 position) => (long)Compressor.Compress64(new(position, 0));
 
-    private static uint Quantise(float place) =>
-        (uint)Math.Round(Math.Clamp((place + Reach) / (2 * Reach), 0, 1) * uint.MaxValue);
-
-    private static float Restore(uint steps) => (float)((double)steps / uint.MaxValue * 2 * Reach - Reach);
+    public static Vector2 Unpack(long value)
+    {
+        var place = Compressor.Decompress64((ulong)value, VectorAxes.X | VectorAxes.Y);
+        return new(place.X, place.Y);
+    }
 }
