@@ -167,5 +167,18 @@ public sealed class OptionsPageTests
         game.Press(DebugConsole.OpenKey);
         Assert.False(DebugConsoleGate.Console!.IsOpen);
     }
+
+    [Fact]
+    public void The_back_key_closes_an_open_console_and_only_then_reaches_the_game()
+    {
+        using var game = Headless.Home();
+
+        game.Press(DebugConsole.OpenKey).Press(Key.Escape).Tick();
+        Assert.False(DebugConsoleGate.Console!.IsOpen);
+        Assert.False(GameManagerController.Instance._quitDialog._isActive);
+
+        game.Press(Key.Escape).Tick();
+        Assert.True(GameManagerController.Instance._quitDialog._isActive);
+    }
 }
 #endif

@@ -20,6 +20,13 @@ public sealed partial class GameManagerController
         if (!Controls.BackReleased || TestVideoScreen.HandleBackKey())
             return;
 
+        // The back key closes a testers' console that is open over the game, and does nothing else.
+        if (DebugConsoleGate.Console is { IsOpen: true } console)
+        {
+            console.Close();
+            return;
+        }
+
         if (_quitDialog._isActive || IsBooting)
             _quitDialog.ToggleShowHide();
         else if (!Tutorials.IsGameplayFinished || !Tutorials.IsMenuFinished)
