@@ -110,6 +110,8 @@ public sealed class FinishShowTests
             view.Min.X < show._2nd.Node.Position.X - 1 && show._kittyEndPos.Position.X + 1 < view.Max.X,
             "The stage is cut."
         );
+        // The gate stands on the start line, its outer pole some 1.7 units right of it.
+        Assert.True(start.X + 1.7f < view.Max.X, "The gate is cut.");
         var night = NightOf(show);
         Assert.True(night.Contains(view.Min) && night.Contains(view.Max), "The night leaves day at the edge.");
     }

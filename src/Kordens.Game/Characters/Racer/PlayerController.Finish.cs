@@ -119,7 +119,8 @@ public abstract partial class PlayerController
             SetPlayerRunToWining();
         else
             SetPlayerWining();
-        OwnCamera?.MoveToShow(_map._3rd.X, _map._start.Y);
+        var (left, right) = FinishLayout.StageAroundThird;
+        OwnCamera?.MoveToShow(_map._3rd.X, _map._start.Y, _map._3rd.X + left, _map._3rd.X + right);
     }
 
     private void SetPlayerRunToWining()

@@ -2,7 +2,8 @@ namespace Kordens.Game.MatchUi;
 
 /// <summary>
 /// The start and finish line and the stage of the finish show, in units from the ground 12 left of that line. The
-/// closing camera centres on the third place, so the podium is left of the middle and the other finishers right of it.
+/// closing camera centres on the third place, so the podium is left of the middle and the other finishers right of it;
+/// a window too narrow for the whole stage about that place is framed on the stage instead.
 /// </summary>
 public static class FinishLayout
 {
@@ -19,6 +20,13 @@ public static class FinishLayout
     private const float CentreX = FirstX + PillarSpacing;
     private const float GatheringX = 6.4f;
 
+    /// <summary>From the left of the podium's plinth to the tip of the flag on the gate's outer pole, with a little room.</summary>
+    private const float StageLeft = -0.3f;
+    private const float StageRight = 14.9f;
+
+    /// <summary>Where the stage begins and ends, as offsets from the third place on which the closing shot centres.</summary>
+    public static (float Left, float Right) StageAroundThird => (StageLeft - CentreX, StageRight - CentreX);
+
     private const int NightOrder = TerrainView.Order - 3;
     private const int FireworkOrder = TerrainView.Order - 1;
     private const int ShadeOrder = TerrainView.Order + 10;
@@ -32,7 +40,7 @@ public static class FinishLayout
     /// The night falls over the finish only, in design pixels from the stage: past the closing shot of the widest
     /// window, and with a soft edge on the way home, so a racer far out on the course keeps the day.
     /// </summary>
-    private static readonly Box NightArea = new(new(-3000, -900), new(3500, 4000));
+    private static readonly Box NightArea = new(new(-3000, -1400), new(3500, 4000));
     private const float NightEdgeWidth = 700;
 
     private static readonly Vector2 CatStart = new(CentreX, 22);

@@ -116,12 +116,18 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
     /// <summary>Leaves the racer for good and glides to a point.</summary>
     public void MoveToCenter(Vector2 point) => GlideTo(point, ClosingShotSeconds);
 
-    /// <summary>Glides to the closing shot of a stage whose ground lies at <paramref name="groundY"/>.</summary>
-    public void MoveToShow(float x, float groundY)
+    /// <summary>
+    /// Glides to the closing shot of a stage whose ground lies at <paramref name="groundY"/> and which runs from
+    /// <paramref name="left"/> to <paramref name="right"/>: centred on <paramref name="x"/> where the window is wide
+    /// enough, otherwise moved towards the stage's middle and drawn back just as far as keeps all of it in view.
+    /// </summary>
+    public void MoveToShow(float x, float groundY, float left, float right)
     {
-        var zoom = Math.Clamp(HalfWidth / ShowHalfWidth, 1, ShowMostZoom);
-        var half = HalfHeight / zoom;
-        MoveToCenter(new(x, groundY - 2 * half * ShowGroundShare + half));
+        var stageHalf = (right - left) / 2;
+        var zoom = Math.Clamp(HalfWidth / ShowHalfWidth, Math.Min(1, HalfWidth / stageHalf), ShowMostZoom);
+        var (halfWidth, half) = (HalfWidth / zoom, HalfHeight / zoom);
+        var centreX = Math.Max(right - halfWidth, Math.Min(x, left + halfWidth));
+        MoveToCenter(new(centreX, groundY - 2 * half * ShowGroundShare + half));
         _zoomTween = Tweens.Between(_zoom, zoom, ClosingShotSeconds, value => _zoom = value).Eased(Ease.OutQuart);
     }
 
