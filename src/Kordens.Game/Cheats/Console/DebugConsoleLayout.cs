@@ -18,7 +18,7 @@ public static class DebugConsoleLayout
         var column = Layouts.Column(14, [.. groups.Select(group => Group(group, rows))]).Named("Options");
         var list = Lists.Vertical(column).Stretched(30, 170, 30, 40);
         var title = Labels.Title("Debug console", 60).Anchored(Anchor.Top, y: -70);
-        var note = Labels.Caption("Options · F1 closes", 30).Anchored(Anchor.Top, y: -130);
+        var note = Labels.Caption("Options · F1 or Esc closes", 30).Anchored(Anchor.Top, y: -130);
         var shut = Buttons.Close().Named("CloseConsole").Anchored(Anchor.TopRight, x: -40, y: -50);
         shut.Clicked += close;
         var panel = Panels.DarkInset(Width + 60, 1800).Anchored(Anchor.Center).With(title, note, list, shut);
