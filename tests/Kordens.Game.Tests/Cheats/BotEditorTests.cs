@@ -41,6 +41,20 @@ public sealed class BotEditorTests
         );
     }
 
+    [Fact]
+    public void The_back_key_closes_the_editor_and_only_then_leaves_the_arenas()
+    {
+        using var game = OpenEditor(designed: 2);
+        var arenas = GameManagerController.UIMainMenu!.GetUIChoseArea()!;
+
+        game.Press(Key.Escape).Run(0.6);
+        Assert.False(Editor.Node.IsActive);
+        Assert.True(arenas.Node.IsActive);
+
+        game.Press(Key.Escape).Run(0.6);
+        Assert.False(arenas.Node.IsActive);
+    }
+
     [Theory]
     [InlineData(3, 4)]
     [InlineData(0, 1)]

@@ -19,6 +19,9 @@ public sealed class CheatUIBotContainer : Singleton<CheatUIBotContainer>
     public bool _isLoadedDefaultData { get; private set; }
     public UIChoseArea? uiChooseArea { get; private set; }
 
+    /// <summary>Open, or opening: false from the moment it starts to fade out.</summary>
+    public bool IsShown { get; private set; }
+
     /// <summary>The number of bot rows, as the slider holds it.</summary>
     public int SliderValue => _sliderBot.Index;
 
@@ -36,6 +39,7 @@ public sealed class CheatUIBotContainer : Singleton<CheatUIBotContainer>
     public void Show(UIChoseArea parent)
     {
         uiChooseArea ??= parent;
+        IsShown = true;
         Node.SetActive(true);
         Node.Group.Alpha = 0;
         Node.Group.FadeAfresh(1, FadeSeconds);
@@ -45,6 +49,7 @@ public sealed class CheatUIBotContainer : Singleton<CheatUIBotContainer>
 
     public void Hide()
     {
+        IsShown = false;
         Node.Group.Alpha = 1;
         Node.Group.FadeAfresh(0, FadeSeconds).OnComplete(() => Node.SetActive(false));
     }

@@ -30,6 +30,16 @@ public sealed partial class UIChoseArea
         MapCheatArea?.Node.SetActive(isOn);
     }
 
+    /// <summary>Closes the testers' bot editor if it is open over the arenas, and tells whether it was.</summary>
+    private bool CloseBotEditor()
+    {
+        if (_CustomBotPnl is not { IsShown: true } editor)
+            return false;
+
+        editor.Hide();
+        return true;
+    }
+
     private void OnButtonCustomBot()
     {
         _CustomBotPnl ??= CheatUIBotContainer.Create(Node);

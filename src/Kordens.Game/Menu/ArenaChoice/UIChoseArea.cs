@@ -40,7 +40,8 @@ public sealed partial class UIChoseArea : UIMenuStateController, IBackKeyHandler
 
     public bool HandleBackKey()
     {
-        OnButtonBack();
+        if (!CloseBotEditor())
+            OnButtonBack();
         return true;
     }
 
