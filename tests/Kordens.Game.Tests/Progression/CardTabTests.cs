@@ -62,6 +62,20 @@ public sealed class CardTabTests
     }
 
     [Fact]
+    public void Tapping_a_new_card_makes_it_seen_in_the_profile_hides_its_mark_and_lowers_the_cards_badge()
+    {
+        using var game = Headless.Home(FoundTwoTraps).ShowFamilyOf(enumCardType.Bomb);
+        var cell = game.CardCell(enumCardType.SmartBomb);
+        var badge = game.Menu._cardNot._txt;
+        Assert.Equal((true, "2"), (cell.ImageNewStatus.IsActive, badge.Text));
+
+        game.Click(cell).Run(0.8);
+
+        var card = game.Profile.ListCard.First(card => card.CardType == enumCardType.SmartBomb);
+        Assert.Equal((enumCardState.Normal, false, "1"), (card.CardState, cell.ImageNewStatus.IsActive, badge.Text));
+    }
+
+    [Fact]
     public void Taps_swap_two_slots_and_put_a_found_card_into_the_chosen_slot()
     {
         using var game = Headless.Home(FoundTwoTraps);

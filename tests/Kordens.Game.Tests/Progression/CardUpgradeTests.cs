@@ -86,6 +86,27 @@ public sealed class CardUpgradeTests
     }
 
     [Fact]
+    public void A_second_upgrade_tapped_in_the_last_moment_of_the_first_plays_its_own_show_to_the_end()
+    {
+        using var game = OpenBomb(
+            Headless.Home(profile =>
+            {
+                ReadyBomb()(profile);
+                profile.CritData.Coin += Price(enumCardType.Bomb, 3);
+            })
+        );
+        var screen = game.UpgradeScreen();
+        game.Click("Upgrade").RunUntil(() => screen.SequenceState == 3, 5, "the first level is shown");
+
+        game.Click("Upgrade").Run(0.3);
+
+        // The first show's last wait is over by now: it must not end the second's.
+        Assert.Equal((2, 3), (screen.SequenceState, Bomb(game.Profile).Level));
+        game.Click("Back").Run(0.8);
+        Assert.Equal((0, 3), (screen.SequenceState, screen.CurrentLevel));
+    }
+
+    [Fact]
     public void One_coin_short_turns_the_price_orange_and_the_tap_opens_the_coin_warning_without_spending()
     {
         using var game = OpenBomb(Headless.Home(ReadyBomb(coinsShort: 1)));

@@ -26,7 +26,7 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal, Func<Led
         }
     }
 
-    /// <summary>Chests don't open yet, so nothing else gives a card its points: the visit brings some.</summary>
+    /// <summary>Chests seldom make a card ready before the visits end: with none ready, the visit brings the points.</summary>
     private void GiveAnUpgradeIfNone()
     {
         var found = game.Profile.ListCard.Where(card => card.Level > 0 && card.CardState != enumCardState.Max).ToList();

@@ -35,6 +35,9 @@ public sealed partial class UIUpgradeCard
             _txt_CoinUpgrade.Color = Palette.Disabled;
             SequenceState = 1;
             PayAndLevel(card);
+
+            // The last moment of an earlier show takes the next tap: that show must not end this one.
+            _sequence?.Kill();
             _sequence = Routines.Run(PlayUpgrade());
         }
         else if (_cardState != enumCardState.Normal)

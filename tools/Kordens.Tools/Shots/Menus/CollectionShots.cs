@@ -21,7 +21,8 @@ public sealed class CollectionShots : IShotSet
             game.Click("FamilyTP").Run(0.8).Click("Edit").Run(0.6);
             studio.Shoot($"cards/{name}-edit");
             var cards = game.Cards();
-            var dragged = cards._cardTabAllCardManager.GetListCardShow()[^1];
+            // Only a found card can be carried: a new player's last trap is one not found yet.
+            var dragged = cards._cardTabAllCardManager.GetListCardShow().Last(cell => !cell.CheckNotFoundStatus());
             var slot = cards._cardTabBattleDeckManager.GetListCardShow()[1];
             game.Input.Drag(dragged.Node.Frame.CanvasCenter, slot.Node.Frame.CanvasCenter, 12, () => game.Tick());
             studio.Shoot($"cards/{name}-dragging");
