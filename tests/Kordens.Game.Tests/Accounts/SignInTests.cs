@@ -349,6 +349,37 @@ public sealed class SignInTests
         Assert.False(Social.IsPanelShown);
     }
 
+    [Theory]
+    [InlineData(Answer.Fail)]
+    [InlineData(Answer.Cancel)]
+    public void A_games_service_sign_in_that_fails_ends_in_its_own_box(Answer answer)
+    {
+        _outside.Games.SignIns = answer;
+        using var game = OpenSettings();
+
+        game.Click("PlayGames").Run(2);
+
+        Assert.Equal(enumSocialState.LoginServiceFailed, Social.OpenBoxKind);
+        Assert.True(game.Shows(Texts.LocalizedString_Social_GooglePlay_Fail.CacheString));
+        Assert.False(LocalDataSave.Instance.LocalData.IsLoginGooglePlay);
+    }
+
+    [Fact]
+    public void Linking_a_games_service_that_does_not_sign_in_by_itself_fails_at_once_and_does_not_time_out_later()
+    {
+        _outside.Games.SignIns = Answer.Fail;
+        using var game = OpenSettings(new GameSettings { UseGooglePlay = true });
+
+        Social.CheckCloudAuthencation(Provider.GooglePlay, enumSocialState.CloudAuthencation, showUI: true);
+        game.Run(2);
+        Assert.Equal(enumSocialState.LoginServiceFailed, Social.OpenBoxKind);
+        Assert.True(game.Shows(Texts.LocalizedString_Social_Login_Fail.CacheString));
+
+        game.Click("Second").Run(SocialManagerController.CloudTimeOut + 1);
+        Assert.Equal(0, _outside.Auth.SignInCount);
+        Assert.False(Social.IsPanelShown);
+    }
+
     private static void KnowAnnUnder(Outside outside, string gameID)
     {
         outside.Cloud.Records[("SOCIAL_MAP", AnnUid)] = new SocialMap { gameID = gameID }.ToJson();

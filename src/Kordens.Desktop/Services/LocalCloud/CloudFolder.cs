@@ -118,12 +118,7 @@ public sealed class CloudFolder : IDisposable
     }
 
     /// <summary>Replaces a file of the device's own, readable only by its owner where the system allows.</summary>
-    public static void WritePrivate(string path, string text)
-    {
-        WriteAtomically(path, text);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-    }
+    public static void WritePrivate(string path, string text) => WriteAtomically(path, text, ownerOnly: true);
 
     /// <summary>A text that a file name can hold, made from any text.</summary>
     public static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
@@ -153,20 +148,24 @@ public sealed class CloudFolder : IDisposable
         return Path.Combine([Location, .. parts]);
     }
 
-    private static void WriteAtomically(string path, string text)
+    private static void WriteAtomically(string path, string text, bool ownerOnly = false)
     {
         var partial = PartialOf(path);
-        Write(partial, text);
+        Write(partial, text, ownerOnly);
         File.Move(partial, path, overwrite: true);
     }
 
     private static string PartialOf(string path) =>
         $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6))}.tmp";
 
-    private static void Write(string path, string text)
+    /// <param name="ownerOnly">Made readable by its owner only from the start, so that no other user can open it even while it is written.</param>
+    private static void Write(string path, string text, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var file = new FileStream(path, options);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }

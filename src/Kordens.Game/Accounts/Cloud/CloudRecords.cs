@@ -123,6 +123,8 @@ public sealed class CloudUserData
             record.Last_Time = time.GetInt32();
         return record;
     }
+
+    public override string ToString() => ToJson();
 }
 
 internal static class CloudJson
