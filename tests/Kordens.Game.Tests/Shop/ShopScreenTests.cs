@@ -76,6 +76,16 @@ public class ShopScreenTests
         Assert.False(Pointers.FindReachable("SaleOffer PET") is { IsActive: true });
     }
 
+    [Theory]
+    [InlineData(2.5f, 3, 8)]
+    [InlineData(1.5f, 3, 4)]
+    [InlineData(0.4f, 1, 0)]
+    public void Pieces_on_sale_cost_their_price_rounded_halves_to_the_even_coin(
+        float perPiece,
+        int pieces,
+        int price
+    ) => Assert.Equal(price, SaleOfferConsumable.PriceOf(perPiece, pieces));
+
     [Fact]
     public void A_special_offer_whose_time_is_up_ends_and_its_group_hides()
     {

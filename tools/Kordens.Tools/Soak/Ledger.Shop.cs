@@ -12,6 +12,7 @@ public sealed partial class Ledger
         purchases.PackGranted += BookPack;
         purchases.DealGranted += BookDeal;
         purchases.OfferBought += BookOffer;
+        purchases.ItemGiven += BookGiven;
     }
 
     private void BookPack(ShopData pack)
@@ -41,6 +42,13 @@ public sealed partial class Ledger
                 Book(chests: 1, reason: $"the special offer {id}");
                 break;
         }
+    }
+
+    /// <summary>A plain tile gives what it says, without a price or a table behind it.</summary>
+    private void BookGiven(ShopItemData item)
+    {
+        var isCoin = item.ItemType == ShopItemData.ItemDataType.COIN;
+        Book(isCoin ? item.ItemValue : 0, isCoin ? 0 : item.ItemValue, reason: $"the plain tile {item.ItemID}");
     }
 
     private void BookDeal(DailyDealBuyData deal)

@@ -7,6 +7,7 @@ public static class ShopGroupLayout
     private const float RibbonOverlap = 70;
     private const float RibbonHalf = 80;
     private const float HeadHeight = 150;
+    private const float StarsTop = 56;
 
     /// <summary>A group of pack tiles, three to a row.</summary>
     public static ShopGroupControllerNew Build()
@@ -14,6 +15,10 @@ public static class ShopGroupLayout
         var grid = Layouts.Grid(3, PackTileLayout.Size, new(14, 18));
         grid.Padding = new(22, 40);
         var (group, title, ribbon, panel) = Panel("Group", grid);
+        var stars = Kit.Picture("light/stars").Sized(1000, 100).Anchored(Anchor.Top, y: -StarsTop).Untouchable();
+        stars.Node.Frame.IgnoresLayout = true;
+        group.With(stars);
+        stars.Node.SiblingIndex = ribbon.Node.SiblingIndex;
         return group.Node.Add(
             new ShopGroupControllerNew
             {
@@ -24,6 +29,7 @@ public static class ShopGroupLayout
                         TitleBackgroundImg = ribbon,
                         ContentPnl = grid.Node.Frame,
                         ContentBackgroundImg = panel,
+                        StarPatternImgTop = stars,
                     }
                 ),
             }

@@ -22,15 +22,18 @@ public sealed class ShopGroupView : GroupViewBase
 {
     public required Picture TitleBackgroundImg { get; init; }
 
+    /// <summary>The stars scattered about the title.</summary>
+    public required Picture StarPatternImgTop { get; init; }
+
     public override void Display()
     {
         base.Display();
-        var (title, ribbon, panel) = _shopGroup?.GroupType switch
+        var (title, ribbon, panel, stars) = _shopGroup?.GroupType switch
         {
-            ShopGroupType.CHEST => ("Chests", Tone.Blue, Palette.PaleBlue),
-            ShopGroupType.GEM => ("Gems", Tone.Violet, Palette.Lavender),
-            ShopGroupType.COIN => ("Coins", Tone.Gold, Palette.PaleGold),
-            _ => (null, Tone.Red, Color.White),
+            ShopGroupType.CHEST => ("Chests", Tone.Blue, Palette.PaleBlue, Palette.PaleBlue),
+            ShopGroupType.GEM => ("Gems", Tone.Violet, Palette.Lavender, Palette.Lavender),
+            ShopGroupType.COIN => ("Coins", Tone.Gold, Palette.PaleGold, Palette.Gold),
+            _ => (null, Tone.Red, Color.White, Color.White),
         };
         if (title is null)
             return;
@@ -38,5 +41,6 @@ public sealed class ShopGroupView : GroupViewBase
         TitleTxt.Text = title;
         TitleBackgroundImg.Sprite = Kit.Sprite($"ribbons/{Kit.Name(ribbon)}");
         ContentBackgroundImg.Tinted(panel);
+        StarPatternImgTop.Color = stars;
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class PurchaseManager
     /// <summary>A daily deal has been paid for and granted.</summary>
     public event Action<DailyDealBuyData>? DealGranted;
 
+    /// <summary>A plain tile has given its coins or gems, which cost nothing.</summary>
+    public event Action<ShopItemData>? ItemGiven;
+
     /// <summary>An item on sale has been bought through its box, which says what it cost.</summary>
     public event Action<DialogType, DialogParam>? OfferBought;
 
@@ -47,6 +50,26 @@ public sealed partial class PurchaseManager
         }
         CloudData.SetIsDirty(true, true);
         PackGranted?.Invoke(shopData);
+    }
+
+    /// <summary>Gives the coins or gems of a plain tile, which has no price, and flies them from the tile.</summary>
+    public void GiveWithoutPrice(ShopItemData item, Frame from)
+    {
+        switch (item.ItemType)
+        {
+            case ShopItemData.ItemDataType.COIN:
+                Save.AddCoin(item.ItemValue);
+                FlyCoins(item.ItemValue, from);
+                break;
+            case ShopItemData.ItemDataType.GEM:
+                Save.AddGem(item.ItemValue);
+                FlyGems(item.ItemValue, from);
+                break;
+            default:
+                return;
+        }
+        CloudData.SetIsDirty(true, true);
+        ItemGiven?.Invoke(item);
     }
 
     /// <summary>Puts the chest that the buy box drew in the profile, and opens it at once.</summary>
@@ -113,8 +136,9 @@ public sealed partial class PurchaseManager
         SaveGameHelper.AddGold_UI(-coins, false, 0, CounterSeconds);
     }
 
-    private void FlyCoins(int coins) =>
+    private void FlyCoins(int coins, Frame? from = null) =>
         Fly(
+            from,
             coins,
             ResourceManager.Instance._gold,
             MainMenu._coinTarget,
@@ -122,8 +146,9 @@ public sealed partial class PurchaseManager
             () => SaveGameHelper.AddGold_UI(coins, false, 0, CounterSeconds)
         );
 
-    private void FlyGems(int gems) =>
+    private void FlyGems(int gems, Frame? from = null) =>
         Fly(
+            from,
             gems,
             ResourceManager.Instance._gem,
             MainMenu._gemTarget,
@@ -131,9 +156,19 @@ public sealed partial class PurchaseManager
             () => SaveGameHelper.AddGem_UI(gems, false, 0, CounterSeconds)
         );
 
-    private void Fly(int amount, Sprite icon, Frame counter, GoldFlyingGroup.FlyObjectType kind, Action onArrival)
+    /// <summary>Coins or gems fly from <paramref name="from"/>, by default the touched tile, or from the counter itself.</summary>
+    private void Fly(
+        Frame? from,
+        int amount,
+        Sprite icon,
+        Frame counter,
+        GoldFlyingGroup.FlyObjectType kind,
+        Action onArrival
+    )
     {
-        var from = _buyRectTransform is { IsDestroyed: false } tile ? tile.CanvasCenter : counter.CanvasCenter;
-        GoldFlyingGroup.Instance.AddFlying(amount, FlightSpeed, icon, from, counter, kind, onArrival);
+        var start = (from ?? _buyRectTransform) is { IsDestroyed: false } tile
+            ? tile.CanvasCenter
+            : counter.CanvasCenter;
+        GoldFlyingGroup.Instance.AddFlying(amount, FlightSpeed, icon, start, counter, kind, onArrival);
     }
 }

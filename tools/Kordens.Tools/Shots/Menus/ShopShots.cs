@@ -27,7 +27,10 @@ public sealed class ShopShots : IShotSet
             Buy(game, "SaleOffer SHOES", studio, "shop/buy-boots");
             Buy(game, "Pack GEM_PACK_2", studio, "shop/test-store");
 
+            // The free deal of the day may be a chest, which leaves the shop for the chest screen.
             game.ClickInShop("Deal 0").Run(2);
+            CloseEverything(game);
+            OpenShop(game);
             game.ClickInShop("Deal 1").Run(0.6).Click("Confirm").Run(1.5);
             CloseEverything(game);
             OpenShop(game);
@@ -49,6 +52,84 @@ public sealed class ShopShots : IShotSet
             poor.ClickInShop("Pack GEM_PACK_1").Run(0.5);
             studio.Shoot("shop/no-store");
         }
+
+        using (var plain = Headless.Home(Wealthy, studio.Options))
+        {
+            PlainGroups(plain, studio);
+        }
+    }
+
+    /// <summary>The plain groups and the promotion, which the page itself does not use, on a screen of their own.</summary>
+    private static void PlainGroups(Headless game, Studio studio)
+    {
+        var promotion = PromotionLayout.Build().Pinned(Anchor.Top, y: -40);
+        var gems = PlainShopLayout.Group().Anchored(Anchor.Top, y: -620);
+        var coins = PlainShopLayout.Group().Pinned(Anchor.Top, y: -40);
+        var holders = Layouts
+            .Row(14, PlainShopLayout.Holder(), PlainShopLayout.Holder())
+            .Anchored(Anchor.Top, y: -1020);
+        var first = Screens.Tab("Plain", Backdrops.Sky(out _).Stretched(), promotion, gems);
+        Stage.Spawn(Screens.Root("PlainShots", 60, first));
+        game.Tick();
+
+        promotion.Init();
+        promotion.TitleTxt.Text = "Treasure Bundle";
+        (promotion.Chest._txt_Name.Text, promotion.Chest._txt_Number.Text) = ("Magic chest", "x1");
+        promotion.Chest._img_IconChest.Sprite = PackIcons.Chest("CH_MAGIC");
+        promotion.Gem._txt_Number.Text = "500";
+        promotion.Gem._img_IconGem.Sprite = PackIcons.Gems(4);
+        promotion.Gold._txt_Number.Text = "12000";
+        promotion.Gold._img_IconGold.Sprite = PackIcons.Coins(5);
+        Show(game, gems, PlainGroup(ShopGroupData.ShopGroupTypeEnum.ShopGem, 6));
+        studio.Shoot("shop/plain-gems");
+
+        first.SetActive(false);
+        var second = Screens.Tab("PlainCoins", Backdrops.Sky(out _).Stretched(), coins, holders);
+        Stage.Spawn(Screens.Root("PlainShots", 60, second));
+        game.Tick();
+        Show(game, coins, PlainGroup(ShopGroupData.ShopGroupTypeEnum.ShopCoin, 3));
+        coins.ResetLayout();
+        holders
+            .Node.Children[0]
+            .Get<ShopItemHolderController>()!
+            .SetHolderImage(ShopGroupData.ShopGroupTypeEnum.ShopGem);
+        holders
+            .Node.Children[1]
+            .Get<ShopItemHolderController>()!
+            .SetHolderImage(ShopGroupData.ShopGroupTypeEnum.ShopCoin);
+        game.Run(0.5);
+        studio.Shoot("shop/plain-coins");
+    }
+
+    private static void Show(Headless game, ShopGroupController group, ShopGroupData data)
+    {
+        group.Initialize(Shop(game), data);
+        group.SetData();
+        group.ShowAllItems();
+        game.Run(2);
+    }
+
+    private static ShopGroupData PlainGroup(ShopGroupData.ShopGroupTypeEnum type, int count)
+    {
+        var isGem = type == ShopGroupData.ShopGroupTypeEnum.ShopGem;
+        var group = new ShopGroupData { ShopName = isGem ? "Gems" : "Coins" };
+        group.SetShopGroupType(type);
+        group.SetListShopItemData([
+            .. Enumerable
+                .Range(1, count)
+                .Select(i => new ShopItemData
+                {
+                    ItemID = isGem ? $"GEM_PACK_{i}" : $"COIN_PACK_{i}",
+                    ItemValue = isGem ? 80 * i * i : 1500 * i * i,
+                    ItemOldValue = isGem ? 60 * i * i : 1000 * i * i,
+                    ItemCost = 0.99f + i,
+                    ItemName = isGem ? $"Gem pouch {i}" : $"Coin sack {i}",
+                    ItemType = isGem ? ShopItemData.ItemDataType.GEM : ShopItemData.ItemDataType.COIN,
+                    IsSale = i % 3 == 2,
+                    SalePercent = 25,
+                }),
+        ]);
+        return group;
     }
 
     private static void Wealthy(UserData profile) => (profile.CritData.Coin, profile.CritData.Gem) = (25_000, 1_200);
@@ -91,6 +172,12 @@ public sealed class ShopShots : IShotSet
 
     private static void CloseEverything(Headless game)
     {
+        // A chest screen takes a key press for each of its reveals before it can be closed.
+        if (game.Menu.GetUIOpenChest() is { IsOpen: true } chest)
+        {
+            for (var presses = 0; chest._state != 5 && presses < 200; presses++)
+                game.Press(Key.Escape).Run(0.1);
+        }
         for (var i = 0; i < 4 && !OrdinaryHome(game); i++)
             game.Press(Key.Escape).Run(1.5);
     }
