@@ -44,7 +44,8 @@ public static class AchievementParser
     public const string ACHIEVEMENT_009 = nameof(ACHIEVEMENT_009);
     public const string ACHIEVEMENT_010 = nameof(ACHIEVEMENT_010);
 
-    private static readonly string[] Ids =
+    /// <summary>The achievements, by the game's own ids.</summary>
+    public static readonly IReadOnlyList<string> Ids =
     [
         ACHIEVEMENT_001,
         ACHIEVEMENT_002,
