@@ -45,7 +45,9 @@ public static class AchievementParser
     public const string ACHIEVEMENT_010 = nameof(ACHIEVEMENT_010);
 
     /// <summary>The achievements, by the game's own ids.</summary>
-    public static readonly IReadOnlyList<string> Ids =
+    public static IReadOnlyList<string> Ids => AchievementIds;
+
+    private static readonly string[] AchievementIds =
     [
         ACHIEVEMENT_001,
         ACHIEVEMENT_002,
@@ -64,7 +66,9 @@ public static class AchievementParser
 
     /// <summary>The games service's id of an achievement, from the settings; "" when it has none.</summary>
     public static string GetAchivemetID(string achieID) =>
-        Ids.Contains(achieID) ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? "" : "";
+        AchievementIds.Contains(achieID)
+            ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? ""
+            : "";
 
     /// <param name="QuestID">The event that the achievement counts.</param>
     /// <param name="Value">Its target, as text.</param>
