@@ -22,7 +22,7 @@ public sealed class DesktopServices : IDisposable
         var auth = new LocalCloudAuth(_cloud, tokens, dataFolder);
         Services = new GameServices
         {
-            Settings = settings,
+            Settings = WithAchievementIds(settings),
             TimeServer = settings.TimeHost is { } host ? new WebTimeServer(_web, host) : null,
 
             // The whole game can be played offline, so unless asked to it does not warn of a missing network.
@@ -42,6 +42,18 @@ public sealed class DesktopServices : IDisposable
     }
 
     public GameServices Services { get; }
+
+    /// <summary>
+    /// The local games service knows the achievements by the game's own ids, so that, unless the settings name others,
+    /// each keeps its own progress there rather than all sharing one nameless entry.
+    /// </summary>
+    private static GameSettings WithAchievementIds(GameSettings settings) =>
+        settings.Achievements.Count > 0
+            ? settings
+            : settings with
+            {
+                Achievements = AchievementParser.Ids.ToDictionary(id => id, id => id),
+            };
 
     public void Dispose()
     {

@@ -57,6 +57,13 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     [Fact]
+    public void Without_ids_in_the_settings_the_games_service_knows_each_achievement_by_its_own()
+    {
+        Assert.Equal(AchievementParser.Ids, AchievementParser.Ids.Select(AchievementParser.GetAchivemetID).ToList());
+        Assert.Equal("", AchievementParser.GetAchivemetID("ACHIEVEMENT_011"));
+    }
+
+    [Fact]
     public void A_time_host_that_never_answers_holds_nothing_up()
     {
         using var request = StartClock();

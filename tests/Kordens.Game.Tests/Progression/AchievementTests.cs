@@ -46,18 +46,53 @@ public sealed class AchievementTests
         );
     }
 
-    [Fact]
-    public void A_finished_achievement_stays_unreported_while_the_games_service_declines()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Signed_out_each_report_is_declined_at_once_and_a_finished_achievement_stays_unreported(
+        bool hasGamesService
+    )
     {
-        using var game = Headless.Home();
+        var outside = new Outside { Games = { SignIns = Answer.Fail } };
+        using var game = Headless.Home(services: hasGamesService ? outside.Services() : new()).Run(2);
         QuestDoing.CheckQuest(AchievementParser.unlock_01, 1);
         Assert.Equal(enumQuestState.Complete, Record(game.Profile, Unlock).State);
 
+        List<bool> answers = [];
+        VantryAchivementManager.Instance.ReportAchievement(Unlock, 100, answers.Add);
+        Assert.Equal([false], answers);
         VantryAchivementManager.Instance.ReportALLAchievement();
         game.Tick(3);
 
+        Assert.Empty(outside.Games.Reports);
         Assert.Equal(enumQuestState.Complete, Record(game.Profile, Unlock).State);
         VantryAchivementManager.Instance.Initialize();
         Assert.DoesNotContain(VantryAchivementManager.Instance.ListQuest, q => q.AchievementID == Unlock);
+    }
+
+    [Fact]
+    public void The_leaderboard_button_reports_open_achievements_by_percent_and_a_finished_one_turns_reported_once_taken()
+    {
+        var outside = new Outside();
+        var ids = new Dictionary<string, string> { [Unlock] = "unlock", [Kills] = "kills" };
+        using var game = Headless.Home(services: outside.Services(new() { Achievements = ids })).Run(2);
+        Assert.True(SocialManagerController.Instance.IsGooglePlayConnected());
+        Record(game.Profile, Kills).Value = 25;
+        VantryAchivementManager.Instance.Initialize();
+        QuestDoing.CheckQuest(AchievementParser.unlock_01, 1);
+
+        game.Click("Leaders");
+        Assert.Equal(enumQuestState.Complete, Record(game.Profile, Unlock).State);
+        game.Tick(2);
+
+        Assert.Equal(game.Profile.CritData.Trophy, outside.Games.Posted);
+        Assert.Contains(("kills", 10.0), outside.Games.Reports);
+        Assert.Contains(("unlock", 100.0), outside.Games.Reports);
+        Assert.Equal(enumQuestState.Success, Record(game.Profile, Unlock).State);
+        outside.Games.Reports.Clear();
+        VantryAchivementManager.Instance.Initialize();
+        VantryAchivementManager.Instance.ReportALLAchievement();
+        game.Tick(2);
+        Assert.DoesNotContain(outside.Games.Reports, report => report.Id == "unlock");
     }
 }

@@ -110,6 +110,35 @@ public sealed class QuestDayTests
         Assert.Equal(drawn, again.Profile.DailyQuestTrackData.CurrentDailyQuest.Select(q => q.QuestID));
     }
 
+    [Fact]
+    public void The_day_turns_at_noon_on_the_players_own_clock()
+    {
+        // 11:30 seven hours east of UTC is 04:30 UTC: the day turns half an hour later, not at noon UTC.
+        var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), null, null);
+        var options = new HeadlessOptions
+        {
+            StartTime = new(2026, 3, 2, 4, 30, 0, TimeSpan.Zero),
+            AdjustHost = host =>
+            {
+                ((ManualClock)host.Clock).Zone = east;
+                return host;
+            },
+        };
+        using var game = Headless.Home(options: options).Run(1.5);
+        var track = game.Profile.DailyQuestTrackData;
+        Assert.Equal(new DateTime(2026, 3, 2, 12, 0, 0), TimeService.ToDateTime(track.TimeResetDailyQuest));
+        var finished = track.CurrentDailyQuest[0];
+        QuestDoing.CheckQuest(finished.QuestID.ToLowerInvariant(), 1000, forceNow: true, isCheat: true);
+        var coins = game.Profile.CritData.Coin;
+
+        game.Sleep(TimeSpan.FromMinutes(25)).Run(2);
+        Assert.Equal(coins, game.Profile.CritData.Coin);
+        game.Sleep(TimeSpan.FromMinutes(10)).Run(2);
+
+        Assert.Equal(coins + finished.CoinRewardValue, game.Profile.CritData.Coin);
+        Assert.Equal(new DateTime(2026, 3, 3, 12, 0, 0), TimeService.ToDateTime(track.TimeResetDailyQuest));
+    }
+
     private static int Noon(DateTimeOffset now)
     {
         var noon = new DateTimeOffset(now.Date.AddHours(12), TimeSpan.Zero);

@@ -7,8 +7,16 @@ public sealed class AdsManagerTests
     private static (Headless Game, ScriptedVideoAds Videos) Start(TestVideoFill fill = TestVideoFill.fill)
     {
         var videos = new ScriptedVideoAds { Fill = fill };
-        return (Headless.Home(services: new() { VideoAds = videos }), videos);
+        var services = new GameServices
+        {
+            VideoAds = videos,
+            Settings = new() { DebugLog = true },
+        };
+        return (Headless.Home(services: services), videos);
     }
+
+    private static int TimeOuts(Headless game) =>
+        game.Log.Lines(LogLevel.Info).Count(line => line == "AdMediation reward Load TimeOut");
 
     [Theory]
     [InlineData(true)]
@@ -61,6 +69,7 @@ public sealed class AdsManagerTests
         List<(bool Loaded, double At)> results = [];
         Ads.OnRewardLoadComplete += (type, isLoaded) => results.Add((isLoaded, GameTime.Now));
         var start = GameTime.Now;
+        var timeOuts = TimeOuts(game);
 
         Ads.LoadAllReward();
         Ads.LoadAllReward();
@@ -70,6 +79,7 @@ public sealed class AdsManagerTests
         Assert.Equal(loaded, results[0].Loaded);
         Assert.Equal(seconds, results[0].At - start, 0.6);
         Assert.Equal(ADS_LOAD_STATE.Undefined, Ads._rewardLoadState);
+        Assert.Equal(loaded ? timeOuts : timeOuts + 1, TimeOuts(game));
     }
 
     [Fact]

@@ -168,12 +168,15 @@ public sealed class MemorySocial : ISocialNetwork
     public void LogOut() => AccessToken = null;
 }
 
-/// <summary>A games service whose sign-in answers as set, and which keeps the last score posted.</summary>
+/// <summary>A games service whose sign-in answers as set, and which keeps the last score posted and each report.</summary>
 public sealed class MemoryGames : IGamesService
 {
     public Answer SignIns { get; set; }
 
     public long? Posted { get; private set; }
+
+    /// <summary>The achievement reports taken, in order, with their percent.</summary>
+    public List<(string Id, double Percent)> Reports { get; } = [];
 
     public bool IsActivated { get; private set; }
 
@@ -205,6 +208,12 @@ public sealed class MemoryGames : IGamesService
     public void PostScore(long score, string leaderboardId, Action<bool> onReply)
     {
         Posted = score;
+        Routines.After(0, () => onReply(true));
+    }
+
+    public void ReportProgress(string achievementId, double percent, Action<bool> onReply)
+    {
+        Reports.Add((achievementId, percent));
         Routines.After(0, () => onReply(true));
     }
 }

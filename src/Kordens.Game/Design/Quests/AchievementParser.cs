@@ -44,7 +44,10 @@ public static class AchievementParser
     public const string ACHIEVEMENT_009 = nameof(ACHIEVEMENT_009);
     public const string ACHIEVEMENT_010 = nameof(ACHIEVEMENT_010);
 
-    private static readonly string[] Ids =
+    /// <summary>The achievements, by the game's own ids.</summary>
+    public static IReadOnlyList<string> Ids => AchievementIds;
+
+    private static readonly string[] AchievementIds =
     [
         ACHIEVEMENT_001,
         ACHIEVEMENT_002,
@@ -63,7 +66,9 @@ public static class AchievementParser
 
     /// <summary>The games service's id of an achievement, from the settings; "" when it has none.</summary>
     public static string GetAchivemetID(string achieID) =>
-        Ids.Contains(achieID) ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? "" : "";
+        AchievementIds.Contains(achieID)
+            ? GameServices.Current.Settings.Achievements.GetValueOrDefault(achieID) ?? ""
+            : "";
 
     /// <param name="QuestID">The event that the achievement counts.</param>
     /// <param name="Value">Its target, as text.</param>

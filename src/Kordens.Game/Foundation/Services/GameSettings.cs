@@ -53,10 +53,7 @@ public sealed record GameSettings
     /// <summary>How the desktop's test advert service answers: "fill" (the default), "nofill" or "hang".</summary>
     public string? TestAdverts { get; init; }
 
-    /// <summary>
-    /// The games service's id of each achievement, by the achievement's key, and of the trophy leaderboard, under
-    /// "LEADERBOARD".
-    /// </summary>
+    /// <summary>The games service's id of each achievement, by the achievement's key.</summary>
     public IReadOnlyDictionary<string, string> Achievements { get; init; } = new Dictionary<string, string>();
 
     /// <summary>The install-attribution token of each milestone, by the milestone's name.</summary>

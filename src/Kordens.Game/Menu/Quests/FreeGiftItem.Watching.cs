@@ -4,7 +4,6 @@ namespace Kordens.Game.Menu;
 public sealed partial class FreeGiftItem
 {
     private const float StepSeconds = 0.1f;
-    private const string InGameChest = "InGame";
 
     /// <summary>The tap on a ready slot: shows a video.</summary>
     public void OnFreeGiftTouch()
@@ -54,7 +53,7 @@ public sealed partial class FreeGiftItem
                         _chestType,
                         SaveGameHelper.GetHighestUnlockArea(),
                         DesignContainer.ConvertChestID(_chestType),
-                        InGameChest
+                        GameContant.CHEST_IN_GAME
                     ) == true;
                 // Without a chest screen to cover it, the quest screen comes back at once.
                 if (!isOpened)

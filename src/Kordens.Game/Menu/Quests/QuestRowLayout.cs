@@ -5,6 +5,9 @@ public static class QuestRowLayout
 {
     public const float Width = 1000;
 
+    /// <summary>The testers' buttons of a quest, which share the space of its picture.</summary>
+    private static readonly Vector2 CheatSize = new(140, 66);
+
     public static DailyQuestItem Build()
     {
         var reward = DailyGiftLayout.Build();
@@ -51,8 +54,8 @@ public static class QuestRowLayout
         var gemIcon = Icons.Of("gem", 64);
         var timePanel = Icons.Beside(Icons.Of("clock", 34), time);
         var claim = Labels.Title(Localisation.Get("QUESTS_TAP_TO_CLAIM"), 34).Tinted(Palette.PaleGold);
-        var cheat = Buttons.Of(Tone.Violet, Localisation.Get("QUESTS_CHEAT_ADD"), new(120, 80)).Named("CheatAdd");
-        var cheatNow = Buttons.Of(Tone.Red, Localisation.Get("QUESTS_CHEAT_DONE"), new(140, 80)).Named("CheatDone");
+        var cheat = Buttons.Of(Tone.Violet, Localisation.Get("QUESTS_CHEAT_ADD"), CheatSize).Named("CheatAdd");
+        var cheatNow = Buttons.Of(Tone.Red, Localisation.Get("QUESTS_CHEAT_DONE"), CheatSize).Named("CheatDone");
         var shine = Shine(Width, height, out var light);
 
         var face = Layouts
@@ -73,7 +76,8 @@ public static class QuestRowLayout
                     .Anchored(Anchor.Right, -142, -12),
                 timePanel.Pinned(Anchor.TopRight, -40, -16),
                 claim.Within(230).Pinned(Anchor.TopRight, -26, -12),
-                Layouts.Row(12, cheat, cheatNow).Pinned(Anchor.BottomLeft, 740, 30)
+                // Over the quest's picture, which is only decoration, so that they hide none of its figures.
+                Layouts.Column(8, cheat, cheatNow).Anchored(Anchor.Left, 100, 4)
             );
         var button = Buttons.Around(face).Named("Quest");
         var widget = button.Node.Add(

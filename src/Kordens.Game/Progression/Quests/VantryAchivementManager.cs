@@ -6,9 +6,6 @@ namespace Kordens.Game.Progression;
 /// </summary>
 public sealed class VantryAchivementManager : Singleton<VantryAchivementManager>
 {
-    /// <summary>The games service's id of the trophy leaderboard, from the settings; without one nothing is reported.</summary>
-    public const string LeaderboardKey = "LEADERBOARD";
-
     /// <summary>The trackers of the open achievements.</summary>
     public List<QuestDoing> ListQuest { get; } = [];
 
@@ -67,7 +64,7 @@ public sealed class VantryAchivementManager : Singleton<VantryAchivementManager>
     public void ReportLeaderBoard(long score) =>
         SocialManagerController.Instance.ReportLeaderBoard(
             score,
-            GameServices.Current.Settings.Achievements.GetValueOrDefault(LeaderboardKey) ?? "",
+            GameServices.Current.Settings.LeaderboardId,
             result => Log.Info($"ReportLeaderBoard: {result}")
         );
 

@@ -166,15 +166,17 @@ internal sealed class AdChannel<TType>(AdChannel<TType>.Kind kind, List<AdsProvi
 
     private void OnTimeOut()
     {
-        Log.Info($"AdMediation {kind.Name} Load TimeOut");
+        Log.Info(kind.TimeOutLog);
         if (LoadState == ADS_LOAD_STATE.InProgress && Current is not null)
             OnLoadComplete(kind.TypeOf(Current), false);
     }
 
     /// <summary>What differs between rewarded videos and interstitials.</summary>
+    /// <param name="TimeOutLog">The line logged when a load runs out of time.</param>
     /// <param name="Hook">Attaches (true) or detaches (false) a handler to a provider's show (true) or load event.</param>
     public sealed record Kind(
         string Name,
+        string TimeOutLog,
         Func<AdsProvider, TType> TypeOf,
         Predicate<AdsProvider> IsReady,
         Func<AdsProvider, float> PercentOf,

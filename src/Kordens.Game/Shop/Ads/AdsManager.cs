@@ -108,6 +108,7 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     private static readonly AdChannel<REWARD_TYPE>.Kind RewardKind = new(
         "Reward",
+        "AdMediation reward Load TimeOut",
         provider => provider.RewardProvider,
         provider => provider.IsRewardVideoReady,
         provider => provider.RewardShowPercent,
@@ -128,6 +129,7 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     private static readonly AdChannel<INTERSTITIAL_TYPE>.Kind InterstitialKind = new(
         "Interstitial",
+        "AdMediation Interstitial Load TimeOut",
         provider => provider.InterstitialProvider,
         provider => provider.IsInterstitialReady,
         provider => provider.InterstitialShowPercent,

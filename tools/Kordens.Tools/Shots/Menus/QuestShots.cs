@@ -30,8 +30,7 @@ public sealed class QuestShots : IShotSet
         for (var round = 2; round <= 4; round++)
             game.Click($"AdsGift {round}").Run(2);
         studio.Shoot("quests/ads-gift-chest");
-        GameManagerController.UIMainMenu!.GetUIQuest()?.OnOpenChestAdsFinish();
-        game.Run(1);
+        OpenTheChest(game);
         studio.Shoot("quests/ads-gift-all-taken");
 
         var track = game.Profile.DailyQuestTrackData;
@@ -55,6 +54,17 @@ public sealed class QuestShots : IShotSet
         video.Run(1).Click("Choose TP_Bomb").Click("Choose DH_Dash").Run(0.5);
         studio.Shoot("quests/trap-chooser");
     }
+
+    /// <summary>Taps through the chest screen until it has closed, and the quest screen is back.</summary>
+    private static void OpenTheChest(Headless game)
+    {
+        var chest = game.Menu.GetUIOpenChest()!;
+        for (var taps = 0; chest.IsOpen && taps < MostChestTaps; taps++)
+            game.Press(Key.Escape).Run(0.1);
+        game.RunUntil(() => game.Menu.GetUIQuest()!.IsOpen, mostSeconds: 5).Run(1);
+    }
+
+    private const int MostChestTaps = 100;
 
     private static void Reopen(Headless game)
     {
