@@ -17,6 +17,9 @@ public sealed class TutorialCaption : Component
 
     public required Label Line { get; init; }
 
+    /// <summary>The speech bubble that the caption is shown in; without it in sight, the caption is not either.</summary>
+    public AnimatedPanel? Bubble { get; set; }
+
     protected override void OnEnable()
     {
         Stars.Play(Entrance);
@@ -25,5 +28,10 @@ public sealed class TutorialCaption : Component
         Line.Node.ScaleTo(1, PopSeconds / Math.Max(Stars.TimeScale, 0.01f)).Eased(Ease.OutBack);
     }
 
-    protected override void OnLateUpdate() => Line.Alpha = Stars.Alpha;
+    protected override void OnLateUpdate()
+    {
+        Line.Alpha = Stars.Alpha;
+        if (Bubble is { } bubble)
+            Node.Group.Alpha = bubble.Node.IsActive ? bubble.Node.Group.Alpha : 0;
+    }
 }

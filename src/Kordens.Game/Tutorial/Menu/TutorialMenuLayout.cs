@@ -26,8 +26,8 @@ public static class TutorialMenuLayout
     /// <summary>How far up the box stands: between the deck strip and the collection's first row.</summary>
     private const float BoxY = 430;
 
-    /// <summary>Where it stands while a card goes into the deck, a little higher, clear of the strip's slots.</summary>
-    private const float RaisedBoxY = 560;
+    /// <summary>Where it stands while a card goes into the deck: a little lower, so that the guide leaves the card free.</summary>
+    private const float RaisedBoxY = 330;
 
     private const float BubbleX = 150;
     private const float BubbleY = 730;
@@ -41,7 +41,7 @@ public static class TutorialMenuLayout
     /// turned for a tab; from here the finger then touches just below and right of the control's middle, or, turned,
     /// just above and right of a tab's.
     /// </summary>
-    private static readonly Vector2 FingerFromHand = new(-90, 157);
+    private static readonly Vector2 FingerFromHand = new(-99, 251);
 
     /// <summary>The director, asleep until the menu switches it on.</summary>
     public static TutorialMenuManager Build()
@@ -49,11 +49,14 @@ public static class TutorialMenuLayout
         var configs = Dialogues();
         var box = TutorialDialogLayout.Build(configs[0], DialogOrder, CaptionRigs());
 
+        foreach (var caption in box.TextSkeletonAnims)
+            caption.Node.Get<TutorialCaption>()?.Bubble = box.UiElement;
+
         // The tutorial's own darkening lies behind; the box's would dim the raised control too.
         box.overlay.Get<Picture>()!.Alpha = 0;
         var holder = box.Node.Frame.Stretched().At(0, BoxY);
 
-        var dark = Screens.Root("TutorialDark", DarkOrder, Picture.Solid(Palette.Ink.WithAlpha(0.72f)).FillingWindow());
+        var dark = Screens.Root("TutorialDark", DarkOrder, Picture.Solid(Palette.Ink.WithAlpha(0.78f)).FillingWindow());
         var catcher = new Node("TutorialTapCatcher").With(new HitArea()).Frame;
         catcher.IgnoresLayout = true;
         catcher.Node.Add(new TutorialUIListener());
@@ -147,6 +150,7 @@ public static class TutorialMenuLayout
             .Anchored(Anchor.Bottom, BubbleX, BubbleY)
             .Untouchable();
         var stars = frame.Node.Add(new Rig(Skeleton.Get(TutorialCaption.CaptionRig)) { Alpha = 0 });
+        frame.Node.Add(new Group());
         frame.Node.Add(new TutorialCaption { Stars = stars, Line = line });
         frame.Node.SetActive(false);
         return stars;

@@ -191,9 +191,11 @@ public sealed partial class TutorialMenuManager
             case 5:
                 CardScreen.ShieldFake.SetActive(true);
                 CurrentTouchType = TouchType.TAP;
-                var picture = ShieldTabPicture(CardScreen);
-                oldTabSize = picture.Size;
-                picture.Size = oldTabSize with { Y = oldTabSize.Y - TabPictureShrink };
+                if (ShieldTabPicture(CardScreen) is { } picture)
+                {
+                    oldTabSize = picture.Size;
+                    picture.Size = oldTabSize with { Y = oldTabSize.Y - TabPictureShrink };
+                }
                 RunStepTutorial();
                 break;
             default:
@@ -202,9 +204,9 @@ public sealed partial class TutorialMenuManager
         }
     }
 
-    /// <summary>The picture inside the shield tab's button, which the step that opens the tab sizes.</summary>
-    private static Frame ShieldTabPicture(UICardState cards) =>
-        cards.ShieldTab.Children.Count > 1 ? cards.ShieldTab.Children[1].Frame : cards.ShieldTab.Frame;
+    /// <summary>The second part of the shield tab's button, which the step that opens the tab sizes, if it has one.</summary>
+    private static Frame? ShieldTabPicture(UICardState cards) =>
+        cards.ShieldTab.Children.Count > 1 ? cards.ShieldTab.Children[1].Frame : null;
 
     public void DelayPrepareTutorial(int step)
     {
@@ -268,7 +270,7 @@ public sealed partial class TutorialMenuManager
         if (currentStep == 5)
         {
             CardScreen.ShieldFake.SetActive(false);
-            ShieldTabPicture(CardScreen).Size = oldTabSize;
+            ShieldTabPicture(CardScreen)?.Size = oldTabSize;
         }
         else if (currentStep == 9)
             ResetCardMenu();

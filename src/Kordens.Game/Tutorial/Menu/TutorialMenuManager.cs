@@ -163,7 +163,7 @@ public sealed partial class TutorialMenuManager : Component
         if (cards.ShieldFake.IsActiveSelf)
         {
             cards.ShieldFake.SetActive(false);
-            ShieldTabPicture(cards).Size = oldTabSize;
+            ShieldTabPicture(cards)?.Size = oldTabSize;
         }
         foreach (var copy in cards._rectTempCard.Node.Children.ToList())
         {
