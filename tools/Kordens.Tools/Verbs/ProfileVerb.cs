@@ -32,7 +32,10 @@ public sealed class ProfileVerb : IVerb
     {
         var storage = new MemoryStorage();
         using (var game = Headless.Home(options: new() { Storage = storage }))
+        {
+            (game.Profile.Meta.HasFinishGameplayTutorial, game.Profile.Meta.HasFinishMenuTutorial) = (true, true);
             game.Runtime.Quit();
+        }
         File.WriteAllBytes(file.FullName, storage.Files[SaveManager.FileBinary]);
         return 0;
     }

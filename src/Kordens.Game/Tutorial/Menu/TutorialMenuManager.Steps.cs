@@ -43,32 +43,20 @@ public sealed partial class TutorialMenuManager
                 currentDialogStep++;
                 break;
             case 1:
-                DialogControllerTut.End();
-                StartCaption(9, step);
-                ShowDialog();
-                CurrentTouchType = TouchType.TAP;
+                PrepareTapWithCaption(9, step);
                 DialogControllerTut.disableTouch();
                 waitForReadyEvent = true;
-                currentDialogStep++;
                 break;
             case 2:
-                DialogControllerTut.End();
-                StartCaption(10, step);
-                ShowDialog();
+                PrepareTapWithCaption(10, step);
                 foreach (var cell in CardScreen._cardTabAllCardManager.GetListCardShow())
                     cell.SetDisableCheckState();
-                CurrentTouchType = TouchType.TAP;
                 waitForReadyEvent = false;
                 Target1 = CardScreen.EditBtn;
-                currentDialogStep++;
                 break;
             case 3:
-                DialogControllerTut.End();
-                CurrentTouchType = TouchType.TAP;
-                StartCaption(11, step);
-                ShowDialog(isPosition2: true);
+                PrepareTapWithCaption(11, step, isPosition2: true);
                 SetCollectionSelectable(true);
-                currentDialogStep++;
                 break;
             case 4:
                 PrepareCardFlight(shurikenCardGO, slot1GO, step);
@@ -92,38 +80,32 @@ public sealed partial class TutorialMenuManager
                 break;
             case 8:
                 ResetParticleLayer(shieldCardGO?.Node);
-                StartCaption(14, step);
-                ShowDialog();
-                DialogControllerTut.End();
                 SetDeckSelectable(false);
                 SetCollectionSelectable(false);
-                CurrentTouchType = TouchType.TAP;
-                currentDialogStep++;
+                PrepareTapWithCaption(14, step);
                 break;
             case 9:
-                StartCaption(15, step);
-                ShowDialog();
-                DialogControllerTut.End();
-                CurrentTouchType = TouchType.TAP;
-                currentDialogStep++;
+                PrepareTapWithCaption(15, step);
                 break;
             case 10:
-                StartCaption(16, step);
-                ShowDialog();
-                DialogControllerTut.End();
                 DialogControllerTut.dialogConfig = listDialogConfigs[currentDialogStep];
-                CurrentTouchType = TouchType.TAP;
                 waitForReadyEvent = true;
-                currentDialogStep++;
+                PrepareTapWithCaption(16, step);
                 break;
             case 11:
-                StartCaption(17, step);
-                ShowDialog();
-                DialogControllerTut.End();
-                CurrentTouchType = TouchType.TAP;
-                currentDialogStep++;
+                PrepareTapWithCaption(17, step);
                 break;
         }
+    }
+
+    /// <summary>Most steps: the box ended and begun afresh with a caption, and a control to tap.</summary>
+    private void PrepareTapWithCaption(int caption, int step, bool isPosition2 = false)
+    {
+        DialogControllerTut.End();
+        StartCaption(caption, step);
+        ShowDialog(isPosition2);
+        CurrentTouchType = TouchType.TAP;
+        currentDialogStep++;
     }
 
     /// <summary>Steps 4 and 7: the chosen card stays in sight, and the deck slot is what to tap.</summary>
