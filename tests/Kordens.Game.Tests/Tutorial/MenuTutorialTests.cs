@@ -77,18 +77,19 @@ public sealed class MenuTutorialTests
 
     public static TheoryData<int> Steps() => [.. Enumerable.Range(TutorialMenuManager.FirstStep, 14)];
 
+    /// <summary>Skips at a step, or a few ticks after its tap: while the next caption comes, or a card flies.</summary>
     [Theory]
-    [InlineData(-1)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(10)]
-    public void Skipping_ends_the_lesson_at_once_and_leaves_the_card_tab_as_it_would_be(int step)
+    [InlineData(-1, 0)]
+    [InlineData(2, 5)]
+    [InlineData(4, 5)]
+    [InlineData(5, 0)]
+    [InlineData(10, 0)]
+    public void Skipping_ends_the_lesson_at_once_and_leaves_the_card_tab_as_it_would_be(int step, int ticksAfterTap)
     {
         using var game = Headless.MenuTutorial(services: Services);
         WalkTo(game, step);
-        if (step == 4)
-            game.TapPointed().Tick(5);
+        if (ticksAfterTap > 0)
+            game.TapPointed().Tick(ticksAfterTap);
         var sent = _milestones.Sent.Count;
 
         CheatGameUtils.instance.CheatPassMenuTutorial();
