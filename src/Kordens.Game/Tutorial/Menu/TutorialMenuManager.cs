@@ -104,10 +104,6 @@ public sealed partial class TutorialMenuManager : Component
         RemoveListener(this, EVENT_NAME.TUT_MENU_READY, OnTutMenuReady);
         RemoveListener(this, EVENT_NAME.TUT_MENU_DIALOG_TAP, OnDialogueOverlayTap);
         RemoveListener<Pointer>(this, EVENT_NAME.TUT_MENU_TAP, OnTargetTap);
-
-        // The catcher may lie under a screen of the menu, which outlives the tutorial.
-        if (!TutorialUIListnerT1.Node.IsDestroyed)
-            TutorialUIListnerT1.Node.Destroy();
     }
 
     private void OnTutMenuReady() => IsTutMenuReady = true;
