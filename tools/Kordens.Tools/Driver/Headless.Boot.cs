@@ -10,8 +10,24 @@ public sealed partial class Headless
     public static Headless Start(HeadlessOptions? options = null, GameServices? services = null)
     {
         var game = Bare(options);
+        if (!game._options.FirstRun)
+            game.Ticked += game.FinishTutorials;
         KordensGame.Start(services ?? new());
         return game;
+    }
+
+    /// <summary>The game with a new player's profile, who meets the tutorials.</summary>
+    public static Headless FirstRun(HeadlessOptions? options = null, GameServices? services = null) =>
+        Start((options ?? new()) with { FirstRun = true }, services);
+
+    /// <summary>Once the loading is done, and before the menu first looks, the profile has done the tutorials.</summary>
+    private void FinishTutorials()
+    {
+        if (LoadingLogoController.Existing is not { DoneLoading: true })
+            return;
+
+        Ticked -= FinishTutorials;
+        SaveManager.Instance.MainData.Meta.HasFinishMenuTutorial = true;
     }
 
     /// <summary>The game once its loading screen has gone.</summary>

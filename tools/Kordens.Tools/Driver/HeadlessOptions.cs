@@ -15,6 +15,12 @@ public sealed record HeadlessOptions
 
     public IDisplay Display { get; init; } = new VirtualDisplay();
 
+    /// <summary>
+    /// The profile meets the menu tutorial if it has not done it, as a new player's does. Otherwise the run marks it
+    /// done once loading ends, so that the menu is at once the player's to use.
+    /// </summary>
+    public bool FirstRun { get; init; }
+
     /// <summary>Leaves logged exceptions to the caller; otherwise the first one fails the run.</summary>
     public bool ToleratesExceptions { get; init; }
 

@@ -16,6 +16,12 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
 
     public void StepTowardsRace()
     {
+        if (TryFollowLesson())
+        {
+            game.Tick(TicksBetweenSteps);
+            return;
+        }
+
         switch (Whereabouts.Now)
         {
             case Place.Home:
@@ -39,8 +45,33 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
 
     public void StepTowardsHome()
     {
-        GoBack();
+        if (!TryFollowLesson())
+            GoBack();
         game.Tick(TicksBetweenSteps);
+    }
+
+    /// <summary>While the menu's lesson runs, does as it says: taps the guide's box, or what the hand points at.</summary>
+    private bool TryFollowLesson()
+    {
+        if (GameManagerController.UIMainMenu?.MyTutorialMenuManager is not { Node.IsActive: true } lesson)
+            return false;
+
+        if (lesson.DialogControllerTut.TakesTaps)
+        {
+            journal.Input("tap the guide");
+            game.Input.Click(Vector2.Zero);
+        }
+        else if (lesson.needUpdateEquipCunningCard)
+        {
+            journal.Input("hurry the guide");
+            game.Input.Stroke(Key.Space);
+        }
+        else if (game.TutorialPoints)
+        {
+            journal.Input("tap what the hand points at");
+            game.Input.Click(lesson.TutorialUIListnerT1.CanvasCenter);
+        }
+        return true;
     }
 
     private void GoBack()

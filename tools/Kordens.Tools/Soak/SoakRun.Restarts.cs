@@ -57,10 +57,12 @@ public sealed partial class SoakRun
         // Now and then the test advert service has no video, or never answers.
         var videos = new TestVideoNetwork(_dice.Pick(VideoFills));
         _game = Headless.Start(
+            // A new player's profile, which meets the menu's lesson until a run gets through it.
             options with
             {
                 Seed = _dice.Range(0, int.MaxValue),
                 ToleratesExceptions = true,
+                FirstRun = true,
             },
             _outside.Services(new() { TestStore = true }) with
             {

@@ -24,13 +24,13 @@ public sealed partial class UIChoseArea : UIMenuStateController, IBackKeyHandler
         Show(MoveDirection.TO_LEFT);
 
         var game = GameManagerController.Instance;
-        if (!Tutorials.IsMenuFinished)
+        if (!SaveManager.Instance.MainData.Meta.HasFinishMenuTutorial)
             StartFirst(0);
         else
             StartFirst(game.IsUnlockNewArena ? _scrollController.GetCurrentIndex() : current);
 
         SetUpCheats();
-        if (!Tutorials.IsMenuFinished)
+        if (!SaveManager.Instance.MainData.Meta.HasFinishMenuTutorial)
             DispatchAll(EVENT_NAME.TUT_MENU_READY);
 
         if (game.IsUnlockNewArena)

@@ -20,7 +20,7 @@ public sealed class RectNodeWithBubble : RectNote
     public override void SetNotifi(int value)
     {
         base.SetNotifi(value);
-        if (Tutorials.IsMenuFinished && _firstShow)
+        if (SaveManager.Instance.MainData.Meta.HasFinishMenuTutorial && _firstShow)
         {
             _firstShow = false;
             ResetBubble();

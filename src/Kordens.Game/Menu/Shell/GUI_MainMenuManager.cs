@@ -176,7 +176,7 @@ public sealed partial class GUI_MainMenuManager : Component
 
     private void ContinueTutorialOrTrackRetention()
     {
-        if (!Tutorials.IsMenuFinished)
+        if (!Profile.Meta.HasFinishMenuTutorial)
         {
             MyTutorialMenuManager?.Node.SetActive(true);
             MyTutorialMenuManager?.OnTutMenuStepChangePrepare(-1);

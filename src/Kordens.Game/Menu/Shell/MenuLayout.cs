@@ -27,7 +27,8 @@ internal static class MenuLayout
         );
         safeArea.Node.Add(new CanvasSafeArea());
 
-        var root = Screens.Root("MainMenu", order: 0, backdrop, light, safeArea, blocker);
+        var tutorial = TutorialMenuLayout.Build();
+        var root = Screens.Root("MainMenu", order: 0, backdrop, light, safeArea, blocker, tutorial.Node);
         root.Add(new NotifySystemUI_DataBase());
         root.Add(new VideoStreamingManager());
         root.Add(new UIParentMatchingManager());
@@ -49,6 +50,7 @@ internal static class MenuLayout
                 _uiGroupButton = tabs.Panel,
                 CardTab = tabs.ButtonOf(SceneState.CARD),
                 HomeTab = tabs.ButtonOf(SceneState.HOME),
+                MyTutorialMenuManager = tutorial,
                 _cardNot = tabs.CardBadge,
                 _shopNot = tabs.ShopBadge,
             }

@@ -47,7 +47,7 @@ public sealed partial class UICardState : SideTab
         var profile = SaveManager.Instance.MainData;
         _cardTabAllCardManager.PullDataAndShow([.. profile.ListCard], this);
         _cardTabBattleDeckManager.PullDataAndShow([.. profile.BattleDeck], this);
-        if (Tutorials.IsMenuFinished)
+        if (profile.Meta.HasFinishMenuTutorial)
             return;
 
         foreach (var slot in _cardTabBattleDeckManager.GetListCardShow().Skip(1).Take(TutorialFakeSlots))

@@ -15,7 +15,7 @@ public sealed class DialogController : Component, BaseTutorial
 
     private Routine? _timeoutWait;
 
-    public DialogConfig? dialogConfig { get; init; }
+    public DialogConfig? dialogConfig { get; set; }
 
     /// <summary>Advance by itself after the configuration's time-out without a tap.</summary>
     public bool isTimeout { get; set; }
