@@ -6,7 +6,7 @@ public sealed class TrapChooserTests
     public void Three_choices_fill_the_slots_in_order_and_a_fourth_changes_nothing()
     {
         using var game = Headless.Home();
-        var chooser = game.Menu.AddUISelectTrap()!;
+        var chooser = game.Menu.AddUISelectTrap();
         game.Run(1);
 
         foreach (var card in (string[])["TP_Bomb", "DH_Dash", "SH_Shield", "TP_SmartBomb"])
@@ -22,7 +22,7 @@ public sealed class TrapChooserTests
     public void Emptying_a_slot_frees_its_choice_and_shows_the_hint()
     {
         using var game = Headless.Home();
-        var chooser = game.Menu.AddUISelectTrap()!;
+        var chooser = game.Menu.AddUISelectTrap();
         game.Run(1);
         chooser.OnButtonBomb();
         chooser.OnButtonShotgun();

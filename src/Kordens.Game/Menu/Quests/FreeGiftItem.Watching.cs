@@ -48,15 +48,15 @@ public sealed partial class FreeGiftItem
                 FlyLater(gems, isGem: true);
                 break;
             default:
-                var isOpened =
-                    GameManagerController.UIMainMenu?.ShowOpenChestWithArenaIDRetainCurrentScreen(
+                // Without a menu to open the chest over, the quest screen comes back at once.
+                if (GameManagerController.UIMainMenu is { } menu)
+                    menu.ShowOpenChestWithArenaIDRetainCurrentScreen(
                         _chestType,
                         SaveGameHelper.GetHighestUnlockArea(),
                         DesignContainer.ConvertChestID(_chestType),
                         GameContant.CHEST_IN_GAME
-                    ) == true;
-                // Without a chest screen to cover it, the quest screen comes back at once.
-                if (!isOpened)
+                    );
+                else
                     DispatchAll(EVENT_NAME.ADS_OPEN_CHEST_FINISH);
                 break;
         }

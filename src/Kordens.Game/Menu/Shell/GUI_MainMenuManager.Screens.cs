@@ -1,7 +1,6 @@
 namespace Kordens.Game.Menu;
 
-// The full-screen sub-screens. Each is built when it is first opened, and then kept. An opener that returns false has
-// no screen to open, and has changed nothing.
+// The full-screen sub-screens. Each is built when it is first opened, and then kept.
 public sealed partial class GUI_MainMenuManager
 {
     private readonly Dictionary<Type, Component> _screens = [];
@@ -51,7 +50,7 @@ public sealed partial class GUI_MainMenuManager
 
     public void AddSearching(TypeSearching type, bool _IsKickedFromBattle)
     {
-        Activate(MenuTemplates.FindMatchResult)?.InitializeUI(type);
+        Activate(MenuTemplates.FindMatchResult).InitializeUI(type);
         if (type == TypeSearching.Result)
             ShowResult(_IsKickedFromBattle);
         else
@@ -90,14 +89,14 @@ public sealed partial class GUI_MainMenuManager
 
     public void ShowSetting()
     {
-        if (Open(MenuTemplates.Setting, screen => screen.Init()))
-            ShowGroupTop(false);
+        Open(MenuTemplates.Setting, screen => screen.Init());
+        ShowGroupTop(false);
     }
 
     public void ShowQuest()
     {
-        if (Open(MenuTemplates.Quest, screen => screen.Initialize()))
-            ShowGroupTop(true);
+        Open(MenuTemplates.Quest, screen => screen.Initialize());
+        ShowGroupTop(true);
     }
 
     public void ShowUpgradeCard(string cardID, int curLevel, enumCardState state) =>
@@ -113,53 +112,55 @@ public sealed partial class GUI_MainMenuManager
     /// Opens a waiting chest of a kind, or the best one for <c>NotUse</c>. False, and nothing opened, when the player has
     /// none of that kind.
     /// </summary>
-    public bool ShowOpenChest(enumChestType check) =>
-        ChestChoice.FindWon(Profile, check) is { } chest
-        && Open(MenuTemplates.OpenChest, screen => Reveal(screen, chest, addsCrowns: true));
+    public bool ShowOpenChest(enumChestType check)
+    {
+        if (ChestChoice.FindWon(Profile, check) is not { } chest)
+            return false;
+
+        Open(MenuTemplates.OpenChest, screen => Reveal(screen, chest, addsCrowns: true));
+        return true;
+    }
 
     /// <summary>Opens a chest that was bought.</summary>
-    public bool ShowOpenChestByChestUID(string chestUID, ShopData? shopdata, enumChestType check) =>
+    public void ShowOpenChestByChestUID(string chestUID, ShopData? shopdata, enumChestType check) =>
         Open(
             MenuTemplates.OpenChest,
             screen => Reveal(screen, ChestChoice.FindBought(Profile, chestUID, check), addsCrowns: true, shopdata)
         );
 
     /// <summary>Opens a chest that is not in the profile.</summary>
-    public bool ShowOpenChestWithArenaID(enumChestType chestType, string arenaID, string chestID, string? subID) =>
+    public void ShowOpenChestWithArenaID(enumChestType chestType, string arenaID, string chestID, string? subID) =>
         Open(
             MenuTemplates.OpenChest,
             screen => Reveal(screen, new(ChestChoice.Of(chestType, arenaID, chestID, subID)), addsCrowns: false)
         );
 
     /// <summary>As <see cref="ShowOpenChestWithArenaID"/>, but over the current screen, which stays.</summary>
-    public bool ShowOpenChestWithArenaIDRetainCurrentScreen(
+    public void ShowOpenChestWithArenaIDRetainCurrentScreen(
         enumChestType chestType,
         string arenaID,
         string chestID,
         string? subID
     )
     {
-        if (Activate(MenuTemplates.OpenChest) is not { } screen)
-            return false;
-
+        var screen = Activate(MenuTemplates.OpenChest);
         _menuFlow.Push(screen);
         Reveal(screen, new(ChestChoice.Of(chestType, arenaID, chestID, subID)), addsCrowns: false, retains: true);
         HideTabFurniture();
-        return true;
     }
 
     public void AddPopUpRankUp(int rankLevel)
     {
-        var popup = Activate(MenuTemplates.RankUp, PopupLayer)!;
+        var popup = Activate(MenuTemplates.RankUp, PopupLayer);
         popup.FallbackRT = PopupLayer;
         popup.Initialize();
         popup.On(rankLevel);
     }
 
-    public UIChoseTrap? AddUISelectTrap()
+    public UIChoseTrap AddUISelectTrap()
     {
         var screen = Activate(MenuTemplates.ChoseTrap);
-        screen?.Initialize();
+        screen.Initialize();
         return screen;
     }
 
@@ -181,32 +182,25 @@ public sealed partial class GUI_MainMenuManager
     }
 
     /// <summary>Opens a sub-screen in place of the tab. While it is prepared it can still ask which tab that was.</summary>
-    private bool Open<T>(Func<T?> template, Action<T> prepare)
+    private void Open<T>(Func<T> template, Action<T> prepare)
         where T : Component, IBackKeyHandler
     {
-        if (Activate(template) is not { } screen)
-            return false;
+        var screen = Activate(template);
 
         // Before it is prepared, which may open a pop-up that belongs above it.
         _menuFlow.Push(screen);
         prepare(screen);
         LeaveTabs();
-        return true;
     }
 
     private T? Existing<T>()
         where T : Component => _screens.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } screen ? screen : null;
 
     /// <summary>Switches a screen on, in front of the others of its layer.</summary>
-    private T? Activate<T>(Func<T?> template, Frame? layer = null)
+    private T Activate<T>(Func<T> template, Frame? layer = null)
         where T : Component
     {
-        if ((Existing<T>() ?? template()) is not { } screen)
-        {
-            FlyingTextManager.Instance.AddComingSoon(Pointers.Current.Position);
-            return null;
-        }
-
+        var screen = Existing<T>() ?? template();
         _screens[typeof(T)] = screen;
         (layer ?? ScreenLayer).With(screen);
         screen.Node.MoveToLastSibling();

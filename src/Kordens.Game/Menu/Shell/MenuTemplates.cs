@@ -1,6 +1,6 @@
 namespace Kordens.Game.Menu;
 
-/// <summary>What builds each screen of the menu. Where there is no screen yet, its opener says "coming soon".</summary>
+/// <summary>What builds each screen of the menu.</summary>
 internal static class MenuTemplates
 {
     public static UIMenuStateController? Tab(SceneState state) =>
@@ -24,9 +24,9 @@ internal static class MenuTemplates
 
     public static UIFindMatchResult FindMatchResult() => FindMatchLayout.Build();
 
-    public static UIQuest? Quest() => QuestLayout.Build();
+    public static UIQuest Quest() => QuestLayout.Build();
 
-    public static UIUpgradeCard? UpgradeCard() => UpgradeCardLayout.Build();
+    public static UIUpgradeCard UpgradeCard() => UpgradeCardLayout.Build();
 
     public static UIOpenChest OpenChest() => OpenChestLayout.Build();
 
@@ -34,5 +34,5 @@ internal static class MenuTemplates
 
     public static UIGotItem GotItem() => GotItemLayout.Build();
 
-    public static UIChoseTrap? ChoseTrap() => ChoseTrapLayout.Build();
+    public static UIChoseTrap ChoseTrap() => ChoseTrapLayout.Build();
 }
