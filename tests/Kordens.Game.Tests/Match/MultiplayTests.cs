@@ -88,7 +88,8 @@ public sealed class MultiplayTests
         Assert.Equal(1, taps);
     }
 
-    private static Headless Multiplay(string map, Action<UserData>? adjust = null)
+    /// <summary>A Multiplay match of four on a map given as text, at GO.</summary>
+    internal static Headless Multiplay(string map, Action<UserData>? adjust = null)
     {
         var race = new RaceOptions
         {
