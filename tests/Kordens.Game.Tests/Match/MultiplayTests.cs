@@ -88,6 +88,27 @@ public sealed class MultiplayTests
         Assert.Equal(1, taps);
     }
 
+    [Fact]
+    public void A_Multiplay_racer_asks_for_jumps_at_markers_only_as_a_bot()
+    {
+        using var game = Multiplay(Maps.Flat);
+        var (player, other) = ((Character)game.Runner.MainPlayer!, (Character)game.Racers[1]);
+        var marker = Stage.Spawn(new Node("Marker") { Tag = GameContant.Tag_JumpMarker }).Add(new BoxArea());
+        var asked = new List<string>();
+        foreach (var racer in new[] { player, other })
+            EventSystemServiceStatic.AddListener<JumpState>(
+                racer,
+                EVENT_NAME.ON_TRIGER_AI_JUMP,
+                state => asked.Add($"{racer.UserID} {state}")
+            );
+
+        other.SetPlayerType(enumPlayerType.Bot);
+        foreach (var racer in new[] { player, other })
+            racer.OnContact(new Contact(ContactPhase.Enter, marker, marker));
+
+        Assert.Equal([$"{other.UserID} {JumpState.Jump_Hold}"], asked);
+    }
+
     /// <summary>A Multiplay match of four on a map given as text, at GO.</summary>
     internal static Headless Multiplay(string map, Action<UserData>? adjust = null)
     {

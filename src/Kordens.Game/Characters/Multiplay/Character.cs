@@ -18,12 +18,17 @@ public class Character : PlayerController
 
     protected override bool RecordsMovementChanges => false;
 
+    protected override bool FollowsJumpMarkers => IsBot() && !UseNewAIJump();
+
     private protected override RacerQuests Quests => AchievementsOnly.Multiplay;
 
     /// <summary>The racer whose user id is the profile's, whatever its player type.</summary>
     public override bool IsMain() => CharacterHelper.CheckMainCharacter(SaveManager.GetMainID(), UserID);
 
     public string GetUserID() => UserID;
+
+    /// <summary>The designers' harness asks for the newer jumps, which find their own way past the jump markers.</summary>
+    public static bool UseNewAIJump() => GameManagerForDesign.Instance is { useNewAIJump: true };
 
     public override void Initialize(PlayerData playerData, MapParam mapParam)
     {
