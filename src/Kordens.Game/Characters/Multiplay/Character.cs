@@ -20,6 +20,16 @@ public class Character : PlayerController
 
     protected override bool FollowsJumpMarkers => IsBot() && !UseNewAIJump();
 
+    protected override bool KnocksOnlyTheHurtable => false;
+
+    protected override bool BumpsOffCeilings => false;
+
+    protected override bool LogsShieldHits => true;
+
+    protected override bool EndsGhostTrailAtKnockOut => false;
+
+    protected override bool WritesGearIntoPlayerData => false;
+
     private protected override RacerQuests Quests => AchievementsOnly.Multiplay;
 
     /// <summary>The racer whose user id is the profile's, whatever its player type.</summary>
@@ -75,6 +85,11 @@ public class Character : PlayerController
         SyncPosition = Position;
         MultiplayerTimeline.SyncPosition(UserID, Position);
     }
+
+    /// <summary>Its command to carry the treasure back stays, as a finisher never gets it.</summary>
+    protected override void StopHearingRunBack() { }
+
+    protected override void LoseDamage(int currentHP, int maxHP, int damage) => UpdateHP(currentHP, maxHP, damage);
 
     /// <summary>Takes the hit points that it is given, then loses the damage, which its HP bar shows.</summary>
     public void UpdateHP(int currentHP, int maxHP, int damage)
