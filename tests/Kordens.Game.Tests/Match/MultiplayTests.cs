@@ -146,6 +146,19 @@ public sealed class MultiplayTests
         Assert.Contains(game.Log.Lines(LogLevel.Info), line => line.StartsWith("[Power Shield] d:"));
     }
 
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(10, 40)]
+    public void A_Multiplay_racer_takes_the_hit_points_it_is_given_and_then_loses_the_damage(int damage, int left)
+    {
+        using var game = Multiplay(Maps.Flat);
+        var player = (Character)game.Runner.MainPlayer!;
+
+        player.UpdateHP(50, 200, damage);
+
+        Assert.Equal((200, left), (player.MaxHP, player.CurrentHP));
+    }
+
     /// <summary>A Multiplay match of four on a map given as text, at GO.</summary>
     internal static Headless Multiplay(string map, Action<UserData>? adjust = null)
     {
