@@ -23,7 +23,7 @@ public sealed record ReplayFidelity(bool SamePlaces, double EndDistance, double 
 /// <summary>Plays a recorded race back, with no autopilot: the recording moves every racer.</summary>
 public static class ReplayRun
 {
-    /// <summary>How far, at most, a replayed racer ends from where its recording last put it.</summary>
+    /// <summary>How far, at most, a replayed racer may end from where it ended in the race.</summary>
     public const float EndTolerance = 0.1f;
 
     private const string NamePrefix = "player_";

@@ -56,7 +56,7 @@ public sealed class ReplayVerb : IVerb
         endDistances.Sort();
         Console.Error.WriteLine(
             FormattableString.Invariant(
-                $"{files.Count} replays, {faulty} with faults, {differ} with other places; racers ended within {Share(0.5):0.000} of their recorded ends in half of them, {Share(0.75):0.000} in three quarters and {Share(1):0.000} in all, and drifted up to {drift:0.000}"
+                $"{files.Count} replays, {faulty} with faults, {differ} with other places; racers were within {Share(0.5):0.000} of their records at their last changes in half of them, {Share(0.75):0.000} in three quarters and {Share(1):0.000} in all, and drifted up to {drift:0.000}"
             )
         );
         return faulty == 0 && differ == 0 ? 0 : 1;
