@@ -23,6 +23,9 @@ public sealed class GameManagerForDesign : Singleton<GameManagerForDesign>
     /// <summary>Racers of the multiplay kind jump as the newer bots do while the harness is present.</summary>
     public bool useNewAIJump { get; init; }
 
+    /// <summary>The camera by which the HP bars and the hit numbers find their racers while the harness is present.</summary>
+    public Camera? _uiCamera { get; init; }
+
     public CardUsing[] GetCardDeploy() =>
         [.. _trapUsing.Select(card => new CardUsing { CardType = card.CardType, Level = card.Level })];
 

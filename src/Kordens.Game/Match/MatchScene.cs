@@ -15,6 +15,17 @@ public static class MatchScene
             OnActiveChanged: () => Routines.Run(Launch(onReady))
         );
 
+    /// <summary>
+    /// Switches to the match scene as the designers' test scene: without the menu, the harness that <paramref
+    /// name="harness"/> makes for the scene's runner starts a match of its own on its first frame.
+    /// </summary>
+    public static void EnterForDesign(Func<GamePlayController, GameManagerForDesign> harness) =>
+        SceneController.Instance.SwitchToScene(
+            GameContant.SCENE_POOL_LOCAL,
+            OnLoadComplete: Populate,
+            OnActiveChanged: () => Routines.Run(LaunchForDesign(harness))
+        );
+
     /// <summary>Fills the scene. The pools sleep until <see cref="MapObjectManager.Initialize"/>.</summary>
     public static void Pools(Node root)
     {
@@ -52,7 +63,8 @@ public static class MatchScene
         var healthBars = OverlayLayout.Build(camera.gameCamera, hud._uiRuningProcess.killIcon.Node);
         var interfaceCamera = new Camera { DrawsWorld = false };
         var roster = Roster();
-        var replayTimer = new ReplayTimerExtension();
+        // A recording is stamped by the wall clock, which a slowed game does not slow.
+        var replayTimer = new ReplayTimerExtension { Source = TimerSource.Real };
         var timeline = new Node("Timeline")
             .With(replayTimer)
             .Add(new MultiplayerTimeline { m_ReplayTimer = replayTimer });
@@ -116,15 +128,29 @@ public static class MatchScene
     /// <summary>Wakes the pools, then the runner, and starts it, each in a tick of its own after the one that built it.</summary>
     private static IEnumerator<Wait> Launch(Action? onReady)
     {
-        yield return Wait.Tick;
-        MapObjectManager.Instance.Initialize();
-        yield return Wait.Tick;
+        foreach (var wait in WakeRunner())
+            yield return wait;
         if (GamePlayController.Existing is not { } runner)
             yield break;
 
-        runner.Node.SetActive(true);
         runner.MainUICamera = GameManagerController.Instance.MainGUICamera;
         yield return Wait.Tick;
         runner.Initialize(GameParamManager.Instance.GameParamInput.gameParam, onReady);
+    }
+
+    private static IEnumerator<Wait> LaunchForDesign(Func<GamePlayController, GameManagerForDesign> harness)
+    {
+        foreach (var wait in WakeRunner())
+            yield return wait;
+        if (GamePlayController.Existing is { } runner)
+            Stage.Spawn(new Node(nameof(GameManagerForDesign)).With(harness(runner)));
+    }
+
+    private static IEnumerable<Wait> WakeRunner()
+    {
+        yield return Wait.Tick;
+        MapObjectManager.Instance.Initialize();
+        yield return Wait.Tick;
+        GamePlayController.Existing?.Node.SetActive(true);
     }
 }

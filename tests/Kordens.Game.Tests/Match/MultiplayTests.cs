@@ -88,7 +88,79 @@ public sealed class MultiplayTests
         Assert.Equal(1, taps);
     }
 
-    private static Headless Multiplay(string map, Action<UserData>? adjust = null)
+    [Theory]
+    [InlineData(enumGameMode.Offline)]
+    [InlineData(enumGameMode.Multiplay)]
+    public void A_Multiplay_racer_is_shoved_even_when_unhurtable_keeps_its_trail_and_its_gear_off_the_setup(
+        enumGameMode mode
+    )
+    {
+        var isMultiplay = mode == enumGameMode.Multiplay;
+        using var game = isMultiplay ? Multiplay(Maps.Flat) : Headless.Race(Maps.Flat, racers: Racers);
+        var racer = (PlayerController)game.Runner.MainPlayer!;
+        var entry = GameParamHelper.Find(game.Runner.gameParam.ListPlayers, racer.UserID)!;
+        var boots = entry.BootID;
+        game.Run(0.5);
+
+        racer.SetStateImmortal();
+        var lift = racer.Velocity.Y;
+        racer.ThrowBackPlayer();
+        var (wasShoved, isJump) = (racer.Velocity.Y > lift, racer.IsJump());
+
+        racer.SetBootID("CB_009");
+        racer.PlayerModel._ghostTrail.IsEmitting = true;
+        racer.SetPlayerDestroy(enumDieBy.BY_TRAP, enumCardType.Bomb);
+
+        Assert.Equal((isMultiplay, false), (wasShoved, isJump));
+        Assert.Equal(isMultiplay, racer.PlayerModel._ghostTrail.IsEmitting);
+        Assert.Equal(isMultiplay ? boots : "CB_009", entry.BootID);
+    }
+
+    [Fact]
+    public void A_Multiplay_racer_asks_for_jumps_at_markers_only_as_a_bot_and_logs_the_hits_its_shield_takes()
+    {
+        using var game = Multiplay(Maps.Flat);
+        var (player, other) = ((Character)game.Runner.MainPlayer!, (Character)game.Racers[1]);
+        var marker = Stage.Spawn(new Node("Marker") { Tag = GameContant.Tag_JumpMarker }).Add(new BoxArea());
+        var asked = new List<string>();
+        foreach (var racer in new[] { player, other })
+            EventSystemServiceStatic.AddListener<JumpState>(
+                racer,
+                EVENT_NAME.ON_TRIGER_AI_JUMP,
+                state => asked.Add($"{racer.UserID} {state}")
+            );
+
+        other.SetPlayerType(enumPlayerType.Bot);
+        foreach (var racer in new[] { player, other })
+            racer.OnContact(new Contact(ContactPhase.Enter, marker, marker));
+
+        Assert.Equal([$"{other.UserID} {JumpState.Jump_Hold}"], asked);
+
+        game.Run(1);
+        player.DeployCard(enumCardType.Shield, 1);
+        game.Tick();
+        var hp = player.CurrentHP;
+        Log.Enabled = true;
+        player.InjunDamage(10, enumCardType.Bomb, other.UserID, -1);
+        Assert.Equal(hp, player.CurrentHP);
+        Assert.Contains(game.Log.Lines(LogLevel.Info), line => line.StartsWith("[Power Shield] d:"));
+    }
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(10, 40)]
+    public void A_Multiplay_racer_takes_the_hit_points_it_is_given_and_then_loses_the_damage(int damage, int left)
+    {
+        using var game = Multiplay(Maps.Flat);
+        var player = (Character)game.Runner.MainPlayer!;
+
+        player.UpdateHP(50, 200, damage);
+
+        Assert.Equal((200, left), (player.MaxHP, player.CurrentHP));
+    }
+
+    /// <summary>A Multiplay match of four on a map given as text, at GO.</summary>
+    internal static Headless Multiplay(string map, Action<UserData>? adjust = null)
     {
         var race = new RaceOptions
         {

@@ -4,8 +4,14 @@ namespace Kordens.Game.Tests.Match;
 
 public sealed class ReplayTests
 {
-    [Fact]
-    public void A_recorded_race_replayed_gives_every_racer_its_place_and_ends_near_where_it_ended()
+    /// <summary>Faster than any racer runs, with boots and a dash.</summary>
+    private const float RacerSpeed = 12;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_recorded_race_replayed_gives_every_racer_its_place_and_its_end(long seed)
     {
         byte[]? recording = null;
         var race = new RaceOptions
@@ -14,7 +20,7 @@ public sealed class ReplayTests
             Map = 2,
             Racers = 4,
         };
-        var raced = RaceReport.Run(race, new HeadlessOptions { Seed = 1 }, recording: bytes => recording = bytes);
+        var raced = RaceReport.Run(race, new HeadlessOptions { Seed = seed }, recording: bytes => recording = bytes);
 
         var (replayed, fidelity) = ReplayRun.Run(recording!, new HeadlessOptions { Seed = 99 });
 
@@ -22,7 +28,47 @@ public sealed class ReplayTests
         Assert.True(fidelity.SamePlaces);
         Assert.Equal(raced.Finished, replayed.Finished);
         Assert.Equal(raced.WinnerSeconds!.Value, replayed.WinnerSeconds!.Value, tolerance: 2 * GameTime.TickSeconds);
-        Assert.InRange(fidelity.EndDistance, 0, ReplayRun.EndTolerance);
+        Assert.All(
+            raced.Ends,
+            end => Assert.InRange(Vector2.Distance(end.Value, replayed.Ends[end.Key]), 0, ReplayRun.EndTolerance)
+        );
+    }
+
+    [Fact]
+    public void A_recorded_Multiplay_match_replays_its_racers_along_their_sampled_places()
+    {
+        using var game = MultiplayTests.Multiplay(Maps.Flat);
+        game.Runner.Timeline.StartTimeLine(isRecode: true, isReplay: false);
+        game.Run(2);
+        var ends = game.Racers.ToDictionary(racer => racer.UserID, racer => racer.Position);
+        game.Runner.Timeline.SaveTimeline();
+        var recording = game.Storage.Read(MultiplayerTimeline.FileName)!;
+        game.Runtime.Dispose();
+
+        var (replayed, _) = ReplayRun.Run(recording, new HeadlessOptions());
+
+        // A sample is reached when the next is taken, and the racers run at most this far between two.
+        var lag = RacerSpeed * CHAR_EVENT.TIME_SYNC_POSITION;
+        Assert.All(ends, end => Assert.InRange(Vector2.Distance(end.Value, replayed.Ends[end.Key]), 0, lag * 1.5));
+    }
+
+    [Fact]
+    public void What_racers_report_in_a_step_carries_that_steps_time()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2);
+        var (timeline, player) = (game.Runner.Timeline, game.Player);
+        game.Run(1);
+        timeline.StartTimeLine(isRecode: true, isReplay: false);
+        var (steps, jumpStep) = (0, 0);
+        game.Ticked += () => jumpStep = jumpStep == 0 && player.IsJump() ? steps + 1 : jumpStep;
+        game.Ticked += () => steps++;
+        game.Tick(2).Hold(true).Run(0.1).Hold(false);
+        timeline.SaveTimeline();
+
+        var record = RecordData.Parser.ParseFrom(game.Storage.Read(MultiplayerTimeline.FileName));
+        var jump = record.ListEvent.First(action => action.KeyMethod == (int)enumCharEvent.ON_JUMP_INPUT_DOWN);
+        Assert.InRange(jumpStep, 1, 10);
+        Assert.Equal(jumpStep * GameTime.TickSeconds * 1000, jump.KeyTime, tolerance: 0.01);
     }
 
     [Fact]

@@ -40,6 +40,10 @@ public sealed record RaceReport(
     [JsonIgnore]
     public IReadOnlyList<string> Faults { get; init; } = [];
 
+    /// <summary>Where each racer was at the end, by user id.</summary>
+    [JsonIgnore]
+    public IReadOnlyDictionary<string, Vector2> Ends { get; init; } = new Dictionary<string, Vector2>();
+
     /// <summary>Runs a race until every racer is home or five minutes have passed.</summary>
     /// <param name="race">What to run.</param>
     /// <param name="options">The machine, with the seed.</param>
@@ -97,6 +101,7 @@ public sealed record RaceReport(
         {
             PlayerPlace = game.Player.EndRanking,
             Faults = [.. game.Racers.Where(racer => !racer.IsFinish).Select(Describe)],
+            Ends = game.Racers.ToDictionary(racer => racer.UserID, racer => racer.Position),
         };
     }
 

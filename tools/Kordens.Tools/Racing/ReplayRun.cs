@@ -5,10 +5,13 @@ namespace Kordens.Tools.Racing;
 /// <summary>How closely a replay followed its recording.</summary>
 /// <param name="SamePlaces">Every racer took the place that the recording gave it.</param>
 /// <param name="EndDistance">
-/// The furthest that a racer was, when its last record was replayed, from where that record saw it. A racer's records
-/// stop before the race does when it runs on straight, so this is where it is known to have ended.
+/// The furthest that a racer was, at its last replayed change of how it runs, from where that record saw it: how far
+/// it had drifted off its recorded path by the end.
 /// </param>
-/// <param name="Drift">The furthest that a racer was, at a replayed change of movement, from where it had been.</param>
+/// <param name="Drift">
+/// The furthest that a racer was, at any replayed change of how it runs, from where the record saw it. Placings, as
+/// at a rebirth, are not counted: the racer was moved there.
+/// </param>
 public sealed record ReplayFidelity(bool SamePlaces, double EndDistance, double Drift)
 {
     public override string ToString() =>
@@ -20,11 +23,8 @@ public sealed record ReplayFidelity(bool SamePlaces, double EndDistance, double 
 /// <summary>Plays a recorded race back, with no autopilot: the recording moves every racer.</summary>
 public static class ReplayRun
 {
-    /// <summary>How long the replay runs on after the recording's end, for the last records to fire.</summary>
-    private const float RunOnSeconds = (float)(2 * GameTime.TickSeconds);
-
-    /// <summary>How far, at most, a replayed racer ends from where its recording last put it.</summary>
-    public const float EndTolerance = 2;
+    /// <summary>How far, at most, a replayed racer may end from where it ended in the race.</summary>
+    public const float EndTolerance = 0.1f;
 
     private const string NamePrefix = "player_";
 
@@ -60,7 +60,8 @@ public static class ReplayRun
         timeline.StartTimeLine(isRecode: false, isReplay: true);
         var watcher = RaceWatcher.Begin();
 
-        var end = record.TotalTime / 1000 + RunOnSeconds;
+        // The replay's steps fall on the race's, so the one of the recording's last stamp is the race's last.
+        var end = record.TotalTime / 1000 - GameTime.TickSeconds / 2;
         game.RunUntil(() => timeline.m_ReplayTimer.Value >= end, mostSeconds: end + 60);
 
         var fidelity = Compare(record, game.Racers, drift);
@@ -95,7 +96,7 @@ public static class ReplayRun
         return new(samePlaces, drift.Last.Values.DefaultIfEmpty().Max(), drift.Largest);
     }
 
-    /// <summary>Measures, at each replayed change of movement, how far its racer is from where it was recorded.</summary>
+    /// <summary>Measures, at each replayed change of how a racer runs, how far it is from where it was recorded.</summary>
     private sealed class DriftWatcher : Component
     {
         public double Largest { get; private set; }
@@ -113,6 +114,8 @@ public static class ReplayRun
 
         private void Measure(string userID, MovementChange change)
         {
+            if (change.Kind != enumChangePosition.All)
+                return;
             if (MultiplayerManager.Existing?.GetPlayerControllerByID(userID) is not { } racer)
                 return;
             var distance = Last[userID] = Vector2.Distance(racer.Position, change.Position);

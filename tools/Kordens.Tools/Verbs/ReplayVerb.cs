@@ -34,7 +34,7 @@ public sealed class ReplayVerb : IVerb
         var files = Directory.Exists(path) ? Directory.GetFiles(path, "*.dat").Order().ToList() : [path];
         using var window = given.GetValue(_window) ? new GameWindow(DesktopGame.Title, WindowSize) : null;
         var (faulty, differ) = (0, 0);
-        var (endDistance, drift) = (0.0, 0.0);
+        var (endDistances, drift) = (new List<double>(), 0.0);
         foreach (var file in files)
         {
             if (Replay(file, window) is not var (report, fidelity))
@@ -49,15 +49,21 @@ public sealed class ReplayVerb : IVerb
                 Console.Error.WriteLine($"  {fault}");
             faulty += report.Errors > 0 ? 1 : 0;
             differ += fidelity.SamePlaces ? 0 : 1;
-            (endDistance, drift) = (Math.Max(endDistance, fidelity.EndDistance), Math.Max(drift, fidelity.Drift));
+            endDistances.Add(fidelity.EndDistance);
+            drift = Math.Max(drift, fidelity.Drift);
         }
 
+        endDistances.Sort();
         Console.Error.WriteLine(
             FormattableString.Invariant(
-                $"{files.Count} replays, {faulty} with faults, {differ} with other places; racers ended within {endDistance:0.000} of their recorded ends, and drifted up to {drift:0.000}"
+                $"{files.Count} replays, {faulty} with faults, {differ} with other places; racers were within {Share(0.5):0.000} of their records at their last changes in half of them, {Share(0.75):0.000} in three quarters and {Share(1):0.000} in all, and drifted up to {drift:0.000}"
             )
         );
         return faulty == 0 && differ == 0 ? 0 : 1;
+
+        // The largest end distance of the replay at that share of them, the closest first.
+        double Share(double share) =>
+            endDistances.Count == 0 ? 0 : endDistances[(int)Math.Ceiling(share * endDistances.Count) - 1];
     }
 
     private static (RaceReport, ReplayFidelity)? Replay(string file, GameWindow? window)

@@ -18,12 +18,27 @@ public class Character : PlayerController
 
     protected override bool RecordsMovementChanges => false;
 
+    protected override bool FollowsJumpMarkers => IsBot() && !UseNewAIJump();
+
+    protected override bool KnocksOnlyTheHurtable => false;
+
+    protected override bool BumpsOffCeilings => false;
+
+    protected override bool LogsShieldHits => true;
+
+    protected override bool EndsGhostTrailAtKnockOut => false;
+
+    protected override bool WritesGearIntoPlayerData => false;
+
     private protected override RacerQuests Quests => AchievementsOnly.Multiplay;
 
     /// <summary>The racer whose user id is the profile's, whatever its player type.</summary>
     public override bool IsMain() => CharacterHelper.CheckMainCharacter(SaveManager.GetMainID(), UserID);
 
     public string GetUserID() => UserID;
+
+    /// <summary>The designers' harness asks for the newer jumps, which find their own way past the jump markers.</summary>
+    public static bool UseNewAIJump() => GameManagerForDesign.Instance is { useNewAIJump: true };
 
     public override void Initialize(PlayerData playerData, MapParam mapParam)
     {
@@ -70,6 +85,11 @@ public class Character : PlayerController
         SyncPosition = Position;
         MultiplayerTimeline.SyncPosition(UserID, Position);
     }
+
+    /// <summary>Its command to carry the treasure back stays, as a finisher never gets it.</summary>
+    protected override void StopHearingRunBack() { }
+
+    protected override void LoseDamage(int currentHP, int maxHP, int damage) => UpdateHP(currentHP, maxHP, damage);
 
     /// <summary>Takes the hit points that it is given, then loses the damage, which its HP bar shows.</summary>
     public void UpdateHP(int currentHP, int maxHP, int damage)

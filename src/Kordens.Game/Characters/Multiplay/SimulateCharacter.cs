@@ -115,9 +115,17 @@ public sealed class SimulateCharacter : Character
 
     protected override void SetPlayerEnding() { }
 
-    protected override void SetPlayerPutTreasure() { }
+    /// <summary>
+    /// Stops and puts the treasure down as the race did, in looks only: its records place it, but can't say that it
+    /// stopped dead.
+    /// </summary>
+    protected override void SetPlayerPutTreasure() => ShowPutTreasure();
 
-    protected override void SetPlayerWining() { }
+    /// <summary>
+    /// Takes its place as the race did, in looks only: a replayed finisher stands on its podium, whose rise carries it,
+    /// and it no longer runs.
+    /// </summary>
+    protected override void SetPlayerWining() => ShowWinning();
 
     /// <summary>The fourteen commands of a replay, in the order in which they are added.</summary>
     private void HearReplay(bool listens)

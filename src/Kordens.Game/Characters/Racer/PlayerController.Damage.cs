@@ -7,6 +7,9 @@ public abstract partial class PlayerController
     /// <summary>The kind of fright that tells a bot it was hurt.</summary>
     private const int FearOfDamage = 2;
 
+    /// <summary>Whether each hit that a shield pays for is written to the log.</summary>
+    protected virtual bool LogsShieldHits => false;
+
     public int MaxHP { get; set; }
     public int CurrentHP { get; set; }
 
@@ -136,11 +139,19 @@ public abstract partial class PlayerController
         if (shield is null)
             Log.Error("Data shield is null!!!");
         else
-            Dispatch(shield, EVENT_NAME.ADD_TIME_SHIELD, -MathF.Abs(shield._maxDuration * damage / shield._hpShield));
+            TakeShieldTime(shield, -MathF.Abs(shield._maxDuration * damage / shield._hpShield));
         return true;
     }
 
-    private void LoseDamage(int currentHP, int maxHP, int damage)
+    private void TakeShieldTime(PowerController shield, float time)
+    {
+        if (LogsShieldHits)
+            Log.Info($"[Power Shield] d:{shield._maxDuration} - hp:{shield._hpShield} - reduce: {time}");
+        Dispatch(shield, EVENT_NAME.ADD_TIME_SHIELD, time);
+    }
+
+    /// <summary>Loses the damage from the hit points that it is given, and its HP bar shows the loss.</summary>
+    protected virtual void LoseDamage(int currentHP, int maxHP, int damage)
     {
         Record(enumCharEvent.UPDATE_HP, currentHP, maxHP, damage);
         CurrentHP = currentHP - damage;

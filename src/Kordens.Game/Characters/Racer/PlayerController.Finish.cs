@@ -59,27 +59,42 @@ public abstract partial class PlayerController
         PlayerModel.RemoveShuriken();
         OwnCamera?.ChangeHorizontalCenter(CameraCentreSeconds);
         LockControls();
-        RemoveListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
+        StopHearingRunBack();
         _targetEnd = _map._4th + new Vector2(DropDistance + Dice.Game.Range(-DropScatter, DropScatter), 0);
     }
+
+    /// <summary>A finisher has no treasure left to carry back.</summary>
+    protected virtual void StopHearingRunBack() => RemoveListenerEnum(this, enumCharEvent.SET_RUN_BACK, SetRunBack);
 
     protected virtual void SetPlayerPutTreasure()
     {
         Record(enumCharEvent.SET_PLAYER_PUT_TREASURE);
         Node.Position = _targetEnd;
-        Halt();
-        SetPlayerState(PlayerState.PUT_TREASURE);
-        SetAnimState(CharAnimState.PUT_TREASURE, looping: false, force: true);
+        ShowPutTreasure();
 
         if (GameManagerController.Existing is { } manager)
             After(manager._delayWinningEffect, PlayFinishDecor);
         UIPlayerDameHPManager.Existing?.CleanAll();
     }
 
+    /// <summary>Stops dead, and puts the treasure down.</summary>
+    protected void ShowPutTreasure()
+    {
+        Halt();
+        SetPlayerState(PlayerState.PUT_TREASURE);
+        SetAnimState(CharAnimState.PUT_TREASURE, looping: false, force: true);
+    }
+
     protected virtual void SetPlayerWining()
     {
         Record(enumCharEvent.SET_PLAYER_WINING);
         RecordMovement(enumChangePosition.Position);
+        ShowWinning();
+    }
+
+    /// <summary>Stands still for good, and celebrates its place on the podium or concedes off it.</summary>
+    protected void ShowWinning()
+    {
         SetPlayerState(PlayerState.WINING);
         if (IsOnPodium)
             Celebrate();

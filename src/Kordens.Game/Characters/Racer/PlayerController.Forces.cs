@@ -13,6 +13,12 @@ public abstract partial class PlayerController
     private const float ThrowBackShare = 2 / 3f;
     private const float PushBackShare = 0.4f;
 
+    /// <summary>
+    /// Whether a knock-back is a jump that only a racer who can be hurt takes; otherwise it shoves any racer, and a stun
+    /// only spares one already stunned.
+    /// </summary>
+    protected virtual bool KnocksOnlyTheHurtable => true;
+
     private bool _isStun;
     private float _current_Stun_time;
     private float _old_speed;
@@ -34,7 +40,7 @@ public abstract partial class PlayerController
 
     public void BounceSlightly()
     {
-        if (_isStun || !CanBeDame())
+        if (_isStun || (KnocksOnlyTheHurtable && !CanBeDame()))
             return;
 
         var giant = DesignParamController.Instance._paramater._powerGodzilla;
@@ -58,11 +64,12 @@ public abstract partial class PlayerController
 
     private void KnockBack(float speedShare, float extraLift)
     {
-        if (!CanBeDame())
+        if (KnocksOnlyTheHurtable && !CanBeDame())
             return;
 
         PlayHitReaction(force: true);
-        SetPlayerState(PlayerState.JUMP, isMerge: true);
+        if (KnocksOnlyTheHurtable)
+            SetPlayerState(PlayerState.JUMP, isMerge: true);
         var sideways = RunsIntoSteepSlope ? Velocity.X : -maxJumpVelocity * KnockShare * Collisions.slopeNormal.X;
         Velocity = new(sideways, KnockLift() + extraLift);
         SetSpeedRun(-_speedRunJump * speedShare);

@@ -10,11 +10,24 @@ public abstract partial class PlayerController
 
     public PlayerHPInfoController? UIHpInfo { get; private set; }
 
+    /// <summary>Whether the gear chosen for the racer is also written into its entry of the match's setup.</summary>
+    protected virtual bool WritesGearIntoPlayerData => true;
+
     /// <summary>Chooses a bot's boots; they take effect at the next reset.</summary>
-    public void SetBootID(string id) => _playerData.BootID = m_BootID = id;
+    public void SetBootID(string id)
+    {
+        m_BootID = id;
+        if (WritesGearIntoPlayerData)
+            _playerData.BootID = id;
+    }
 
     /// <summary>Chooses a bot's pet; it takes effect at the next reset.</summary>
-    public void SetPetID(string id) => _playerData.PetID = m_PetID = id;
+    public void SetPetID(string id)
+    {
+        m_PetID = id;
+        if (WritesGearIntoPlayerData)
+            _playerData.PetID = id;
+    }
 
     /// <summary>Puts boots on and adds their speed. The speed in a jump keeps its ratio to the run speed.</summary>
     public void SetBootUsing(string bootID)

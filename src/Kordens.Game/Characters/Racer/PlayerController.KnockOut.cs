@@ -133,6 +133,9 @@ public abstract partial class PlayerController
         LockControls();
     }
 
+    /// <summary>Whether a knock-out stops the after-images that a power left trailing.</summary>
+    protected virtual bool EndsGhostTrailAtKnockOut => true;
+
     private void Vanish()
     {
         Velocity = Vector2.Zero;
@@ -145,7 +148,8 @@ public abstract partial class PlayerController
         EndRebirthLooks();
         ChangeColor(0);
         PlayerModel.RemoveShuriken();
-        PlayerModel._ghostTrail.IsEmitting = false;
+        if (EndsGhostTrailAtKnockOut)
+            PlayerModel._ghostTrail.IsEmitting = false;
 
         _timeDestroy = KnockOutSeconds;
         SetPlayerState(PlayerState.DESTROY);

@@ -11,6 +11,9 @@ public abstract partial class PlayerController
     /// <summary>The squared distance below which two unit vectors are one direction.</summary>
     private const float SameDirection = 1e-10f;
 
+    /// <summary>Whether a head that hits a ceiling in the air sends the racer down at once.</summary>
+    protected virtual bool BumpsOffCeilings => true;
+
     private Vector2 directionalInput;
     private float velocityXSmoothing;
     private bool _isLockedMove;
@@ -137,7 +140,7 @@ public abstract partial class PlayerController
         var isBlocked = (Collisions.right && goal >= 0) || (Collisions.left && goal <= 0);
         x = _isLockedMove || isBlocked ? 0 : Maths.Spring(x, goal, ref velocityXSmoothing, settle, timeUpdate);
 
-        if (Collisions.above && !Collisions.below)
+        if (BumpsOffCeilings && Collisions.above && !Collisions.below)
             y = _ForceHitAbove;
         Velocity = new(x, y + Gravity * timeUpdate);
     }

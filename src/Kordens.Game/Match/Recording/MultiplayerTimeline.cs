@@ -151,7 +151,20 @@ public sealed partial class MultiplayerTimeline : Singleton<MultiplayerTimeline>
         DispatchAll(REPLAY_POSITION, GetCharacterID(record.CharIndex), change);
     }
 
+    /// <summary>
+    /// The clock is read once a step, before the match steps, so that what the racers report in a step carries that
+    /// step's time, which is when its replay is due.
+    /// </summary>
+    protected override void OnFixedStep() => UpdateTotalTime();
+
+    /// <summary>While the game stands still no step runs, but the recording's time goes on.</summary>
     protected override void OnUpdate()
+    {
+        if (GameTime.IsStill)
+            UpdateTotalTime();
+    }
+
+    private void UpdateTotalTime()
     {
         if (m_IsActive)
             m_TotalTime = TimeService.GetMillisecondTimeStampUTC() - m_TimeRecode;

@@ -61,7 +61,7 @@ public sealed class UIPlayerDameHPManager : Component
 
     /// <summary>Where on the canvas a point lies that is some units above a point of the world.</summary>
     public Vector2 PointOver(Vector2 position, float height) =>
-        ViewCamera.WorldToCanvas(position + new Vector2(0, height));
+        (GameManagerForDesign.Instance?._uiCamera ?? ViewCamera).WorldToCanvas(position + new Vector2(0, height));
 
     /// <summary>
     /// A damage number over the racer that was hit, a row above those that still show over it and over the racers

@@ -8,21 +8,58 @@ namespace Kordens.Game.Match;
 /// </summary>
 public sealed class OnlineController : Controller
 {
+    /// <summary>By racer, the replay's time of its last recorded place.</summary>
+    private readonly Dictionary<string, float> _lastSyncTime = [];
+
     public override void Initialize()
     {
         base.Initialize();
+        _lastSyncTime.Clear();
         AddListener<string, string>(this, MultiplayerTimeline.REPLAY_ACTION, ReplayAction);
         AddListener<string, MovementChange>(this, MultiplayerTimeline.REPLAY_POSITION, ChangePosition);
     }
 
-    /// <summary>A feed of other players' positions would go here; there is none.</summary>
-    public void SyncPosition(string charID, Vector2 position, Vector2 movement, float keyTime) { }
+    /// <summary>
+    /// The feed of a replayed racer's sampled places, which say nothing of how it runs: it is eased to each over the
+    /// time since its last, at most the time between two samples, and put at once at its first.
+    /// </summary>
+    /// <param name="keyTime">The replay's time of the sample, in seconds.</param>
+    public void SyncPosition(string charID, Vector2 position, Vector2 movement, float keyTime)
+    {
+        if (GetCharacter(charID) is not SimulateCharacter racer)
+            return;
 
-    /// <summary>Passes a change to the racer; one that this controller does not hold is dropped.</summary>
+        var since = Math.Min(keyTime - _lastSyncTime.GetValueOrDefault(charID, keyTime), CHAR_EVENT.TIME_SYNC_POSITION);
+        _lastSyncTime[charID] = keyTime;
+        if (since > 0)
+            racer.SetMoveTarget(position, since);
+        else
+            racer.ChangeMove(position, movement);
+    }
+
+    /// <summary>
+    /// Passes a change to the racer; one that this controller does not hold is dropped. A change of everything also
+    /// keeps a replayed racer on its recorded path: a sample goes to the feed of places, and a change of how the racer
+    /// runs puts it where it was, and its run goes on from there.
+    /// </summary>
     public void ChangePosition(string userID, MovementChange change)
     {
-        if (GetCharacter(userID) is { } racer)
-            DispatchEnum(racer, enumCharEvent.UPDATE_POSITION, change);
+        if (GetCharacter(userID) is not { } racer)
+            return;
+
+        DispatchEnum(racer, enumCharEvent.UPDATE_POSITION, change);
+        if (change.Kind != enumChangePosition.All)
+            return;
+
+        if (change is { Direction: 0, Speed: 0, VelocityY: 0 })
+        {
+            SyncPosition(userID, change.Position, Vector2.Zero, ReplayTime);
+        }
+        else if (racer is SimulateCharacter replayed)
+        {
+            replayed.ChangeMove(change.Position, new(change.Direction * change.Speed, change.VelocityY));
+            _lastSyncTime[userID] = ReplayTime;
+        }
     }
 
     /// <summary>Sends a racer the command of an action text, such as "SET_END_RAKING,2".</summary>
@@ -117,6 +154,8 @@ public sealed class OnlineController : Controller
         else if (fields[4] == "null" || fields[5] == "null")
             racer.InjunDamage(damage, card, attacker, trapID);
     }
+
+    private static float ReplayTime => MultiplayerTimeline.Existing?.m_ReplayTimer.Value ?? 0;
 
     private static enumCardType Card(string id) =>
         int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
