@@ -11,8 +11,7 @@ public static class SocialLayout
                 Friend(enumCharacterType.CoDaTrang, x: -250, y: -116, facing: 1),
                 Friend(enumCharacterType.AnhDaTrang, x: 250, y: -116, facing: -1),
                 Friend(enumCharacterType.CoDaVang, x: 0, y: -166, facing: 1),
-                Labels.GoldDisplay(Localisation.Get("SOCIAL_TITLE"), 130).At(0, 660),
-                Panels.Ribbon(Labels.Title(Localisation.Get("COMING_SOON_FEATURE_TXT"), 62), 720, Tone.Gold).At(0, -520)
+                Labels.GoldDisplay(Localisation.Get("SOCIAL_TITLE"), 130).At(0, 660)
             )
             .Add(new UISocialState());
 
