@@ -27,6 +27,8 @@ public static class MatchScene
         RacerTemplates.Define(characters);
         RacerTemplates.DefineMultiplay(characters);
         characters.Define(MapObjectManager.BOT_PLAYER_PREFAB_NAME, BotTemplate.Build);
+        characters.Define(TutorialMultiplayerManager.MainPlayerTemplate, RacerTemplates.BuildMainPlayer, stock: 0);
+        characters.Define(TutorialMultiplayerManager.BotTemplate, BotTemplate.Build, stock: 0);
         PetTemplate.Define(characters);
         ModelTemplates.Define(skins);
         var effects = EffectTemplates.Define(new Pool(EffectInGameManager.PoolName));

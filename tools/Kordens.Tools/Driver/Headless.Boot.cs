@@ -10,9 +10,20 @@ public sealed partial class Headless
     public static Headless Start(HeadlessOptions? options = null, GameServices? services = null)
     {
         var game = Bare(options);
-        KordensGame.Start(services ?? new());
+        services ??= new();
+        KordensGame.Start(
+            services with
+            {
+                Settings = services.Settings with { TutorialsDone = !game._options.FirstRun },
+            }
+        );
         return game;
     }
+
+    /// <summary>A new player's game at the end of its loading, where Play leads into the first match.</summary>
+    public static Headless FirstRun(HeadlessOptions? options = null, GameServices? services = null) =>
+        Start((options ?? new()) with { FirstRun = true }, services)
+            .RunUntil(() => LoadingLogoController.Existing is { DoneLoading: true });
 
     /// <summary>The game once its loading screen has gone.</summary>
     public static Headless Boot(HeadlessOptions? options = null, GameServices? services = null) =>

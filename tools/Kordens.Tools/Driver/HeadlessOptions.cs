@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
 
     public IDisplay Display { get; init; } = new VirtualDisplay();
 
+    /// <summary>Whether a new profile meets the tutorials, as a new player's does; otherwise it has done them.</summary>
+    public bool FirstRun { get; init; }
+
     /// <summary>Leaves logged exceptions to the caller; otherwise the first one fails the run.</summary>
     public bool ToleratesExceptions { get; init; }
 

@@ -22,7 +22,7 @@ public sealed partial class GameManagerController
 
         if (_quitDialog._isActive || IsBooting)
             _quitDialog.ToggleShowHide();
-        else if (!Tutorials.IsGameplayFinished || !Tutorials.IsMenuFinished)
+        else if (!SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial || !Tutorials.IsMenuFinished)
             FlyNotice(ResourceManager.Instance.LocalizeBackKeyTutorial);
         else if (GamePlayController.Existing is { Node.IsActive: true })
             FlyNotice(ResourceManager.Instance.LocalizeBackKeyBattle);
