@@ -23,19 +23,34 @@ public sealed partial class Headless
         RunUntil(() => TutorialInstance.Instance is { } lesson && lesson.currentStep >= step, mostSeconds);
 
     /// <summary>Does what the hand asks, at each lesson, and runs on to the menu.</summary>
-    public Headless PlayFirstMatch(bool withKeys = false)
+    public Headless PlayFirstMatch(bool withKeys = false) => PlayFirstMatchUntil(int.MaxValue, withKeys);
+
+    /// <summary>Does what the hand asks until the lesson has reached a step; past step 10, until the menu.</summary>
+    public Headless PlayFirstMatchUntil(int step, bool withKeys = false)
     {
-        RunUntil(() => HandShows && Lesson.currentStep == 3);
-        TapRace(withKeys);
-        RunUntil(() => HandShows && Lesson.currentStep == 4);
-        HoldRace(withKeys, HighJumpSeconds);
-        RunUntil(() => HandShows && Lesson.currentStep == 7);
-        if (withKeys)
-            Press(Key.Digit1);
-        else
-            Click(TutorialGameplayController.Instance!._uiGamePlayManager._uiSelectTrapEnergy._listDeploys[0]);
-        return RunUntilMenuAfterFirstMatch();
+        bool Reached() => TutorialInstance.Instance is not { } lesson || lesson.currentStep >= step;
+
+        foreach (var lesson in (int[])[3, 4, 7])
+        {
+            RunUntil(() => Reached() || (HandShows && Lesson.currentStep == lesson));
+            if (Reached())
+                return this;
+            if (lesson == 3)
+                TapRace(withKeys);
+            else if (lesson == 4)
+                HoldRace(withKeys, HighJumpSeconds);
+            else
+                PlayTheCard(withKeys);
+        }
+        return step > LastStep ? RunUntilMenuAfterFirstMatch() : RunUntil(Reached);
     }
+
+    private const int LastStep = 10;
+
+    private Headless PlayTheCard(bool withKeys) =>
+        withKeys
+            ? Press(Key.Digit1)
+            : Click(TutorialGameplayController.Instance!._uiGamePlayManager._uiSelectTrapEnergy._listDeploys[0]);
 
     public Headless RunUntilMenuAfterFirstMatch(double mostSeconds = 60) =>
         RunUntil(
