@@ -57,10 +57,12 @@ public sealed partial class SoakRun
         // Now and then the test advert service has no video, or never answers.
         var videos = new TestVideoNetwork(_dice.Pick(VideoFills));
         _game = Headless.Start(
+            // A new profile meets the first match, as a new player's does.
             options with
             {
                 Seed = _dice.Range(0, int.MaxValue),
                 ToleratesExceptions = true,
+                FirstRun = true,
             },
             _outside.Services(new() { TestStore = true }) with
             {
@@ -98,7 +100,7 @@ public sealed partial class SoakRun
     {
         var chance = Whereabouts.Now switch
         {
-            Place.Race => RestartChanceInRace,
+            Place.Race or Place.FirstMatch => RestartChanceInRace,
             Place.Boot => RestartChanceInBoot,
             _ => RestartChanceInMenu,
         };
