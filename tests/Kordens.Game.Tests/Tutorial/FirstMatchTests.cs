@@ -102,6 +102,23 @@ public sealed class FirstMatchTests
         Assert.Empty(NewTrapManager.Instance.TrapControllers);
     }
 
+    [Fact]
+    public void A_racer_that_brings_the_treasure_home_without_a_match_runner_finishes_with_no_place_and_no_reward()
+    {
+        using var game = Headless.FirstMatch().RunUntilStep(1);
+        var coins = game.Profile.CritData.Coin;
+        game.Lesson.Node.Destroy();
+        var player = TutorialGameplayController.Instance!.MainPlayer()!;
+        player.Node.Teleport(TutorialGameplayController.Instance._mapModel!._MapParam._end - new Vector2(1, 0));
+
+        game.RunUntil(() => player.RunBack);
+        player.Node.Teleport(TutorialGameplayController.Instance._mapModel._MapParam._start + new Vector2(3, 0));
+        game.RunUntil(() => player.IsFinish);
+
+        Assert.Equal(-1, player.EndRanking);
+        Assert.Equal(coins, game.Profile.CritData.Coin);
+    }
+
     public static TheoryData<int> Steps => [.. Enumerable.Range(1, 11)];
 
     [Theory]
