@@ -69,9 +69,7 @@ public static class MatchScene
             healthBars.Node,
             hud.Node
         );
-        foreach (var canvas in container.GetAllInChildren<Canvas>(includeInactive: true))
-            canvas.Camera = interfaceCamera;
-
+        DrawInterfaceWith(container, interfaceCamera);
         return container.With(
             new GamePlayController
             {
@@ -83,6 +81,13 @@ public static class MatchScene
                 ArenaBattleCamera = interfaceCamera,
             }
         );
+    }
+
+    /// <summary>Draws every canvas of a match's container with the camera of the match's interface.</summary>
+    public static void DrawInterfaceWith(Node container, Camera interfaceCamera)
+    {
+        foreach (var canvas in container.GetAllInChildren<Canvas>(includeInactive: true))
+            canvas.Camera = interfaceCamera;
     }
 
     private static MultiplayerManager Roster()

@@ -38,6 +38,26 @@ public sealed class FirstMatchTests
     }
 
     [Fact]
+    public void The_roster_puts_the_player_first_at_its_fixed_start_and_the_bots_at_theirs_in_order()
+    {
+        using var game = Headless.FirstRun();
+        var roster = TutorialMultiplayerManager.Instance!;
+        game.Click("Play")
+            .RunUntil(() => roster.Racers.Count == GameParamManager.Instance.Settings.Tutorial.NumberPlayer);
+
+        var racers = roster.Racers;
+        Assert.IsType<MainPlayerController>(racers[0]);
+        Assert.Equal((GameContant.GetPlayerTagByIndex(0), 4.5f), (racers[0].GetTag(), racers[0].Position.X));
+        var bots = racers.Skip(1).ToList();
+        Assert.Equal(roster.StartXPosBot.Take(bots.Count), bots.Select(bot => bot.Position.X));
+        Assert.Equal(bots[1], roster.GetBot(2));
+        Assert.Equal(bots[0], roster.GetBot(0));
+        Assert.Equal(bots[0], roster.GetBot(bots.Count + 1));
+        Assert.Equal(bots[2], roster.GetPlayerControllerByTag(GameContant.GetPlayerTagByIndex(3)));
+        Assert.Null(roster.GetPlayerControllerByTag("Player_99"));
+    }
+
+    [Fact]
     public void A_tapped_jump_falls_into_the_pit_and_the_player_tries_again_from_where_the_lesson_began()
     {
         using var game = Headless.FirstMatch(services: Services).PlayFirstMatchUntil(4);

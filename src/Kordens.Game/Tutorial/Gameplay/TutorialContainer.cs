@@ -76,8 +76,7 @@ public static class TutorialContainer
             box.Node,
             lesson.Node
         );
-        foreach (var canvas in container.GetAllInChildren<Canvas>(includeInactive: true))
-            canvas.Camera = interfaceCamera;
+        MatchScene.DrawInterfaceWith(container, interfaceCamera);
 
         return container.With(
             new TutorialGameplayController

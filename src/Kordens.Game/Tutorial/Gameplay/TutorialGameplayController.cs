@@ -79,10 +79,7 @@ public sealed partial class TutorialGameplayController : Component
     public void LockControl(bool val, bool showLockInHP, bool showLockCard, StateCard state)
     {
         _isLockControl = val;
-        if (showLockCard)
-            DispatchAll(EVENT_NAME.LOCK_CONTROL_CARD, val, state);
-        if (showLockInHP)
-            DispatchAll(EVENT_NAME.LOCK_CONTROL_HP, val);
+        GamePlayController.AnnounceLock(val, showLockInHP, showLockCard, state);
     }
 
     public MainPlayerController? MainPlayer() => _tutorialMultiPlayerManager.GetMainPlayer();

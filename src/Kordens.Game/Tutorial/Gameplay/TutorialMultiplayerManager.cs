@@ -62,23 +62,14 @@ public sealed class TutorialMultiplayerManager : Component
         }
     }
 
-    public void UpdateManager(float dt)
-    {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-            _playerControllers[i].UpdatePlayerTutorial(dt);
-    }
+    public void UpdateManager(float dt) =>
+        RosterSteps.LastToFirst(_playerControllers, dt, static (racer, t) => racer.UpdatePlayerTutorial(t));
 
-    public void FixedUpdateManager(float dt)
-    {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-            _playerControllers[i].FixedUpdatePlayerTutorial(dt);
-    }
+    public void FixedUpdateManager(float dt) =>
+        RosterSteps.LastToFirst(_playerControllers, dt, static (racer, t) => racer.FixedUpdatePlayerTutorial(t));
 
-    public void LateUpdateManager(float dt)
-    {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-            _playerControllers[i].LateUpdatePlayerTutorial(dt);
-    }
+    public void LateUpdateManager(float dt) =>
+        RosterSteps.LastToFirst(_playerControllers, dt, static (racer, t) => racer.LateUpdatePlayerTutorial(t));
 
     public void StartGame() => SetRun();
 
@@ -105,14 +96,7 @@ public sealed class TutorialMultiplayerManager : Component
 
     public void ClearAll()
     {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-        {
-            var racer = _playerControllers[i];
-            racer.Stop(force: true);
-            racer.PowerUp.ClearAllPowerUp();
-            MapObjectManager.Instance.DespawnCharacterModel(racer.PlayerModel.Node);
-            MapObjectManager.Instance.DeSpawnCharacter(racer.Node);
-        }
+        RosterSteps.ReturnAll(_playerControllers);
         (_playerControllers, _dictPlayerController) = ([], []);
     }
 
