@@ -66,6 +66,12 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
 
     public void StepTowardsHome()
     {
+        // A new player's way home is through the first match.
+        if (Whereabouts.Now is Place.FirstRun or Place.FirstMatch)
+        {
+            StepTowardsRace();
+            return;
+        }
         GoBack();
         game.Tick(TicksBetweenSteps);
     }

@@ -73,7 +73,11 @@ public sealed partial class TutorialGameplayController : Component
     {
         _isPlayGame = true;
         _tutorialMultiPlayerManager.StartGame();
+        _tutorialCameraFollow.ChangeHorizontalLeft(StartPanSeconds);
     }
+
+    /// <summary>How long the camera's lead takes to swing ahead after the start.</summary>
+    private const float StartPanSeconds = 2;
 
     /// <summary>Locks or frees the player's input, and tells the card bar and the HP bar as asked.</summary>
     public void LockControl(bool val, bool showLockInHP, bool showLockCard, StateCard state)
