@@ -33,7 +33,15 @@ public sealed partial class TutorialInstance
     public void ShowJumpGesture()
     {
         HideHand();
-        DialogControllerTut.skeletonAnim.Play(IsJumpHigh ? ANIM_HOLD : ANIM_TOUCH);
+        GuideShows(IsJumpHigh ? ANIM_HOLD : ANIM_TOUCH);
+    }
+
+    /// <summary>The guide makes a gesture once, and then stands at ease again.</summary>
+    private void GuideShows(string gesture)
+    {
+        var guide = DialogControllerTut.skeletonAnim;
+        guide.Play(gesture);
+        guide.Queue(TutorialDialogLayout.GuideIdle, loop: true);
     }
 
     private void StoreCaptionSpeeds()
@@ -120,6 +128,6 @@ public sealed partial class TutorialInstance
     private void State_Event(string name)
     {
         if (name == HandBeat)
-            DialogControllerTut.skeletonAnim.Play(ANIM_TOUCH);
+            GuideShows(ANIM_TOUCH);
     }
 }
