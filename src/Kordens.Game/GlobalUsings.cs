@@ -9,7 +9,6 @@ global using static Kordens.Game.Foundation.EventSystemServiceStatic;
 global using Kordens.Game.Match;
 global using Kordens.Game.MatchUi;
 global using Kordens.Game.Menu;
-global using Kordens.Game.Pending;
 global using Kordens.Game.Profile;
 global using Kordens.Game.Progression;
 global using Kordens.Game.Shop;

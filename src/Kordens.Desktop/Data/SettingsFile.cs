@@ -43,6 +43,7 @@ public static class SettingsFile
             DebugLog = settings.Flag(nameof(GameSettings.DebugLog)),
             WatchNetwork = settings.Flag(nameof(GameSettings.WatchNetwork)),
             TestStore = settings.Flag(nameof(GameSettings.TestStore)),
+            TutorialsDone = settings.Flag(nameof(GameSettings.TutorialsDone)),
             TimeHost = settings.Text(nameof(GameSettings.TimeHost)),
             TestAdverts = settings.Text(nameof(GameSettings.TestAdverts)),
             StoreUrl = settings.Text(nameof(GameSettings.StoreUrl)),

@@ -20,6 +20,16 @@ public sealed class RigBone
     /// <summary>Degrees, in the space of the rig's node.</summary>
     public float LocalRotation => LocalRotationOf(Matrix);
 
+    /// <summary>The bone's stretch along its own axes, in the space of the rig's node.</summary>
+    public Vector2 LocalScale
+    {
+        get
+        {
+            var matrix = Matrix;
+            return new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        }
+    }
+
     /// <summary>In the world, or on the canvas.</summary>
     public Vector2 Position => Rig.Node.ToWorld(LocalPosition);
 

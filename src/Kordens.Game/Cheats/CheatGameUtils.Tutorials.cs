@@ -5,8 +5,7 @@ public sealed partial class CheatGameUtils
 {
     public void CheatPassTutorial()
     {
-        if (TutorialInstance.Exists)
-            TutorialInstance.CheatFinishTutorial();
+        TutorialInstance.Instance?.CheatFinishTutorial();
     }
 
     public void CheatPassMenuTutorial() =>

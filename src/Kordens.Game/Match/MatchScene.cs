@@ -38,6 +38,8 @@ public static class MatchScene
         RacerTemplates.Define(characters);
         RacerTemplates.DefineMultiplay(characters);
         characters.Define(MapObjectManager.BOT_PLAYER_PREFAB_NAME, BotTemplate.Build);
+        characters.Define(TutorialMultiplayerManager.MainPlayerTemplate, RacerTemplates.BuildMainPlayer, stock: 0);
+        characters.Define(TutorialMultiplayerManager.BotTemplate, BotTemplate.Build, stock: 0);
         PetTemplate.Define(characters);
         ModelTemplates.Define(skins);
         var effects = EffectTemplates.Define(new Pool(EffectInGameManager.PoolName));
@@ -79,9 +81,7 @@ public static class MatchScene
             healthBars.Node,
             hud.Node
         );
-        foreach (var canvas in container.GetAllInChildren<Canvas>(includeInactive: true))
-            canvas.Camera = interfaceCamera;
-
+        DrawInterfaceWith(container, interfaceCamera);
         return container.With(
             new GamePlayController
             {
@@ -93,6 +93,13 @@ public static class MatchScene
                 ArenaBattleCamera = interfaceCamera,
             }
         );
+    }
+
+    /// <summary>Draws every canvas of a match's container with the camera of the match's interface.</summary>
+    public static void DrawInterfaceWith(Node container, Camera interfaceCamera)
+    {
+        foreach (var canvas in container.GetAllInChildren<Canvas>(includeInactive: true))
+            canvas.Camera = interfaceCamera;
     }
 
     private static MultiplayerManager Roster()

@@ -69,7 +69,7 @@ public sealed class NewTrapManager : Singleton<NewTrapManager>
 
         if (trap._trapCollider2D is { } collider)
             _dictTrapController.TryAdd(collider.Id, trap);
-        if (!Tutorials.IsGameplayFinished)
+        if (SaveManager.Existing?.MainData.Meta.HasFinishGameplayTutorial == false)
             DispatchAll(EVENT_NAME.TUT_GAMEPLAY_DEPLOY, trap.Node);
     }
 

@@ -28,6 +28,7 @@ internal sealed class GameProcess : IDisposable
         start.RedirectStandardError = true;
         start.Environment["KORDENS_DATA_DIR"] = folder;
         start.Environment["KORDENS_DebugLog"] = "true";
+        start.Environment[$"KORDENS_{nameof(GameSettings.TutorialsDone)}"] = "true";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (asNobody)
             start.Environment["HOME"] = folder;

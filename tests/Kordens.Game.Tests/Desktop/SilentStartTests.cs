@@ -28,6 +28,7 @@ public sealed class SilentStartTests : IDisposable
             {
                 ["KORDENS_DATA_DIR"] = _data,
                 [$"KORDENS_{nameof(GameSettings.DebugLog)}"] = bool.TrueString,
+                [$"KORDENS_{nameof(GameSettings.TutorialsDone)}"] = bool.TrueString,
                 ["SDL_VIDEO_DRIVER"] = "offscreen",
                 ["SDL_AUDIO_DRIVER"] = "alsa",
                 ["ALSA_CONFIG_PATH"] = noDevices,

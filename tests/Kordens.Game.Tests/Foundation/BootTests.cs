@@ -22,7 +22,7 @@ public sealed class BootTests
         Assert.False(LoadingLogoController.Instance.IsLoadingActive());
         Assert.True(NewTrapManager.Instance.Pool_Trap_Container.Node.IsActive);
         Assert.Equal(SaveManager.Instance.MainData.CritData.Coin, GameManagerController.OldCoin);
-        Assert.False(SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial);
+        Assert.True(SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial, "the tools start past the tutorials");
         Assert.All(ResourceManager.Instance.SharedTexts, text => Assert.NotEqual(text.Key, text.CacheString));
     }
 

@@ -34,6 +34,7 @@ public sealed record Launch(
             {
                 ["KORDENS_DATA_DIR"] = dataFolder,
                 [$"KORDENS_{nameof(GameSettings.DebugLog)}"] = bool.TrueString,
+                [$"KORDENS_{nameof(GameSettings.TutorialsDone)}"] = bool.TrueString,
                 ["SDL_AUDIO_DRIVER"] = soundDriver,
             },
         };

@@ -12,15 +12,25 @@ public sealed partial class Headless
         var game = Bare(options);
         if (!game._options.FirstRun)
             game.Ticked += game.FinishTutorials;
-        KordensGame.Start(services ?? new());
+        services ??= new();
+        KordensGame.Start(
+            services with
+            {
+                Settings = services.Settings with { TutorialsDone = !game._options.FirstRun },
+            }
+        );
         return game;
     }
 
-    /// <summary>The game with a new player's profile, who meets the tutorials.</summary>
+    /// <summary>A new player's game at the end of its loading, where Play leads into the first match.</summary>
     public static Headless FirstRun(HeadlessOptions? options = null, GameServices? services = null) =>
-        Start((options ?? new()) with { FirstRun = true }, services);
+        Start((options ?? new()) with { FirstRun = true }, services)
+            .RunUntil(() => LoadingLogoController.Existing is { DoneLoading: true });
 
-    /// <summary>Once the loading is done, and before the menu first looks, the profile has done the tutorials.</summary>
+    /// <summary>
+    /// Once the loading is done, and before the menu first looks, a stored profile that has not met the menu tutorial
+    /// has done it too: a new one has done both tutorials already.
+    /// </summary>
     private void FinishTutorials()
     {
         if (LoadingLogoController.Existing is not { DoneLoading: true })

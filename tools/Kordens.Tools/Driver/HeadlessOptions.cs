@@ -16,8 +16,8 @@ public sealed record HeadlessOptions
     public IDisplay Display { get; init; } = new VirtualDisplay();
 
     /// <summary>
-    /// The profile meets the menu tutorial if it has not done it, as a new player's does. Otherwise the run marks it
-    /// done once loading ends, so that the menu is at once the player's to use.
+    /// Whether a new profile meets the tutorials, as a new player's does, and a stored one that has not done the menu
+    /// tutorial meets it. Otherwise a new profile has done both, and the menu tutorial is marked done once loading ends.
     /// </summary>
     public bool FirstRun { get; init; }
 

@@ -34,12 +34,15 @@ public sealed partial class Ledger
                     reason: $"the gem pack {id}"
                 );
                 break;
+            // A bought chest comes whatever the quota says, but takes its place in it while it has room.
             case "CHEST":
                 var price = (int)Tables._ShopDesignParse.Parse.GetShopChestItem().Last(row => row.IDPack == id).Price;
                 Book(gems: -price, chests: 1, reason: $"the chest pack {id}");
+                TakeFromQuota();
                 break;
             default:
                 Book(chests: 1, reason: $"the special offer {id}");
+                TakeFromQuota();
                 break;
         }
     }

@@ -36,6 +36,12 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
                 break;
             case Place.Search:
                 break;
+            case Place.FirstRun:
+                TryClick("Play");
+                break;
+            case Place.FirstMatch:
+                FollowTheLesson();
+                break;
             default:
                 GoBack();
                 break;
@@ -43,8 +49,35 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
         game.Tick(TicksBetweenSteps);
     }
 
+    /// <summary>Does what the hand of the first match asks: a tap, a long press, or the bomb card.</summary>
+    private void FollowTheLesson()
+    {
+        if (!Headless.HandShows)
+            return;
+        switch (game.Lesson.currentStep)
+        {
+            case 3:
+                journal.Input("tap the race");
+                game.TapRace(withKeys: dice.Chance(0.5f));
+                break;
+            case 4:
+                journal.Input("hold the race");
+                game.HoldRace(withKeys: dice.Chance(0.5f), seconds: dice.Range(0.1f, 1f));
+                break;
+            case 7:
+                TryClick("Card1");
+                break;
+        }
+    }
+
     public void StepTowardsHome()
     {
+        // A new player's way home is through the first match.
+        if (Whereabouts.Now is Place.FirstRun or Place.FirstMatch)
+        {
+            StepTowardsRace();
+            return;
+        }
         if (!TryFollowLesson())
             GoBack();
         game.Tick(TicksBetweenSteps);
@@ -78,7 +111,7 @@ public sealed class OrdinaryPlay(Headless game, Dice dice, Journal journal)
     {
         switch (Whereabouts.Now)
         {
-            case Place.Boot or Place.Home:
+            case Place.Boot or Place.Home or Place.FirstRun or Place.FirstMatch:
                 break;
             case Place.Race:
                 // The racing itself is the autopilot's.

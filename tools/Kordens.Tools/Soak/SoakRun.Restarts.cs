@@ -57,7 +57,8 @@ public sealed partial class SoakRun
         // Now and then the test advert service has no video, or never answers.
         var videos = new TestVideoNetwork(_dice.Pick(VideoFills));
         _game = Headless.Start(
-            // A new player's profile, which meets the menu's lesson until a run gets through it.
+            // A new player's profile, which meets the first match, and then the menu's lesson until a run gets
+            // through it.
             options with
             {
                 Seed = _dice.Range(0, int.MaxValue),
@@ -100,7 +101,7 @@ public sealed partial class SoakRun
     {
         var chance = Whereabouts.Now switch
         {
-            Place.Race => RestartChanceInRace,
+            Place.Race or Place.FirstMatch => RestartChanceInRace,
             Place.Boot => RestartChanceInBoot,
             _ => RestartChanceInMenu,
         };

@@ -13,6 +13,12 @@ public enum Place
 
     /// <summary>Another tab or screen of the menu.</summary>
     Elsewhere,
+
+    /// <summary>A new player's first screen, with Play, at the end of the loading.</summary>
+    FirstRun,
+
+    /// <summary>The lesson of the first match, from its set-up to the way out.</summary>
+    FirstMatch,
 }
 
 /// <summary>What the player of the run in progress has before them.</summary>
@@ -22,6 +28,9 @@ public static class Whereabouts
         GameManagerController.Instance switch
         {
             { _quitDialog._isActive: true } => Place.QuitBox,
+            _ when LoadingLogoController.Existing is not { DoneLoading: true } => Place.Boot,
+            _ when LoadingLogoController.Existing.GroupTutorial is not null => Place.FirstRun,
+            _ when TutorialGameplayController.Instance is not null => Place.FirstMatch,
             _ when !Headless.IsLoaded => Place.Boot,
             _ when GameManagerController.UIMainMenu is { Node.IsActive: true } menu => InMenu(menu),
             _ => Place.Race,

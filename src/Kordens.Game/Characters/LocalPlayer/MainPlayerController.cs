@@ -23,6 +23,12 @@ public sealed class MainPlayerController : PlayerController
         AddListenerEnum<float>(this, enumCharEvent.SET_TIME_AI_TOUCH, SetTimeAI);
     }
 
+    public override void InitializeTutorial(PlayerData playerData, MapParam mapParam)
+    {
+        base.InitializeTutorial(playerData, mapParam);
+        _touchController.Reset();
+    }
+
     public override void UpdateCharacter(float timeUpdate)
     {
         base.UpdateCharacter(timeUpdate);
@@ -52,11 +58,33 @@ public sealed class MainPlayerController : PlayerController
 
         _touchController.UpdateTouch();
         if (!runner._isLockControl)
-            Steer(timeUpdate);
+            Steer(timeUpdate, inTutorial: false);
         else if (InRun() && !_passStart)
             PassStart(runner);
         else if (_touchController.OnTouchDown)
             Tap();
+    }
+
+    protected override void UpdateTouchJumpTutorial(float timeUpdate)
+    {
+        if (TutorialGameplayController.Instance is not { _isPlayGame: true } runner)
+            return;
+
+        _touchController.UpdateTouch();
+        if (!runner._isLockControl)
+        {
+            Steer(timeUpdate, inTutorial: true);
+        }
+        else if (InRun() && !_passStart)
+        {
+            _passStart = true;
+            runner._tutorialMultiPlayerManager.ShowAllHP();
+            runner.LockControl(false, true, true, StateCard.REFILL);
+        }
+        else if (_touchController.OnTouchDown)
+        {
+            Tap();
+        }
     }
 
     protected override void EndTouchJump() => _touchController.Reset();
@@ -88,7 +116,8 @@ public sealed class MainPlayerController : PlayerController
             UpdateTapTakeTreasure();
     }
 
-    private void Steer(float timeUpdate)
+    /// <param name="inTutorial">In the first match the lesson decides whether a press jumps, even from a standstill.</param>
+    private void Steer(float timeUpdate, bool inTutorial)
     {
         _timeAITouch -= timeUpdate;
         if (!CanTouch())
@@ -96,16 +125,21 @@ public sealed class MainPlayerController : PlayerController
 
         if (HasPlayerState(PlayerState.RUN))
         {
-            SteerRun();
+            SteerRun(inTutorial);
         }
         else if (HasPlayerState(PlayerState.IDLE) && _touchController.OnTouchDown)
         {
+            if (inTutorial)
+            {
+                OnJumpInputDownTutorial();
+                return;
+            }
             SetPlayerRun();
             OnJumpInputDown();
         }
     }
 
-    private void SteerRun()
+    private void SteerRun(bool inTutorial)
     {
         if (_touchController.OnTouchDown)
         {
@@ -114,10 +148,17 @@ public sealed class MainPlayerController : PlayerController
         else if (_touchController.OnTouchUp)
         {
             _timeAITouch = 0;
-            OnJumpInputUp();
+            if (inTutorial)
+                OnJumpInputUpTutorial();
+            else
+                OnJumpInputUp();
         }
 
-        if (_timeAITouch > 0)
+        if (_timeAITouch <= 0)
+            return;
+        if (inTutorial)
+            OnJumpInputDownTutorial();
+        else
             OnJumpInputDown();
     }
 

@@ -67,7 +67,7 @@ public abstract partial class PlayerController
     private void UpdateRunDust()
     {
         var dust = PlayerModel._smokeRun;
-        var isDusty = !IsGodzilla && (Runner is not null || TutorialInstance.ShowsRunDust);
+        var isDusty = !IsGodzilla && (Runner is not null || TutorialInstance.Instance is not { ShowsRunDust: false });
         if (IsGodzilla)
             PowerUp.SetPlaySmokeFootStepEffectGodzilla();
         if (_animState == CharAnimState.RUN)

@@ -51,7 +51,10 @@ public abstract partial class PlayerController
     {
         Record(enumCharEvent.SET_PLAYER_ENDING);
         IsFinish = true;
-        SetEndRanking(Runner!.UpdatePlayerFinished());
+
+        // The first match has no runner to count places, nor rewards to book for one.
+        if (Runner is { } runner)
+            SetEndRanking(runner.UpdatePlayerFinished());
         State = PlayerState.RUN_TO_4_TH;
         SetAnimState(CharAnimState.RUN, looping: true);
 

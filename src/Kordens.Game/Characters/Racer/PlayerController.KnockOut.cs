@@ -72,11 +72,11 @@ public abstract partial class PlayerController
         SetPlayerFallHole();
     }
 
-    private void UpdateFallHole(float timeUpdate)
+    private void UpdateFallHole(float timeUpdate, bool diesAtBottom)
     {
         Node.Position -= new Vector2(0, _speedTeGieng * timeUpdate);
         _speedTeGieng *= SinkDrag;
-        if ((_timeTeGieng -= timeUpdate) <= 0)
+        if ((_timeTeGieng -= timeUpdate) <= 0 && diesAtBottom)
             SetPlayerDestroy(enumDieBy.BY_HOLE);
     }
 

@@ -116,13 +116,21 @@ public abstract partial class PlayerController
 
     private void UpdateRunControl(float timeUpdate)
     {
-        if (HasAny(PlayerState.DESTROY))
-            SetDirectionalInput(Vector2.Zero);
-
-        CalculateVelocity(timeUpdate);
+        PrepareMove(timeUpdate);
         VectorMove = Controller.SyncMove(Velocity * timeUpdate, out var first, out var last);
         RecordIfTurned((last - first).Unit());
+        SettleAfterMove(timeUpdate);
+    }
 
+    private void PrepareMove(float timeUpdate)
+    {
+        if (HasAny(PlayerState.DESTROY))
+            SetDirectionalInput(Vector2.Zero);
+        CalculateVelocity(timeUpdate);
+    }
+
+    private void SettleAfterMove(float timeUpdate)
+    {
         if (Collisions.slidingDownMaxSlope && Collisions.below)
             Velocity = Velocity.WithY(Velocity.Y - Collisions.slopeNormal.Y * Gravity * timeUpdate);
         else if (Collisions.below)

@@ -16,23 +16,47 @@ public abstract partial class PlayerController
 
         UpdateStun(timeUpdate);
         UpdateTouchJump(timeUpdate);
+        StepRacer(timeUpdate, inTutorial: false);
+    }
+
+    /// <summary>
+    /// The tick of a race, and of the first match's, which differs in its moves, its jumps, its deaths, which the lesson
+    /// takes over, and its locks, which end only when the lesson allows.
+    /// </summary>
+    private void StepRacer(float timeUpdate, bool inTutorial)
+    {
         if (!HasAny(PlayerState.WINING | PlayerState.FALL_HOLE))
-            UpdateRunControl(timeUpdate);
+        {
+            if (inTutorial)
+                UpdateRunControlTutorial(timeUpdate);
+            else
+                UpdateRunControl(timeUpdate);
+        }
         PowerUp.UpdatePower(timeUpdate);
         RunOnIfWallIsGone();
         if (HasAny(PlayerState.IDLE))
             return;
 
-        UpdateCourse(timeUpdate);
+        UpdateCourse(timeUpdate, sinksForGood: !inTutorial);
         UpdateFallMissing(timeUpdate);
         TakeTreasureIfReached();
         if (IsJump())
-            UpdateStateJump();
+        {
+            if (inTutorial)
+                UpdateStateJumpTutorial(timeUpdate);
+            else
+                UpdateStateJump();
+        }
         Dispatch(this, EVENT_NAME.MASTER_UPDATE_TIME, timeUpdate);
 
         PlayerModel.UpdateChangeAlpha(timeUpdate, _timeImmortal);
         if (!IsFinish)
-            UpdateKnockOut(timeUpdate);
+        {
+            if (!inTutorial)
+                UpdateKnockOut(timeUpdate);
+            else if (ReportDeathToLesson())
+                return;
+        }
         UpdateImmortality(timeUpdate);
 
         UpdateAnimation(timeUpdate);
@@ -41,8 +65,14 @@ public abstract partial class PlayerController
         if (AfterStart() || EndRanking != NoPlace)
             UpdateRunDistance();
         if (_isLockedMove && Collisions.below)
-            UnlockMove();
-        PowerUp.UpdateEffect(timeUpdate);
+        {
+            if (!inTutorial)
+                UnlockMove();
+            else if (TutorialInstance.Instance is { canBeUnlockMove: true })
+                UnlockMoveTutorial();
+        }
+        if (!inTutorial)
+            PowerUp.UpdateEffect(timeUpdate);
     }
 
     public virtual void FixedUpdateCharacter(float timeUpdate) => UIHpInfo?.UpdatePosition();
@@ -57,7 +87,8 @@ public abstract partial class PlayerController
     protected virtual void UpdateTouchJump(float timeUpdate) { }
 
     /// <summary>Steers, and notices the lines and marks of the course as the racer reaches them.</summary>
-    private void UpdateCourse(float timeUpdate)
+    /// <param name="sinksForGood">Whether a racer that sinks in a pit dies at the bottom, or waits there for the lesson.</param>
+    private void UpdateCourse(float timeUpdate, bool sinksForGood)
     {
         var isDriven = IsRun() || HasAny(PlayerState.RUN_TO_4_TH | PlayerState.RUN_TO_WIN);
         SetDirectionalInput(new(isDriven ? Heading : 0, 0));
@@ -72,7 +103,7 @@ public abstract partial class PlayerController
         else if (HasAny(PlayerState.RUN_TO_WIN))
             UpdateStateRunToWin();
         else if (HasAny(PlayerState.FALL_HOLE))
-            UpdateFallHole(timeUpdate);
+            UpdateFallHole(timeUpdate, sinksForGood);
     }
 
     private void UpdateStateRun()

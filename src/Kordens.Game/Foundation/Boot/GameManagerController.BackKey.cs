@@ -29,7 +29,10 @@ public sealed partial class GameManagerController
 
         if (_quitDialog._isActive || IsBooting)
             _quitDialog.ToggleShowHide();
-        else if (!Tutorials.IsGameplayFinished || !SaveManager.Instance.MainData.Meta.HasFinishMenuTutorial)
+        else if (
+            !SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial
+            || !SaveManager.Instance.MainData.Meta.HasFinishMenuTutorial
+        )
             FlyNotice(ResourceManager.Instance.LocalizeBackKeyTutorial);
         else if (GamePlayController.Existing is { Node.IsActive: true })
             FlyNotice(ResourceManager.Instance.LocalizeBackKeyBattle);

@@ -49,6 +49,7 @@ internal static class GameScenes
                 MainMenuPrefabCanvas = MenuLayout.Build,
                 ArenaContainerPrefabCanvas = MatchScene.ArenaContainer,
                 TutorialButtonGroupPrefab = TutorialButtonGroupLayout.Build,
+                TutorialContainerPrefab = TutorialContainer.Build,
             }
         );
         root.Place(new SaveManager());

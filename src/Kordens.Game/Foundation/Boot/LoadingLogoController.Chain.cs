@@ -155,7 +155,7 @@ public sealed partial class LoadingLogoController
     {
         VantryAchivementManager.Instance.Initialize();
         QuestManager.Instance.Initialize();
-        skip_ButtonPlay = Tutorials.IsGameplayFinished;
+        skip_ButtonPlay = SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial;
         ApplySoundSetting();
         yield return Wait.Tick;
     }

@@ -20,7 +20,7 @@ public sealed partial class LoadingLogoController
         Milestones.TrackInstallation();
         isAllowAuto = false;
 
-        if (Tutorials.IsGameplayFinished)
+        if (SaveManager.Instance.MainData.Meta.HasFinishGameplayTutorial)
         {
             Log.Info("Function Play Called => Main Menu");
             OnActiveMainMenuSceneComplete();
@@ -34,6 +34,22 @@ public sealed partial class LoadingLogoController
     }
 
     public void OnActiveMainMenuSceneComplete() => Routines.Run(ActivateMainMenu());
+
+    /// <summary>Enters the menu behind the loading screen once the first match has gone, making it if need be.</summary>
+    public void EnterMenuAfterTutorial()
+    {
+        if (GameManagerController.Instance.MainMenuCanvas is { } menu)
+            menu.Node.SetActive(true);
+        else
+            CreateMenuCanvas();
+        Routines.Run(ActivateMainMenuNextTick());
+    }
+
+    private IEnumerator<Wait> ActivateMainMenuNextTick()
+    {
+        yield return Wait.Tick;
+        yield return Wait.For(ActivateMainMenu());
+    }
 
     /// <summary>Starts the scripted first match, which takes the loading screen down itself.</summary>
     public void OnActiveTutorialSceneComplete()

@@ -17,6 +17,9 @@ public sealed record GameSettings
     /// </summary>
     public bool TestStore { get; init; }
 
+    /// <summary>Whether a new profile begins with both tutorials done, for trying out the rest of the game.</summary>
+    public bool TutorialsDone { get; init; }
+
     /// <summary>The page on which the game is rated.</summary>
     public string? StoreUrl { get; init; }
 

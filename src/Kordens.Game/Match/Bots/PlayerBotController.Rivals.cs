@@ -49,7 +49,7 @@ public sealed partial class PlayerBotController
     private void OnDetectWithPlayerEnter(ColliderEvent _, string tag) => FearRival(MultiplayerManager.RacerTagged(tag));
 
     private void OnDetectWithPlayerEnterTutorial(ColliderEvent _, string tag) =>
-        FearRival(TutorialGameplayController.Instance?.GetPlayerControllerByTag(tag));
+        FearRival(TutorialGameplayController.Instance?._tutorialMultiPlayerManager.GetPlayerControllerByTag(tag));
 
     private void FearRival(ICharacter? racer)
     {

@@ -25,23 +25,14 @@ public abstract class RacerRoster : Component, IMultiplayer
 
     public virtual string GetPlayerNameObj(string userID) => GetPlayerControllerByID(userID)?.Node.Name ?? userID;
 
-    public virtual void UpdateManager(float timeUpdate)
-    {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-            _playerControllers[i].UpdateCharacter(timeUpdate);
-    }
+    public virtual void UpdateManager(float timeUpdate) =>
+        RosterSteps.LastToFirst(_playerControllers, timeUpdate, static (racer, dt) => racer.UpdateCharacter(dt));
 
-    public void FixedUpdateManager(float timeUpdate)
-    {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-            _playerControllers[i].FixedUpdateCharacter(timeUpdate);
-    }
+    public void FixedUpdateManager(float timeUpdate) =>
+        RosterSteps.LastToFirst(_playerControllers, timeUpdate, static (racer, dt) => racer.FixedUpdateCharacter(dt));
 
-    public void LateUpdateManager(float timeUpdate)
-    {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-            _playerControllers[i].LateUpdateCharacter(timeUpdate);
-    }
+    public void LateUpdateManager(float timeUpdate) =>
+        RosterSteps.LastToFirst(_playerControllers, timeUpdate, static (racer, dt) => racer.LateUpdateCharacter(dt));
 
     public void ShowAllHP() => _playerControllers.ForEach(static racer => racer.ShowHP(1));
 
@@ -99,14 +90,7 @@ public abstract class RacerRoster : Component, IMultiplayer
 
     public void ClearAll()
     {
-        for (var i = _playerControllers.Count - 1; i >= 0; i--)
-        {
-            var racer = _playerControllers[i];
-            racer.Stop(force: true);
-            racer.PowerUp.ClearAllPowerUp();
-            MapObjectManager.Instance.DespawnCharacterModel(racer.PlayerModel.Node);
-            MapObjectManager.Instance.DeSpawnCharacter(racer.Node);
-        }
+        RosterSteps.ReturnAll(_playerControllers);
         _playerControllers.Clear();
         _dictPlayerControllerByTag.Clear();
         _dictPlayerControllerByID.Clear();

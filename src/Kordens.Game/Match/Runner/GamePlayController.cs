@@ -92,6 +92,12 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     public void LockControl(bool val, bool showLockInHP, bool showLockCard, StateCard state)
     {
         _isLockControl = val;
+        AnnounceLock(val, showLockInHP, showLockCard, state);
+    }
+
+    /// <summary>Tells the card bar and the HP bar of a lock of the player's controls, as asked.</summary>
+    public static void AnnounceLock(bool val, bool showLockInHP, bool showLockCard, StateCard state)
+    {
         if (showLockCard)
             DispatchAll(EVENT_NAME.LOCK_CONTROL_CARD, val, state);
         if (showLockInHP)

@@ -64,9 +64,9 @@ public sealed partial class EffectInGameManager : Singleton<EffectInGameManager>
     }
 
     private static bool IsNearView(Vector2 pos) =>
-        (
-            GamePlayController.Existing?._cameraFollow ?? TutorialGameplayController.Instance?._cameraFollow
-        )?.CheckObjectInViewPort(pos) ?? true;
+        GamePlayController.Existing is { } runner
+            ? runner._cameraFollow.CheckObjectInViewPort(pos)
+            : TutorialCameraFollow.Instance?.CheckObjectInViewPort(pos) ?? true;
 
     private EffectInGameController? TakeInView(string fxName, Vector2 pos) =>
         SpawnVFXInViewPort(fxName, pos)?.Require<EffectInGameController>();

@@ -101,6 +101,6 @@ public sealed partial class UIGamePlayManagerController
 
         _txtMapName.Text = tutorial._mapModel?.Node.Name;
         tutorial.StartGame();
-        TutorialInstance.SetRacers(tutorial.Racers);
+        TutorialInstance.Instance?._playerControllers = tutorial._tutorialMultiPlayerManager.Racers;
     }
 }

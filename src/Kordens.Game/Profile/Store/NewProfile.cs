@@ -37,6 +37,8 @@ internal static class NewProfile
                 FirstTimeOpen = TimeService.GetCurrentTimeStampUTC(),
                 UserName = NamePrefix + id[..IdDigitsInName],
                 SkinID = "Skin_1",
+                HasFinishGameplayTutorial = GameServices.Current.Settings.TutorialsDone,
+                HasFinishMenuTutorial = GameServices.Current.Settings.TutorialsDone,
             },
             Setting = new GameSetting
             {

@@ -119,7 +119,7 @@ public class TrapBomb : BasicTrapController
         EffectInGameManager.Instance.AddFX_BombExplosion(Node.Position);
 
         var circle = Parts._checkDameTrigger.Node.Require<CircleArea>();
-        var radius = TutorialInstance.Exists ? TutorialBlastRadius : BlastRadius;
+        var radius = TutorialInstance.Instance is not null ? TutorialBlastRadius : BlastRadius;
         if (trapState != TrapState.ACTIVE)
             circle.Radius = FirstBlastRadius;
         Tweens.To(() => circle.Radius, value => circle.Radius = value, radius, BlastGrowSeconds).For(circle);
@@ -178,7 +178,7 @@ public class TrapBomb : BasicTrapController
     private static ICharacter? VictimTagged(string tag)
     {
         var racer = IsScriptedMatch
-            ? TutorialGameplayController.Instance?.GetPlayerControllerByTag(tag)
+            ? TutorialGameplayController.Instance?._tutorialMultiPlayerManager.GetPlayerControllerByTag(tag)
             : MultiplayerManager.RacerTagged(tag);
         return racer?.CanBeDame() == true ? racer : null;
     }

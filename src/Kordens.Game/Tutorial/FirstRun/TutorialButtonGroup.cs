@@ -13,6 +13,9 @@ public static class TutorialButtonGroupLayout
     public static Node Build()
     {
         var play = Buttons.Primary(Localisation.Get("HOME_PLAY"), new(560, 200)).Named("Play");
+
+        // Space is the finger of the race, and so it presses Play too.
+        play.Shortcut = Key.Space;
         var policy = Buttons.Around(Labels.Caption(Localisation.Get("SETTINGS_PRIVACY"), 36)).Named("PrivacyPolicy");
         var group = Layouts.Holder("FirstRun", play.At(0, 130), policy.At(0, -10)).Anchored(Anchor.Bottom, y: 250);
         var buttons = group.Node.Add(new TutorialButtonGroup());

@@ -22,7 +22,7 @@ public sealed class TutorialCollider : Component
     public Func<string, ICharacter?> FindRacer { get; init; } = RacerOfTutorial;
 
     private static ICharacter? RacerOfTutorial(string tag) =>
-        TutorialGameplayController.Instance?.GetPlayerControllerByTag(tag);
+        TutorialGameplayController.Instance?._tutorialMultiPlayerManager.GetPlayerControllerByTag(tag);
 
     /// <summary>Builds a zone of a size, standing on its position.</summary>
     public static TutorialCollider Build(

@@ -6,7 +6,7 @@ namespace Kordens.Game.Tutorial;
 /// </summary>
 public sealed class TutorialCaption : Component
 {
-    public const string CaptionRig = "tutorial/caption";
+    public const string CaptionRig = "tutorial/menu-caption";
     public const string Entrance = "in";
     public const string Rest = "idle";
 

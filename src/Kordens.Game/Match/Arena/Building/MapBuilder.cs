@@ -24,6 +24,7 @@ public static class MapBuilder
             new Node("Holes", [.. grid.FindPits().Select(pit => Hole(grid, pit))]),
             new Node("JumpMarkers", [.. hints.Select(HintTemplates.Marker)]),
             new Node("JumpTargets", [.. hints.Select(HintTemplates.Target)]),
+            new Node("TutorialZones", [.. grid.TutorialZones.Select(zone => TutorialZone(zone.Step, zone.Foot))]),
             new Node(
                 "Obstacles",
                 [
@@ -43,6 +44,16 @@ public static class MapBuilder
             }
         );
     }
+
+    /// <summary>A zone of the first match: a column one cell wide, standing on the ground of its cell.</summary>
+    private static Node TutorialZone(int step, Vector2 foot)
+    {
+        var zone = TutorialCollider.Build(step, forBots: step == MapCells.BotZoneStep, TutorialZoneSize).Node;
+        zone.LocalPosition = foot;
+        return zone;
+    }
+
+    private static readonly Vector2 TutorialZoneSize = new(MapGrid.CellSize, 8 * MapGrid.CellSize);
 
     private static Node Hole(MapGrid grid, MapPit pit)
     {

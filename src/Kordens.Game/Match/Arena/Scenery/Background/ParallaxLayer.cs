@@ -41,7 +41,7 @@ public class ParallaxLayer : Component
     {
         if (TutorialGameplayController.Instance is { } runner)
         {
-            Bind(runner._cameraFollow.Node.Get<Camera>());
+            Bind(runner._tutorialCameraFollow.gameCamera);
             return;
         }
         Log.Info("TutorialGameplayController Instance NULL");
