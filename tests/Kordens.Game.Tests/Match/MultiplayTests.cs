@@ -64,6 +64,17 @@ public sealed class MultiplayTests
     }
 
     [Fact]
+    public void In_a_replay_every_racer_is_replayed_under_the_online_controller_and_the_player_is_told_by_its_id()
+    {
+        using var game = Multiplay(Maps.Flat, mode: enumGameMode.Replay);
+        var roster = (MultiplayerOnlineMamager)game.Runner.Roster._MultiplayerOnline;
+
+        Assert.All(game.Racers, racer => Assert.True(racer is SimulateCharacter && racer.IsPlayer()));
+        Assert.Equal(game.Racers, roster.m_OnlineController.Characters);
+        Assert.Equal(GameParamHelper.MainPlayerID, roster.GetMainPlayer()?.UserID);
+    }
+
+    [Fact]
     public void A_Multiplay_racer_keeps_one_pet_over_resets_and_one_listener_of_each_command()
     {
         using var game = Multiplay(Maps.Flat, RaceProfile.WithPet("CP_001"));
@@ -270,7 +281,11 @@ public sealed class MultiplayTests
     }
 
     /// <summary>A Multiplay match of four on a map given as text, at GO.</summary>
-    internal static Headless Multiplay(string map, Action<UserData>? adjust = null)
+    internal static Headless Multiplay(
+        string map,
+        Action<UserData>? adjust = null,
+        enumGameMode mode = enumGameMode.Multiplay
+    )
     {
         var race = new RaceOptions
         {
@@ -283,7 +298,7 @@ public sealed class MultiplayTests
         matches._gameParamEditor.NumberPlayer = Racers;
         ArenaMapsController.Instance.SetPlayWithArena(race.Arena, profile.GameTut, profile.PlayTimes);
         matches.InputDateOffline(race.Arena, race.Map!.Value, profile);
-        matches.GameParamInput.gameParam.Mode = enumGameMode.Multiplay;
+        matches.GameParamInput.gameParam.Mode = mode;
         MatchScene.Enter();
         return game.RunUntilGo();
     }
