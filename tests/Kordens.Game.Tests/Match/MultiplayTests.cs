@@ -64,6 +64,17 @@ public sealed class MultiplayTests
     }
 
     [Fact]
+    public void In_a_replay_every_racer_is_replayed_under_the_online_controller_and_the_player_is_told_by_its_id()
+    {
+        using var game = Multiplay(Maps.Flat, mode: enumGameMode.Replay);
+        var roster = (MultiplayerOnlineMamager)game.Runner.Roster._MultiplayerOnline;
+
+        Assert.All(game.Racers, racer => Assert.True(racer is SimulateCharacter && racer.IsPlayer()));
+        Assert.Equal(game.Racers, roster.m_OnlineController.Characters);
+        Assert.Equal(GameParamHelper.MainPlayerID, roster.GetMainPlayer()?.UserID);
+    }
+
+    [Fact]
     public void A_Multiplay_racer_keeps_one_pet_over_resets_and_one_listener_of_each_command()
     {
         using var game = Multiplay(Maps.Flat, RaceProfile.WithPet("CP_001"));
@@ -159,8 +170,122 @@ public sealed class MultiplayTests
         Assert.Equal((200, left), (player.MaxHP, player.CurrentHP));
     }
 
+    [Fact]
+    public void A_touch_on_the_card_bar_is_not_the_racers_and_a_locked_racer_hears_only_its_reborn_tap()
+    {
+        using var game = Multiplay(Maps.Flat).Run(0.5);
+        var player = game.Runner.MainPlayer!;
+        var commands = Listen(
+            player,
+            enumCharEvent.SET_PLAYER_RUN,
+            enumCharEvent.ON_JUMP_INPUT_DOWN,
+            enumCharEvent.ON_JUMP_INPUT_UP,
+            enumCharEvent.TAP_REBORN
+        );
+        var card = game.Hud._uiSelectTrapEnergy._listDeploys.First(card => card.Node.IsActive);
+
+        game.ClickAt(card.Node.Frame.CanvasCenter);
+        Assert.DoesNotContain(enumCharEvent.SET_PLAYER_RUN, commands);
+        Assert.DoesNotContain(enumCharEvent.ON_JUMP_INPUT_DOWN, commands);
+        commands.Clear();
+        game.ClickAt(Vector2.Zero);
+        Assert.Equal([enumCharEvent.ON_JUMP_INPUT_DOWN, enumCharEvent.ON_JUMP_INPUT_UP], commands.Distinct());
+
+        commands.Clear();
+        game.Runner.LockControl(true, true, true, StateCard.LOCK_CONTROL);
+        game.ClickAt(Vector2.Zero);
+        player.SetPlayerState(PlayerState.REBORN);
+        game.Hold(true);
+        Assert.Equal([enumCharEvent.TAP_REBORN], commands);
+    }
+
+    [Fact]
+    public void The_online_controller_sends_its_own_racers_the_command_that_an_action_text_names()
+    {
+        using var game = Multiplay(Maps.Flat);
+        var player = game.Runner.MainPlayer!;
+        var other = game.Racers.First(racer => racer != player);
+        var heard = new List<string>();
+        foreach (var racer in new[] { player, other })
+        {
+            EventSystemServiceStatic.AddListenerEnum<int>(
+                racer,
+                enumCharEvent.SET_END_RAKING,
+                rank => heard.Add($"{racer.UserID} SET_END_RAKING {rank}")
+            );
+            EventSystemServiceStatic.AddListenerEnum(
+                racer,
+                enumCharEvent.SET_START_RUN,
+                () => heard.Add($"{racer.UserID} SET_START_RUN")
+            );
+            EventSystemServiceStatic.AddListenerEnum<MovementChange>(
+                racer,
+                enumCharEvent.UPDATE_POSITION,
+                change => heard.Add($"{racer.UserID} UPDATE_POSITION {change.Position.X}")
+            );
+        }
+
+        (string Text, string? Heard)[] actions =
+        [
+            ("SET_END_RAKING,2", "SET_END_RAKING 2"),
+            ("SET_END_RAKING", null),
+            ("SET_START_RUN", "SET_START_RUN"),
+            ("NONE", null),
+            ("7", null),
+            ("UPDATE_POSITION", null),
+        ];
+        foreach (var (text, expected) in actions)
+        {
+            heard.Clear();
+            EventSystemServiceStatic.DispatchAll(MultiplayerTimeline.REPLAY_ACTION, other.UserID, text);
+            Assert.Equal(expected is null ? [] : new[] { $"{other.UserID} {expected}" }, heard);
+        }
+
+        heard.Clear();
+        var change = new MovementChange(enumChangePosition.Position, new(3, 0), 1, 0, 0);
+        EventSystemServiceStatic.DispatchAll(MultiplayerTimeline.REPLAY_ACTION, player.UserID, "SET_START_RUN");
+        foreach (var racer in new[] { player, other })
+            EventSystemServiceStatic.DispatchAll(MultiplayerTimeline.REPLAY_POSITION, racer.UserID, change);
+        Assert.Equal([$"{other.UserID} UPDATE_POSITION 3"], heard);
+    }
+
+    [Fact]
+    public void Handing_the_touch_control_on_moves_the_racer_to_the_main_controller_and_the_camera_after_it()
+    {
+        using var game = Multiplay(Maps.Flat);
+        var roster = (MultiplayerOnlineMamager)game.Runner.Roster._MultiplayerOnline;
+        var racers = game.Racers.ToList();
+        var player = game.Runner.MainPlayer!;
+        var index = racers.FindLastIndex(racer => racer != player);
+        var followed = new List<ICharacter>();
+        EventSystemServiceStatic.AddListenerEnum<ICharacter>(
+            null,
+            enumCharEvent.CHANGE_CAMERA_FOLLOW_CHAR,
+            followed.Add
+        );
+
+        EventSystemServiceStatic.DispatchAllEnum(enumCharEvent.SWITCH_MAIN_CONTROL_INDEX, Racers);
+        roster.m_OnlineController.AddControl(racers[index]);
+        Assert.Equal([player], roster.m_MainController.Characters);
+        Assert.Equal(Racers - 1, roster.m_OnlineController.m_Counter);
+        Assert.Empty(followed);
+
+        EventSystemServiceStatic.DispatchAllEnum(enumCharEvent.SWITCH_MAIN_CONTROL_INDEX, index);
+        Assert.Equal([racers[index]], roster.m_MainController.Characters);
+        Assert.Equal(
+            racers.Where(racer => racer != player && racer != racers[index]),
+            roster.m_OnlineController.Characters
+        );
+        Assert.Null(roster.m_OnlineController.GetCharacter(racers[index].UserID));
+        Assert.Equal([racers[index]], followed);
+    }
+
     /// <summary>A Multiplay match of four on a map given as text, at GO.</summary>
-    internal static Headless Multiplay(string map, Action<UserData>? adjust = null)
+    internal static Headless Multiplay(
+        string map,
+        Action<UserData>? adjust = null,
+        enumGameMode mode = enumGameMode.Multiplay
+    )
     {
         var race = new RaceOptions
         {
@@ -173,7 +298,7 @@ public sealed class MultiplayTests
         matches._gameParamEditor.NumberPlayer = Racers;
         ArenaMapsController.Instance.SetPlayWithArena(race.Arena, profile.GameTut, profile.PlayTimes);
         matches.InputDateOffline(race.Arena, race.Map!.Value, profile);
-        matches.GameParamInput.gameParam.Mode = enumGameMode.Multiplay;
+        matches.GameParamInput.gameParam.Mode = mode;
         MatchScene.Enter();
         return game.RunUntilGo();
     }

@@ -22,6 +22,24 @@ public sealed class StartSceneCameraTests
         Assert.True(control.Node.Position.Y > 2.9f);
     }
 
+    [Fact]
+    public void Looking_up_raises_the_aim_and_a_box_of_no_size_leaves_the_camera_unbounded()
+    {
+        using var game = Headless.Bare();
+        var target = Stage.Spawn(new Node("Target") { Position = new(50, 3) });
+        var control = Spawn(new StartSceneCameraControl { CameraOffset = new(1, 0) });
+        control._target = target;
+        control._levelBounds = default(Box);
+
+        control.LookUp();
+        control.TeleportCameraToTarget();
+        Assert.Equal(new Vector2(51, 6), control.Node.Position);
+
+        control.UpdateObject();
+        game.Tick();
+        Assert.Equal(new Vector2(51, 6), control.Node.Position);
+    }
+
     [Theory]
     [InlineData(1536, 12)]
     [InlineData(1152, 9)]

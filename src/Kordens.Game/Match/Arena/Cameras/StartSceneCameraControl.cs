@@ -44,8 +44,10 @@ public class StartSceneCameraControl : Component
     public bool isFollowChar { get; private set; }
     public Node? _target { get; set; }
 
-    /// <summary>Null leaves the camera unbounded.</summary>
+    /// <summary>Null, or a box of no size, leaves the camera unbounded.</summary>
     public Box? _levelBounds { get; set; }
+
+    private Box? LevelBounds => _levelBounds is { Size: var size } && size != Vector2.Zero ? _levelBounds : null;
 
     /// <summary>-1 while no touch drags the camera.</summary>
     public int touchMoveID { get; private set; } = -1;
@@ -137,7 +139,11 @@ public class StartSceneCameraControl : Component
         _lookAheadPos =
             MathF.Abs(delta.X) > LookAheadTrigger
                 ? new(HorizontalLookDistance * MathF.Sign(delta.X), 0)
-                : Vector2.Lerp(_lookAheadPos, Vector2.Zero, MathF.Min(1, ResetSpeed * GameTime.Delta));
+                : new(
+                    MathF.Sign(_lookAheadPos.X)
+                        * MathF.Max(0, MathF.Abs(_lookAheadPos.X) - ResetSpeed * GameTime.Delta),
+                    0
+                );
         _lookAheadPos = Vector2.Zero;
 
         var aim = target + _lookDirectionModifier + CameraOffset;
@@ -150,7 +156,7 @@ public class StartSceneCameraControl : Component
             position += InsideUnitCircle() * _shakeIntensity * _shakeDuration;
             _shakeDuration -= _shakeDecay * GameTime.Delta;
         }
-        if (_levelBounds is not null)
+        if (LevelBounds is not null)
             position = new(Math.Clamp(position.X, _xMin, _xMax), Math.Clamp(position.Y, _yMin, _yMax));
 
         Node.Position = position;
@@ -171,7 +177,7 @@ public class StartSceneCameraControl : Component
     /// <summary>The range of the centre that keeps the view inside the bounds, or centred where it is wider.</summary>
     public virtual void GetLevelBounds()
     {
-        if (_levelBounds is not { } bounds)
+        if (LevelBounds is not { } bounds)
             return;
 
         var height = 2 * _camera.OrthographicSize;

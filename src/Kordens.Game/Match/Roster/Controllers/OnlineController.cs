@@ -69,7 +69,7 @@ public sealed class OnlineController : Controller
             return;
 
         var fields = action.Split(',');
-        if (!Enum.TryParse<enumCharEvent>(fields[0], out var key) || !Enum.IsDefined(key))
+        if (!IsKeyName(fields[0]) || !Enum.TryParse<enumCharEvent>(fields[0], out var key))
             return;
 
         Log.Info($"ReplayAction: {userID} - {action}");
@@ -135,14 +135,17 @@ public sealed class OnlineController : Controller
     {
         var (damage, card, attacker) = (GameLibs.ToInt(fields[1]), Card(fields[2]), fields[3]);
         var trapID = GameLibs.ToInt(fields[4]);
-        if (card == enumCardType.Beast && fields.Length >= 7)
-            racer.InjunDamage(
-                damage,
-                card,
-                attacker,
-                trapID,
-                new HitDetails(BiteDuration: Number(fields[5]), BiteInterval: Number(fields[6]))
-            );
+        if (card == enumCardType.Beast)
+        {
+            if (fields.Length >= 7)
+                racer.InjunDamage(
+                    damage,
+                    card,
+                    attacker,
+                    trapID,
+                    new HitDetails(BiteDuration: Number(fields[5]), BiteInterval: Number(fields[6]))
+                );
+        }
         else if (card == enumCardType.ShotGun && fields.Length >= 7)
             racer.InjunDamage(
                 damage,
@@ -154,6 +157,9 @@ public sealed class OnlineController : Controller
         else if (fields[4] == "null" || fields[5] == "null")
             racer.InjunDamage(damage, card, attacker, trapID);
     }
+
+    /// <summary>An action names its key; a number in its place is no key.</summary>
+    private static bool IsKeyName(string text) => Enum.GetNames<enumCharEvent>().Contains(text, StringComparer.Ordinal);
 
     private static float ReplayTime => MultiplayerTimeline.Existing?.m_ReplayTimer.Value ?? 0;
 
