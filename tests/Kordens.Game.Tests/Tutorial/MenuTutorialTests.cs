@@ -111,6 +111,24 @@ public sealed class MenuTutorialTests
         game.RunUntil(() => game.Menu.GetUIFindMatchResult() is { _isActive: true });
     }
 
+    [Fact]
+    public void The_shield_tabs_look_alike_wears_the_tabs_present_look()
+    {
+        using var game = Headless.MenuTutorial();
+        WalkTo(game, 5);
+        var cards = game.Menu.GetMenuState<UICardState>(SceneState.CARD)!;
+        var (tab, fake) = (
+            cards.ShieldTab.Get<CardTabButtonGroupItem>()!,
+            cards.ShieldFake.Get<CardTabButtonGroupItem>()!
+        );
+
+        Assert.True(cards.ShieldFake.IsActive);
+        Assert.Equal(
+            (tab._imgBG.Color, tab._rectTransformBG.AnchoredPosition, tab._txt_Tag.Node.IsActiveSelf),
+            (fake._imgBG.Color, fake._rectTransformBG.AnchoredPosition, fake._txt_Tag.Node.IsActiveSelf)
+        );
+    }
+
     [Theory]
     [InlineData(false, false, false, 0, false)]
     [InlineData(true, false, true, 7, false)]

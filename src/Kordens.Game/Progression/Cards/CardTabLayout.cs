@@ -158,12 +158,7 @@ public static class CardTabLayout
     private static CardTabButtonGroupItem CopyTab(List<CardTabButtonGroupItem> buttons, CardTabButtonGroupItem button)
     {
         var copy = FamilyTab(CardCategory.All[buttons.IndexOf(button)]);
-        copy._imgBG.Color = button._imgBG.Color;
-        copy._imgIcon.Color = button._imgIcon.Color;
-        copy._txt_Tag.Node.SetActive(button._txt_Tag.Node.IsActiveSelf);
-        copy._rectContentVertical.Height = button._rectContentVertical.Height;
-        copy._rectTransformBG.AnchoredPosition = button._rectTransformBG.AnchoredPosition;
-        copy._Notify.Node.SetActive(false);
+        copy.CopyLook(button);
         return copy;
     }
 

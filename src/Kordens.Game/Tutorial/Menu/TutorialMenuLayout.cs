@@ -33,6 +33,9 @@ public static class TutorialMenuLayout
     private const float BubbleY = 730;
     private const float CaptionWidth = 600;
     private const float CaptionHeight = 230;
+
+    /// <summary>How wide the line wraps: clear of the stars that twinkle at the caption's two ends.</summary>
+    private const float LineWidth = 470;
     private const float CaptionSize = 54;
     private const float HandScale = 1.2f;
 
@@ -143,7 +146,7 @@ public static class TutorialMenuLayout
     /// <summary>A caption inside the guide's speech bubble.</summary>
     public static Rig Caption(int number)
     {
-        var line = Labels.Heading("", CaptionSize).Saying($"TUT_CAPTION_{number}").Wrapped(CaptionWidth, CaptionHeight);
+        var line = Labels.Heading("", CaptionSize).Saying($"TUT_CAPTION_{number}").Wrapped(LineWidth, CaptionHeight);
         var frame = Layouts
             .Holder($"Caption{number}", line)
             .Sized(CaptionWidth, CaptionHeight)

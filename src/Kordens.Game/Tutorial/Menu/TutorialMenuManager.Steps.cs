@@ -171,7 +171,7 @@ public sealed partial class TutorialMenuManager
                 RunStepTutorial();
                 break;
             case 5:
-                CardScreen.ShieldFake.SetActive(true);
+                ShowShieldFake(CardScreen);
                 CurrentTouchType = TouchType.TAP;
                 if (ShieldTabPicture(CardScreen) is { } picture)
                 {
@@ -184,6 +184,14 @@ public sealed partial class TutorialMenuManager
                 RunStepTutorial();
                 break;
         }
+    }
+
+    /// <summary>The shield tab's look-alike comes up in the look the tab has now, lowered behind the tab on show.</summary>
+    private static void ShowShieldFake(UICardState cards)
+    {
+        if (cards.ShieldTab.Get<CardTabButtonGroupItem>() is { } tab)
+            cards.ShieldFake.Get<CardTabButtonGroupItem>()?.CopyLook(tab);
+        cards.ShieldFake.SetActive(true);
     }
 
     /// <summary>The second part of the shield tab's button, which the step that opens the tab sizes, if it has one.</summary>

@@ -30,4 +30,15 @@ public sealed class CardTabButtonGroupItem : Component
     }
 
     public void ClearNotify() { }
+
+    /// <summary>Takes on another tab's present look: its colours, its name shown or not, and its height.</summary>
+    public void CopyLook(CardTabButtonGroupItem from)
+    {
+        _imgBG.Color = from._imgBG.Color;
+        _imgIcon.Color = from._imgIcon.Color;
+        _txt_Tag.Node.SetActive(from._txt_Tag.Node.IsActiveSelf);
+        _rectContentVertical.Height = from._rectContentVertical.Height;
+        _rectTransformBG.AnchoredPosition = from._rectTransformBG.AnchoredPosition;
+        _Notify.Node.SetActive(false);
+    }
 }
