@@ -19,13 +19,17 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     private const int MostFrames = 300 * GameTime.TicksPerSecond;
     private const int MostLoadingFrames = 60 * GameTime.TicksPerSecond;
 
-    /// <summary>The floor is drawn in bursts all through the race, so that both see the machine equally busy.</summary>
+    /// <summary>
+    /// The floors are drawn in bursts all through the race, so that all see the machine equally busy. The race's own
+    /// floor draws the frame just before its burst again.
+    /// </summary>
     private const int FramesBetweenFloors = 600;
 
     private const int FloorFramesPerBurst = 60;
 
     private readonly Renderer _renderer = Runtime.Get<Renderer>();
     private readonly Floor _floor = new(game.Window, MostFrames);
+    private readonly RaceFloor _raceFloor = new(game.Window, MostFrames);
 
     public Timings Ticks { get; } = new(MostFrames);
 
@@ -33,6 +37,12 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     public Timings Frames { get; } = new(MostFrames);
 
     public Timings FloorFrames => _floor.Frames;
+
+    /// <summary>Bare SDL drawing frames of the race again, call for call.</summary>
+    public Timings RaceFloorFrames => _raceFloor.Frames;
+
+    /// <summary>Of the frames that the race's floor drew again.</summary>
+    public int MostFloorVertices { get; private set; }
 
     /// <summary>Of each frame of the race, on the main thread.</summary>
     public long[] FrameBytes { get; } = new long[MostFrames];
@@ -153,16 +163,32 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         game.Runtime.Advance(GameTime.TickSeconds / 2);
         while (!watcher.IsEverybodyHome && Frames.Count < MostFrames)
         {
+            var keepsFrame = (Frames.Count + 1) % FramesBetweenFloors == 0;
+            if (keepsFrame)
+                _raceFloor.BeginKeeping();
             RunFrame(news);
+            if (keepsFrame)
+                _raceFloor.EndKeeping();
             autopilot.Think();
-            for (var i = 0; Frames.Count % FramesBetweenFloors == 0 && i < FloorFramesPerBurst; i++)
-                _floor.DrawFrame();
+            if (keepsFrame)
+                DrawFloors();
         }
         if (!watcher.IsEverybodyHome)
             throw new TimeoutException($"The race did not finish in {MostFrames / GameTime.TicksPerSecond} s.");
         AllocatedBytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
         (CardsPlayed, Hash) = (watcher.CardsPlayed, watcher.Hash);
+    }
+
+    /// <summary>In turns, so that a change in the machine's load falls on both alike.</summary>
+    private void DrawFloors()
+    {
+        MostFloorVertices = Math.Max(MostFloorVertices, _raceFloor.Vertices);
+        for (var i = 0; i < FloorFramesPerBurst; i++)
+        {
+            _floor.DrawFrame();
+            _raceFloor.DrawFrame();
+        }
     }
 
     private void RunFrame(FirstUses news)
