@@ -17,7 +17,7 @@ namespace Kordens.Tools.Bench;
 public sealed class TimedRace(DesktopGame game) : IDisposable
 {
     private const int MostFrames = 300 * GameTime.TicksPerSecond;
-    private const int MostLoadingFrames = 60 * GameTime.TicksPerSecond;
+    private const double MostLoadingSeconds = 60;
 
     /// <summary>
     /// The floors are drawn in bursts all through the race, so that all see the machine equally busy. The race's own
@@ -80,13 +80,13 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
 
     public void Play(RaceOptions race)
     {
-        WaitUntil(() => Headless.IsLoaded, new Timings());
+        RunUntil(() => Headless.IsLoaded, new Timings(), "the menu is loaded", MostLoadingSeconds);
         PrepareOwnCode();
-        var leavesHomeAt = GameTime.RealNow + Launch.StayAtHome.TotalSeconds;
-        WaitUntil(() => GameTime.RealNow >= leavesHomeAt, new Timings());
+        Run(Launch.StayAtHome.TotalSeconds, new Timings());
+        StockProfile();
         RaceProfile.Prepare(SaveManager.Instance.MainData, race);
         race.Enter();
-        WaitUntil(() => Headless.IsRacing, LoadingFrames);
+        RunUntil(() => Headless.IsRacing, LoadingFrames, "the race begins", MostLoadingSeconds);
         var autopilot = Autopilot.Engage(game.Window.Input);
         autopilot.Enabled = false;
         News = FirstUses.Begin();
@@ -94,6 +94,16 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     }
 
     public void Dispose() => _floor.Dispose();
+
+    /// <summary>
+    /// The player owns every card, racer, pair of boots and pet, has chests waiting and the crown chest ready, and the
+    /// special offer is running, so that the menu shows all it can. The race itself is left as it was.
+    /// </summary>
+    private static void StockProfile()
+    {
+        SampleProfiles.Rich(SaveManager.Instance.MainData);
+        SaveManager.Instance.FetchSpecialOffers();
+    }
 
     /// <summary>
     /// The watchers of the race run inside its ticks. The game's own code comes compiled ahead, but this tool's does
@@ -140,12 +150,18 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         }
     }
 
-    private void WaitUntil(Func<bool> condition, Timings frames)
+    /// <summary>
+    /// Plays in real time, a tick to a frame, until the condition holds, as a player sees the game between races.
+    /// </summary>
+    /// <param name="frames">Gets each frame's time.</param>
+    /// <param name="what">What the condition means, for the error if it never holds.</param>
+    public void RunUntil(Func<bool> condition, Timings frames, string what, double mostSeconds)
     {
+        var givesUpAt = GameTime.RealNow + mostSeconds;
         while (!condition())
         {
-            if (frames.Count == MostLoadingFrames)
-                throw new TimeoutException("The race never began.");
+            if (GameTime.RealNow > givesUpAt)
+                throw new TimeoutException($"Waited {mostSeconds} s in vain until {what}.");
 
             var start = Stopwatch.GetTimestamp();
             game.Runtime.Tick();
@@ -155,6 +171,13 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
             if (early > TimeSpan.Zero)
                 Thread.Sleep(early);
         }
+    }
+
+    /// <summary>Plays in real time for so long.</summary>
+    public void Run(double seconds, Timings frames)
+    {
+        var until = GameTime.RealNow + seconds;
+        RunUntil(() => GameTime.RealNow >= until, frames, "the time is up", seconds + 1);
     }
 
     private void RunToFinish(Autopilot autopilot, RaceWatcher watcher, FirstUses news)

@@ -75,7 +75,7 @@ public sealed class BenchVerb : IVerb
         return SilentDriver;
     }
 
-    private static object Figures(TimedRace race, Launch first, Launch usual, string renderer) =>
+    private static object Figures(TimedRace race, ScreenTour tour, Launch first, Launch usual, string renderer) =>
         new
         {
             tick_ms_p50 = race.Ticks.Median,
@@ -103,6 +103,7 @@ public sealed class BenchVerb : IVerb
             first_use_frame_ms_max = Math.Round(race.LongestFirstUse, 3),
             compiled_in_race = race.FrameCompiles.Sum(),
             loading_frame_ms_max = race.LoadingFrames.Longest,
+            screen_frame_ms_max = tour.Frames.Longest,
             boot_frame_ms_max = usual.LongestFrameMilliseconds,
             boot_frame_ms_max_first = first.LongestFrameMilliseconds,
             ticks = race.Ticks.Count,
@@ -167,6 +168,7 @@ public sealed class BenchVerb : IVerb
         );
         using var game = new DesktopGame(dataFolder, () => new(DesktopGame.Title, WindowSize, isPaced: false));
         using var race = new TimedRace(game);
+        var tour = new ScreenTour(game, race);
         race.Play(
             new RaceOptions
             {
@@ -175,12 +177,13 @@ public sealed class BenchVerb : IVerb
                 Racers = GameContant.MAX_PLAYER,
             }
         );
+        tour.Take();
         if (game.Window.Size != WindowSize)
             throw new InvalidOperationException(
                 $"The window was {game.Window.Size}, not {WindowSize}: the figures don't compare."
             );
         if (given.GetValue(_frames) is { } frames)
             WriteFrames(race, frames);
-        return Figures(race, first, usual, game.Window.RendererName);
+        return Figures(race, tour, first, usual, game.Window.RendererName);
     }
 }
