@@ -28,6 +28,8 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     {
         GoHome();
         Open("TabCARD");
+        Open("Deck2");
+        Open("Deck1");
         Open("Edit");
         Open("Confirm");
         OpenUpgradeScreen();
@@ -44,6 +46,10 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
             Open(screen);
             Back();
         }
+        // Without a games service it only says so; with one, its board is left by the back key.
+        Open("Leaders");
+        if (!OrdinaryPlay.IsHome)
+            Back();
         OpenChest("Chests");
         OpenChest("CrownChest");
         Open("Play");
