@@ -19,8 +19,21 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
 
     private const int MostFrames = 120 * GameTime.TicksPerSecond;
 
+    /// <summary>The step of the tour at each frame that began one, by the number of that frame.</summary>
+    private readonly SortedList<int, string> _steps = [];
+
     /// <summary>From the first tab opened until home again after the last screen, settling included.</summary>
     public Timings Frames { get; } = new(MostFrames);
+
+    /// <summary>The step of the tour in which its longest frame came.</summary>
+    public string LongestFrameStep
+    {
+        get
+        {
+            var longest = Enumerable.Range(0, Frames.Count).MaxBy(frame => Frames[frame]);
+            return _steps.LastOrDefault(step => step.Key <= longest).Value ?? "";
+        }
+    }
 
     private static GUI_MainMenuManager Menu => GameManagerController.UIMainMenu!;
 
@@ -59,6 +72,8 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
         race.RunUntil(() => OrdinaryPlay.IsHome, Frames, "the tour ends at home", Patience);
     }
 
+    private void BeginStep(string name) => _steps[Frames.Count] = name;
+
     /// <summary>From the race's finish through its result, untimed: that is the road's, not the menu's.</summary>
     private void GoHome()
     {
@@ -88,6 +103,7 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     /// <summary>Clicks the button of that name as soon as the player can reach it, and lets what it opens settle.</summary>
     private void Open(string name, double settle = Settle)
     {
+        BeginStep(name);
         race.RunUntil(() => Pointers.FindReachable(name) is not null, Frames, $"\"{name}\" can be clicked", Patience);
         game.Window.Input.Click(Pointers.FindReachable(name)!.Frame.CanvasCenter);
         race.Run(settle, Frames);
@@ -96,6 +112,7 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     /// <summary>Leaves the screen on top, as the back key does.</summary>
     private void Back()
     {
+        BeginStep("back");
         game.Window.Input.Stroke(Key.Escape);
         race.Run(Settle, Frames);
     }
@@ -105,6 +122,7 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     {
         var cards = Menu.GetMenuState<UICardState>(SceneState.CARD)!;
         var first = cards._cardTabAllCardManager.GetListCardShow()[0];
+        BeginStep("a card of the collection");
         game.Window.Input.Click(first.Node.Frame.CanvasCenter);
         race.RunUntil(() => Menu.GetUIUpgradeCard() is { IsOpen: true }, Frames, "the upgrade screen opens", Patience);
         race.Run(Settle, Frames);
@@ -117,6 +135,7 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
         var scroll = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!.ShopGroupScrollRect;
         foreach (var offset in (ReadOnlySpan<float>)[scroll.MaxOffset, 0])
         {
+            BeginStep(offset > 0 ? "the shop to its end" : "the shop to its start");
             scroll.GlideTo(offset, (float)Settle);
             race.Run(2 * Settle, Frames);
         }
@@ -126,6 +145,7 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     private void OpenChest(string button)
     {
         Open(button);
+        BeginStep($"the reveals of \"{button}\"");
         var nextTapAt = 0.0;
         race.RunUntil(
             () =>

@@ -104,6 +104,7 @@ public sealed class BenchVerb : IVerb
             compiled_in_race = race.FrameCompiles.Sum(),
             loading_frame_ms_max = race.LoadingFrames.Longest,
             screen_frame_ms_max = tour.Frames.Longest,
+            screen_frame_ms_max_in = tour.LongestFrameStep,
             boot_frame_ms_max = usual.LongestFrameMilliseconds,
             boot_frame_ms_max_first = first.LongestFrameMilliseconds,
             ticks = race.Ticks.Count,
