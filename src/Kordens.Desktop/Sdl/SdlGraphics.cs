@@ -22,6 +22,9 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
     private SDL_Texture* _target;
     private (int Width, int Height) _size;
 
+    /// <summary>Hears each batch of triangles as it goes to SDL; null in play.</summary>
+    internal IGeometryTap? Tap { get; set; }
+
     public ITexture CreateTexture(int width, int height) => new SdlTexture(_renderer, width, height, _isSoftware);
 
     public void Clear(Vector2 size, Color color)
@@ -71,7 +74,8 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
             h = area.Height,
         };
 
-    private static int[] IndicesOf(int quads)
+    /// <summary>Six a quad, for two triangles over its four vertices.</summary>
+    internal static int[] IndicesOf(int quads)
     {
         var indices = new int[quads * QuadCorners.Length];
         for (var i = 0; i < indices.Length; i++)
@@ -120,6 +124,7 @@ internal sealed unsafe class SdlGraphics(SdlCanvas canvas, bool isOffscreen) : I
         fixed (Vertex* vertices = quads)
         fixed (int* indices = _indices)
             SDL_RenderGeometry(_renderer, texture, (SDL_Vertex*)vertices, quads.Length, indices, indexCount);
+        Tap?.Submitted(texture, quads);
     }
 
     private void ReplaceTarget()

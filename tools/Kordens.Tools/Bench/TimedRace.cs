@@ -17,15 +17,19 @@ namespace Kordens.Tools.Bench;
 public sealed class TimedRace(DesktopGame game) : IDisposable
 {
     private const int MostFrames = 300 * GameTime.TicksPerSecond;
-    private const int MostLoadingFrames = 60 * GameTime.TicksPerSecond;
+    private const double MostLoadingSeconds = 60;
 
-    /// <summary>The floor is drawn in bursts all through the race, so that both see the machine equally busy.</summary>
+    /// <summary>
+    /// The floors are drawn in bursts all through the race, so that all see the machine equally busy. The race's own
+    /// floor draws the frame just before its burst again.
+    /// </summary>
     private const int FramesBetweenFloors = 600;
 
     private const int FloorFramesPerBurst = 60;
 
     private readonly Renderer _renderer = Runtime.Get<Renderer>();
     private readonly Floor _floor = new(game.Window, MostFrames);
+    private readonly RaceFloor _raceFloor = new(game.Window, MostFrames);
 
     public Timings Ticks { get; } = new(MostFrames);
 
@@ -33,6 +37,12 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     public Timings Frames { get; } = new(MostFrames);
 
     public Timings FloorFrames => _floor.Frames;
+
+    /// <summary>Bare SDL drawing frames of the race again, call for call.</summary>
+    public Timings RaceFloorFrames => _raceFloor.Frames;
+
+    /// <summary>Of the frames that the race's floor drew again.</summary>
+    public int MostFloorVertices { get; private set; }
 
     /// <summary>Of each frame of the race, on the main thread.</summary>
     public long[] FrameBytes { get; } = new long[MostFrames];
@@ -70,13 +80,13 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
 
     public void Play(RaceOptions race)
     {
-        WaitUntil(() => Headless.IsLoaded, new Timings());
+        RunUntil(() => Headless.IsLoaded, new Timings(), "the menu is loaded", MostLoadingSeconds);
         PrepareOwnCode();
-        var leavesHomeAt = GameTime.RealNow + Launch.StayAtHome.TotalSeconds;
-        WaitUntil(() => GameTime.RealNow >= leavesHomeAt, new Timings());
+        Run(Launch.StayAtHome.TotalSeconds, new Timings());
+        StockProfile();
         RaceProfile.Prepare(SaveManager.Instance.MainData, race);
         race.Enter();
-        WaitUntil(() => Headless.IsRacing, LoadingFrames);
+        RunUntil(() => Headless.IsRacing, LoadingFrames, "the race begins", MostLoadingSeconds);
         var autopilot = Autopilot.Engage(game.Window.Input);
         autopilot.Enabled = false;
         News = FirstUses.Begin();
@@ -84,6 +94,16 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     }
 
     public void Dispose() => _floor.Dispose();
+
+    /// <summary>
+    /// The player owns every card, racer, pair of boots and pet, has chests waiting and the crown chest ready, and the
+    /// special offer is running, so that the menu shows all it can. The race itself is left as it was.
+    /// </summary>
+    private static void StockProfile()
+    {
+        SampleProfiles.Rich(SaveManager.Instance.MainData);
+        SaveManager.Instance.FetchSpecialOffers();
+    }
 
     /// <summary>
     /// The watchers of the race run inside its ticks. The game's own code comes compiled ahead, but this tool's does
@@ -130,12 +150,18 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         }
     }
 
-    private void WaitUntil(Func<bool> condition, Timings frames)
+    /// <summary>
+    /// Plays in real time, a tick to a frame, until the condition holds, as a player sees the game between races.
+    /// </summary>
+    /// <param name="frames">Gets each frame's time.</param>
+    /// <param name="what">What the condition means, for the error if it never holds.</param>
+    public void RunUntil(Func<bool> condition, Timings frames, string what, double mostSeconds)
     {
+        var givesUpAt = GameTime.RealNow + mostSeconds;
         while (!condition())
         {
-            if (frames.Count == MostLoadingFrames)
-                throw new TimeoutException("The race never began.");
+            if (GameTime.RealNow > givesUpAt)
+                throw new TimeoutException($"Waited {mostSeconds} s in vain until {what}.");
 
             var start = Stopwatch.GetTimestamp();
             game.Runtime.Tick();
@@ -147,22 +173,45 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         }
     }
 
+    /// <summary>Plays in real time for so long.</summary>
+    public void Run(double seconds, Timings frames)
+    {
+        var until = GameTime.RealNow + seconds;
+        RunUntil(() => GameTime.RealNow >= until, frames, "the time is up", seconds + 1);
+    }
+
     private void RunToFinish(Autopilot autopilot, RaceWatcher watcher, FirstUses news)
     {
         var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
         game.Runtime.Advance(GameTime.TickSeconds / 2);
         while (!watcher.IsEverybodyHome && Frames.Count < MostFrames)
         {
+            var keepsFrame = (Frames.Count + 1) % FramesBetweenFloors == 0;
+            if (keepsFrame)
+                _raceFloor.BeginKeeping();
             RunFrame(news);
+            if (keepsFrame)
+                _raceFloor.EndKeeping();
             autopilot.Think();
-            for (var i = 0; Frames.Count % FramesBetweenFloors == 0 && i < FloorFramesPerBurst; i++)
-                _floor.DrawFrame();
+            if (keepsFrame)
+                DrawFloors();
         }
         if (!watcher.IsEverybodyHome)
             throw new TimeoutException($"The race did not finish in {MostFrames / GameTime.TicksPerSecond} s.");
         AllocatedBytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
         (CardsPlayed, Hash) = (watcher.CardsPlayed, watcher.Hash);
+    }
+
+    /// <summary>In turns, so that a change in the machine's load falls on both alike.</summary>
+    private void DrawFloors()
+    {
+        MostFloorVertices = Math.Max(MostFloorVertices, _raceFloor.Vertices);
+        for (var i = 0; i < FloorFramesPerBurst; i++)
+        {
+            _floor.DrawFrame();
+            _raceFloor.DrawFrame();
+        }
     }
 
     private void RunFrame(FirstUses news)

@@ -75,7 +75,7 @@ public sealed class BenchVerb : IVerb
         return SilentDriver;
     }
 
-    private static object Figures(TimedRace race, Launch first, Launch usual, string renderer) =>
+    private static object Figures(TimedRace race, ScreenTour tour, Launch first, Launch usual, string renderer) =>
         new
         {
             tick_ms_p50 = race.Ticks.Median,
@@ -84,6 +84,9 @@ public sealed class BenchVerb : IVerb
             frame_ms_p99 = race.Frames.Percentile(99),
             floor_ms_p50 = race.FloorFrames.Median,
             floor_ms_p99 = race.FloorFrames.Percentile(99),
+            race_floor_ms_p50 = race.RaceFloorFrames.Median,
+            race_floor_ms_p99 = race.RaceFloorFrames.Percentile(99),
+            race_floor_vertices_max = race.MostFloorVertices,
             draw_calls_max = race.MostDrawCalls,
             bytes_per_tick = race.AllocatedBytes / race.Ticks.Count,
             gen2 = race.FullCollections,
@@ -100,6 +103,8 @@ public sealed class BenchVerb : IVerb
             first_use_frame_ms_max = Math.Round(race.LongestFirstUse, 3),
             compiled_in_race = race.FrameCompiles.Sum(),
             loading_frame_ms_max = race.LoadingFrames.Longest,
+            screen_frame_ms_max = tour.Frames.Longest,
+            screen_frame_ms_max_in = tour.LongestFrameStep,
             boot_frame_ms_max = usual.LongestFrameMilliseconds,
             boot_frame_ms_max_first = first.LongestFrameMilliseconds,
             ticks = race.Ticks.Count,
@@ -164,6 +169,7 @@ public sealed class BenchVerb : IVerb
         );
         using var game = new DesktopGame(dataFolder, () => new(DesktopGame.Title, WindowSize, isPaced: false));
         using var race = new TimedRace(game);
+        var tour = new ScreenTour(game, race);
         race.Play(
             new RaceOptions
             {
@@ -172,12 +178,13 @@ public sealed class BenchVerb : IVerb
                 Racers = GameContant.MAX_PLAYER,
             }
         );
+        tour.Take();
         if (game.Window.Size != WindowSize)
             throw new InvalidOperationException(
                 $"The window was {game.Window.Size}, not {WindowSize}: the figures don't compare."
             );
         if (given.GetValue(_frames) is { } frames)
             WriteFrames(race, frames);
-        return Figures(race, first, usual, game.Window.RendererName);
+        return Figures(race, tour, first, usual, game.Window.RendererName);
     }
 }

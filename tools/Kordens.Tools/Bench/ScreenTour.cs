@@ -1,0 +1,172 @@
+using Kordens.Desktop;
+using Kordens.Tools.Soak;
+
+namespace Kordens.Tools.Bench;
+
+/// <summary>
+/// Once the race is over, goes home and opens every tab and screen of the menu once, in real time, as a player
+/// would: each is given time to settle before the next, and a chest is opened through all its reveals.
+/// </summary>
+public sealed class ScreenTour(DesktopGame game, TimedRace race)
+{
+    private const double Patience = 10;
+
+    /// <summary>About as long as a player looks at a screen before going on; long enough for its slides to end.</summary>
+    private const double Settle = 1;
+
+    /// <summary>The shop builds its tiles over a few seconds.</summary>
+    private const double ShopSettle = 4;
+
+    private const int MostFrames = 120 * GameTime.TicksPerSecond;
+
+    /// <summary>The step of the tour at each frame that began one, by the number of that frame.</summary>
+    private readonly SortedList<int, string> _steps = [];
+
+    /// <summary>From the first tab opened until home again after the last screen, settling included.</summary>
+    public Timings Frames { get; } = new(MostFrames);
+
+    /// <summary>The step of the tour in which its longest frame came.</summary>
+    public string LongestFrameStep
+    {
+        get
+        {
+            var longest = Enumerable.Range(0, Frames.Count).MaxBy(frame => Frames[frame]);
+            return _steps.LastOrDefault(step => step.Key <= longest).Value ?? "";
+        }
+    }
+
+    private static GUI_MainMenuManager Menu => GameManagerController.UIMainMenu!;
+
+    public void Take()
+    {
+        GoHome();
+        Open("TabCARD");
+        Open("Deck2");
+        Open("Deck1");
+        Open("Edit");
+        Open("Confirm");
+        OpenUpgradeScreen();
+        Open("Back");
+        OpenShop();
+        Open("TabAVATAR");
+        Open("BootsTag");
+        Open("PetTag");
+        Open("AvatarTag");
+        Open("TabSOCIAL");
+        Open("TabHOME");
+        foreach (var screen in (ReadOnlySpan<string>)["Settings", "Quests", "ShowChests"])
+        {
+            Open(screen);
+            Back();
+        }
+        // Without a games service it only says so; with one, its board is left by the back key.
+        Open("Leaders");
+        if (!OrdinaryPlay.IsHome)
+            Back();
+        OpenChest("Chests");
+        OpenChest("CrownChest");
+        Open("Play");
+        Open("Next");
+        Open("Previous");
+        Back();
+        race.RunUntil(() => OrdinaryPlay.IsHome, Frames, "the tour ends at home", Patience);
+    }
+
+    private void BeginStep(string name) => _steps[Frames.Count] = name;
+
+    /// <summary>From the race's finish through its result, untimed: that is the road's, not the menu's.</summary>
+    private void GoHome()
+    {
+        var untimed = new Timings();
+        var nextStepAt = 0.0;
+        race.RunUntil(
+            () =>
+            {
+                if (OrdinaryPlay.IsHome)
+                    return true;
+                if (GameTime.RealNow >= nextStepAt)
+                {
+                    nextStepAt = GameTime.RealNow + Settle;
+                    if (Pointers.FindReachable("Proceed") is { } proceed)
+                        game.Window.Input.Click(proceed.Frame.CanvasCenter);
+                    else if (Whereabouts.Now is not Place.Race)
+                        game.Window.Input.Stroke(Key.Escape);
+                }
+                return false;
+            },
+            untimed,
+            "the result gives way to the home screen",
+            4 * Patience
+        );
+    }
+
+    /// <summary>Clicks the button of that name as soon as the player can reach it, and lets what it opens settle.</summary>
+    private void Open(string name, double settle = Settle)
+    {
+        BeginStep(name);
+        race.RunUntil(() => Pointers.FindReachable(name) is not null, Frames, $"\"{name}\" can be clicked", Patience);
+        game.Window.Input.Click(Pointers.FindReachable(name)!.Frame.CanvasCenter);
+        race.Run(settle, Frames);
+    }
+
+    /// <summary>Leaves the screen on top, as the back key does.</summary>
+    private void Back()
+    {
+        BeginStep("back");
+        game.Window.Input.Stroke(Key.Escape);
+        race.Run(Settle, Frames);
+    }
+
+    /// <summary>Taps the first card of the collection, which opens its upgrade screen.</summary>
+    private void OpenUpgradeScreen()
+    {
+        var cards = Menu.GetMenuState<UICardState>(SceneState.CARD)!;
+        var first = cards._cardTabAllCardManager.GetListCardShow()[0];
+        BeginStep("a card of the collection");
+        game.Window.Input.Click(first.Node.Frame.CanvasCenter);
+        race.RunUntil(() => Menu.GetUIUpgradeCard() is { IsOpen: true }, Frames, "the upgrade screen opens", Patience);
+        race.Run(Settle, Frames);
+    }
+
+    /// <summary>Opens the shop, and glides its page to the end and back so that every offer has been on show.</summary>
+    private void OpenShop()
+    {
+        Open("TabSHOP", ShopSettle);
+        var scroll = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!.ShopGroupScrollRect;
+        foreach (var offset in (ReadOnlySpan<float>)[scroll.MaxOffset, 0])
+        {
+            BeginStep(offset > 0 ? "the shop to its end" : "the shop to its start");
+            scroll.GlideTo(offset, (float)Settle);
+            race.Run(2 * Settle, Frames);
+        }
+    }
+
+    /// <summary>Opens a chest from its button on the home screen and taps through every reveal until it closes.</summary>
+    private void OpenChest(string button)
+    {
+        Open(button);
+        BeginStep($"the reveals of \"{button}\"");
+        var nextTapAt = 0.0;
+        race.RunUntil(
+            () =>
+            {
+                if (!Menu.IsRevealing)
+                    return true;
+                if (
+                    GameTime.RealNow >= nextTapAt
+                    && Menu.GetUIOpenChest() is { } chest
+                    && (chest._state == 0 || chest.CanTap)
+                )
+                {
+                    game.Window.Input.Click(Vector2.Zero);
+                    nextTapAt = GameTime.RealNow + Settle / 2;
+                }
+                return false;
+            },
+            Frames,
+            $"the chest of \"{button}\" is opened and put away",
+            6 * Patience
+        );
+        race.Run(Settle, Frames);
+    }
+}
