@@ -111,7 +111,12 @@ internal sealed class Workers : ITickSystem, IDisposable
     {
         private readonly ConcurrentQueue<IJob> _waiting = new();
         private int _waitingCount;
+
+        /// <summary>Turns that have a place: queued, running a job, or between jobs.</summary>
         private int _running;
+
+        /// <summary>Turns running a job; the others are about to take one, or to give their place up.</summary>
+        private int _busy;
 
         public void Add(IJob job)
         {
@@ -128,8 +133,10 @@ internal sealed class Workers : ITickSystem, IDisposable
             {
                 while (_waiting.TryDequeue(out var job))
                 {
+                    Interlocked.Increment(ref _busy);
                     Interlocked.Decrement(ref _waitingCount);
                     workers.Run(job);
+                    Interlocked.Decrement(ref _busy);
                 }
             }
             finally
@@ -141,14 +148,15 @@ internal sealed class Workers : ITickSystem, IDisposable
 
         /// <summary>
         /// Any thread. A job that arrives while the last turn ends is started by one of the two: each changes its
-        /// count before it reads the other's.
+        /// count before it reads the other's. A turn that is not busy takes a waiting job without a new one.
         /// </summary>
         private void StartWhileThereIsRoom()
         {
             while (!_waiting.IsEmpty)
             {
                 var running = Volatile.Read(ref _running);
-                if (running >= mostAtOnce || running >= Volatile.Read(ref _waitingCount))
+                var free = running - Volatile.Read(ref _busy);
+                if (running >= mostAtOnce || free >= Volatile.Read(ref _waitingCount))
                     return;
                 if (Interlocked.CompareExchange(ref _running, running + 1, running) == running)
                     ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);

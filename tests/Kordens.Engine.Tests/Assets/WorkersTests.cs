@@ -11,14 +11,10 @@ public sealed class WorkersTests
         var workers = Runtime.Get<Workers>();
         var gauge = new Gauge();
         var most = inTurn ? Workers.MostInTurn : Workers.MostAtOnce;
+        Action<IJob> start = inTurn ? workers.StartInTurn : workers.Start;
 
         for (var i = 0; i < 5 * most; i++)
-        {
-            if (inTurn)
-                workers.StartInTurn(new Job(gauge));
-            else
-                workers.Start(new Job(gauge));
-        }
+            start(new Job(gauge));
         Assert.False(workers.IsIdle);
         workers.WaitUntilIdle();
 
@@ -44,6 +40,33 @@ public sealed class WorkersTests
         try
         {
             Assert.True(other.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+        }
+        finally
+        {
+            gate.Set();
+            workers.WaitUntilIdle();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_job_starts_beside_a_long_one_while_there_is_room(bool inTurn)
+    {
+        using var run = new TestRun();
+        var workers = Runtime.Get<Workers>();
+        using var gate = new ManualResetEventSlim();
+        using var running = new ManualResetEventSlim();
+        using var done = new ManualResetEventSlim();
+        Action<IJob> start = inTurn ? workers.StartInTurn : workers.Start;
+
+        start(new Held(gate, running));
+        running.Wait(TestContext.Current.CancellationToken);
+        start(new Signal(done));
+
+        try
+        {
+            Assert.True(done.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
         }
         finally
         {
@@ -102,8 +125,17 @@ public sealed class WorkersTests
         public void Run() => gauge.Measure();
     }
 
-    private sealed class Held(ManualResetEventSlim gate) : IJob
+    private sealed class Held(ManualResetEventSlim gate, ManualResetEventSlim? running = null) : IJob
     {
-        public void Run() => gate.Wait();
+        public void Run()
+        {
+            running?.Set();
+            gate.Wait();
+        }
+    }
+
+    private sealed class Signal(ManualResetEventSlim done) : IJob
+    {
+        public void Run() => done.Set();
     }
 }
