@@ -22,6 +22,7 @@ public sealed class DesktopGame : IDisposable
         NativeHeap.ReturnLargeBlocks();
         try
         {
+            Own(QuitSignals.Listen());
             var content = LocateContent();
             CodeWarmUp.Begin(content);
             var settings = SettingsFile.Load(dataFolder);

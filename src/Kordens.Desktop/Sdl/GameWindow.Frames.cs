@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,28 +16,25 @@ public sealed unsafe partial class GameWindow
     private readonly Stopwatch _clock = new();
     private TimeSpan _advancedTo;
     private TimeSpan _presentedAt;
-    private volatile bool _isAskedToQuit;
+    private bool _isAskedToQuit;
 
     private bool IsUnseen =>
         (SDL_GetWindowFlags(Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
         != 0;
 
     /// <summary>
-    /// Plays until the game quits. Closing the window, SIGTERM, Ctrl+C, closing the terminal that started the game
-    /// (SIGHUP) and losing the display all run its quit callbacks.
+    /// Plays until the game quits. Closing the window, the signals of <see cref="QuitSignals"/> while they are heard,
+    /// and losing the display all run its quit callbacks.
     /// </summary>
     public void Run(Runtime runtime)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
         while (!runtime.HasQuit)
         {
             ReadEvents(runtime);
             Advance(runtime);
             if (DisplayLoss.IsLost)
                 QuitForLostDisplay(runtime);
-            else if (_isAskedToQuit)
+            else if (_isAskedToQuit || QuitSignals.IsAsked)
                 runtime.Quit();
             else if (IsUnseen)
                 SDL_WaitEventTimeout(null, UnseenSleepMilliseconds);
@@ -68,8 +64,6 @@ public sealed unsafe partial class GameWindow
         ReadSize();
         _clock.Start();
     }
-
-    private void AskToQuit(PosixSignalContext signal) => signal.Cancel = _isAskedToQuit = true;
 
     private static void QuitForLostDisplay(Runtime runtime)
     {

@@ -13,7 +13,7 @@ internal sealed class ArtGroupJob(ArtGroup group, int level) : IJob
     /// </summary>
     private static readonly ParallelOptions SpareCores = new()
     {
-        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 2),
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, Workers.ThreadsPerJob),
     };
 
     private readonly SpriteLibrary _library = Runtime.Get<SpriteLibrary>();

@@ -218,6 +218,27 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_copy_taken_from_the_cloud_names_this_device_so_the_one_it_came_from_asks_before_overwriting_it()
+    {
+        var theirs = KnowAnnWithCopy(copy => copy.CritData.Trophy = 7);
+        using var game = OpenSettings();
+        game.Click("Facebook").Run(2).Click("First").Run(1).RunUntilLoaded().Run(1);
+
+        Profile.CritData.Trophy = 9;
+        CloudData.SetIsDirty(true, true);
+        game.Run(1);
+
+        var uploaded = UserData.Parser.ParseFrom(
+            CloudUserData.FromJson(_outside.Cloud.Get("USER_DATA", OtherGameID)!).Data
+        );
+        Assert.Equal(9, uploaded.CritData.Trophy);
+        Assert.Equal([game.Device.Id, "another device"], uploaded.Meta.DeviceID);
+        // The other device starts later, and every start saves its own older copy.
+        theirs.Meta.LastTime = uploaded.Meta.LastTime + 100;
+        Assert.Equal(enumStateVerify.DeviceConflict, SaveManager.CompareDataMeta(theirs, uploaded));
+    }
+
+    [Fact]
     public void A_newer_cloud_copy_of_the_same_profile_is_taken_and_the_menu_rebuilt_from_it()
     {
         using var game = OpenSettings();

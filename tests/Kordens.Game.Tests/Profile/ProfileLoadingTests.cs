@@ -168,13 +168,14 @@ public sealed class ProfileLoadingTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_copy_is_completed_and_saved()
+    public void A_restored_copy_is_completed_and_saved_as_this_device_s()
     {
         var remote = Copy("cloud", 7, "B", 100);
         remote.ListCard.Clear();
         remote.DailyQuestTrackData = null;
 
         _run.Store.RestoreData(remote);
+        Assert.Equal([_run.Device.Id, "B"], _run.Data.Meta.DeviceID);
         _run.Play(seconds: 10.1);
 
         Assert.Equal(("cloud", 15), (_run.Saved.Meta.ID, _run.Saved.ListCard.Count));

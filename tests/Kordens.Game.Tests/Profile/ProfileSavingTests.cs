@@ -46,9 +46,10 @@ public sealed class ProfileSavingTests : IDisposable
 
     [Theory]
     [InlineData("A B", "B A")]
-    [InlineData("A", "A")]
+    [InlineData("A", "B A")]
+    [InlineData("B", "B")]
     [InlineData("", "B")]
-    public void Saving_moves_a_known_device_to_the_front(string before, string after)
+    public void Saving_puts_the_device_at_the_front_once(string before, string after)
     {
         _run.Device.Id = "B";
         _run.Data.Meta.DeviceID.Clear();

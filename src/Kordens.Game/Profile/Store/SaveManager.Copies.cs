@@ -76,6 +76,8 @@ public sealed partial class SaveManager
         remote.ShopTrackData ??= new ShopTrackData();
         remote.DailyQuestTrackData ??= new DailyQuestTrackData();
         Adopt(remote);
+        // It lives on this device from now on, also in any copy uploaded before the next save.
+        SetLastDevice(Runtime.Current.Host.Device.Id);
         SetDataDirty();
     }
 

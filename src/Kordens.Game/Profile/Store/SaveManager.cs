@@ -81,11 +81,15 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         SaveData();
     }
 
-    /// <summary>Moves the device to the front of the profile's list. Only an empty list takes a new one.</summary>
+    /// <summary>
+    /// Puts the device at the front of the profile's list, once. A device that took the profile from the cloud joins
+    /// the list here: were it left out, the copies it uploads would still name the device they came from, and that
+    /// device, starting later, would take them for its own older ones and overwrite them without asking.
+    /// </summary>
     private void SetLastDevice(string id)
     {
         var devices = MainData.Meta.DeviceID;
-        if (devices.Count == 0 || devices.Remove(id))
-            devices.Insert(0, id);
+        devices.Remove(id);
+        devices.Insert(0, id);
     }
 }
