@@ -130,6 +130,24 @@ public sealed class LocalCloudTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_games_record_is_kept_aside_and_the_next_score_starts_a_new_one()
+    {
+        Directory.CreateDirectory(PathOf("one"));
+        File.WriteAllText(Path.Combine(PathOf("one"), LocalGamesService.SessionFile), """{"Name":"Ann"}""");
+        var games = new LocalGamesService(_cloud, _tokens, PathOf("one"));
+        Assert.True(Wait<bool>(done => games.Authenticate(mayAsk: false, done)));
+        var record = Path.Combine(_root.FullName, "cloud", "games", games.PlayerId + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        File.WriteAllText(record, """{"Name":"Ann","Be""");
+
+        Assert.True(Wait<bool>(done => games.PostScore(5, "", done)));
+
+        Assert.Equal("""{"Name":"Ann","Be""", File.ReadAllText(record + ".unreadable-1"));
+        Assert.Contains("\"Best\":5", File.ReadAllText(record));
+        Assert.Single(_game.Log.Lines(LogLevel.Error), line => line.Contains(games.PlayerId));
+    }
+
+    [Fact]
     public void Two_devices_of_one_cloud_share_an_account_and_each_keeps_its_own_sign_in()
     {
         var (first, _) = Device("one");
