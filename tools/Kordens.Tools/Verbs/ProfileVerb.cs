@@ -71,14 +71,6 @@ public sealed class ProfileVerb : IVerb
         profile.CritData.Gem = 100_000;
         foreach (var card in profile.ListCard.Where(card => card.Level > 0))
             SaveGameHelper.AddPowerPoint(card, 50_000);
-        for (var round = 0; round < ChestRounds; round++)
-            foreach (var kind in (enumChestType[])[enumChestType.Wood, enumChestType.Silver, enumChestType.Gold])
-                SaveManager.Instance.AddChestReward(
-                    kind,
-                    DesignContainer.FirstArenaID,
-                    $"{kind}",
-                    GameContant.CHEST_IN_GAME,
-                    true
-                );
+        SampleProfiles.AddChests(ChestRounds);
     }
 }
