@@ -22,8 +22,16 @@ public sealed class DesktopDevice(IStorage storage) : IDevice
         var id = Guid.NewGuid().ToString("N");
         try
         {
-            if (storage.Read(IdFile) is { Length: > 0 } stored)
-                return Encoding.UTF8.GetString(stored).Trim();
+            if (storage.Read(IdFile) is { } stored)
+            {
+                var text = Encoding.UTF8.GetString(stored).Trim();
+                if (IsId(text))
+                    return text;
+                // Whatever else the file holds is kept beside the new id, and never goes into a key or a path.
+                var spare = RecordFile.SpareName(storage, IdFile);
+                storage.Rename(IdFile, spare);
+                Log.Error($"{storage.PathOf(IdFile)} holds no device id, so it is kept as {spare} and a new id made");
+            }
             storage.Write(IdFile, Encoding.UTF8.GetBytes(id));
         }
         catch (IOException failure)
@@ -32,4 +40,7 @@ public sealed class DesktopDevice(IStorage storage) : IDevice
         }
         return id;
     }
+
+    /// <summary>Whether the text is an id as this class makes them: 32 lower-case hexadecimal digits.</summary>
+    private static bool IsId(string text) => text.Length == 32 && text.All(char.IsAsciiHexDigitLower);
 }

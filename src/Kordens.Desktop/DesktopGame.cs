@@ -25,13 +25,15 @@ public sealed class DesktopGame : IDisposable
             Own(QuitSignals.Listen());
             var content = LocateContent();
             CodeWarmUp.Begin(content);
-            var settings = SettingsFile.Load(dataFolder);
+            var settings = SettingsFile.Load(dataFolder, out var unreadableSettings);
             var seed = settings.Seed();
             var gameSettings = settings.ForGame();
             var data = Own(new DataFolder(dataFolder));
             Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
             var sound = Own(SdlSoundOut.TryOpen(out var soundFailure));
             Runtime = Own(new Runtime(BuildHost(content, data, seed, sound)));
+            if (unreadableSettings is not null)
+                Log.Error(unreadableSettings);
             Log.Info($"Seed {seed}, drawing with {Window.RendererName}");
             if (sound is null)
                 Log.Info($"No sound device could be opened, so the game is silent: {soundFailure}");

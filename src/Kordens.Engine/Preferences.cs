@@ -40,30 +40,18 @@ public static class Preferences
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     private static void Save() =>
-        Runtime
-            .Get<StorageWriter>()
-            .Write(
-                FileName,
-                JsonSerializer.SerializeToUtf8Bytes(Values),
-                failure => Log.Error($"Could not write {FileName}: {failure.Message}")
-            );
+        Runtime.Get<Store>().File.Write(() => JsonSerializer.SerializeToUtf8Bytes(Values), onFailed: () => { });
 
     private sealed class Store
     {
-        public Dictionary<string, string> Values { get; } = Load() ?? [];
+        public RecordFile File { get; } = new(FileName);
 
-        private static Dictionary<string, string>? Load()
-        {
-            try
-            {
-                var bytes = Runtime.Current.Host.Storage.Read(FileName);
-                return bytes is null ? null : JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
-            }
-            catch (Exception failure) when (failure is IOException or JsonException)
-            {
-                Log.Error($"Could not read {FileName}: {failure.Message}");
-                return null;
-            }
-        }
+        public Dictionary<string, string> Values { get; }
+
+        public Store() => Values = File.Read(Decode) ?? [];
+
+        private static Dictionary<string, string> Decode(byte[] bytes) =>
+            JsonSerializer.Deserialize<Dictionary<string, string>>(bytes)
+            ?? throw new InvalidDataException("The preferences are null.");
     }
 }

@@ -6,24 +6,33 @@ namespace Kordens.Desktop.Data;
 /// <summary>The optional <c>settings.json</c> of the data folder, overridden by <c>KORDENS_*</c> environment variables.</summary>
 public static class SettingsFile
 {
-    /// <exception cref="StartupException">The file is there but can't be read.</exception>
-    public static IConfiguration Load(string folder)
+    private const string Prefix = "KORDENS_";
+
+    public const string FileName = "settings.json";
+
+    /// <summary>
+    /// The settings of the file and the environment. A file that can't be read is left as it is, for the player to mend,
+    /// and the game starts on the environment's settings alone: <paramref name="unreadable"/> then says why.
+    /// </summary>
+    public static IConfiguration Load(string folder, out string? unreadable)
     {
-        var path = Path.Combine(folder, "settings.json");
-        try
+        var path = Path.Combine(folder, FileName);
+        unreadable = null;
+        if (File.Exists(path))
         {
-            var settings = new ConfigurationBuilder();
-            if (File.Exists(path))
-                settings.AddJsonFile(path);
-            return settings.AddEnvironmentVariables("KORDENS_").Build();
+            try
+            {
+                return new ConfigurationBuilder().AddJsonFile(path).AddEnvironmentVariables(Prefix).Build();
+            }
+            catch (Exception failure)
+                when (failure is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+            {
+                unreadable =
+                    $"{path} can't be read, so the game starts without it and leaves it as it is: "
+                    + failure.GetBaseException().Message.ReplaceLineEndings(" ");
+            }
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException(
-                $"{path} can't be read. Mend or remove it: {failure.GetBaseException().Message}",
-                failure
-            );
-        }
+        return new ConfigurationBuilder().AddEnvironmentVariables(Prefix).Build();
     }
 
     /// <summary>The seed that was asked for, or else a fresh one.</summary>

@@ -107,6 +107,16 @@ public sealed class SignInTests
                 "Failed to request data"
             },
             {
+                "copy of another shape",
+                outside =>
+                {
+                    KnowAnnUnder(outside, OtherGameID);
+                    outside.Cloud.Records[("USER_DATA", OtherGameID)] = """{"Data":"none","Last_Time":[]}""";
+                },
+                enumSocialState.LoadDataFaile,
+                "Failed to request data"
+            },
+            {
                 "hostile game id",
                 outside => KnowAnnUnder(outside, "../../data"),
                 enumSocialState.MapDataFaile,

@@ -20,7 +20,11 @@ public sealed class DesktopServicesTests : IDisposable
             PathOf("settings.json"),
             $$"""{ "TimeHost": "http://{{_server.LocalEndpoint}}", "AttributionTokens": { "OPEN_EGYPT": "abc123" } }"""
         );
-        _desktop = new DesktopServices(SettingsFile.Load(_folder.FullName).ForGame(), _folder.FullName, _game.Runtime);
+        _desktop = new DesktopServices(
+            SettingsFile.Load(_folder.FullName, out _).ForGame(),
+            _folder.FullName,
+            _game.Runtime
+        );
         GameServices.Current = _desktop.Services;
     }
 

@@ -85,6 +85,68 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Empty(Directory.EnumerateFiles(_root.FullName, "*.tmp", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData("{\"Meta\":\"x\",\"Da")]
+    [InlineData("\u0001\u00ff\u0013\u0000")]
+    [InlineData("[1, 2]")]
+    [InlineData("")]
+    public void A_damaged_record_is_kept_aside_and_not_written_over(string damaged)
+    {
+        var (auth, database) = Device("one");
+        SignIn(auth, "Ann");
+        var record = Path.Combine(_root.FullName, "cloud", LocalCloudDatabase.Folder, "USER_DATA", GameID + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(damaged);
+        File.WriteAllBytes(record, bytes);
+
+        Assert.Equal(
+            CloudOutcome.Completed,
+            Wait<CloudOutcome>(done => database.SetValue("USER_DATA", GameID, "{}", done))
+        );
+
+        Assert.Equal(bytes, File.ReadAllBytes(record + ".unreadable-1"));
+        Assert.Equal("{}", File.ReadAllText(record));
+        Assert.Single(_game.Log.Lines(LogLevel.Error), line => line.Contains("USER_DATA/" + GameID));
+    }
+
+    [Theory]
+    [InlineData("{\"Uid\":\"0123")]
+    [InlineData("[1, 2]")]
+    [InlineData("")]
+    public void A_damaged_kept_sign_in_signs_the_device_out_once_and_the_next_sign_in_keeps_it(string damaged)
+    {
+        var session = Path.Combine(PathOf("one"), "cloud-session.json");
+        Directory.CreateDirectory(PathOf("one"));
+        File.WriteAllText(session, damaged);
+
+        var (auth, _) = Device("one");
+        Assert.Null(auth.CurrentUser);
+        auth.SignOut();
+        SignIn(auth, "Ann");
+
+        Assert.Equal(damaged, File.ReadAllText(session + ".unreadable-1"));
+        Assert.NotNull(new LocalCloudAuth(_cloud, _tokens, PathOf("one")).CurrentUser);
+        Assert.Single(_game.Log.Lines(LogLevel.Error), line => line.Contains(session));
+    }
+
+    [Fact]
+    public void A_damaged_games_record_is_kept_aside_and_the_next_score_starts_a_new_one()
+    {
+        Directory.CreateDirectory(PathOf("one"));
+        File.WriteAllText(Path.Combine(PathOf("one"), LocalGamesService.SessionFile), """{"Name":"Ann"}""");
+        var games = new LocalGamesService(_cloud, _tokens, PathOf("one"));
+        Assert.True(Wait<bool>(done => games.Authenticate(mayAsk: false, done)));
+        var record = Path.Combine(_root.FullName, "cloud", "games", games.PlayerId + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        File.WriteAllText(record, """{"Name":"Ann","Be""");
+
+        Assert.True(Wait<bool>(done => games.PostScore(5, "", done)));
+
+        Assert.Equal("""{"Name":"Ann","Be""", File.ReadAllText(record + ".unreadable-1"));
+        Assert.Contains("\"Best\":5", File.ReadAllText(record));
+        Assert.Single(_game.Log.Lines(LogLevel.Error), line => line.Contains(games.PlayerId));
+    }
+
     [Fact]
     public void Two_devices_of_one_cloud_share_an_account_and_each_keeps_its_own_sign_in()
     {

@@ -36,7 +36,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_start_that_fails_explains_itself_in_a_box_on_the_display()
     {
-        File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), "{ \"Seed\": ");
+        File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), "{ \"Seed\": \"soon\" }");
         using var display = XServer.Start();
         using var game = new GameProcess(_folder.FullName, display.Display);
 

@@ -138,6 +138,24 @@ public class PurchaseTests
         Assert.Contains(Wallet(again), new[] { (0L, 40L), (300L, 20L) });
     }
 
+    [Fact]
+    public void A_power_cut_just_after_the_test_store_is_paid_finds_the_gems_granted()
+    {
+        var storage = new MemoryStorage();
+        var game = Headless.Home(
+            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 0),
+            new HeadlessOptions { Storage = storage },
+            WithTestStore
+        );
+        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
+        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+        game.ClickAt(Pointers.FindReachable("Complete")!.Frame.CanvasCenter).Tick();
+        game.Dispose();
+
+        using var again = Headless.Home(options: new HeadlessOptions { Storage = storage });
+        Assert.Equal((0, 450), Wallet(again));
+    }
+
     private static UIOpenChest? OpenChest(Headless game) =>
         game.Menu.GetUIOpenChest() is { IsOpen: true } chest ? chest : null;
 }

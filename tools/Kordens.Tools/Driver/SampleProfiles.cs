@@ -20,13 +20,22 @@ public static class SampleProfiles
             (item.State, item.UseTime) = (enumItemState.Normal, 99);
         foreach (var card in profile.ListCard)
             (card.Level, card.PowerPoint, card.CardState) = (5, 9_999, enumCardState.Upgrade);
-        foreach (var kind in (enumChestType[])[enumChestType.Wood, enumChestType.Silver, enumChestType.Gold])
-            SaveManager.Instance.AddChestReward(
-                kind,
-                DesignContainer.FirstArenaID,
-                $"{kind}",
-                GameContant.CHEST_IN_GAME,
-                true
-            );
+        AddChests(1);
+    }
+
+    /// <summary>Puts that many wood, silver and gold chests each in the live profile, waiting to be opened.</summary>
+    public static void AddChests(int each)
+    {
+        for (var round = 0; round < each; round++)
+        {
+            foreach (var kind in (enumChestType[])[enumChestType.Wood, enumChestType.Silver, enumChestType.Gold])
+                SaveManager.Instance.AddChestReward(
+                    kind,
+                    DesignContainer.FirstArenaID,
+                    $"{kind}",
+                    GameContant.CHEST_IN_GAME,
+                    true
+                );
+        }
     }
 }

@@ -100,6 +100,26 @@ public sealed class CloudFolder : IDisposable
         }
     }
 
+    /// <summary>Worker only. Renames the file to the first free spare name beside it, which it gives.</summary>
+    public string SetAside(params string[] parts)
+    {
+        var path = PathOf(parts);
+        var spare = SpareOf(path);
+        File.Move(path, spare, overwrite: false);
+        return Path.GetFileName(spare);
+    }
+
+    /// <summary>The first free name beside the file under which it can be kept when it can't be read.</summary>
+    public static string SpareOf(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var spare = $"{path}.unreadable-{number}";
+            if (!File.Exists(spare))
+                return spare;
+        }
+    }
+
     public void Delete(params string[] parts)
     {
         var path = PathOf(parts);

@@ -14,6 +14,9 @@ public sealed class LocalCloudAuth : ICloudAuth
     private readonly TestTokens _tokens;
     private readonly string _sessionPath;
 
+    /// <summary>Set once the kept sign-in was found unreadable, until a new sign-in has set it aside.</summary>
+    private bool _sessionUnreadable;
+
     public LocalCloudAuth(CloudFolder folder, TestTokens tokens, string dataFolder)
     {
         _folder = folder;
@@ -98,6 +101,9 @@ public sealed class LocalCloudAuth : ICloudAuth
         var user = new CloudUser(record.Uid, account.Name, "", account.Provider, account.PlatformUserId);
         var session = new Session(user, CloudFolder.NewSecret());
         _folder.WriteText(record.Uid, "auth", "sessions", CloudFolder.Hash(session.Secret) + ".json");
+        if (_sessionUnreadable && File.Exists(_sessionPath))
+            File.Move(_sessionPath, CloudFolder.SpareOf(_sessionPath));
+        _sessionUnreadable = false;
         CloudFolder.WritePrivate(
             _sessionPath,
             JsonSerializer.Serialize(SessionRecord.Of(session), CloudRecords.Default.SessionRecord)
@@ -129,10 +135,16 @@ public sealed class LocalCloudAuth : ICloudAuth
             if (!File.Exists(_sessionPath))
                 return null;
             var record = JsonSerializer.Deserialize(File.ReadAllText(_sessionPath), CloudRecords.Default.SessionRecord);
-            return record?.ToSession();
+            return record?.ToSession() ?? throw new JsonException("It names no sign-in.");
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
+            // The device is then signed out, and the file is set aside by the next sign-in.
+            if (!_sessionUnreadable)
+                Log.Error(
+                    $"The kept cloud sign-in {_sessionPath} can't be read: {error.Message.ReplaceLineEndings(" ")}"
+                );
+            _sessionUnreadable = true;
             return null;
         }
     }

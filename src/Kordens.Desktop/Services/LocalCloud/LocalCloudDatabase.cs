@@ -32,6 +32,7 @@ public sealed class LocalCloudDatabase(CloudFolder folder, LocalCloudAuth auth) 
         folder.Request(
             () =>
             {
+                KeepUnreadable(node, key);
                 folder.WriteText(json, Folder, node, FileName(key));
                 return CloudOutcome.Completed;
             },
@@ -55,6 +56,18 @@ public sealed class LocalCloudDatabase(CloudFolder folder, LocalCloudAuth auth) 
     }
 
     private static string FileName(string key) => key + ".json";
+
+    /// <summary>
+    /// Worker only. Moves a stored record that is no JSON object aside, so that the write to come replaces nothing
+    /// that might still be rescued by hand.
+    /// </summary>
+    private void KeepUnreadable(string node, string key)
+    {
+        if (folder.ReadText(Folder, node, FileName(key)) is not { } stored || IsObject(stored))
+            return;
+        var spare = folder.SetAside(Folder, node, FileName(key));
+        Log.Error($"The local cloud's record {node}/{FileName(key)} is no JSON object, so it is kept as {spare}");
+    }
 
     /// <summary>Why the current user may not touch that child, or null when it may.</summary>
     private string? Refusal(string node, string key)
@@ -80,6 +93,20 @@ public sealed class LocalCloudDatabase(CloudFolder folder, LocalCloudAuth auth) 
         catch (JsonException)
         {
             return "the record is no JSON";
+        }
+    }
+
+    /// <summary>Whether the text is a JSON object, as every record that the game sets is.</summary>
+    private static bool IsObject(string json)
+    {
+        try
+        {
+            using var record = JsonDocument.Parse(json);
+            return record.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

@@ -130,7 +130,9 @@ public sealed class LocalGamesService : IGamesService
         _folder.Request(
             () =>
             {
-                var record = change(ReadOwn(account.PlatformUserId) ?? new GamesRecord(account.Name, 0, []));
+                var record = change(
+                    ReadOwn(account.PlatformUserId, setsAsideDamage: true) ?? new GamesRecord(account.Name, 0, [])
+                );
                 _folder.WriteText(
                     JsonSerializer.Serialize(record with { Name = account.Name }, CloudRecords.Default.GamesRecord),
                     StoreFolder,
@@ -143,15 +145,39 @@ public sealed class LocalGamesService : IGamesService
         );
     }
 
-    private GamesRecord? ReadOwn(string playerId) =>
-        playerId.Length > 0 && _folder.ReadText(StoreFolder, playerId + ".json") is { } json
-            ? JsonSerializer.Deserialize(json, CloudRecords.Default.GamesRecord)
-            : null;
+    /// <param name="setsAsideDamage">Whether a damaged record is moved aside, which is logged, for a new one to follow.</param>
+    private GamesRecord? ReadOwn(string playerId, bool setsAsideDamage = false)
+    {
+        var file = playerId + ".json";
+        if (playerId.Length == 0 || _folder.ReadText(StoreFolder, file) is not { } json)
+            return null;
+        if (Parse(json) is { } record)
+            return record;
+        if (setsAsideDamage)
+        {
+            var spare = _folder.SetAside(StoreFolder, file);
+            Log.Error($"The local games service's record {StoreFolder}/{file} can't be read, so it is kept as {spare}");
+        }
+        return null;
+    }
 
+    /// <summary>Every player's record that can be read: one damaged record hides only its own player.</summary>
     private IEnumerable<GamesRecord> ReadStore() =>
         _folder
             .ReadAll(StoreFolder)
-            .Select(json => JsonSerializer.Deserialize(json, CloudRecords.Default.GamesRecord))
+            .Select(Parse)
             .OfType<GamesRecord>()
             .Where(record => TestAccountChooser.IsValidName(record.Name));
+
+    private static GamesRecord? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, CloudRecords.Default.GamesRecord);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

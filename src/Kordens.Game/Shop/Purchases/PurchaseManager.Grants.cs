@@ -113,11 +113,17 @@ public sealed partial class PurchaseManager
         store.Purchase(product, isPaid => OnStoreReply(shopData, isPaid));
     }
 
+    /// <summary>
+    /// A paid pack is granted and the profile saved at once: the payment can't be undone, so the goods must not wait
+    /// for the next autosave, which a crash or a kill might never let come.
+    /// </summary>
     private void OnStoreReply(ShopData shopData, bool isPaid)
     {
         _storeSale = null;
-        Log.Info($"Store: {shopData.ID} {(isPaid ? "paid" : "not paid")}");
         OnBuyComplete(shopData, isPaid);
+        if (isPaid)
+            Save.SaveData();
+        Log.Info($"Store: {shopData.ID} {(isPaid ? "paid" : "not paid")}");
     }
 
     /// <summary>A price in money, as every shop screen writes it.</summary>

@@ -1,10 +1,10 @@
-namespace Kordens.Game.Profile;
+namespace Kordens.Engine.Platform;
 
 /// <summary>
 /// One record of the data folder in one file. A file that cannot be read may still be rescued by hand, so it is moved
 /// aside at the next write and never written over. Writes go off the main thread, and replace the file in one step.
 /// </summary>
-internal sealed class RecordFile(string name)
+public sealed class RecordFile(string name)
 {
     /// <summary>
     /// Stays set until the file has been moved aside, even if a later read succeeds: by then another record is live.
@@ -28,10 +28,16 @@ internal sealed class RecordFile(string name)
         catch (Exception error)
         {
             _holdsUnreadableData = true;
-            Log.Error($"<>==### LoadData ==>:{Storage.PathOf(name)} Error: {error}");
+            Log.Error(
+                $"<>==### LoadData ==>:{Storage.PathOf(name)} {OneLine(error)}; it is kept, and set aside at the next save"
+            );
             return null;
         }
     }
+
+    /// <summary>A failure's kind and message on one line of the log.</summary>
+    public static string OneLine(Exception error) =>
+        $"{error.GetType().Name}: {string.Join(' ', error.Message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))}";
 
     /// <summary>Whether an unreadable file has been moved aside in this run, so that a new record took its place.</summary>
     public bool HasSetAside { get; private set; }
@@ -67,18 +73,19 @@ internal sealed class RecordFile(string name)
     {
         if (Storage.Exists(name))
         {
-            Storage.Rename(name, FirstFreeSpareName());
+            Storage.Rename(name, SpareName(Storage, name));
             HasSetAside = true;
         }
         _holdsUnreadableData = false;
     }
 
-    private string FirstFreeSpareName()
+    /// <summary>The first free name under which the unreadable file of that name can be kept.</summary>
+    public static string SpareName(IStorage storage, string name)
     {
         for (var number = 1; ; number++)
         {
             var spare = $"{name}.unreadable-{number}";
-            if (!Storage.Exists(spare))
+            if (!storage.Exists(spare))
                 return spare;
         }
     }
