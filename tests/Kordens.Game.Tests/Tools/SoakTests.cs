@@ -164,6 +164,35 @@ public sealed class SoakTests
         Assert.Equal(1, journal.Count(Mishap.Ledger));
     }
 
+    [Fact]
+    public void Visits_to_the_settings_sign_in_and_out_of_the_local_cloud_and_keep_the_books()
+    {
+        using var cloud = new LocalCloudDevice();
+        using var game = Headless.Start(new(), run => cloud.Services(run, new())).RunUntilLoaded();
+        var journal = new Journal(TextWriter.Null);
+        var ledger = new Ledger(journal, []);
+        game.Ticked += ledger.Audit;
+        var visit = new SignInVisit(game, new Dice(3), journal);
+        var (signIns, signOuts) = (0, 0);
+        for (var i = 0; i < 16; i++)
+        {
+            var wasSignedIn = LocalDataSave.Instance.IsFacebookProvider();
+            visit.Make();
+            for (var back = 0; back < 4 && !OrdinaryPlay.IsHome; back++)
+                game.Press(Key.Escape).Run(0.5);
+            if (LocalDataSave.Instance.IsFacebookProvider() != wasSignedIn)
+                _ = wasSignedIn ? signOuts++ : signIns++;
+
+            // So that each upload differs from the one before.
+            var card = game.Profile.ListCard[i % game.Profile.ListCard.Count];
+            SaveGameHelper.AddPowerPoint(card, 1);
+            ledger.BookCardGift(card.CardType, 1);
+        }
+
+        Assert.True(signIns >= 2 && signOuts >= 1, $"{signIns} sign-ins, {signOuts} sign-outs");
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
     private sealed class FaultyAtShutdown : IDisposable
     {
         public void Dispose() => throw new InvalidOperationException();

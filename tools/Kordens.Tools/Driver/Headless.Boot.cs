@@ -14,6 +14,14 @@ public sealed partial class Headless
         return game;
     }
 
+    /// <summary>The same, with services that need the run, such as those that answer on its main thread.</summary>
+    public static Headless Start(HeadlessOptions options, Func<Runtime, GameServices> services)
+    {
+        var game = Bare(options);
+        KordensGame.Start(services(game.Runtime));
+        return game;
+    }
+
     /// <summary>The game once its loading screen has gone.</summary>
     public static Headless Boot(HeadlessOptions? options = null, GameServices? services = null) =>
         Start(options, services).RunUntilLoaded();
