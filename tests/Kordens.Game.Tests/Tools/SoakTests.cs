@@ -71,6 +71,23 @@ public sealed class SoakTests
         Assert.Equal(slips.Length, journal.Count(Mishap.Ledger));
     }
 
+    [Fact]
+    public void A_quest_paid_at_noon_while_a_full_search_waits_for_its_fee_is_not_taken_for_the_fee()
+    {
+        using var game = Headless.Home();
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        var quest = game.Profile.DailyQuestTrackData.CurrentDailyQuest[0];
+        (quest.Value, quest.State) = (quest.TargetValue, enumQuestState.Complete);
+
+        game.StartSearch(racers: 2).RunUntil(() => game.MatchScreen._lockGoBack);
+        game.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(TimeService.NextMidNoon() + 1);
+        game.RaceToResult().RunThroughRewards();
+
+        Assert.NotEqual(quest, game.Profile.DailyQuestTrackData.CurrentDailyQuest[0]);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
     [Theory]
     [InlineData(300, 0)]
     [InlineData(1_234_567, 0)]
@@ -162,6 +179,23 @@ public sealed class SoakTests
         SaveManager.Instance.RestoreData(madeUp);
         game.Tick(2);
         Assert.Equal(1, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void The_points_that_the_card_visit_gives_survive_a_power_cut_after_the_next_autosave()
+    {
+        var options = new HeadlessOptions();
+        long held;
+        using (var game = Headless.Home(options: options).Run(SaveManager.AUTO_SAVE_TIME + 1))
+        {
+            new CardPlay(game, new Dice(1), new Journal(TextWriter.Null), () => null).GiveAnUpgradeIfNone();
+            held = Holdings.Of(game.Profile).CardPoints;
+            game.Run(SaveManager.AUTO_SAVE_TIME + 1);
+        }
+
+        using var restarted = Headless.Home(options: options);
+        Assert.True(held > 0);
+        Assert.Equal(held, Holdings.Of(restarted.Profile).CardPoints);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed partial class Ledger
 
         if (_match is not null)
             Follow(_match);
-        else if (!_isNextFeePaid && IsSearchFull && Profile.CritData.Coin != _booked.Coins)
+        else if (!_isNextFeePaid && IsSearchFull && Profile.CritData.Coin == _booked.Coins - NextFee)
             BookFee();
     }
 

@@ -45,9 +45,10 @@ public sealed partial class Ledger
     /// <summary>Books what has happened since the last call. A difference is reported once, and then taken over.</summary>
     public void Audit()
     {
-        FollowMatch();
+        // The match last: its fee is told by the coins that no other booking of the tick explains.
         FollowChests();
         FollowQuests();
+        FollowMatch();
         TakeOverCloudCopy();
         SettleExpected(Holdings.Of(Profile));
         FollowUpgrades();

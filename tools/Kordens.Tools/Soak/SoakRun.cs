@@ -53,12 +53,27 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
     public SoakReport Play()
     {
+        try
+        {
+            return PlayAll();
+        }
+        finally
+        {
+            _cloud.Dispose();
+        }
+    }
+
+    private SoakReport PlayAll()
+    {
         Start(machine);
         while (_matches < matches && journal.Count(Mishap.Stuck) < MostStuck)
         {
             PlayMatch();
             if (IsDueForWeighing)
+            {
                 _heaps.Add(HeapAtHome());
+                journal.Note($"weighed the heap at {_heaps[^1]} bytes");
+            }
             else if (_dice.Chance(HomeCheckChance))
                 GoHomeAndShop();
             if (_dice.Chance(CardVisitChance))
@@ -76,7 +91,6 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         );
         var growth = SoakReport.GrowthPercent(_heaps, lastHeap);
         Stop(isOrderly: true);
-        _cloud.Dispose();
         return new(
             _matches,
             journal.Inputs,
