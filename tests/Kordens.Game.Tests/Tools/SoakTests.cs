@@ -227,6 +227,29 @@ public sealed class SoakTests
         Assert.Equal(0, journal.Count(Mishap.Ledger));
     }
 
+    [Fact]
+    public void After_a_cloud_copy_the_books_cap_trophies_by_its_arenas()
+    {
+        var farm = 0;
+        using var game = Headless.Home(profile =>
+        {
+            farm = DesignContainer.GetArea(profile.ListArena[0].ArenaID)!.TrophyFarm;
+            profile.CritData.Trophy = profile.ListArena[0].Trophy = farm;
+        });
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        game.Tick();
+
+        // The same holdings, but none of them farmed in the first arena.
+        var copy = game.Profile.Clone();
+        copy.ListArena[0].Trophy = 0;
+        SaveManager.Instance.RestoreData(copy);
+        game.StartSearch(racers: 2).RaceToResult().Run(3);
+
+        Assert.True(game.Profile.CritData.Trophy > farm);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
     private sealed class FaultyAtShutdown : IDisposable
     {
         public void Dispose() => throw new InvalidOperationException();

@@ -5,7 +5,7 @@ public sealed partial class Ledger
 {
     private const int LastWinningPlace = 3;
 
-    private readonly Dictionary<string, int> _trophiesByArena;
+    private Dictionary<string, int> _trophiesByArena = [];
     private long _quotaFullAt;
     private bool _isNextFeePaid;
     private WatchedMatch? _match;
