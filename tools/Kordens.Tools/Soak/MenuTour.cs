@@ -67,6 +67,18 @@ public sealed class MenuTour(Headless game, Dice dice, Journal journal, ISet<str
         }
     }
 
+    /// <summary>Every stop once, in turn, so that each screen has been built before the heap is weighed.</summary>
+    public void MakeWhole()
+    {
+        foreach (var stop in Stops)
+        {
+            if (!OrdinaryPlay.IsHome || game.Runtime.HasQuit)
+                return;
+            Visit(stop);
+            Leave();
+        }
+    }
+
     private void Visit(string[][] way)
     {
         foreach (var choices in way)

@@ -38,6 +38,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     /// <summary>The buttons that the tours of the menu have pressed, in any run.</summary>
     private readonly SortedSet<string> _toured = new(StringComparer.Ordinal);
 
+    private bool _hasTouredWhole;
+
     /// <summary>The heaps weighed at home in this run of the game since its warm-up.</summary>
     private readonly List<long> _heaps = [];
 
@@ -68,6 +70,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         Start(machine);
         while (_matches < matches && journal.Count(Mishap.Stuck) < MostStuck)
         {
+            if (_matches == MatchesWithRestarts && !_hasTouredWhole)
+                TourWholeMenu();
             PlayMatch();
             if (IsDueForWeighing)
             {
@@ -172,6 +176,15 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     {
         GoHome();
         _cards.Visit();
+        GoHome();
+    }
+
+    /// <summary>At the start of the long run, so that its warm-up builds every screen that a tour may open.</summary>
+    private void TourWholeMenu()
+    {
+        _hasTouredWhole = true;
+        GoHome();
+        _tour.MakeWhole();
         GoHome();
     }
 
