@@ -18,26 +18,41 @@ public sealed class DesktopServices : IDisposable
     {
         _web = new WebRequests(run);
         _cloud = new CloudFolder(CloudFolder.Locate(settings.CloudDatabaseUrl), run);
-        var tokens = new TestTokens();
-        var auth = new LocalCloudAuth(_cloud, tokens, dataFolder);
-        Services = new GameServices
-        {
-            Settings = WithAchievementIds(settings),
-            TimeServer = settings.TimeHost is { } host ? new WebTimeServer(_web, host) : null,
+        Services = WithLocalCloud(
+            new GameServices
+            {
+                Settings = WithAchievementIds(settings),
+                TimeServer = settings.TimeHost is { } host ? new WebTimeServer(_web, host) : null,
 
-            // The whole game can be played offline, so unless asked to it does not warn of a missing network.
-            Network = settings.WatchNetwork ? new SystemNetwork() : null,
-            Links = new BrowserLinks(),
-            Forms = _web,
-            Analytics = new EventFile(Path.Combine(dataFolder, "analytics.log"), run.Host.Clock),
-            Attribution = new EventFile(Path.Combine(dataFolder, "attribution.log"), run.Host.Clock),
-            Store = settings.TestStore ? new TestStore() : null,
+                // The whole game can be played offline, so unless asked to it does not warn of a missing network.
+                Network = settings.WatchNetwork ? new SystemNetwork() : null,
+                Links = new BrowserLinks(),
+                Forms = _web,
+                Analytics = new EventFile(Path.Combine(dataFolder, "analytics.log"), run.Host.Clock),
+                Attribution = new EventFile(Path.Combine(dataFolder, "attribution.log"), run.Host.Clock),
+                Store = settings.TestStore ? new TestStore() : null,
+                // No advert network is reached: the videos are the local test service's, and say so.
+                VideoAds = new TestVideoNetwork(TestVideoNetwork.Parse(settings.TestAdverts)),
+            },
+            _cloud,
+            dataFolder
+        );
+    }
+
+    /// <summary>
+    /// Gives <paramref name="services"/> the local test services of sign-in, the cloud copy and the games service, on
+    /// <paramref name="cloud"/>, for the device whose data folder is <paramref name="dataFolder"/>.
+    /// </summary>
+    public static GameServices WithLocalCloud(GameServices services, CloudFolder cloud, string dataFolder)
+    {
+        var tokens = new TestTokens();
+        var auth = new LocalCloudAuth(cloud, tokens, dataFolder);
+        return services with
+        {
             CloudAuth = auth,
-            CloudDatabase = new LocalCloudDatabase(_cloud, auth),
+            CloudDatabase = new LocalCloudDatabase(cloud, auth),
             SocialNetwork = new LocalSocialNetwork(tokens, dataFolder),
-            GamesService = new LocalGamesService(_cloud, tokens, dataFolder),
-            // No advert network is reached: the videos are the local test service's, and say so.
-            VideoAds = new TestVideoNetwork(TestVideoNetwork.Parse(settings.TestAdverts)),
+            GamesService = new LocalGamesService(cloud, tokens, dataFolder),
         };
     }
 

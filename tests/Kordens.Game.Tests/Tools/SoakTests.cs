@@ -71,6 +71,23 @@ public sealed class SoakTests
         Assert.Equal(slips.Length, journal.Count(Mishap.Ledger));
     }
 
+    [Fact]
+    public void A_quest_paid_at_noon_while_a_full_search_waits_for_its_fee_is_not_taken_for_the_fee()
+    {
+        using var game = Headless.Home();
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        var quest = game.Profile.DailyQuestTrackData.CurrentDailyQuest[0];
+        (quest.Value, quest.State) = (quest.TargetValue, enumQuestState.Complete);
+
+        game.StartSearch(racers: 2).RunUntil(() => game.MatchScreen._lockGoBack);
+        game.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(TimeService.NextMidNoon() + 1);
+        game.RaceToResult().RunThroughRewards();
+
+        Assert.NotEqual(quest, game.Profile.DailyQuestTrackData.CurrentDailyQuest[0]);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
     [Theory]
     [InlineData(300, 0)]
     [InlineData(1_234_567, 0)]
@@ -162,6 +179,75 @@ public sealed class SoakTests
         SaveManager.Instance.RestoreData(madeUp);
         game.Tick(2);
         Assert.Equal(1, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void The_points_that_the_card_visit_gives_survive_a_power_cut_after_the_next_autosave()
+    {
+        var options = new HeadlessOptions();
+        long held;
+        using (var game = Headless.Home(options: options).Run(SaveManager.AUTO_SAVE_TIME + 1))
+        {
+            new CardPlay(game, new Dice(1), new Journal(TextWriter.Null), () => null).GiveAnUpgradeIfNone();
+            held = Holdings.Of(game.Profile).CardPoints;
+            game.Run(SaveManager.AUTO_SAVE_TIME + 1);
+        }
+
+        using var restarted = Headless.Home(options: options);
+        Assert.True(held > 0);
+        Assert.Equal(held, Holdings.Of(restarted.Profile).CardPoints);
+    }
+
+    [Fact]
+    public void Visits_to_the_settings_sign_in_and_out_of_the_local_cloud_and_keep_the_books()
+    {
+        using var cloud = new LocalCloudDevice();
+        using var game = Headless.Start(new(), run => cloud.Services(run, new())).RunUntilLoaded();
+        var journal = new Journal(TextWriter.Null);
+        var ledger = new Ledger(journal, []);
+        game.Ticked += ledger.Audit;
+        var visit = new SignInVisit(game, new Dice(3), journal);
+        var (signIns, signOuts) = (0, 0);
+        for (var i = 0; i < 16; i++)
+        {
+            var wasSignedIn = LocalDataSave.Instance.IsFacebookProvider();
+            visit.Make();
+            for (var back = 0; back < 4 && !OrdinaryPlay.IsHome; back++)
+                game.Press(Key.Escape).Run(0.5);
+            if (LocalDataSave.Instance.IsFacebookProvider() != wasSignedIn)
+                _ = wasSignedIn ? signOuts++ : signIns++;
+
+            // So that each upload differs from the one before.
+            var card = game.Profile.ListCard[i % game.Profile.ListCard.Count];
+            SaveGameHelper.AddPowerPoint(card, 1);
+            ledger.BookCardGift(card.CardType, 1);
+        }
+
+        Assert.True(signIns >= 2 && signOuts >= 1, $"{signIns} sign-ins, {signOuts} sign-outs");
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void After_a_cloud_copy_the_books_cap_trophies_by_its_arenas()
+    {
+        var farm = 0;
+        using var game = Headless.Home(profile =>
+        {
+            farm = DesignContainer.GetArea(profile.ListArena[0].ArenaID)!.TrophyFarm;
+            profile.CritData.Trophy = profile.ListArena[0].Trophy = farm;
+        });
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        game.Tick();
+
+        // The same holdings, but none of them farmed in the first arena.
+        var copy = game.Profile.Clone();
+        copy.ListArena[0].Trophy = 0;
+        SaveManager.Instance.RestoreData(copy);
+        game.StartSearch(racers: 2).RaceToResult().Run(3);
+
+        Assert.True(game.Profile.CritData.Trophy > farm);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
     }
 
     private sealed class FaultyAtShutdown : IDisposable

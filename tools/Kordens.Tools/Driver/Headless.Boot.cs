@@ -7,18 +7,17 @@ public sealed partial class Headless
         LoadingLogoController.Existing is { DoneLoading: true, GroupBackground.Node.IsActive: false };
 
     /// <summary>The game at its splash, before the first tick. By default it has no outside services.</summary>
-    public static Headless Start(HeadlessOptions? options = null, GameServices? services = null)
+    public static Headless Start(HeadlessOptions? options = null, GameServices? services = null) =>
+        Start(options ?? new(), _ => services ?? new());
+
+    /// <summary>The same, with services that need the run, such as those that answer on its main thread.</summary>
+    public static Headless Start(HeadlessOptions options, Func<Runtime, GameServices> services)
     {
         var game = Bare(options);
         if (!game._options.FirstRun)
             game.Ticked += game.FinishTutorials;
-        services ??= new();
-        KordensGame.Start(
-            services with
-            {
-                Settings = services.Settings with { TutorialsDone = !game._options.FirstRun },
-            }
-        );
+        var given = services(game.Runtime);
+        KordensGame.Start(given with { Settings = given.Settings with { TutorialsDone = !game._options.FirstRun } });
         return game;
     }
 

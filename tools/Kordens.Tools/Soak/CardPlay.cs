@@ -27,7 +27,7 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal, Func<Led
     }
 
     /// <summary>Chests seldom make a card ready before the visits end: with none ready, the visit brings the points.</summary>
-    private void GiveAnUpgradeIfNone()
+    public void GiveAnUpgradeIfNone()
     {
         var found = game.Profile.ListCard.Where(card => card.Level > 0 && card.CardState != enumCardState.Max).ToList();
         if (found.Count == 0 || found.Exists(card => card.CardState == enumCardState.Upgrade))
@@ -38,6 +38,7 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal, Func<Led
         var points = need.DataUpgrade.PowerPoint;
         journal.Note($"gave {card.CardType} {points} points");
         SaveGameHelper.AddPowerPoint(card, points);
+        SaveManager.Instance.SetDataDirty();
         books()?.BookCardGift(card.CardType, points);
         GameManagerController.UIMainMenu?.UpdateCardNotify();
     }

@@ -11,6 +11,12 @@ public sealed class Fidget
     /// <summary>The profile stores its times as 32-bit seconds, which end in January 2038.</summary>
     private const int LastYear = 2036;
 
+    /// <summary>When the day's quests change.</summary>
+    private const int NoonHour = 12;
+
+    /// <summary>When a new day begins for the deals, the gifts and the chests' quota.</summary>
+    private const int MidnightHour = 0;
+
     private static readonly int[] PauseTicks = [0, 0, 1, 1, 2, 3, 5, 8, 13, 21, 34];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Words = ["a", " ", "Zoë", "<b>", "{0}", "名前", "🙂", new('W', 300)];
@@ -53,7 +59,8 @@ public sealed class Fidget
             (Resize, 3),
             (LookAway, 2),
             (JumpClock, 2),
-            (CrossNoon, 1),
+            (() => CrossHour(NoonHour), 1),
+            (() => CrossHour(MidnightHour), 1),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -142,12 +149,12 @@ public sealed class Fidget
         _game.Clock.Now += TimeSpan.FromHours(hours);
     }
 
-    /// <summary>To a few seconds before or after the nearest noon, which is when the day's quests change.</summary>
-    private void CrossNoon()
+    /// <summary>To a few seconds before or after that hour of yesterday, today or tomorrow: both ways across it.</summary>
+    private void CrossHour(int hour)
     {
         var now = _game.Clock.Now;
-        var noon = new DateTimeOffset(now.Date.AddHours(12), now.Offset);
-        var to = noon.AddSeconds(_dice.Chance(0.5f) ? -3 : 3).AddDays(_dice.Range(-1, 2));
+        var then = new DateTimeOffset(now.Date.AddHours(hour), now.Offset);
+        var to = then.AddSeconds(_dice.Chance(0.5f) ? -3 : 3).AddDays(_dice.Range(-1, 2));
         _journal.Input($"move the clock to {to:yyyy-MM-dd HH:mm:ss}");
         _game.Clock.Now = to;
     }

@@ -5,7 +5,7 @@ public sealed partial class Ledger
 {
     private const int LastWinningPlace = 3;
 
-    private readonly Dictionary<string, int> _trophiesByArena;
+    private Dictionary<string, int> _trophiesByArena = [];
     private long _quotaFullAt;
     private bool _isNextFeePaid;
     private WatchedMatch? _match;
@@ -22,7 +22,7 @@ public sealed partial class Ledger
 
         if (_match is not null)
             Follow(_match);
-        else if (!_isNextFeePaid && IsSearchFull && Profile.CritData.Coin != _booked.Coins)
+        else if (!_isNextFeePaid && IsSearchFull && Profile.CritData.Coin == _booked.Coins - NextFee)
             BookFee();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class Ledger
     private const double PaymentGraceSeconds = 3;
 
     private readonly List<Expected> _expected = [];
-    private QuestBook _quests = QuestBook.Of(Profile);
+    private QuestBook _quests = null!;
 
     private void FollowQuests()
     {

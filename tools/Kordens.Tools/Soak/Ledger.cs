@@ -23,8 +23,7 @@ public sealed partial class Ledger
     {
         (_journal, _everBooked, _profile) = (journal, everBooked, Profile);
         _booked = _audited = Holdings.Of(Profile);
-        _trophiesByArena = Profile.ListArena.ToDictionary(arena => arena.ArenaID, arena => arena.Trophy);
-        _quotaFullAt = Profile.TimeCollectChest;
+        ReadProfile();
         FollowShop();
     }
 
@@ -45,10 +44,12 @@ public sealed partial class Ledger
     /// <summary>Books what has happened since the last call. A difference is reported once, and then taken over.</summary>
     public void Audit()
     {
-        FollowMatch();
+        // A copy first, so that nothing is followed from one profile into another; the match last, as its fee is told
+        // by the coins that no other booking of the tick explains.
+        TakeOverCloudCopy();
         FollowChests();
         FollowQuests();
-        TakeOverCloudCopy();
+        FollowMatch();
         SettleExpected(Holdings.Of(Profile));
         FollowUpgrades();
         if (Holdings.Of(Profile) is var held && held != _booked)
@@ -75,13 +76,22 @@ public sealed partial class Ledger
             return;
 
         _profile = Profile;
-        // The cards of another copy are compared with nothing: an older copy may hold lower levels.
-        _cards = null;
+        ReadProfile();
         var restored = Holdings.Of(Profile);
         if (!_everBooked.Contains(restored))
             return;
         _journal.Note($"took over the cloud copy, with {restored}");
         _booked = restored;
+    }
+
+    /// <summary>What the books follow of the live profile beyond its holdings, read afresh for each copy.</summary>
+    private void ReadProfile()
+    {
+        _trophiesByArena = Profile.ListArena.ToDictionary(arena => arena.ArenaID, arena => arena.Trophy);
+        _quotaFullAt = Profile.TimeCollectChest;
+        _quests = QuestBook.Of(Profile);
+        // The cards of another copy are compared with nothing: an older copy may hold lower levels.
+        _cards = null;
     }
 
     /// <summary>For a menu at rest, whose counters have had time to arrive.</summary>

@@ -24,6 +24,8 @@ public sealed partial class SoakRun
     private Shopper _shopper = null!;
     private QuestVisit _questVisit = null!;
     private CardPlay _cards = null!;
+    private SignInVisit _signIn = null!;
+    private MenuTour _tour = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -34,7 +36,7 @@ public sealed partial class SoakRun
     private int _ticksSinceFrame;
 
     /// <summary>The sign-in's services, whose cloud keeps its copies across restarts.</summary>
-    private readonly Outside _outside = new();
+    private readonly LocalCloudDevice _cloud = new();
 
     /// <summary>Every holding that the books have held, in any run: all that a cloud copy can bring back.</summary>
     private readonly HashSet<Holdings> _everBooked = [];
@@ -65,17 +67,24 @@ public sealed partial class SoakRun
                 ToleratesExceptions = true,
                 FirstRun = true,
             },
-            _outside.Services(new() { TestStore = true }) with
-            {
-                Store = new TestStore(),
-                VideoAds = videos,
-            }
+            run =>
+                _cloud.Services(
+                    run,
+                    new()
+                    {
+                        Settings = new() { TestStore = true },
+                        Store = new TestStore(),
+                        VideoAds = videos,
+                    }
+                )
         );
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
         _shopper = new(_game, _dice, journal);
         _questVisit = new(_game, _dice, journal);
         _cards = new(_game, _dice, journal, () => _ledger);
+        _signIn = new(_game, _dice, journal);
+        _tour = new(_game, _dice, journal, _toured);
         _pilot = Autopilot.Engage(_game.Input);
     }
 

@@ -25,6 +25,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     private const float ShopChance = 0.5f;
     private const float QuestVisitChance = 0.5f;
     private const float CardVisitChance = 0.5f;
+    private const float SignInChance = 0.15f;
+    private const float TourChance = 0.3f;
     private const double RestSeconds = 3;
 
     /// <summary>Factors on <see cref="BurstChance"/>; the player is in one of these moods for a whole match.</summary>
@@ -32,6 +34,11 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
     private readonly Dice _dice = new(machine.Seed);
     private int _matches;
+
+    /// <summary>The buttons that the tours of the menu have pressed, in any run.</summary>
+    private readonly SortedSet<string> _toured = new(StringComparer.Ordinal);
+
+    private bool _hasTouredWhole;
 
     /// <summary>The heaps weighed at home in this run of the game since its warm-up.</summary>
     private readonly List<long> _heaps = [];
@@ -48,18 +55,40 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
     public SoakReport Play()
     {
+        try
+        {
+            return PlayAll();
+        }
+        finally
+        {
+            _cloud.Dispose();
+        }
+    }
+
+    private SoakReport PlayAll()
+    {
         Start(machine);
         while (_matches < matches && journal.Count(Mishap.Stuck) < MostStuck)
         {
+            if (_matches == MatchesWithRestarts && !_hasTouredWhole)
+                TourWholeMenu();
             PlayMatch();
             if (IsDueForWeighing)
+            {
                 _heaps.Add(HeapAtHome());
+                journal.Note($"weighed the heap at {_heaps[^1]} bytes");
+            }
             else if (_dice.Chance(HomeCheckChance))
                 GoHomeAndShop();
             if (_dice.Chance(CardVisitChance))
                 VisitCards();
+            if (_dice.Chance(TourChance))
+                TourMenu();
+            if (_dice.Chance(SignInChance))
+                SignInOrOut();
         }
 
+        journal.Note($"the tours pressed {string.Join(", ", _toured)}");
         var lastHeap = HeapAtHome();
         journal.Note(
             $"heap from {_heaps.DefaultIfEmpty().Min()} at least, in {_heaps.Count} weighings, to {lastHeap} bytes"
@@ -111,7 +140,18 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         _ordinary.StepTowardsRace();
     }
 
+    /// <summary>Goes home, and now and then on to the quests and back, so that each visit from home starts there.</summary>
     private void GoHome()
+    {
+        ReturnHome();
+        if (!OrdinaryPlay.IsHome || !_dice.Chance(QuestVisitChance))
+            return;
+
+        _questVisit.Make();
+        ReturnHome();
+    }
+
+    private void ReturnHome()
     {
         // Twice, because a pop-up may still come while the counters settle.
         for (var i = 0; i < 2; i++)
@@ -120,12 +160,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             _game.Run(RestSeconds);
         }
 
-        if (!OrdinaryPlay.IsHome)
-            return;
-
-        _ledger?.AuditTopBar(_game.Menu);
-        if (_dice.Chance(QuestVisitChance))
-            _questVisit.Make();
+        if (OrdinaryPlay.IsHome)
+            _ledger?.AuditTopBar(_game.Menu);
     }
 
     private void GoHomeAndShop()
@@ -140,6 +176,29 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     {
         GoHome();
         _cards.Visit();
+        GoHome();
+    }
+
+    /// <summary>At the start of the long run, so that its warm-up builds every screen that a tour may open.</summary>
+    private void TourWholeMenu()
+    {
+        _hasTouredWhole = true;
+        GoHome();
+        _tour.MakeWhole();
+        GoHome();
+    }
+
+    private void TourMenu()
+    {
+        GoHome();
+        _tour.Make();
+        GoHome();
+    }
+
+    private void SignInOrOut()
+    {
+        GoHome();
+        _signIn.Make();
         GoHome();
     }
 

@@ -7,8 +7,8 @@ namespace Kordens.Desktop.Services.LocalCloud;
 
 /// <summary>
 /// The folder that stands in for the hosted services, shared by every data folder that points at it: each data folder
-/// is one device. One worker thread of this process takes the requests in order; each answer comes back on the main
-/// thread, on a later tick. Files are written whole, under a fresh temporary name, flushed and renamed, so a write cut
+/// is one device. One worker thread of this process takes the requests in order (or, for a run that must replay
+/// exactly, the calling thread, at once); each answer comes back on the main thread, on a later tick. Files are written whole, under a fresh temporary name, flushed and renamed, so a write cut
 /// short leaves the old file or the new one.
 /// </summary>
 public sealed class CloudFolder : IDisposable
@@ -20,12 +20,17 @@ public sealed class CloudFolder : IDisposable
 
     private readonly BlockingCollection<Action> _requests = new();
     private readonly Runtime _run;
-    private readonly Thread _worker;
+    private readonly Thread? _worker;
 
-    public CloudFolder(string location, Runtime run)
+    /// <param name="location">The folder.</param>
+    /// <param name="run">The game whose main thread gets the answers.</param>
+    /// <param name="onWorker">False does the work of each request at once, so that its answer comes on the next tick.</param>
+    public CloudFolder(string location, Runtime run, bool onWorker = true)
     {
         Location = Path.GetFullPath(location);
         _run = run;
+        if (!onWorker)
+            return;
         _worker = new Thread(Work) { Name = "Local cloud", IsBackground = true };
         _worker.Start();
     }
@@ -57,7 +62,12 @@ public sealed class CloudFolder : IDisposable
     /// <summary>Runs <paramref name="work"/> on the worker, and hands its result to <paramref name="answer"/> on the main thread.</summary>
     public void Request<T>(Func<T> work, Action<T> answer, Func<Exception, T> onFailed)
     {
-        _requests.Add(() =>
+        if (_worker is null)
+            Do();
+        else
+            _requests.Add(Do);
+
+        void Do()
         {
             T result;
             try
@@ -69,7 +79,7 @@ public sealed class CloudFolder : IDisposable
                 result = onFailed(error);
             }
             _run.Post(() => answer(result));
-        });
+        }
     }
 
     /// <summary>Worker only. The file's text, or null when there is none.</summary>
@@ -148,7 +158,7 @@ public sealed class CloudFolder : IDisposable
     public void Dispose()
     {
         _requests.CompleteAdding();
-        _worker.Join();
+        _worker?.Join();
     }
 
     private void Work()

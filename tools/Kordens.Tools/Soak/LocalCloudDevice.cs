@@ -1,0 +1,30 @@
+using Kordens.Desktop.Services;
+using Kordens.Desktop.Services.LocalCloud;
+
+namespace Kordens.Tools.Soak;
+
+/// <summary>
+/// The desktop's local cloud in a temporary folder, and one device of it, both of which outlive the runs of a soak:
+/// a restart finds the device's sign-ins and the cloud's records as the last run left them. Requests are done at once
+/// rather than on a worker, so that a seed replays exactly.
+/// </summary>
+public sealed class LocalCloudDevice : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("kordens-soak-").FullName;
+    private CloudFolder? _folder;
+
+    /// <summary>The services of a new run, with this device's sign-in and cloud.</summary>
+    public GameServices Services(Runtime run, GameServices others)
+    {
+        _folder?.Dispose();
+        _folder = new CloudFolder(Path.Combine(_root, "cloud"), run, onWorker: false);
+        var device = Directory.CreateDirectory(Path.Combine(_root, "device")).FullName;
+        return DesktopServices.WithLocalCloud(others, _folder, device);
+    }
+
+    public void Dispose()
+    {
+        _folder?.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+}
