@@ -21,7 +21,8 @@ public sealed class SoakTests
     [Theory]
     [InlineData(new long[] { 20, 21, 11, 10, 11 }, 11, 10.0)]
     [InlineData(new long[] { 20, 20, 20 }, 21, 5.0)]
-    [InlineData(new long[] { 20 }, 11, -45.0)]
+    [InlineData(new long[] { 20, 30 }, 11, -45.0)]
+    [InlineData(new long[] { 20 }, 30, null)]
     [InlineData(new long[0], 11, null)]
     public void Heap_growth_is_measured_from_the_least_heap_before_the_last(
         long[] before,

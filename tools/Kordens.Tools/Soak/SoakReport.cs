@@ -26,10 +26,12 @@ public sealed record SoakReport(
 
     /// <summary>
     /// How much the last heap exceeds the least of those weighed before it, which is where the heap has settled: a drop
-    /// after the first weighing would otherwise read as shrinkage and hide a leak as large. Null without any before it.
+    /// after the first weighing would otherwise read as shrinkage and hide a leak as large. Null with fewer than two
+    /// before it: a heap weighed once has not been seen to settle, and the content of an arena first raced after it
+    /// (a sign-in that takes over an older copy moves the player back to a lower arena) would read as a leak.
     /// </summary>
     public static double? GrowthPercent(IReadOnlyCollection<long> before, long last) =>
-        before.Count > 0 ? Math.Round(100.0 * (last - before.Min()) / before.Min(), 2) : null;
+        before.Count > 1 ? Math.Round(100.0 * (last - before.Min()) / before.Min(), 2) : null;
 
     public bool Passes() => Errors + Stuck + LedgerFaults == 0 && HeapGrowthPercent is null or < MostGrowthPercent;
 
