@@ -75,6 +75,23 @@ public sealed class FirstMatchTests
         game.HoldRace(withKeys: false, seconds: 0.8).RunUntilStep(5, mostSeconds: 5);
     }
 
+    /// <summary>A quick touch and one of a tenth of a second fall short; a touch held to the top of the jump clears.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.1, false)]
+    [InlineData(0.3, true)]
+    [InlineData(0.8, true)]
+    public void Only_a_held_jump_clears_the_pit_of_the_high_jump(double pressSeconds, bool clears)
+    {
+        using var game = Headless.FirstMatch().PlayFirstMatchUntil(4);
+        game.RunUntil(() => Headless.HandShows);
+
+        game.HoldRace(withKeys: false, seconds: pressSeconds)
+            .RunUntil(() => game.Lesson.hasDie || game.Lesson.currentStep >= 5, mostSeconds: 10);
+
+        Assert.Equal(clears, !game.Lesson.hasDie);
+    }
+
     [Fact]
     public void The_jump_waits_for_the_lessons_call_and_takes_only_one_press()
     {

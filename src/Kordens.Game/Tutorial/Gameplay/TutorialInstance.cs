@@ -23,8 +23,8 @@ public sealed partial class TutorialInstance : Component
     // Where the bots are put behind the bomb, in their order, so that they run into it.
     private static readonly float[] BotPlacesBehindBomb = [20, 21.2f, 22, 23.1f];
 
-    /// <summary>From the card's slot to the tip of the hand that points at it.</summary>
-    private static readonly Vector2 HandOnCard = new(120, -180);
+    /// <summary>From the card's slot to the hand that points at it, so that all of the hand stays above the screen's edge.</summary>
+    private static readonly Vector2 HandOnCard = new(40, -30);
 
     private const float CameraSmoothAtStart = 0.5f;
     private const float CameraLeadAtStart = 2.5f;
