@@ -156,6 +156,85 @@ public class PurchaseTests
         Assert.Equal((0, 450), Wallet(again));
     }
 
+    public enum Kill
+    {
+        BeforeThePayment,
+        AfterThePaymentBeforeTheSave,
+        DuringTheSave,
+        AfterTheSave,
+    }
+
+    /// <summary>
+    /// The test store's box is answered, and the game is killed at some moment around it. Every later start finds
+    /// the payment either never made, or granted, once.
+    /// </summary>
+    [Theory]
+    [InlineData(Kill.BeforeThePayment, 0)]
+    [InlineData(Kill.AfterThePaymentBeforeTheSave, 450)]
+    [InlineData(Kill.DuringTheSave, 450)]
+    [InlineData(Kill.AfterTheSave, 450)]
+    public void A_kill_around_a_test_store_purchase_leaves_it_paid_and_granted_once_or_neither(Kill kill, int gems)
+    {
+        var storage = new MemoryStorage();
+        var game = Headless.Home(
+            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 0),
+            new HeadlessOptions { Storage = storage },
+            WithTestStore
+        );
+        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
+        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+        var unsaved = storage.Files[SaveManager.FileBinary];
+        if (kill != Kill.BeforeThePayment)
+            game.ClickAt(Pointers.FindReachable("Complete")!.Frame.CanvasCenter).Tick();
+        if (kill == Kill.AfterTheSave)
+            game.Run(1);
+        game.Dispose();
+
+        // The store had filed the payment; the profile's save had not begun, or was cut off before it replaced the file.
+        if (kill is Kill.AfterThePaymentBeforeTheSave or Kill.DuringTheSave)
+            storage.Files[SaveManager.FileBinary] = unsaved;
+        if (kill == Kill.DuringTheSave)
+            storage.Files[SaveManager.FileBinary + ".tmp"] = unsaved[..(unsaved.Length / 2)];
+
+        for (var start = 1; start <= 3; start++)
+        {
+            using var again = Headless.Home(
+                options: new HeadlessOptions { Storage = storage },
+                services: WithTestStore
+            );
+            again.Run(1.5);
+            Assert.Equal((0, gems), Wallet(again));
+        }
+        // Once granted and saved, the payment is closed in the store.
+        Assert.All(OpenLines(storage), line => Assert.StartsWith("next\t", line));
+    }
+
+    [Fact]
+    public void The_test_store_leaves_out_lines_of_its_file_that_are_not_payments()
+    {
+        var storage = new MemoryStorage();
+        using (
+            var first = Headless.Home(
+                profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 0),
+                new HeadlessOptions { Storage = storage }
+            )
+        )
+            first.Run(SaveManager.AUTO_SAVE_TIME + 1);
+        storage.Files[TestStore.FileName] = System.Text.Encoding.UTF8.GetBytes(
+            "next\t3\n../x\tGEM_PACK_2\n1-1\tGEM_PACK_1\tmore\n1-2\tGEM_PACK_1\n"
+        );
+
+        using var game = Headless.Home(options: new HeadlessOptions { Storage = storage }, services: WithTestStore);
+        game.Run(1.5);
+
+        Assert.Equal((0, 80), Wallet(game));
+    }
+
+    private static string[] OpenLines(MemoryStorage storage) =>
+        System
+            .Text.Encoding.UTF8.GetString(storage.Files.GetValueOrDefault(TestStore.FileName) ?? [])
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     private static UIOpenChest? OpenChest(Headless game) =>
         game.Menu.GetUIOpenChest() is { IsOpen: true } chest ? chest : null;
 }

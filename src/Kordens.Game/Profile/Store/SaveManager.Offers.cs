@@ -37,6 +37,14 @@ public sealed partial class SaveManager
         return isOnShow ? [offer] : [];
     }
 
+    /// <summary>The special offer of that pack id, whether on show or not.</summary>
+    public ShopData? FindSpecialOffer(string id)
+    {
+        if (_allSpecialOffers.Count == 0)
+            ReadAllSpecialOffer();
+        return _allSpecialOffers.FirstOrDefault(offer => offer.ID == id);
+    }
+
     /// <summary>Rebuilds the shop entries of the special-offer table.</summary>
     public void ReadAllSpecialOffer()
     {

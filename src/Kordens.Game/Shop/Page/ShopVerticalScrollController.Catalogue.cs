@@ -24,9 +24,11 @@ public sealed partial class ShopVerticalScrollController
         ];
     }
 
+    public void ReadDataGroupGem() => listGem = GemPacks();
+
     /// <summary>The gem packs, for money.</summary>
-    public void ReadDataGroupGem() =>
-        listGem = [
+    public static List<ShopData> GemPacks() =>
+        [
             .. DesignParseData
                 .Instance._ShopDesignParse.Parse.GetShopGemItem()
                 .Select(row =>

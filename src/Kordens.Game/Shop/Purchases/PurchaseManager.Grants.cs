@@ -110,21 +110,87 @@ public sealed partial class PurchaseManager
         _storeSale = shopData;
         var item = shopData.ShopContainer.ContainerItems[0];
         var product = new StoreProduct(shopData.ID, Localisation.Get(shopData.ID), MoneyText(item.Price));
-        store.Purchase(product, isPaid => OnStoreReply(shopData, isPaid));
+        store.Purchase(product, payment => OnStoreReply(shopData, payment));
+    }
+
+    private void OnStoreReply(ShopData shopData, StorePayment? payment)
+    {
+        _storeSale = null;
+        if (payment is null)
+        {
+            Log.Info($"Store: {shopData.ID} not paid");
+            return;
+        }
+        GrantPayment(shopData, payment);
+        Log.Info($"Store: {shopData.ID} paid");
     }
 
     /// <summary>
-    /// A paid pack is granted and the profile saved at once: the payment can't be undone, so the goods must not wait
-    /// for the next autosave, which a crash or a kill might never let come.
+    /// A paid pack is granted, booked as granted, and the profile saved at once: the payment can't be undone, so the
+    /// goods must not wait for the next autosave. The store keeps the payment open until a later start has read the
+    /// saved profile back and found it booked there; a payment already booked is never granted again.
     /// </summary>
-    private void OnStoreReply(ShopData shopData, bool isPaid)
+    private void GrantPayment(ShopData shopData, StorePayment payment)
     {
-        _storeSale = null;
-        OnBuyComplete(shopData, isPaid);
-        if (isPaid)
-            Save.SaveData();
-        Log.Info($"Store: {shopData.ID} {(isPaid ? "paid" : "not paid")}");
+        if (Save.MainData.GrantedPayments.Contains(payment.Id))
+            return;
+
+        OnBuyComplete(shopData, true);
+        Save.MainData.GrantedPayments.Add(payment.Id);
+        _grantedThisRun.Add(payment.Id);
+        Save.SaveData();
     }
+
+    /// <summary>Payments granted in this run, whose grant may not have reached the disk yet.</summary>
+    private readonly HashSet<string> _grantedThisRun = [];
+
+    /// <summary>Asks the store, once the menu is up, for the payments that it still holds open.</summary>
+    private void HandBackOnce()
+    {
+        RemoveListener(this, EVENT_NAME.SCENE_MENU_RELOAD, HandBackOnce);
+        GameServices.Current.Store?.HandBackOpen(OnHandedBack);
+    }
+
+    /// <summary>
+    /// Every open payment booked in the profile read at this start is finished; every other is granted now. Bookings
+    /// of payments that the store no longer holds are dropped, so that the list stays short.
+    /// </summary>
+    private void OnHandedBack(IReadOnlyList<StorePayment> open)
+    {
+        if (GameServices.Current.Store is not { } store || GameManagerController.UIMainMenu is null)
+            return;
+
+        var granted = Save.MainData.GrantedPayments;
+        foreach (var payment in open)
+        {
+            if (_grantedThisRun.Contains(payment.Id))
+                continue;
+            if (granted.Contains(payment.Id))
+            {
+                store.Finish(payment);
+                Log.Info($"Store: {payment.ProductId} was granted before, and is finished");
+            }
+            else if (PackOfProduct(payment.ProductId) is { } pack)
+            {
+                Log.Info($"Store: {payment.ProductId} was paid and not yet granted");
+                GrantPayment(pack, payment);
+            }
+            else
+                Log.Error($"Store: no pack sells {payment.ProductId}; its payment is left open");
+        }
+
+        var stillOpen = open.Select(payment => payment.Id).ToHashSet();
+        var stale = granted.Where(id => !stillOpen.Contains(id) && !_grantedThisRun.Contains(id)).ToList();
+        foreach (var id in stale)
+            granted.Remove(id);
+        if (stale.Count > 0)
+            Save.SetDataDirty();
+    }
+
+    /// <summary>The pack that the store sells under a product id: a gem pack or a special offer.</summary>
+    private static ShopData? PackOfProduct(string productId) =>
+        ShopVerticalScrollController.GemPacks().FirstOrDefault(pack => pack.ID == productId)
+        ?? Save.FindSpecialOffer(productId);
 
     /// <summary>A price in money, as every shop screen writes it.</summary>
     public static string MoneyText(float price) =>

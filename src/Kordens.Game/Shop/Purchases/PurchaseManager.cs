@@ -33,8 +33,14 @@ public sealed partial class PurchaseManager
 
     private static CriticalData Wallet => Save.MainData.CritData;
 
-    /// <summary>Readies the shop at start-up. Coins and gems need nothing.</summary>
-    public void Initialize() => Log.Info("Purchase manager ready");
+    /// <summary>
+    /// Readies the shop at start-up: once the menu is up, the store hands back what was paid and not yet finished.
+    /// </summary>
+    public void Initialize()
+    {
+        AddListener(this, EVENT_NAME.SCENE_MENU_RELOAD, HandBackOnce);
+        Log.Info("Purchase manager ready");
+    }
 
     public ShopData? GetCurrentShopData() => currentShopData;
 
