@@ -142,13 +142,7 @@ public class PurchaseTests
     public void A_power_cut_just_after_the_test_store_is_paid_finds_the_gems_granted()
     {
         var storage = new MemoryStorage();
-        var game = Headless.Home(
-            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 0),
-            new HeadlessOptions { Storage = storage },
-            WithTestStore
-        );
-        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
-        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+        var game = BoxOfTheGemPack(storage);
         game.ClickAt(Pointers.FindReachable("Complete")!.Frame.CanvasCenter).Tick();
         game.Dispose();
 
@@ -176,13 +170,7 @@ public class PurchaseTests
     public void A_kill_around_a_test_store_purchase_leaves_it_paid_and_granted_once_or_neither(Kill kill, int gems)
     {
         var storage = new MemoryStorage();
-        var game = Headless.Home(
-            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 0),
-            new HeadlessOptions { Storage = storage },
-            WithTestStore
-        );
-        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
-        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+        var game = BoxOfTheGemPack(storage);
         var unsaved = storage.Files[SaveManager.FileBinary];
         if (kill != Kill.BeforeThePayment)
             game.ClickAt(Pointers.FindReachable("Complete")!.Frame.CanvasCenter).Tick();
@@ -228,6 +216,19 @@ public class PurchaseTests
         game.Run(1.5);
 
         Assert.Equal((0, 80), Wallet(game));
+    }
+
+    /// <summary>A player without gems, saved, in the test store's box for a gem pack.</summary>
+    private static Headless BoxOfTheGemPack(MemoryStorage storage)
+    {
+        var game = Headless.Home(
+            profile => (profile.CritData.Coin, profile.CritData.Gem) = (0, 0),
+            new HeadlessOptions { Storage = storage },
+            WithTestStore
+        );
+        game.OpenShop().Run(SaveManager.AUTO_SAVE_TIME + 1);
+        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+        return game;
     }
 
     private static string[] OpenLines(MemoryStorage storage) =>
