@@ -30,15 +30,31 @@ public sealed class ShopGroupDailyGift : Component
 
     public void Init(bool isNew)
     {
-        try
+        foreach (var _ in InitByTile(isNew)) { }
+    }
+
+    /// <summary>
+    /// Fills the group as <see cref="Init"/> does, a step for each tile filled, for a caller that spreads them over
+    /// frames: filling a tile draws its pictures and texts, a good part of a frame's time.
+    /// </summary>
+    public IEnumerable<int> InitByTile(bool isNew)
+    {
+        using var steps = Build(isNew).GetEnumerator();
+        while (true)
         {
-            Build(isNew);
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure.ToString());
-            Log.Error("INIT SHOUP GROUP DAILY GIFT FAIL");
-            Node.SetActive(false);
+            try
+            {
+                if (!steps.MoveNext())
+                    break;
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure.ToString());
+                Log.Error("INIT SHOUP GROUP DAILY GIFT FAIL");
+                Node.SetActive(false);
+                break;
+            }
+            yield return steps.Current;
         }
     }
 
@@ -78,7 +94,7 @@ public sealed class ShopGroupDailyGift : Component
         _needReset = false;
     }
 
-    private void Build(bool isNew)
+    private IEnumerable<int> Build(bool isNew)
     {
         (_needReset, _isInit, _needUpdate) = (false, false, false);
         var stored = Profile.ListDailyDeal;
@@ -131,6 +147,7 @@ public sealed class ShopGroupDailyGift : Component
                 _listItemData.Add(record);
                 drewAny = true;
             }
+            yield return i;
         }
         InitDailyGift(renew, drewAny);
     }

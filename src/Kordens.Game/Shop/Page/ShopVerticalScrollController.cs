@@ -2,7 +2,8 @@ namespace Kordens.Game.Shop;
 
 /// <summary>
 /// The shop page, a list of its own below the special offers: the daily deals, the sale offers, and the chest, gem
-/// and coin packs built from the tables. It fades in once built, and scrolls to the gems or coins on request.
+/// and coin packs built from the tables. It is built over several frames, fades in once built, and scrolls to the
+/// gems or coins on request.
 /// </summary>
 public sealed partial class ShopVerticalScrollController : Component
 {
@@ -88,11 +89,15 @@ public sealed partial class ShopVerticalScrollController : Component
         ReadDataGroupChest();
         ListShopGroups.Sort((a, b) => a.GroupOrder.CompareTo(b.GroupOrder));
         ListShopGroupController = [];
+        // The page stays hidden until it is whole, so its parts are made over several frames, none of them long.
         var pets = AddSaleGroup(SALE_OFF_TYPE.PET);
+        yield return Wait.Tick;
         var boots = AddSaleGroup(SALE_OFF_TYPE.SHOES);
         DailyGroup = DailyGroupTemplate();
         ShopGroupContentRectTransform.With(DailyGroup);
-        DailyGroup.Init(false);
+        yield return Wait.Tick;
+        foreach (var _ in DailyGroup.InitByTile(false))
+            yield return Wait.Tick;
         var racer = AddSaleGroup(SALE_OFF_TYPE.CHARACTER);
         foreach (var group in ListShopGroups.Where(group => group.IsActive))
             AddPackGroup(group);
