@@ -7,9 +7,12 @@ public sealed class GiftTests
     private static FreeGiftItem[] Slots(Headless game) =>
         game.Menu.GetUIQuest()!._dailyAdsGiftItem!._UIFreeAdsGift._ListFreeGiftItems;
 
-    private static (Headless Game, ScriptedVideoAds Videos) Open(MemoryStorage? storage = null)
+    private static (Headless Game, ScriptedVideoAds Videos) Open(
+        MemoryStorage? storage = null,
+        TestVideoFill fill = TestVideoFill.fill
+    )
     {
-        var videos = new ScriptedVideoAds();
+        var videos = new ScriptedVideoAds { Fill = fill };
         var game = Headless.Home(options: new() { Storage = storage ?? new() }, services: new() { VideoAds = videos });
         game.Run(1.5).Click("Quests").Run(1);
         return (game, videos);
@@ -127,6 +130,29 @@ public sealed class GiftTests
 
         Assert.Equal(gems, game.Profile.CritData.Gem);
         Assert.Equal(2, Track(game).CurrentAdsGiftRound);
+    }
+
+    [Fact]
+    public void A_menu_rebuilt_after_a_tap_that_found_no_video_is_let_go()
+    {
+        var (game, _) = Open(fill: TestVideoFill.nofill);
+        using var _game = game;
+        var oldMenu = TapAndForget(game);
+
+        LoadingLogoController.Existing!.ReloadGameDataOnly();
+        game.RunUntil(() => GameManagerController.UIMainMenu is { } menu && menu.Node.IsActive).Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(oldMenu.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the old menu alive.
+    private static WeakReference TapAndForget(Headless game)
+    {
+        game.Click("AdsGift 1").Run(1);
+        return new(GameManagerController.UIMainMenu);
     }
 
     [Fact]

@@ -31,6 +31,28 @@ public class DailyDealTests
     }
 
     [Fact]
+    public void A_menu_rebuilt_after_a_deal_was_bought_is_let_go()
+    {
+        using var game = Shop(new MemoryStorage());
+        var oldMenu = BuyAndForget(game);
+
+        LoadingLogoController.Existing!.ReloadGameDataOnly();
+        game.RunUntil(() => GameManagerController.UIMainMenu is { } menu && menu.Node.IsActive).Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(oldMenu.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the old menu alive.
+    private static WeakReference BuyAndForget(Headless game)
+    {
+        game.ClickInShop("Deal 0").Run(2);
+        return new(GameManagerController.UIMainMenu);
+    }
+
+    [Fact]
     public void The_free_gift_is_claimed_once_a_day_and_the_day_comes_back_after_a_restart()
     {
         var storage = new MemoryStorage();

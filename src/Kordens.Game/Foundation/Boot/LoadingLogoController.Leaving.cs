@@ -170,6 +170,7 @@ public sealed partial class LoadingLogoController
         yield return Wait.For(ShowLoadingSplash(instant: false));
         GameManagerController.Instance.MainMenuCanvas?.Node.Destroy();
         GameManagerController.Instance.MainMenuCanvas = null;
+        PurchaseManager.Instance.ForgetMenu();
         yield return Wait.Tick;
 
         InitializeSignIn();

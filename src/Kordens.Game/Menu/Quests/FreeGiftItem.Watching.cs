@@ -23,6 +23,16 @@ public sealed partial class FreeGiftItem
         ads.ShowReward();
     }
 
+    /// <summary>
+    /// A video that never answers, or a menu rebuilt by a reload of the profile while one shows, must not leave the
+    /// advert service holding the old slot, and with it the whole old menu.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (AdsManager.instance is { } ads)
+            ads.OnRewardShowFinished -= OnWatchAdsComplete;
+    }
+
     /// <summary>The video's result. The rest runs on the scheduler, so that leaving the screen can't lose the round's pay.</summary>
     public void OnWatchAdsComplete(REWARD_TYPE rewardType, bool isSucess) => Routines.Run(FinishWatching(isSucess));
 

@@ -9,6 +9,12 @@ public sealed partial class PurchaseManager
 
     public DailyDealBuyData? _currentDailyDealBuyData { get; private set; }
 
+    /// <summary>
+    /// Lets go of the deal in hand and of the tile that a purchase flies from, whose menu is being taken down: they
+    /// would keep the whole old menu alive until the next purchase.
+    /// </summary>
+    public void ForgetMenu() => (_currentDailyDealBuyData, _buyRectTransform) = (null, null);
+
     /// <summary>The slot of the deal in hand; 0 with none.</summary>
     public int GetCurrentDailyDealSlot() => _currentDailyDealBuyData?.Slot ?? 0;
 
