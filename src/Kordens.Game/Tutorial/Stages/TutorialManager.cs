@@ -41,6 +41,10 @@ public sealed class TutorialManager : Component
             AddListener<int>(this, EVENT_TUTORIALMANGER_NEXTSTAGE, OnNextStage);
     }
 
+    /// <summary>
+    /// The stages keep their progress in the preferences, which <see cref="Preload"/> has read, so a load has nothing
+    /// left to do; the service's contract still gives it a warning line, and nothing places this service yet.
+    /// </summary>
     public void Load() => Log.Warning("[" + LogTag + "] NEED TODO LOAD!");
 
     public void Unload() => RemoveListener<int>(this, EVENT_TUTORIALMANGER_NEXTSTAGE, OnNextStage);
