@@ -29,14 +29,6 @@ public static class TutorialMenuLayout
     /// <summary>Where it stands while a card goes into the deck: a little lower, so that the guide leaves the card free.</summary>
     private const float RaisedBoxY = 330;
 
-    private const float BubbleX = 150;
-    private const float BubbleY = 730;
-    private const float CaptionWidth = 600;
-    private const float CaptionHeight = 230;
-
-    /// <summary>How wide the line wraps: clear of the stars that twinkle at the caption's two ends.</summary>
-    private const float LineWidth = 470;
-    private const float CaptionSize = 54;
     private const float HandScale = 1.2f;
 
     /// <summary>
@@ -143,25 +135,12 @@ public static class TutorialMenuLayout
         return rigs;
     }
 
-    /// <summary>A caption inside the guide's speech bubble.</summary>
-    public static Rig Caption(int number)
-    {
-        var line = Labels.Heading("", CaptionSize).Saying($"TUT_CAPTION_{number}").Wrapped(LineWidth, CaptionHeight);
-        var frame = Layouts
-            .Holder($"Caption{number}", line)
-            .Sized(CaptionWidth, CaptionHeight)
-            .Anchored(Anchor.Bottom, BubbleX, BubbleY)
-            .Untouchable();
-        var stars = frame.Node.Add(new Rig(Skeleton.Get(TutorialCaption.CaptionRig)) { Alpha = 0 });
-        frame.Node.Add(new Group());
-        frame.Node.Add(new TutorialCaption { Stars = stars, Line = line });
-        frame.Node.SetActive(false);
-        return stars;
-    }
+    private static Rig Caption(int number) =>
+        TutorialCaptions.Build(CaptionLook.InBubble, $"Caption{number}", $"TUT_CAPTION_{number}");
 
     private static Rig Unused(int slot)
     {
-        var rig = new Node($"CaptionSlot{slot}").Add(new Rig(Skeleton.Get(TutorialCaption.CaptionRig)) { Alpha = 0 });
+        var rig = new Node($"CaptionSlot{slot}").Add(new Rig(Skeleton.Get(CaptionLook.InBubble.RigId)) { Alpha = 0 });
         rig.Node.SetActive(false);
         return rig;
     }
