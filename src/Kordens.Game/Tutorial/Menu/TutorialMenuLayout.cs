@@ -7,9 +7,6 @@ namespace Kordens.Game.Tutorial;
 /// </summary>
 public static class TutorialMenuLayout
 {
-    public const string HandRig = "tutorial/hand";
-    public const string GuideName = "TUT_GUIDE_NAME";
-
     /// <summary>The captions of the menu tutorial, by number; 13 belongs to no step.</summary>
     public static readonly IReadOnlyList<int> Captions = [7, 8, 9, 10, 11, 12, 14, 15, 16, 17];
 
@@ -60,7 +57,7 @@ public static class TutorialMenuLayout
         var quicken = Screens.Root("TutorialQuicken", QuickenOrder, Clear().FillingWindow());
         var quickenButton = quicken.Add(new Button());
 
-        var rig = Rig.Create(HandRig);
+        var rig = Rig.Create(TutorialDialogLayout.HandRig);
         rig.Node.LocalScale = new Vector2(HandScale);
         rig.Node.LocalPosition = FingerFromHand;
         var hand = new Node("Hand");
@@ -112,14 +109,7 @@ public static class TutorialMenuLayout
                 .Range(1, DialogueCount)
                 .Select(number => new DialogConfig
                 {
-                    dialogs =
-                    [
-                        new Dialog
-                        {
-                            _title = Localisation.Get(GuideName),
-                            _dialogCodeName = $"TUT_MENU_DIALOG_{number}",
-                        },
-                    ],
+                    dialogs = [TutorialDialogLayout.GuideSays($"TUT_MENU_DIALOG_{number}")],
                 }),
         ];
 
