@@ -28,7 +28,7 @@ public static class TutorialCaptions
         if (look.LineRidesBone)
             line.Node.Add(new BoneFollower { Rig = rig, BoneName = CaptionLook.TextBone });
         else
-            frame.Node.Add(new TutorialCaption { Stars = rig, Line = line });
+            frame.Node.Add(new PoppingCaption { Stars = rig, Line = line });
         frame.Node.SetActive(false);
         return rig;
     }
@@ -89,23 +89,4 @@ public sealed record CaptionLook
 
     /// <summary>The rig's opacity until it plays; the menu's director fades its captions in.</summary>
     public float StartAlpha { get; init; } = 1;
-}
-
-/// <summary>Keeps its node on a bone of the rig that it hangs from: place, turn and stretch.</summary>
-public sealed class BoneFollower : Component
-{
-    private RigBone? _bone;
-
-    public required Rig Rig { get; init; }
-
-    public required string BoneName { get; init; }
-
-    protected override void OnLateUpdate()
-    {
-        if ((_bone ??= Rig.FindBone(BoneName)) is not { } bone)
-            return;
-        Node.LocalPosition = bone.LocalPosition;
-        Node.LocalRotation = bone.LocalRotation;
-        Node.LocalScale = bone.LocalScale;
-    }
 }

@@ -42,7 +42,7 @@ public static class TutorialMenuLayout
         var box = TutorialDialogLayout.Build(configs[0], DialogOrder, CaptionRigs());
 
         foreach (var caption in box.TextSkeletonAnims)
-            caption.Node.Get<TutorialCaption>()?.Bubble = box.UiElement;
+            caption.Node.Get<PoppingCaption>()?.Bubble = box.UiElement;
 
         // The tutorial's own darkening lies behind; the box's would dim the raised control too.
         box.overlay.Get<Picture>()!.Alpha = 0;

@@ -4,7 +4,7 @@ namespace Kordens.Game.Tutorial;
 /// The motion of a caption in the guide's bubble: its line pops in between two twinkling stars and then rests. The text
 /// fades with the rig, and the rig reports the end of its entrance through <see cref="Rig.Completed"/>.
 /// </summary>
-public sealed class TutorialCaption : Component
+public sealed class PoppingCaption : Component
 {
     public const string Entrance = "in";
     public const string Rest = "idle";
