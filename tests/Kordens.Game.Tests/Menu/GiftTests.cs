@@ -137,22 +137,7 @@ public sealed class GiftTests
     {
         var (game, _) = Open(fill: TestVideoFill.nofill);
         using var _game = game;
-        var oldMenu = TapAndForget(game);
-
-        LoadingLogoController.Existing!.ReloadGameDataOnly();
-        game.RunUntil(() => GameManagerController.UIMainMenu is { } menu && menu.Node.IsActive).Run(2);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.False(oldMenu.IsAlive);
-    }
-
-    // Apart, so that no local of the test keeps the old menu alive.
-    private static WeakReference TapAndForget(Headless game)
-    {
-        game.Click("AdsGift 1").Run(1);
-        return new(GameManagerController.UIMainMenu);
+        Assert.False(game.KeepsTheOldMenuAfter(menu => menu.Click("AdsGift 1").Run(1)));
     }
 
     [Fact]

@@ -15,6 +15,20 @@ public class PopupTests
         game.Run(0.5);
     }
 
+    /// <summary>Boots at 100 coins, and at a price in gems too unless it is 0.</summary>
+    private static void OfferBoots(Headless game, int gems, int count = 1) =>
+        Offer(
+            game,
+            DialogType.BuyBoot,
+            new()
+            {
+                itemID = Boots,
+                Coin = 100,
+                Gem = gems,
+                NumPurchase = count,
+            }
+        );
+
     private static Headless WithBalances(int coins, int gems) =>
         Headless.Home(profile => (profile.CritData.Coin, profile.CritData.Gem) = (coins, gems));
 
@@ -40,16 +54,7 @@ public class PopupTests
     public void A_double_click_buys_once()
     {
         using var game = WithBalances(coins: 250, gems: 0);
-        Offer(
-            game,
-            DialogType.BuyBoot,
-            new()
-            {
-                itemID = Boots,
-                Coin = 100,
-                NumPurchase = 3,
-            }
-        );
+        OfferBoots(game, gems: 0, count: 3);
         var button = Pointers.FindReachable("Confirm")!.Frame;
 
         game.ClickAt(button.CanvasCenter).ClickAt(button.CanvasCenter).Run(1);
@@ -116,16 +121,7 @@ public class PopupTests
     public void The_second_button_sells_boots_only_when_they_have_a_price_in_gems(int gems, int uses)
     {
         using var game = WithBalances(coins: 500, gems: 20);
-        Offer(
-            game,
-            DialogType.BuyBoot,
-            new()
-            {
-                itemID = Boots,
-                Coin = 100,
-                Gem = gems,
-            }
-        );
+        OfferBoots(game, gems);
 
         game.Click("Decline");
 

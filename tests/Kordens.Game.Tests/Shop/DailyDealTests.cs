@@ -1,3 +1,5 @@
+using Kordens.Game.Tests.Menu;
+
 namespace Kordens.Game.Tests.Shop;
 
 public class DailyDealTests
@@ -34,22 +36,7 @@ public class DailyDealTests
     public void A_menu_rebuilt_after_a_deal_was_bought_is_let_go()
     {
         using var game = Shop(new MemoryStorage());
-        var oldMenu = BuyAndForget(game);
-
-        LoadingLogoController.Existing!.ReloadGameDataOnly();
-        game.RunUntil(() => GameManagerController.UIMainMenu is { } menu && menu.Node.IsActive).Run(2);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.False(oldMenu.IsAlive);
-    }
-
-    // Apart, so that no local of the test keeps the old menu alive.
-    private static WeakReference BuyAndForget(Headless game)
-    {
-        game.ClickInShop("Deal 0").Run(2);
-        return new(GameManagerController.UIMainMenu);
+        Assert.False(game.KeepsTheOldMenuAfter(menu => menu.ClickInShop("Deal 0").Run(2)));
     }
 
     [Fact]

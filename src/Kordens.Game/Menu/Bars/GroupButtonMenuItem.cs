@@ -51,7 +51,7 @@ public sealed class GroupButtonMenuItem : TabHeaderItemBase, IPressTarget
         Assume(Raised, ParentMenu.FrameSpriteSelect, ParentMenu.EasingFX);
     }
 
-    protected override void OnTabDeSelected() => Assume(Resting, ParentMenu.FrameSpriteNormal, Ease.OutQuad);
+    protected override void OnTabDeselected() => Assume(Resting, ParentMenu.FrameSpriteNormal, Ease.OutQuad);
 
     protected override void OnTabDown() => SqueezeIcon(PressedScale);
 

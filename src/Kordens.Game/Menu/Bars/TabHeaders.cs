@@ -37,12 +37,9 @@ public abstract class TabHeaderGroupBase : Component
     protected override void OnWake() => Initialize();
 }
 
-/// <summary>One header of a <see cref="TabHeaderGroupBase"/>.</summary>
-public abstract class TabHeaderItemBase : Component
+/// <summary>A tab that changes its look as it is chosen and let go.</summary>
+public abstract class SelectableTab : Component
 {
-    /// <summary>Set when the group wakes.</summary>
-    public TabHeaderGroupBase ParentMenu { get; set; } = null!;
-
     public bool IsSelected
     {
         get;
@@ -52,13 +49,20 @@ public abstract class TabHeaderItemBase : Component
             if (value)
                 OnTabSelected();
             else
-                OnTabDeSelected();
+                OnTabDeselected();
         }
     }
 
     protected abstract void OnTabSelected();
 
-    protected abstract void OnTabDeSelected();
+    protected abstract void OnTabDeselected();
+}
+
+/// <summary>One header of a <see cref="TabHeaderGroupBase"/>.</summary>
+public abstract class TabHeaderItemBase : SelectableTab
+{
+    /// <summary>Set when the group wakes.</summary>
+    public TabHeaderGroupBase ParentMenu { get; set; } = null!;
 
     protected abstract void OnTabDown();
 

@@ -16,21 +16,13 @@ public sealed partial class UIOpenChest : RevealScreen
     /// <summary>The achievement that a crown chest counts for.</summary>
     public const string QuestOpenCrownChest = "chest_01";
 
-    private const float SqueezeScale = 0.9f;
-    private const float SqueezeSeconds = 0.075f;
     private const float FlashSeconds = 0.35f;
     private const float LightOutSeconds = 0.25f;
-    private const float OpenSoundDelay = 0.1f;
-    private const float OpenBurstDelay = 0.4f;
-    private const float SummaryOutSeconds = 0.3f;
-    private const float CloseSeconds = 0.5f;
 
     /// <summary>The routines of this opening, so that a close or the next opening can stop them all.</summary>
     private readonly List<Routine> _routines = [];
 
     private readonly LocalizedStringRefExtend _localizedStringRef = new();
-    private bool _listensToChest;
-    private bool _isSqueezing;
 
     public required Rig _animChest { get; init; }
     public required Skeleton _dataChestNormal { get; init; }
@@ -121,33 +113,6 @@ public sealed partial class UIOpenChest : RevealScreen
         RememberTab();
     }
 
-    /// <summary>Closes the screen, and goes back to where it was opened from.</summary>
-    public void Hide()
-    {
-        if (!Node.IsActive)
-            return;
-
-        KillRoutines();
-        _cardReveal.KillOldShowCard();
-        _rectYouGot.Group.FadeTo(0, SummaryOutSeconds);
-        if (_retainCurrentScreen)
-        {
-            ReadCrownsAgain();
-            DispatchAll(EVENT_NAME.ADS_OPEN_CHEST_FINISH);
-        }
-        else
-        {
-            BringCrownsHome();
-            ReturnToTab();
-        }
-        DispatchAll(EVENT_NAME.MENU_CARD_UI_UPDATE_CARD_NOTIFY);
-
-        SetLeaving(true);
-        _canvasGroup.FadeTo(0, CloseSeconds).Eased(Ease.Linear);
-        // Tracked, so that a chest opened while this one still fades out is not put away with it.
-        Track(Routines.After(CloseSeconds, Node, EndClosing));
-    }
-
     /// <summary>Opens the chest, acts as a tap, or waits; the key never leaves the screen early.</summary>
     public override bool HandleBackKey()
     {
@@ -212,69 +177,6 @@ public sealed partial class UIOpenChest : RevealScreen
         _animChest.EventRaised += OnChestEvent;
     }
 
-    /// <summary>The chest comes in, and may be pressed open at once.</summary>
-    private void Appear()
-    {
-        _isSqueezing = false;
-        Tweens.Kill(_animChest.Node);
-        _animChest.Node.LocalScale = Vector2.One;
-        _animChest.Node.SetActive(true);
-        SkeletonUtil.SetData(_animChest, GetSkeletonDataByType(_chestType), LookOf(), forceReload: true);
-        ListenToChest(true);
-        _animChest.TimeScale = 1;
-        _animChest.Play(ANIM_APPEAR);
-        _light.Node.SetActive(false);
-        _chestTitle.SetActive(true);
-        _txt_ChestName.Text = Localisation.Get(ChestNameKey(_chestType));
-        _img_Remaining.Sprite = ResourceManager.Instance.GetChestIcon(_chestType) ?? _img_Remaining.Sprite;
-        ShowHint("CHEST_TAP_TO_OPEN");
-    }
-
-    /// <summary>A press in state 0: the chest gives a little, then opens.</summary>
-    private void OpenChest()
-    {
-        if (_isSqueezing)
-            return;
-
-        _isSqueezing = true;
-        Tweens.Kill(_animChest.Node);
-        _animChest.Node.ScaleTo(SqueezeScale, SqueezeSeconds).Eased(Ease.OutQuart).OnComplete(() => SetState(1));
-    }
-
-    private void Open()
-    {
-        _isSqueezing = false;
-        Track(StartRoutine(OpenParticles()));
-        CanTap = false;
-        _animChest.Play(ANIM_OPEN);
-        _stateTouch = StateTouch.None;
-        _chestTitle.SetActive(false);
-        _txt_Hint.Node.SetActive(false);
-    }
-
-    private IEnumerator<Wait> OpenParticles()
-    {
-        yield return Wait.Seconds(OpenSoundDelay);
-        Sounds.Play(SOUND_ID_CALL.SFX_CHEST_UNLOCKED);
-        yield return Wait.Seconds(OpenBurstDelay);
-        _partOpen.Node.SetActive(true);
-        _partOpen.Restart();
-    }
-
-    private void OnChestCompleted(string animation)
-    {
-        if (_state == 1)
-            SetState(2);
-        else if (_state == 0)
-            CanTap = true;
-    }
-
-    private void OnChestEvent(string name)
-    {
-        if (name == ChestRigEvents.Land)
-            Sounds.Play(SOUND_ID_CALL.SFX_CHEST_LAND);
-    }
-
     private void BeginReveals()
     {
         ListenToChest(false);
@@ -297,18 +199,6 @@ public sealed partial class UIOpenChest : RevealScreen
         _rectCurrency.SetActive(false);
         GoldFlyingGroup.Existing?.DoKillListFlying();
         Track(StartRoutine(ShowYouGot()));
-    }
-
-    private void ListenToChest(bool listens)
-    {
-        if (listens == _listensToChest)
-            return;
-
-        _listensToChest = listens;
-        if (listens)
-            _animChest.Completed += OnChestCompleted;
-        else
-            _animChest.Completed -= OnChestCompleted;
     }
 
     /// <summary>Hides what an earlier chest left on screen.</summary>
@@ -343,29 +233,6 @@ public sealed partial class UIOpenChest : RevealScreen
 
         QuestDoing.CheckQuest(QuestOpenCrownChest, 1);
         QuestDoing.CheckQuest(QuestParser.Q_OPEN_CROWN_CHESTS.ToLowerInvariant(), 1);
-    }
-
-    /// <summary>Flies the revealed crowns to the home screen's crown bar, which then shows what the profile holds.</summary>
-    private void BringCrownsHome()
-    {
-        var home = MainMenu.GetMenuState<UIHomeState>(SceneState.HOME);
-        if (_addCrow && ShowAddCrow && home is not null && GoldFlyingGroup.Existing is { } flights)
-            flights.CollectCrow(home._rectIconCrow, _totalMedalReward);
-        else
-            ReadCrownsAgain();
-    }
-
-    private static void ReadCrownsAgain()
-    {
-        GameManagerController.GetCrow();
-        DispatchAll(SaveGameHelper.UPDATE_CROW, GameManagerController.OldCrow, true);
-    }
-
-    private void EndClosing()
-    {
-        Node.SetActive(false);
-        KillRoutines();
-        SetLeaving(false);
     }
 
     // Not through the shared reference: it would hand the hint the text of the key before for a tick.

@@ -4,14 +4,12 @@ namespace Kordens.Game.Tutorial;
 /// The tutorials' dialogue box: a speaker's name and one message at a time, which the player taps through. The
 /// directors decide when it opens, closes, takes taps and moves on; the box knows its list, its cursor and its looks.
 /// </summary>
-public sealed class DialogController : Component, BaseTutorial
+public sealed partial class DialogController : Component, BaseTutorial
 {
     public const string EVENT_DIALOGCONTROLLER_FINISH = "DialogController.DialogueFinish";
 
     /// <summary>Never raised by the box; the tutorial stages listen for it on theirs.</summary>
     public const string EVENT_DIALOGCONTROLLER_FINALDIALOGUE = "DialogController.FinalDialogue";
-
-    private const float TextFadeSeconds = 0.25f;
 
     private Routine? _timeoutWait;
 
@@ -75,17 +73,6 @@ public sealed class DialogController : Component, BaseTutorial
     /// <summary>Whether a tap of the player's reaches the box now: taps allowed, the box open and its blocker on.</summary>
     public bool TakesTaps =>
         allowTouch && isOpen && !isFinish && BlockTouch.Enabled && BlockTouch.Interactable && BlockTouch.BlocksHits;
-
-    /// <summary>The caption graphic of a caption number (1 to 17); 51 names caption 5.1.</summary>
-    public Rig Caption(int number) =>
-        TextSkeletonAnims[
-            number switch
-            {
-                51 => 5,
-                <= 5 => number - 1,
-                _ => number,
-            }
-        ];
 
     protected override void OnStart()
     {
@@ -228,72 +215,6 @@ public sealed class DialogController : Component, BaseTutorial
 
     public void Resume() => isPaused = false;
 
-    public void ShowText()
-    {
-        Tweens.Kill(PanelCanvasGroup);
-        PanelCanvasGroup.Alpha = 1;
-        tempFixText.Node.SetActive(true);
-        text.SetActive(true);
-    }
-
-    public void HideText()
-    {
-        Tweens.Kill(PanelCanvasGroup);
-        PanelCanvasGroup.Alpha = 0;
-        HideMessage();
-    }
-
-    public void HideTextFade()
-    {
-        Tweens.Kill(PanelCanvasGroup);
-        Tweens
-            .Between(PanelCanvasGroup.Alpha, 0, TextFadeSeconds, alpha => PanelCanvasGroup.Alpha = alpha)
-            .Eased(Ease.OutQuart)
-            .For(PanelCanvasGroup)
-            .OnComplete(HideMessage);
-    }
-
-    private void HideMessage()
-    {
-        tempFixText.Node.SetActive(false);
-        text.SetActive(false);
-    }
-
-    public void ShowTxtAnim() => TextSkeletonHolder.SetActive(true);
-
-    public void HideTxtAnim() => TextSkeletonHolder.SetActive(false);
-
-    public void HideOtherTxtAnim()
-    {
-        foreach (var caption in TextSkeletonAnims)
-            caption.Node.SetActive(false);
-    }
-
-    public void enableTouch() => (BlockTouch.Interactable, BlockTouch.BlocksHits) = (true, true);
-
-    public void disableTouch() => (BlockTouch.Interactable, BlockTouch.BlocksHits) = (false, false);
-
-    /// <summary>The box ignores every later tap, for the rest of its life.</summary>
-    public void TurnOffTouch()
-    {
-        allowTouch = false;
-        overlay.SetActive(false);
-    }
-
-    public void SetBG1() => ShowBackground(first: true);
-
-    public void SetBG2() => ShowBackground(first: false);
-
-    private void ShowBackground(bool first)
-    {
-        Bg_Dialog.SetActive(first);
-        Bg_Dialog2.SetActive(!first);
-    }
-
-    public void SetTitle(string value) => title.Text = value;
-
-    public void SetText(string value) => tempFixText.Text = value.Replace("<br>", "\n");
-
     private void RestartTimeout()
     {
         StopTimeout();
@@ -318,18 +239,4 @@ public sealed class DialogController : Component, BaseTutorial
                 _sentences = ["I don't want to but " + new string('A', 87), "There is no other way"],
             },
         ];
-}
-
-/// <summary>Forwards the box's operations, for controls and animation events to bind to.</summary>
-public sealed class DialogHolder : Component
-{
-    public required DialogController DialogController { get; init; }
-
-    public void Begin() => DialogController.Begin();
-
-    public void Pause() => DialogController.Pause();
-
-    public void Resume() => DialogController.Resume();
-
-    public void End() => DialogController.End();
 }

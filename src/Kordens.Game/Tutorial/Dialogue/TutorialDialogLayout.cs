@@ -11,8 +11,17 @@ public static class TutorialDialogLayout
     public const string GuideTouch = "touch";
     public const string GuideHold = "hold";
 
+    /// <summary>The hand that points for the guide, in both tutorials.</summary>
+    public const string HandRig = "tutorial/hand";
+
+    public const string GuideName = "TUT_GUIDE_NAME";
+
     private const float BubbleWidth = 700;
     private const float BubbleHeight = 300;
+
+    /// <summary>A line of the guide's, by the key of its text.</summary>
+    public static Dialog GuideSays(string textKey) =>
+        new() { _title = Localisation.Get(GuideName), _dialogCodeName = textKey };
 
     /// <param name="captions">The animated captions that the box holds for its director, in the box's caption order.</param>
     public static DialogController Build(DialogConfig? config, int order, IReadOnlyList<Rig> captions)

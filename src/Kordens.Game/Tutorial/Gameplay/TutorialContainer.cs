@@ -6,8 +6,6 @@ namespace Kordens.Game.Tutorial;
 /// </summary>
 public static class TutorialContainer
 {
-    public const string HandRig = "tutorial/hand";
-
     /// <summary>Where the hand asks for a jump: a little right of the screen's middle, over the race.</summary>
     private static readonly Vector2 HandOnRace = new(140, -120);
 
@@ -29,7 +27,7 @@ public static class TutorialContainer
         var box = TutorialDialogLayout.Build(FirstMatchDialog(), CanvasOrders.Hud + 2, TutorialCaptions.FirstMatch());
         KeepOnlyTheGuide(box);
 
-        var hand = Rig.Create(HandRig);
+        var hand = Rig.Create(TutorialDialogLayout.HandRig);
         hand.Node.Position = HandOnRace;
         hand.Node.SetActive(false);
         // The lesson's overlays let the pointer through to the race and the card bar.
@@ -90,17 +88,7 @@ public static class TutorialContainer
 
     /// <summary>One entry a caption: the box moves on with the lesson, though its own lines stay hidden.</summary>
     private static DialogConfig FirstMatchDialog() =>
-        new()
-        {
-            dialogs =
-            [
-                .. TutorialCaptions.FirstMatchTexts.Select(key => new Dialog
-                {
-                    _title = Localisation.Get("TUT_GUIDE_NAME"),
-                    _dialogCodeName = key,
-                }),
-            ],
-        };
+        new() { dialogs = [.. TutorialCaptions.FirstMatchTexts.Select(TutorialDialogLayout.GuideSays)] };
 
     /// <summary>In the race the guide stands alone: no dimming and no bubble, so the race stays in view.</summary>
     private static void KeepOnlyTheGuide(DialogController box)

@@ -1,10 +1,13 @@
 namespace Kordens.Game.Tutorial;
 
-// The captions that tell the player what to do, and the hand that shows it.
+// The captions that tell the player what to do, the hand that shows it, and the flash and shade over the race.
 public sealed partial class TutorialInstance
 {
     /// <summary>How long the input stays shut before a caption shows.</summary>
     private const float CaptionDelaySeconds = 0.5f;
+
+    /// <summary>How long the shade takes to darken the race round the bomb card.</summary>
+    private const float HighlightSeconds = 0.5f;
 
     /// <summary>The number by which the box knows caption 5.1.</summary>
     private const int CaptionFiveOne = 51;
@@ -129,5 +132,25 @@ public sealed partial class TutorialInstance
     {
         if (name == HandBeat)
             GuideShows(ANIM_TOUCH);
+    }
+
+    private void FlashWhite()
+    {
+        var flash = WhiteOverlay.Group;
+        Tweens.Kill(flash, complete: true);
+        flash.Alpha = 1;
+        WhiteOverlay.SetActive(true);
+        Tweens.Between(1, 0, flashInterval, alpha => flash.Alpha = alpha).Eased(Ease.OutQuart).For(flash);
+    }
+
+    private void HighlightBehind(Node card)
+    {
+        BlackOverlay.SetParent(card, keepWorld: false);
+        BlackOverlay.SiblingIndex = 0;
+        BlackOverlay.LocalPosition = Vector2.Zero;
+        BlackOverlay.SetActive(true);
+        var shade = BlackOverlay.Group;
+        Tweens.Kill(shade);
+        Tweens.Between(shade.Alpha, 1, HighlightSeconds, alpha => shade.Alpha = alpha).Eased(Ease.OutQuart).For(shade);
     }
 }

@@ -20,17 +20,10 @@ public sealed partial class TutorialInstance : Component
     /// <summary>The event of the hand's animation at which the guide taps with it.</summary>
     public const string HandBeat = "play";
 
-    // Where the bots are put behind the bomb, in their order, so that they run into it.
-    private static readonly float[] BotPlacesBehindBomb = [20, 21.2f, 22, 23.1f];
-
     /// <summary>From the card's slot to the hand that points at it, so that all of the hand stays above the screen's edge.</summary>
     private static readonly Vector2 HandOnCard = new(40, -30);
 
-    private const float CameraSmoothAtStart = 0.5f;
-    private const float CameraLeadAtStart = 2.5f;
-    private const float CameraSmoothAtJumps = 0.15f;
     private const float CameraSmoothToBomb = 1;
-    private const float RunPoseAfterFall = 0.3f;
 
     public static TutorialInstance? Instance { get; private set; }
 
@@ -119,69 +112,6 @@ public sealed partial class TutorialInstance : Component
         DialogControllerTut.ShowTxtAnim();
     }
 
-    public void OnTutStateChange(int step)
-    {
-        // The bots' zone may come at any time, and must not take the place of the lesson's own step.
-        if (step != MapCells.BotZoneStep)
-            currentStep = step;
-
-        switch (step)
-        {
-            case 1:
-                Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_1);
-                PlayCaption(1);
-                StartDialog();
-                DialogControllerTut.disableTouch();
-                break;
-            case 2:
-                EnterRivals();
-                break;
-            case 3:
-                EnterShortJump();
-                break;
-            case 4 when hasDie:
-                PutPlayerBack();
-                break;
-            case 4:
-                EnterHighJump();
-                break;
-            case 5:
-                WhiteOverlay.SetActive(false);
-                IsJumpHigh = false;
-                ResumeCharacterAnim();
-                DialogControllerTut.disableTouch();
-                DialogControllerTut.OnPanelTouch();
-                HideHand();
-                CardBar?.DisableTouch();
-                break;
-            case 6:
-                Runner?._uiGamePlayManager._uiElementSelectTrap.Show();
-                CardBar?.DisableTouch();
-                break;
-            case 7:
-                EnterCardLesson();
-                break;
-            case 8:
-                DialogControllerTut.disableTouch();
-                CardBar?.DisableTouch();
-                UnlockMove();
-                break;
-            case 9:
-                HideHand();
-                PlayCaption(51);
-                DialogControllerTut.Begin();
-                DialogControllerTut.disableTouch();
-                needUpdateAfterExplodeP1 = true;
-                break;
-            case 10:
-                EnterFinish();
-                break;
-            case MapCells.BotZoneStep:
-                MakeBotsJump();
-                break;
-        }
-    }
-
     public void OnTrapDeployTutorial(Node trap)
     {
         var camera = _tutorialCameraFollow;
@@ -225,160 +155,6 @@ public sealed partial class TutorialInstance : Component
         if (currentStep == 4)
             OnTutStateChange(4);
     }
-
-    public void ResumeCharacterAnim()
-    {
-        foreach (var racer in _playerControllers)
-            racer.ResumeCharacterSkeletonAnim();
-    }
-
-    public void FreezeChar()
-    {
-        foreach (var racer in _playerControllers)
-            racer.FreezeTutorial();
-    }
-
-    public void UnlockMove()
-    {
-        foreach (var racer in _playerControllers)
-            racer.UnFreezeTutorial();
-    }
-
-    private void EnterRivals()
-    {
-        Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_2);
-        DialogControllerTut.End();
-        var camera = _tutorialCameraFollow;
-        (camera.MoveXDamp, camera.lookSmoothTimeX) = (CameraLeadAtStart, CameraSmoothAtStart);
-        camera.InitializeFollow(MainPlayerOf);
-        PlayCaption(2);
-        DialogControllerTut.disableTouch();
-        StartDialog();
-    }
-
-    private void EnterShortJump()
-    {
-        Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_3);
-        _tutorialCameraFollow.lookSmoothTimeX = CameraSmoothAtJumps;
-        (IsJumpShort, CanJump) = (true, true);
-        FreezeChar();
-        DialogControllerTut.disableTouch();
-        PlayCaption(3);
-        StartDialog();
-    }
-
-    private void EnterHighJump()
-    {
-        Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_4);
-        canBeUnlockMove = false;
-        rebornPos = MainPlayerOf?.Position ?? Vector2.Zero;
-        HandAnim.Play(ANIM_HOLD, loop: true);
-        MainPlayerOf?.UnFreezeTutorial();
-        FreezeChar();
-        DialogControllerTut.disableTouch();
-        CanJump = true;
-        PlayCaption(4);
-        DialogControllerTut.Begin();
-        IsJumpHigh = true;
-    }
-
-    /// <summary>A fall into the pit: a white flash, and the player back where the lesson began, to try again.</summary>
-    private void PutPlayerBack()
-    {
-        Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_4);
-        ShowHand(ANIM_HOLD);
-        FlashWhite();
-        FreezeChar();
-        DialogControllerTut.disableTouch();
-        hasDie = false;
-        CanJump = true;
-        MainPlayerOf?.PutBackTutorial(rebornPos, RunPoseAfterFall);
-        IsJumpHigh = true;
-    }
-
-    private void EnterCardLesson()
-    {
-        Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_5);
-        DialogControllerTut.disableTouch();
-        CardBar?.EnableTouch();
-        if (CardBar?._listDeploys is [var card, ..])
-        {
-            PointHandAt(card.Node);
-            HighlightBehind(card.Node);
-        }
-        FreezeChar();
-        foreach (var bot in Bots())
-            bot.RemoveModules();
-        PlayCaption(5);
-        DialogControllerTut.Begin();
-    }
-
-    private void EnterFinish()
-    {
-        HideHand();
-        Milestones.Send(FIREBASE_EVENT_TRACKER.TUTORIAL_PHASE_6);
-        DialogControllerTut.disableTouch();
-        FreezeChar();
-        MainPlayerOf?.FreezeTutorial();
-        foreach (var racer in _playerControllers)
-            racer.RemoveEvent();
-        StartRoutine(FinishRoutine());
-    }
-
-    private IEnumerator<Wait> FinishRoutine()
-    {
-        PlayCaption(6);
-        yield return Wait.Tick;
-        needUpdateFinishP1 = true;
-    }
-
-    /// <summary>The first and the fourth bot jump; those that are missing, or have no jump of their own, do not.</summary>
-    private void MakeBotsJump()
-    {
-        var bots = Bots().ToList();
-        foreach (var place in (int[])[0, 3])
-        {
-            if (place < bots.Count)
-                bots[place].AIJump?.SetJumpNow();
-        }
-    }
-
-    private void PlaceBotsBehind(Vector2 bomb)
-    {
-        var place = 0;
-        foreach (var bot in Bots())
-        {
-            if (place == BotPlacesBehindBomb.Length)
-                break;
-            bot.Node.Teleport(bomb - new Vector2(BotPlacesBehindBomb[place++], 0));
-        }
-    }
-
-    private IEnumerable<PlayerBotController> Bots() => _playerControllers.Skip(1).OfType<PlayerBotController>();
-
-    private void StartDialog() => After(GameContant.WAITING_TIME_DEFAULT, DialogControllerTut.Begin);
-
-    private void FlashWhite()
-    {
-        var flash = WhiteOverlay.Group;
-        Tweens.Kill(flash, complete: true);
-        flash.Alpha = 1;
-        WhiteOverlay.SetActive(true);
-        Tweens.Between(1, 0, flashInterval, alpha => flash.Alpha = alpha).Eased(Ease.OutQuart).For(flash);
-    }
-
-    private void HighlightBehind(Node card)
-    {
-        BlackOverlay.SetParent(card, keepWorld: false);
-        BlackOverlay.SiblingIndex = 0;
-        BlackOverlay.LocalPosition = Vector2.Zero;
-        BlackOverlay.SetActive(true);
-        var shade = BlackOverlay.Group;
-        Tweens.Kill(shade);
-        Tweens.Between(shade.Alpha, 1, HighlightSeconds, alpha => shade.Alpha = alpha).Eased(Ease.OutQuart).For(shade);
-    }
-
-    private const float HighlightSeconds = 0.5f;
 
     private void StopListening()
     {

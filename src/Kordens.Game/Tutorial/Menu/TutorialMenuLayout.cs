@@ -7,9 +7,6 @@ namespace Kordens.Game.Tutorial;
 /// </summary>
 public static class TutorialMenuLayout
 {
-    public const string HandRig = "tutorial/hand";
-    public const string GuideName = "TUT_GUIDE_NAME";
-
     /// <summary>The captions of the menu tutorial, by number; 13 belongs to no step.</summary>
     public static readonly IReadOnlyList<int> Captions = [7, 8, 9, 10, 11, 12, 14, 15, 16, 17];
 
@@ -29,14 +26,6 @@ public static class TutorialMenuLayout
     /// <summary>Where it stands while a card goes into the deck: a little lower, so that the guide leaves the card free.</summary>
     private const float RaisedBoxY = 330;
 
-    private const float BubbleX = 150;
-    private const float BubbleY = 730;
-    private const float CaptionWidth = 600;
-    private const float CaptionHeight = 230;
-
-    /// <summary>How wide the line wraps: clear of the stars that twinkle at the caption's two ends.</summary>
-    private const float LineWidth = 470;
-    private const float CaptionSize = 54;
     private const float HandScale = 1.2f;
 
     /// <summary>
@@ -53,7 +42,7 @@ public static class TutorialMenuLayout
         var box = TutorialDialogLayout.Build(configs[0], DialogOrder, CaptionRigs());
 
         foreach (var caption in box.TextSkeletonAnims)
-            caption.Node.Get<TutorialCaption>()?.Bubble = box.UiElement;
+            caption.Node.Get<PoppingCaption>()?.Bubble = box.UiElement;
 
         // The tutorial's own darkening lies behind; the box's would dim the raised control too.
         box.overlay.Get<Picture>()!.Alpha = 0;
@@ -68,7 +57,7 @@ public static class TutorialMenuLayout
         var quicken = Screens.Root("TutorialQuicken", QuickenOrder, Clear().FillingWindow());
         var quickenButton = quicken.Add(new Button());
 
-        var rig = Rig.Create(HandRig);
+        var rig = Rig.Create(TutorialDialogLayout.HandRig);
         rig.Node.LocalScale = new Vector2(HandScale);
         rig.Node.LocalPosition = FingerFromHand;
         var hand = new Node("Hand");
@@ -120,14 +109,7 @@ public static class TutorialMenuLayout
                 .Range(1, DialogueCount)
                 .Select(number => new DialogConfig
                 {
-                    dialogs =
-                    [
-                        new Dialog
-                        {
-                            _title = Localisation.Get(GuideName),
-                            _dialogCodeName = $"TUT_MENU_DIALOG_{number}",
-                        },
-                    ],
+                    dialogs = [TutorialDialogLayout.GuideSays($"TUT_MENU_DIALOG_{number}")],
                 }),
         ];
 
@@ -143,25 +125,12 @@ public static class TutorialMenuLayout
         return rigs;
     }
 
-    /// <summary>A caption inside the guide's speech bubble.</summary>
-    public static Rig Caption(int number)
-    {
-        var line = Labels.Heading("", CaptionSize).Saying($"TUT_CAPTION_{number}").Wrapped(LineWidth, CaptionHeight);
-        var frame = Layouts
-            .Holder($"Caption{number}", line)
-            .Sized(CaptionWidth, CaptionHeight)
-            .Anchored(Anchor.Bottom, BubbleX, BubbleY)
-            .Untouchable();
-        var stars = frame.Node.Add(new Rig(Skeleton.Get(TutorialCaption.CaptionRig)) { Alpha = 0 });
-        frame.Node.Add(new Group());
-        frame.Node.Add(new TutorialCaption { Stars = stars, Line = line });
-        frame.Node.SetActive(false);
-        return stars;
-    }
+    private static Rig Caption(int number) =>
+        TutorialCaptions.Build(CaptionLook.InBubble, $"Caption{number}", $"TUT_CAPTION_{number}");
 
     private static Rig Unused(int slot)
     {
-        var rig = new Node($"CaptionSlot{slot}").Add(new Rig(Skeleton.Get(TutorialCaption.CaptionRig)) { Alpha = 0 });
+        var rig = new Node($"CaptionSlot{slot}").Add(new Rig(Skeleton.Get(CaptionLook.InBubble.RigId)) { Alpha = 0 });
         rig.Node.SetActive(false);
         return rig;
     }

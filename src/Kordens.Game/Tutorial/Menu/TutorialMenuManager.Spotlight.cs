@@ -1,19 +1,15 @@
 namespace Kordens.Game.Tutorial;
 
-// Raising the current control above the darkening, pointing at it, and passing the caught tap on to it.
+// Raising the current control above the darkening, pointing at it, and putting it back when the step is done.
 public sealed partial class TutorialMenuManager
 {
     /// <summary>The drawing order of what is raised above the darkening.</summary>
     public const int RaisedOrder = 500;
 
-    private const float ClickSeconds = 0.1f;
     private const float RaycastOffSeconds = 0.15f;
-    private const float ParticleDelaySeconds = 0.1f;
     private const float TabHandTurn = 108;
     private static readonly Vector2 TabHandOffset = new(200, 200);
     private static readonly Vector2 HandOffset = new(120, -197);
-
-    private readonly List<ParticleEffect> _particles = [];
 
     public Node? Target1 { get; private set; }
 
@@ -33,9 +29,6 @@ public sealed partial class TutorialMenuManager
     public int oldShowNonClickableCanvasSortOrder { get; private set; }
 
     public bool TShowNonClickableRemoveCanvasLater { get; private set; }
-
-    /// <summary>One remembered drawing order of particles, which every raise or switch-off overwrites.</summary>
-    public int oldParticleSortOrder { get; private set; }
 
     /// <summary>What a raise left drawing in an order of its own; the skip puts them back in their parents' order.</summary>
     public List<Node> listObjectNeedToDisableOverrideSort { get; } = [];
@@ -155,57 +148,6 @@ public sealed partial class TutorialMenuManager
         Hand.LocalPosition += _handOffset;
     }
 
-    /// <summary>The caught tap goes to the target, or else to its first child.</summary>
-    private void PassTapOn(Node? target)
-    {
-        if (target is null)
-            return;
-
-        if (HasPressTarget(target))
-        {
-            Log.Info("Click event passed");
-            ClickButton(target);
-        }
-        else if (target.Children.Count > 0)
-            ClickButton(target.Children[0]);
-    }
-
-    private static bool HasPressTarget(Node node)
-    {
-        foreach (var component in node.Components)
-        {
-            if (component is { IsLive: true } and IPressTarget and not IDragTarget)
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>A synthesised click: press and click at once, and the release a moment later.</summary>
-    public void ClickButton(Node target) => StartRoutine(SynthesisedClick(target));
-
-    private IEnumerator<Wait> SynthesisedClick(Node target)
-    {
-        var pointer = Pointers.Current;
-        SendPress(target, pointer, static (press, at) => press.OnPointerDown(at));
-        SendPress(target, pointer, static (press, at) => press.OnPointerClick(at));
-        yield return Wait.Seconds(ClickSeconds);
-        SendPress(target, pointer, static (press, at) => press.OnPointerUp(at));
-        SendPress(target, pointer, static (press, at) => press.OnPointerExit(at));
-    }
-
-    private static void SendPress(Node target, Pointer pointer, Action<IPressTarget, Pointer> send)
-    {
-        if (target.IsDestroyed)
-            return;
-
-        foreach (var component in target.Components.ToList())
-        {
-            // A press that a finger makes can start a drag; the synthesised one is a plain click, as a key's would be.
-            if (component is { IsLive: true } and IPressTarget press and not IDragTarget)
-                send(press, pointer);
-        }
-    }
-
     /// <summary>A moment after its click, the card lets taps through, so that a second tap can't choose it again.</summary>
     public void DisableRaycastAfterClick(Node? target)
     {
@@ -271,48 +213,4 @@ public sealed partial class TutorialMenuManager
     }
 
     private static void RemoveCanvas(Node node, Canvas canvas) => node.Remove(canvas);
-
-    public void SetParticleLayer(Node? target)
-    {
-        if (target is not null)
-            After(ParticleDelaySeconds, () => SetParticleOrder(target, RaisedOrder, remember: true));
-    }
-
-    public void DisableParticleLayer(Node target)
-    {
-        if (ActiveParticles(target) is [var first, ..] particles)
-        {
-            oldParticleSortOrder = first.SortingOrder;
-            foreach (var particle in particles)
-                particle.Node.SetActive(false);
-        }
-        _particles.Clear();
-    }
-
-    public void ResetParticleLayer(Node? target)
-    {
-        if (target is not null)
-            SetParticleOrder(target, oldParticleSortOrder, remember: false);
-    }
-
-    private void SetParticleOrder(Node target, int order, bool remember)
-    {
-        if (target.IsDestroyed)
-            return;
-
-        if (ActiveParticles(target) is [var first, ..] particles)
-        {
-            if (remember)
-                oldParticleSortOrder = first.SortingOrder;
-            foreach (var particle in particles)
-                particle.SortingOrder = order;
-        }
-        _particles.Clear();
-    }
-
-    private List<ParticleEffect> ActiveParticles(Node target)
-    {
-        _particles.Clear();
-        return target.GetAllInChildren(_particles);
-    }
 }

@@ -7,11 +7,6 @@ public sealed partial class TutorialMenuManager
     private const float HandShowSeconds = 0.2f;
     private const float TargetDelaySeconds = 0.25f;
     private const float PrepareDelaySeconds = 0.1f;
-    private const float CaptionDelaySeconds = 0.5f;
-    private const float CaptionFadeSeconds = 0.5f;
-    private const float DialogDelaySeconds = 0.25f;
-    private const float CardWaitSeconds = 2;
-    private const float QuickenSeconds = 0.75f;
     private const float TabPictureShrink = 50;
 
     /// <summary>Prepares a step: its milestone, caption, dialogue box and touch type, and how its target is reached.</summary>
@@ -220,149 +215,6 @@ public sealed partial class TutorialMenuManager
             OnTutMenuStepChangePrepare(currentStep);
     }
 
-    /// <summary>The only answer of the first step: a tap on the dialogue box.</summary>
-    private void OnDialogueOverlayTap()
-    {
-        if (targetTap)
-            return;
-
-        targetTap = true;
-        currentStep++;
-        if (waitForReadyEvent)
-            StartRoutine(WaitPrepareTutorial(currentStep));
-        else
-            DelayPrepareTutorial(currentStep);
-        RemoveListener(this, EVENT_NAME.TUT_MENU_DIALOG_TAP, OnDialogueOverlayTap);
-    }
-
-    /// <summary>A tap on the catcher: passed on to the target once a step, then the step moves on.</summary>
-    private void OnTargetTap(Pointer pointer)
-    {
-        if (targetTap)
-            return;
-
-        targetTap = true;
-        PassTapOn(Target1);
-        switch (currentStep)
-        {
-            case 3 or 6:
-                DisableRaycastAfterClick(Target1);
-                break;
-            case 4:
-                FlyCard(shurikenCardGO, slot1GO, slotIndex: 1);
-                return;
-            case 7:
-                FlyCard(shieldCardGO, slot2GO, slotIndex: 2);
-                return;
-        }
-
-        FinishStep();
-        if (currentStep == 5)
-        {
-            CardScreen.ShieldFake.SetActive(false);
-            ShieldTabPicture(CardScreen)?.Size = oldTabSize;
-        }
-        else if (currentStep == 9)
-            ResetCardMenu();
-
-        if (currentStep >= LastStep)
-        {
-            FinishTutorial();
-            return;
-        }
-
-        currentStep++;
-        PrepareNextStep();
-    }
-
-    /// <summary>The second step's wait, run on every frame.</summary>
-    public void UpdateEquipCunningCard()
-    {
-        if (!needUpdateEquipCunningCard)
-            return;
-
-        timeRun += GameTime.Delta;
-        if (timeRun < CardWaitSeconds)
-            return;
-
-        DelayPrepareTutorial(1);
-        QuickenOverlay.SetActive(false);
-        needUpdateEquipCunningCard = false;
-        timeRun = 0;
-    }
-
-    /// <summary>Shortens the second step's wait, and plays its caption faster.</summary>
-    public void Quicken()
-    {
-        timeRun += QuickenSeconds;
-        var caption = DialogControllerTut.Caption(8);
-        if (caption is { Enabled: true, Node.IsActive: true })
-            caption.TimeScale = text8TimeScale * 2;
-    }
-
-    private void StartCaption(int caption, int step) => StartRoutine(DelayTxtSkeletonAnim(caption, step));
-
-    private IEnumerator<Wait> DelayTxtSkeletonAnim(int number, int step)
-    {
-        DialogControllerTut.HideText();
-        DialogControllerTut.HideOtherTxtAnim();
-        Menu.BlockTouch(true);
-        yield return Wait.Seconds(CaptionDelaySeconds);
-
-        var caption = DialogControllerTut.Caption(number);
-        caption.Node.SetActive(true);
-        caption.Alpha = 0;
-        SkeletonUtil.DOFade(caption, 1, CaptionFadeSeconds);
-        yield return Wait.Tick;
-
-        Menu.BlockTouch(false);
-        if (step > 0)
-            StartRoutine(TutorialRunDelay(step, TargetOf(step)));
-    }
-
-    private void ShowDialog(bool isPosition2 = false, bool resetToOriginal = false) =>
-        StartRoutine(DelayShowDialog(isPosition2, resetToOriginal));
-
-    private IEnumerator<Wait> DelayShowDialog(bool isPosition2, bool resetToOriginal)
-    {
-        yield return Wait.Seconds(DialogDelaySeconds);
-        if (isPosition2)
-            SetDialogToPosition2();
-        if (resetToOriginal)
-            ResetDialogToOriginalLocation();
-        BeginDialog();
-    }
-
-    private void SetDialogToPosition2()
-    {
-        DialogHolder.AnchoredPosition = DialogLocation2.AnchoredPosition;
-        DialogControllerTut.SetBG2();
-    }
-
-    private void ResetDialogToOriginalLocation()
-    {
-        DialogHolder.AnchoredPosition = DialogLocation1.AnchoredPosition;
-        DialogControllerTut.SetBG1();
-    }
-
-    private void BeginDialog()
-    {
-        DialogControllerTut.BeginFast();
-        DialogControllerTut.skeletonAnim.Play(ANIM_IDLE, loop: true);
-    }
-
-    /// <summary>The hand's event "play": the guide taps along once.</summary>
-    public void State_Event(string name)
-    {
-        if (name != "play")
-            return;
-
-        var guide = DialogControllerTut.skeletonAnim;
-        guide.Stop();
-        guide.Play(ANIM_IDLE);
-        guide.Play(ANIM_TOUCH);
-    }
-
     private void SetCollectionSelectable(bool selectable)
     {
         foreach (var cell in CardScreen._cardTabAllCardManager.GetListCardShow())
@@ -382,16 +234,5 @@ public sealed partial class TutorialMenuManager
     {
         foreach (var slot in CardScreen._cardTabBattleDeckManager.GetListCardShow())
             slot.allowFakeSelect = selectable;
-    }
-
-    /// <summary>Space is the same finger as a tap: it presses the highlighted control, or hurries the wait.</summary>
-    private void PressWithKeys()
-    {
-        if (!Controls.WasReleased(Key.Space))
-            return;
-        if (needUpdateEquipCunningCard)
-            Quicken();
-        else if (IsPointing)
-            DispatchAll(EVENT_NAME.TUT_MENU_TAP, Pointers.Current);
     }
 }

@@ -9,15 +9,13 @@ public enum ObstacleType
     NONE = 100,
 }
 
+/// <summary>The stages of an obstacle: being set down, idle until a racer sets it off, then acting, fading or gone.</summary>
 public enum ObstacleState
 {
     INIT,
     APPEAR,
     DISAPPEAR,
     IDLE,
-    MOVE_UP,
-    MOVE_DOWN,
-    MOVING,
     ACTIVE,
     DESTROY,
 }

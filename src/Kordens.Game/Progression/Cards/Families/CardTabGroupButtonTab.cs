@@ -49,7 +49,7 @@ public sealed class CardTabGroupButtonTab : Component
 }
 
 /// <summary>One tab of <see cref="CardTabGroupButtonTab"/>: it rises and brightens when chosen.</summary>
-public sealed class CardTabGroupButtonTabItem : Component, IPressTarget
+public sealed class CardTabGroupButtonTabItem : SelectableTab, IPressTarget
 {
     private const float PressedScale = 0.9f;
     private const float PressSeconds = 0.1f;
@@ -94,19 +94,6 @@ public sealed class CardTabGroupButtonTabItem : Component, IPressTarget
         }
     }
 
-    public bool IsSelected
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value)
-                OnTabSelected();
-            else
-                OnTabDeselected();
-        }
-    }
-
     public void OnButtonClick() => _parentMenu?.OnTabItemClick(this);
 
     public void OnMenuChanged(string key)
@@ -131,9 +118,9 @@ public sealed class CardTabGroupButtonTabItem : Component, IPressTarget
     protected override void OnDisable() =>
         RemoveListener<string>(this, EVENT_NAME.MENU_CARD_UI_GROUP_BUTTON_TAB_CHANGE, OnMenuChanged);
 
-    private void OnTabSelected() => Move(MaxY_BG, MaxY_Icon, Color.White);
+    protected override void OnTabSelected() => Move(MaxY_BG, MaxY_Icon, Color.White);
 
-    private void OnTabDeselected() => Move(MinY_BG, MinY_Icon, _colorDeselect);
+    protected override void OnTabDeselected() => Move(MinY_BG, MinY_Icon, _colorDeselect);
 
     private void Move(float backgroundY, float iconY, Color color)
     {

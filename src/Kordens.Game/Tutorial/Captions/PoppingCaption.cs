@@ -1,12 +1,11 @@
 namespace Kordens.Game.Tutorial;
 
 /// <summary>
-/// An animated caption of the guide's box: its line pops in between two twinkling stars and then rests. The text
+/// The motion of a caption in the guide's bubble: its line pops in between two twinkling stars and then rests. The text
 /// fades with the rig, and the rig reports the end of its entrance through <see cref="Rig.Completed"/>.
 /// </summary>
-public sealed class TutorialCaption : Component
+public sealed class PoppingCaption : Component
 {
-    public const string CaptionRig = "tutorial/menu-caption";
     public const string Entrance = "in";
     public const string Rest = "idle";
 
