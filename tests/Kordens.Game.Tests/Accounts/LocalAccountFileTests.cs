@@ -8,7 +8,18 @@ public sealed class LocalAccountFileTests
 
     private static LocalDataSave Logins => LocalDataSave.Instance;
 
-    private LocalData Stored => LocalData.Parser.ParseFrom(_machine.Storage.Files[LocalDataSave.FileBinary]);
+    private LocalData Stored => LocalDataSave.Decode(_machine.Storage.Files[LocalDataSave.FileBinary]);
+
+    private static readonly LocalData TwoLogins = new()
+    {
+        Version = 1,
+        IsLoginGooglePlay = true,
+        SocialMaps =
+        {
+            new SocialBase { Provider = "Facebook", Uid = "F1" },
+            new SocialBase { Provider = "Email", Uid = "E1" },
+        },
+    };
 
     [Fact]
     public void The_first_start_writes_a_record_that_signs_in_to_both_games_services_by_itself()
@@ -41,10 +52,18 @@ public sealed class LocalAccountFileTests
         Assert.False(Stored.IsLoginGameCenter);
     }
 
-    [Fact]
-    public void An_unreadable_record_is_kept_aside_at_the_next_save_and_never_written_over()
+    public static TheoryData<string, byte[]> Damaged =>
+        new()
+        {
+            { "garbage", [0xFF, 0xFF, 0xFF] },
+            { "empty", [] },
+            { "cut between two logins", LocalDataSave.Encode(TwoLogins)[..^13] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void An_unreadable_record_is_kept_aside_at_the_next_save_and_never_written_over(string _, byte[] garbage)
     {
-        byte[] garbage = [0xFF, 0xFF, 0xFF];
         _machine.Storage.Files[LocalDataSave.FileBinary] = garbage;
 
         using var game = Headless.Home(options: _machine with { ToleratesExceptions = true });
@@ -56,6 +75,33 @@ public sealed class LocalAccountFileTests
 
         Assert.Equal(garbage, _machine.Storage.Files[LocalDataSave.FileBinary + ".unreadable-1"]);
         Assert.Equal("F1", Stored.SocialMaps.Single().Uid);
+    }
+
+    [Fact]
+    public void A_record_cut_anywhere_fails_its_check()
+    {
+        var bytes = LocalDataSave.Encode(TwoLogins);
+
+        Assert.Equal(TwoLogins, LocalDataSave.Decode(bytes));
+        for (var length = 0; length < bytes.Length; length++)
+            Assert.ThrowsAny<Exception>(() => LocalDataSave.Decode(bytes[..length]));
+        var flipped = bytes.ToArray();
+        flipped[^1] ^= 1;
+        Assert.Throws<InvalidDataException>(() => LocalDataSave.Decode(flipped));
+    }
+
+    [Fact]
+    public void A_record_without_a_check_reads_as_it_stands_and_a_reader_without_one_reads_a_checked_one()
+    {
+        // As an older build writes it back: the check it was given, now stale, carried along after the fields.
+        var carried = TwoLogins.Clone();
+        carried.Check = 7;
+
+        Assert.Equal(TwoLogins, LocalDataSave.Decode(TwoLogins.ToByteArray()));
+        Assert.Equal(TwoLogins, LocalDataSave.Decode(carried.ToByteArray()));
+        var plain = LocalData.Parser.ParseFrom(LocalDataSave.Encode(TwoLogins));
+        plain.Check = 0;
+        Assert.Equal(TwoLogins, plain);
     }
 
     [Fact]

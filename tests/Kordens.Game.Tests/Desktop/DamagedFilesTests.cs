@@ -1,6 +1,5 @@
 using System.Runtime.Versioning;
 using System.Text;
-using Google.Protobuf;
 using Kordens.Desktop.Data;
 
 namespace Kordens.Game.Tests.Desktop;
@@ -48,20 +47,19 @@ public sealed class DamagedFilesTests : IDisposable
         Assert.True(File.Exists(PathOf(SaveManager.FileBinary)));
     }
 
-    /// <summary>
-    /// Each file that the game reads at its start, damaged. An empty <c>local.dat</c> is a record of the oldest format,
-    /// with nothing in it, so it stands for no damage.
-    /// </summary>
+    /// <summary>Each file that the game reads at its start, damaged.</summary>
     private static Dictionary<string, byte[]> DamagedFiles(string damage)
     {
-        var loginRecord = new LocalData
-        {
-            Version = 1,
-            SocialMaps =
+        var loginRecord = LocalDataSave.Encode(
+            new LocalData
             {
-                new SocialBase { Provider = "Facebook", Uid = new string('a', 32) },
-            },
-        }.ToByteArray();
+                Version = 1,
+                SocialMaps =
+                {
+                    new SocialBase { Provider = "Facebook", Uid = new string('a', 32) },
+                },
+            }
+        );
         var noise = new byte[300];
         new Random(34).NextBytes(noise);
         var files = damage switch
@@ -84,7 +82,12 @@ public sealed class DamagedFilesTests : IDisposable
                 [LocalDataSave.FileBinary] = Text("{\"Version\": 1}"),
                 [DeviceId] = Text("{\"id\": 1}"),
             },
-            _ => new() { [SettingsFile.FileName] = [], [DeviceId] = [] },
+            _ => new()
+            {
+                [SettingsFile.FileName] = [],
+                [LocalDataSave.FileBinary] = [],
+                [DeviceId] = [],
+            },
         };
         return files;
     }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
 using Google.Protobuf;
 
 namespace Kordens.Game.Accounts;
@@ -36,7 +38,7 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
     /// <summary>Reads <c>local.dat</c> into the live record, replacing it; a new record when there is none.</summary>
     public void LoadData()
     {
-        var record = _file.Read(LocalData.Parser.ParseFrom);
+        var record = _file.Read(Decode);
         if (record is null)
         {
             record = DefaultData();
@@ -59,7 +61,56 @@ public sealed partial class LocalDataSave : Singleton<LocalDataSave>
         _localData.Version = LOCAL_VERSION;
         var wasDirty = isDataDirty;
         isDataDirty = false;
-        _file.Write(_localData.ToByteArray, () => isDataDirty |= wasDirty);
+        var record = _localData;
+        _file.Write(() => Encode(record), () => isDataDirty |= wasDirty);
+    }
+
+    /// <summary>
+    /// The record's bytes behind their check. Protobuf reads fields in any order, so a reader that knows nothing of
+    /// the check passes over it.
+    /// </summary>
+    public static byte[] Encode(LocalData record)
+    {
+        var body = record.ToByteArray();
+        var bytes = new byte[CheckLength + body.Length];
+        bytes[0] = CheckTag;
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(1), CheckOf(body));
+        body.CopyTo(bytes, CheckLength);
+        return bytes;
+    }
+
+    /// <summary>
+    /// The record in the bytes. Those that begin with a check must pass it; those without one were written before it
+    /// and are read as they stand, unless empty, which no save has ever written: a record always holds its version.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are empty, or fail their check.</exception>
+    /// <exception cref="InvalidProtocolBufferException">The bytes are no record.</exception>
+    public static LocalData Decode(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+            throw new InvalidDataException("The record is empty.");
+        if (bytes[0] != CheckTag)
+            return Unchecked(LocalData.Parser.ParseFrom(bytes));
+
+        var body = bytes.AsSpan(Math.Min(CheckLength, bytes.Length));
+        if (bytes.Length < CheckLength || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(1)) != CheckOf(body))
+            throw new InvalidDataException("The record is cut short or damaged: it fails its check.");
+        return Unchecked(LocalData.Parser.ParseFrom(body));
+    }
+
+    /// <summary>The key of the check's field, 15, as a fixed 32-bit value.</summary>
+    private const byte CheckTag = (LocalData.CheckFieldNumber << 3) | 5;
+
+    private const int CheckLength = 1 + sizeof(uint);
+
+    private static uint CheckOf(ReadOnlySpan<byte> body) =>
+        BinaryPrimitives.ReadUInt32LittleEndian(SHA256.HashData(body));
+
+    /// <summary>A check that an older build carried over into its own save, unchecked, is no part of the record.</summary>
+    private static LocalData Unchecked(LocalData record)
+    {
+        record.Check = 0;
+        return record;
     }
 
     /// <summary>Raises an older record to <see cref="LOCAL_VERSION"/>; true when anything changed.</summary>
