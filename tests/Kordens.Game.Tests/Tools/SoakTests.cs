@@ -31,6 +31,18 @@ public sealed class SoakTests
     ) => Assert.Equal(percent, SoakReport.GrowthPercent(before, last));
 
     [Fact]
+    public void The_heap_weighed_for_the_game_leaves_out_the_files_it_has_written()
+    {
+        const int FileBytes = 8 << 20;
+        var disk = new MemoryStorage();
+        var before = SoakRun.GameHeap(disk);
+
+        disk.Files["screenshot.png"] = new byte[FileBytes];
+
+        Assert.InRange(SoakRun.GameHeap(disk) - before, -FileBytes / 8, FileBytes / 8);
+    }
+
+    [Fact]
     public void An_exception_at_the_very_end_of_a_race_is_counted()
     {
         var report = RaceReport.Run(new(), new(), _ => Runtime.Get<FaultyAtShutdown>());
