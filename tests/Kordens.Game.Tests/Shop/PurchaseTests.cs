@@ -218,6 +218,28 @@ public class PurchaseTests
         Assert.Equal((0, 80), Wallet(game));
     }
 
+    [Fact]
+    public void A_menu_rebuilt_after_a_test_store_purchase_is_let_go()
+    {
+        using var game = Shop(0, 0, new() { Store = new TestStore() });
+        var oldMenu = BuyAndForget(game);
+
+        LoadingLogoController.Existing!.ReloadGameDataOnly();
+        game.RunUntil(() => GameManagerController.UIMainMenu is { } menu && menu.Node.IsActive).Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(oldMenu.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the old menu alive.
+    private static WeakReference BuyAndForget(Headless game)
+    {
+        game.ClickInShop("Pack GEM_PACK_2").Run(0.5).Press(Key.Escape).Run(1);
+        return new(GameManagerController.UIMainMenu);
+    }
+
     /// <summary>A player without gems, saved, in the test store's box for a gem pack.</summary>
     private static Headless BoxOfTheGemPack(MemoryStorage storage)
     {

@@ -31,6 +31,18 @@ public sealed class SoakTests
     ) => Assert.Equal(percent, SoakReport.GrowthPercent(before, last));
 
     [Fact]
+    public void The_heap_weighed_for_the_game_leaves_out_the_files_it_has_written()
+    {
+        const int FileBytes = 8 << 20;
+        var disk = new MemoryStorage();
+        var before = SoakRun.GameHeap(disk);
+
+        disk.Files["screenshot.png"] = new byte[FileBytes];
+
+        Assert.InRange(SoakRun.GameHeap(disk) - before, -FileBytes / 8, FileBytes / 8);
+    }
+
+    [Fact]
     public void An_exception_at_the_very_end_of_a_race_is_counted()
     {
         var report = RaceReport.Run(new(), new(), _ => Runtime.Get<FaultyAtShutdown>());
@@ -87,6 +99,41 @@ public sealed class SoakTests
 
         Assert.NotEqual(quest, game.Profile.DailyQuestTrackData.CurrentDailyQuest[0]);
         Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void A_daily_gift_is_booked_when_a_jump_of_the_clock_readies_the_next_one_in_the_same_tick()
+    {
+        using var game = Headless.Home();
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        game.Click("Quests").Run(1);
+        var coins = game.Profile.CritData.Coin;
+
+        Stage.FindAll<UIDailyReward>().Single().OnTouch();
+        game.Clock.Now += TimeSpan.FromDays(2);
+        game.Tick(2);
+
+        Assert.True(game.Profile.CritData.Coin > coins);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void The_ledger_follows_a_sign_in_that_gives_the_profile_the_accounts_id_and_no_other_change()
+    {
+        using var game = Headless.Home();
+        var journal = new Journal(TextWriter.Null);
+        game.Ticked += new Ledger(journal, []).Audit;
+        game.Tick();
+
+        CloudData.Instance.SyncDataToCloudNewGameID("account-id");
+        game.Tick(2);
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+
+        game.Profile.GameID = "someone-else";
+        game.Profile.CritData.Coin++;
+        game.Tick(2);
+        Assert.Equal(1, journal.Count(Mishap.Ledger));
     }
 
     [Theory]

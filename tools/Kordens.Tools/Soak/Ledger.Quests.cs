@@ -22,7 +22,9 @@ public sealed partial class Ledger
         else if (now.Claimed == before.Claimed + 1)
             BookClaim(before, now);
 
-        if (now.GiftTakenAt != before.GiftTakenAt && Profile.DailyQuestTrackData.HasGetDailyGift)
+        // Only a claim moves the time the gift was taken. The gift may be ready again in the same tick: the claim
+        // reads the clock as the tick began, and a jump of the clock within it may outrun the cooldown.
+        if (now.GiftTakenAt != before.GiftTakenAt)
             BookDailyGift(before.GiftID);
         if (now.AdsRound == before.AdsRound + 1 && before.AdsRound >= 1)
             ExpectAdsGift(before);

@@ -52,6 +52,7 @@ public sealed partial class Ledger
         FollowMatch();
         SettleExpected(Holdings.Of(Profile));
         FollowUpgrades();
+        TakeOverNewId(Holdings.Of(Profile));
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");
@@ -82,6 +83,19 @@ public sealed partial class Ledger
             return;
         _journal.Note($"took over the cloud copy, with {restored}");
         _booked = restored;
+    }
+
+    /// <summary>
+    /// A sign-in that keeps this device's copy gives it the account's id; the holdings are the same, as is the profile
+    /// itself, or a copy of it that the sign-in reloads.
+    /// </summary>
+    private void TakeOverNewId(Holdings held)
+    {
+        if (held.Owner == _booked.Owner || held != _booked with { Owner = held.Owner })
+            return;
+
+        _journal.Note($"took over the id {held.Owner}");
+        _booked = held;
     }
 
     /// <summary>What the books follow of the live profile beyond its holdings, read afresh for each copy.</summary>

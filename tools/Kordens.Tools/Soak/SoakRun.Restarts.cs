@@ -11,6 +11,12 @@ public sealed partial class SoakRun
     private const float RestartChanceInBoot = 0.1f;
 
     /// <summary>
+    /// For each restart in the first half of those due: the machine is wiped, and the next player starts afresh and
+    /// meets both tutorials again, under the same restarts.
+    /// </summary>
+    private const float FreshStartChance = 0.05f;
+
+    /// <summary>
     /// A frame is drawn once in so many ticks while restarts are due, if the display can draw. Never later: the game
     /// drops art unused for a number of frames, so frames this rare would keep it all and the long run's heap would grow.
     /// </summary>
@@ -53,6 +59,8 @@ public sealed partial class SoakRun
     private int MatchesWithRestarts => matches / 5;
 
     private bool MayRestart => _matches < MatchesWithRestarts;
+
+    private bool MayStartAfresh => _matches < MatchesWithRestarts / 2;
 
     private void Start(HeadlessOptions options)
     {
@@ -100,10 +108,23 @@ public sealed partial class SoakRun
 
     private void Restart(bool isOrderly)
     {
-        journal.Input(isOrderly ? "quit and restart" : "cut the power and restart");
+        var isFresh = MayStartAfresh && _dice.Chance(FreshStartChance);
+        journal.Input(
+            (isOrderly ? "quit and restart" : "cut the power and restart") + (isFresh ? " on a wiped machine" : "")
+        );
         Stop(isOrderly);
+        if (isFresh)
+            WipeMachine();
         Start(machine with { StartTime = _game.Clock.Now });
         _heaps.Clear();
+    }
+
+    /// <summary>The saves and the device's sign-ins go; the cloud keeps its records, which a sign-in may bring back.</summary>
+    private void WipeMachine()
+    {
+        machine.Storage.Files.Clear();
+        _cloud.ForgetDevice();
+        _survivors = null;
     }
 
     private void RestartIfDue()

@@ -233,6 +233,13 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         _pilot.Node.DestroyNow();
         _pilot = Autopilot.Engage(_game.Input);
         _game.Tick();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        return GameHeap(machine.Storage);
     }
+
+    /// <summary>
+    /// The managed heap without the files that the game has written, which the make-believe machine keeps there: a
+    /// shared screenshot alone comes to a megabyte at some window sizes, and on a real machine it lies on the disk.
+    /// </summary>
+    internal static long GameHeap(MemoryStorage disk) =>
+        GC.GetTotalMemory(forceFullCollection: true) - disk.Files.Values.Sum(bytes => (long)bytes.Length);
 }

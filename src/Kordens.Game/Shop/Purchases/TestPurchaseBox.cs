@@ -13,6 +13,9 @@ public sealed class TestPurchaseBox : Component, IBackKeyHandler
 
     public StoreProduct? Product { get; private set; }
 
+    /// <summary>With the menu that it is part of, as a reload of the profile rebuilds the menu.</summary>
+    public event Action? Destroyed;
+
     public static TestPurchaseBox Build()
     {
         var name = Labels.Title("", 64).Within(700);
@@ -83,6 +86,8 @@ public sealed class TestPurchaseBox : Component, IBackKeyHandler
         After(Panel.HideSeconds, SwitchOffUnlessReopened);
         reply(isPaid);
     }
+
+    protected override void OnDestroy() => Destroyed?.Invoke();
 
     private void SwitchOffUnlessReopened()
     {

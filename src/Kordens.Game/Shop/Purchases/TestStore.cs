@@ -31,6 +31,8 @@ public sealed class TestStore : IStore
         if (_box is null or { IsDestroyed: true })
         {
             _box = TestPurchaseBox.Build();
+            // A box kept after its menu is gone would keep the whole old menu alive.
+            _box.Destroyed += () => _box = null;
             menu.PopupLayer.With(_box);
         }
         _box.Node.MoveToLastSibling();
