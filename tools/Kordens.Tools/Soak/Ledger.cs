@@ -53,6 +53,7 @@ public sealed partial class Ledger
         SettleExpected(Holdings.Of(Profile));
         FollowUpgrades();
         TakeOverNewId(Holdings.Of(Profile));
+        TakeOverCheats();
         if (Holdings.Of(Profile) is var held && held != _booked)
         {
             _journal.Report(Mishap.Ledger, $"The profile has {held}, but the books say {_booked}.");
@@ -64,6 +65,16 @@ public sealed partial class Ledger
         _audited = _booked;
         while (_earlier.TryPeek(out var oldest) && oldest.Until < GameTime.Now - MostSecondsUnsaved)
             _earlier.Dequeue();
+    }
+
+    /// <summary>
+    /// The testers' console, in the builds that carry it, gives and takes whatever it is asked to: while its page is
+    /// open, the books take over what the profile holds.
+    /// </summary>
+    private void TakeOverCheats()
+    {
+        if (DebugConsoleGate.Console is { IsOpen: true })
+            _booked = Holdings.Of(Profile);
     }
 
     /// <summary>

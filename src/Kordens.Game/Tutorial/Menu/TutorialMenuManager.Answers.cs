@@ -47,6 +47,7 @@ public sealed partial class TutorialMenuManager
         if (currentStep == 5)
         {
             CardScreen.ShieldFake.SetActive(false);
+            CardScreen.ShieldTab.Frame.Clips = false;
             ShieldTabPicture(CardScreen)?.Size = oldTabSize;
         }
         else if (currentStep == 9)

@@ -187,6 +187,9 @@ public sealed partial class TutorialMenuManager
         if (cards.ShieldTab.Get<CardTabButtonGroupItem>() is { } tab)
             cards.ShieldFake.Get<CardTabButtonGroupItem>()?.CopyLook(tab);
         cards.ShieldFake.SetActive(true);
+        // Raised over the darkening, the tab's foot would lie over the collection's rim: only the part that the
+        // button spans shows, and the look-alike below fills in the rest.
+        cards.ShieldTab.Frame.Clips = true;
     }
 
     /// <summary>The second part of the shield tab's button, which the step that opens the tab sizes, if it has one.</summary>

@@ -159,6 +159,7 @@ public sealed partial class TutorialMenuManager : Component
         if (cards.ShieldFake.IsActiveSelf)
         {
             cards.ShieldFake.SetActive(false);
+            cards.ShieldTab.Frame.Clips = false;
             ShieldTabPicture(cards)?.Size = oldTabSize;
         }
         foreach (var copy in cards._rectTempCard.Node.Children.ToList())
