@@ -9,8 +9,11 @@ namespace Kordens.Engine.Drawing;
 /// </summary>
 internal sealed class ScratchCanvas
 {
-    /// <summary>In pixels; an image that is wider or taller than this is drawn on a canvas of its own.</summary>
-    public const int Side = 256;
+    /// <summary>
+    /// In pixels; an image that is wider or taller than this is drawn on a canvas of its own. Most that a race makes
+    /// are smaller, and every thread that draws keeps one such canvas for good.
+    /// </summary>
+    public const int Side = 128;
 
     private const int BytesPerPixel = 4;
 
