@@ -6,7 +6,13 @@ namespace Kordens.Engine.Physics;
 /// </summary>
 internal struct GridCell()
 {
-    private Entry[] _entries = new Entry[8];
+    /// <summary>
+    /// Room for a crowd: a full field of racers at the start, each with its sensors, fills a cell this far. A cell that
+    /// had to grow in the middle of a race would make garbage every time the pack reached new ground.
+    /// </summary>
+    private const int Room = 32;
+
+    private Entry[] _entries = new Entry[Room];
     private int _count;
 
     /// <summary>The layers found here. Most queries need look no further.</summary>

@@ -323,6 +323,24 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([ContactPhase.Enter, ContactPhase.Exit, ContactPhase.Enter], ear.Heard);
     }
 
+    [Fact]
+    public void A_crowd_that_runs_onto_new_ground_makes_no_garbage()
+    {
+        const int crowd = 30;
+        var racers = Enumerable.Range(0, crowd).Select(_ => Place(new CircleArea(), 1, 1).Node).ToArray();
+        Assert.Equal(crowd, Probe.RayAll(new(0, 1), Vector2.UnitX, 3, Layers.All, []).Count);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var x = 2; x < 200; x++)
+        {
+            foreach (var racer in racers)
+                racer.Position = new(x, 1);
+            Probe.Ray(new(x - 1, 1), Vector2.UnitX, 3, Layers.All);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Collider Place(Collider collider, float x, float y) =>
         Stage.Spawn(new Node { Position = new(x, y) }).Add(collider);
 

@@ -101,30 +101,43 @@ internal sealed partial class SpriteImage : IJob
 
     private void Draw(NativeBytes pixels)
     {
-        using (var bitmap = new SKBitmap())
+        if (ScratchCanvas.Fits(Width, Height))
         {
+            var scratch = ScratchCanvas.OfThisThread;
+            Paint(scratch.Begin(Width, Height));
+            scratch.CopyTo(pixels.Span, Width, Height);
+        }
+        else
+        {
+            using var bitmap = new SKBitmap();
             var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             if (!bitmap.InstallPixels(info, pixels.Address, Width * BytesPerPixel))
                 throw new InvalidOperationException($"Skia would not draw into {Width} x {Height} pixels.");
             using var canvas = new SKCanvas(bitmap);
-            var inside = new SKRect(Border, Border, Width - Border, Height - Border);
-            canvas.Clear();
-            canvas.ClipRect(inside);
-            canvas.Translate(Border, Border);
-            canvas.Scale(inside.Width / Sprite.Size.X, inside.Height / Sprite.Size.Y);
-            canvas.DrawPicture(
-                Sprite.Picture,
-                Form switch
-                {
-                    SpriteForm.Grey => Greyed,
-                    SpriteForm.Flash => Whitened,
-                    _ => null,
-                }
-            );
+            Paint(canvas);
         }
 
         if (Sprite.Header.IsTile || Sprite.IsSliced)
             RepeatEdges(pixels.Span);
+    }
+
+    /// <summary>Draws the art on a canvas of the image's size, or on the corner of that size of a larger one.</summary>
+    private void Paint(SKCanvas canvas)
+    {
+        var inside = new SKRect(Border, Border, Width - Border, Height - Border);
+        canvas.Clear();
+        canvas.ClipRect(inside);
+        canvas.Translate(Border, Border);
+        canvas.Scale(inside.Width / Sprite.Size.X, inside.Height / Sprite.Size.Y);
+        canvas.DrawPicture(
+            Sprite.Picture,
+            Form switch
+            {
+                SpriteForm.Grey => Greyed,
+                SpriteForm.Flash => Whitened,
+                _ => null,
+            }
+        );
     }
 
     /// <summary>Fills the border from the art's outermost pixels: a clear one would show as a seam between tiles.</summary>

@@ -56,7 +56,7 @@ public static class Tweens
         T to,
         float seconds,
         Func<T, T, float, T> blend
-    ) => Play(new ValueTween<TOwner, T>(owner, get, set, to, seconds, blend));
+    ) => Play(new ValueTween<TOwner, T>(new(owner, get, set, blend), to, seconds));
 
     internal static Tween Of<TOwner>(
         TOwner owner,
@@ -84,20 +84,22 @@ public static class Tweens
         return tween;
     }
 
-    private sealed class ValueTween<TOwner, T>(
-        TOwner owner,
-        Func<TOwner, T> get,
-        Action<TOwner, T> set,
-        T to,
-        float seconds,
-        Func<T, T, float, T> blend
-    ) : Tween(seconds)
+    /// <summary>How a tween reads, writes and blends a value of its owner.</summary>
+    private readonly record struct Access<TOwner, T>(
+        TOwner Owner,
+        Func<TOwner, T> Get,
+        Action<TOwner, T> Set,
+        Func<T, T, float, T> Blend
+    );
+
+    private sealed class ValueTween<TOwner, T>(Access<TOwner, T> access, T to, float seconds) : Tween(seconds)
     {
         private T _from = default!;
 
-        private protected override void Begin() => _from = get(owner);
+        private protected override void Begin() => _from = access.Get(access.Owner);
 
-        private protected override void Show(float position) => set(owner, blend(_from, to, Ease.At(position)));
+        private protected override void Show(float position) =>
+            access.Set(access.Owner, access.Blend(_from, to, Ease.At(position)));
     }
 
     private sealed class Player : ITickSystem

@@ -51,7 +51,7 @@ public static class EffectTemplates
             RigId = "effects/healing-shield",
             IsWorn = true,
         },
-        new(VFX_FX_SHIELD_EXPLOSIONFIXED, "shield-hit") { SortingLayer = OverRacers },
+        new(VFX_FX_SHIELD_EXPLOSIONFIXED, "shield-hit") { SortingLayer = OverRacers, Stock = Many },
         new(VFX_PUSHGAINPOWER, "push-charge"),
         new(VFX_PUSH, "push-trail")
         {

@@ -13,26 +13,27 @@ internal static class MolotovTemplate
 
     public static Node Build(TrapTuning.Fire tuning)
     {
-        // The tiles are built in the race, when their number is known; their files must not be read then.
+        // A strip longer than any level lays would build its tiles in the race; their files must not be read then.
         Preload(FlameRig, EmberEffect);
 
         var mover = Mover("molotov", Body, RaceLayers.Racer);
         var lean = mover.Node.AddChild(new Node("Lean"));
         var tiles = lean.AddChild(new Node("Tiles"));
         var smokes = lean.AddChild(new Node("Smokes"));
-        return mover.Node.With(
-            new TrapMolotov
-            {
-                controller = mover,
-                _bomb = lean.AddPicture("molotov/bottle", BottlePlace, order: 2),
-                _rotateTrf = lean,
-                _checkDameTriggerCollider2D = mover.Node.Add(new BoxArea { IsTrigger = true, Senses = Layers.None }),
-                delayActive = tuning.IgnitionSeconds,
-                _tileShitParent = tiles,
-                _smokeParent = smokes,
-                _tileShitTemplate = Tile,
-            }
-        );
+        var molotov = new TrapMolotov
+        {
+            controller = mover,
+            _bomb = lean.AddPicture("molotov/bottle", BottlePlace, order: 2),
+            _rotateTrf = lean,
+            _checkDameTriggerCollider2D = mover.Node.Add(new BoxArea { IsTrigger = true, Senses = Layers.None }),
+            delayActive = tuning.IgnitionSeconds,
+            _tileShitParent = tiles,
+            _smokeParent = smokes,
+            _tileShitTemplate = Tile,
+        };
+        mover.Node.Add(molotov);
+        molotov.BuildLongestStrip();
+        return mover.Node;
 
         FlameTile Tile(int index)
         {

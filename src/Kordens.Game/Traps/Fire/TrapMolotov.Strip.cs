@@ -28,6 +28,19 @@ public sealed partial class TrapMolotov
 
     private float StripWidth => GameContant.CELL_WIDTH * _cellEffect;
 
+    /// <summary>
+    /// Builds as many tiles as the highest level lays, while the trap is built: a deployment that built them would
+    /// make a rig and a zone of garbage for each tile in the middle of a race.
+    /// </summary>
+    internal void BuildLongestStrip()
+    {
+        var longest = 0;
+        for (var level = 1; level <= DesignContainer.MaxLevelCard(enumCardType.Molotov); level++)
+            longest = Math.Max(longest, DesignContainer.GetTileRange(enumCardType.Molotov, level));
+        while (_tiles.Count < longest)
+            AddTile();
+    }
+
     private void LayOutStrip(int tileCount)
     {
         _cellEffect = tileCount;
