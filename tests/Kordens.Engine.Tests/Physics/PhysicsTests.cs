@@ -330,15 +330,20 @@ public sealed class PhysicsTests : IDisposable
         var racers = Enumerable.Range(0, crowd).Select(_ => Place(new CircleArea(), 1, 1).Node).ToArray();
         Assert.Equal(crowd, Probe.RayAll(new(0, 1), Vector2.UnitX, 3, Layers.All, []).Count);
 
+        // The first move of all sets up what any first move does, once a race; the cells ahead are what counts.
+        RunTo(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var x = 2; x < 200; x++)
+        for (var x = 3; x < 200; x++)
+            RunTo(x);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void RunTo(int x)
         {
             foreach (var racer in racers)
                 racer.Position = new(x, 1);
             Probe.Ray(new(x - 1, 1), Vector2.UnitX, 3, Layers.All);
         }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static Collider Place(Collider collider, float x, float y) =>
