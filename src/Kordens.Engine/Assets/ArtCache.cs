@@ -87,10 +87,16 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
         return true;
     }
 
+    /// <summary>
+    /// The file is put together in one buffer, the checksum written into its place last, so that a group of many
+    /// megabytes leaves no further whole copies behind as garbage.
+    /// </summary>
     public void Save(byte[] key, Sprite[] sprites, SpriteImage[] images)
     {
-        var body = new MemoryStream();
-        using (var writer = new BinaryWriter(new DeflateStream(body, CompressionLevel.Fastest)))
+        var file = new MemoryStream();
+        file.Write(key);
+        file.Position = BodyStart;
+        using (var writer = new BinaryWriter(new DeflateStream(file, CompressionLevel.Fastest, leaveOpen: true)))
         {
             foreach (var sprite in sprites)
             {
@@ -102,8 +108,9 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
                 writer.Write(image.Pixels);
         }
 
-        var packed = body.ToArray();
-        Write([.. key, .. SHA256.HashData(packed), .. packed]);
+        var whole = file.GetBuffer().AsSpan(0, (int)file.Length);
+        SHA256.HashData(whole[BodyStart..], whole[HashLength..BodyStart]);
+        Write(whole);
     }
 
     /// <summary>Whether the file is the key, the checksum of the rest, and then a rest.</summary>
@@ -156,7 +163,7 @@ internal sealed class ArtCache(IStorage storage, string group, int level)
         }
     }
 
-    private void Write(byte[] bytes)
+    private void Write(ReadOnlySpan<byte> bytes)
     {
         try
         {

@@ -84,6 +84,7 @@ public sealed partial class LoadingLogoController
         DispatchAll(EVENT_NAME.SCENE_MENU_RELOAD);
         BootLog.Mark(BootLog.HomeIsReady);
         BootLog.MarkLongestFrame();
+        Routines.Run(IdleTables.ReadTheRest());
     }
 
     private static IEnumerator<Wait> PollUntilDone(Operation operation)
