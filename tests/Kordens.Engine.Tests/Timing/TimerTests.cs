@@ -7,6 +7,25 @@ public sealed class TimerTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    [Theory]
+    [InlineData(0.5f, 30)]
+    [InlineData(0, 1)]
+    public void A_countdown_ends_once_at_its_time_and_never_within_the_tick_that_started_it(float seconds, int endTick)
+    {
+        var countdown = new Countdown();
+        countdown.Start(seconds);
+        var ends = new List<long>();
+        for (var tick = 0; tick < 60; tick++)
+        {
+            if (countdown.Ends())
+                ends.Add(tick);
+            _run.Tick();
+        }
+
+        Assert.Equal([endTick], ends);
+        Assert.False(countdown.IsRunning);
+    }
+
     [Fact]
     public void Stamps_fire_once_in_order_and_the_timer_completes_at_its_duration()
     {

@@ -36,6 +36,35 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_tween_starts_over_from_where_the_value_is_each_time_and_makes_no_garbage()
+    {
+        var wash = Tweens.Replayed(
+            _node,
+            static node => node.Position.X,
+            static (node, x) => node.Position = new(x, 0)
+        );
+        wash.Eased(Ease.Linear);
+        wash.PlayTo(10, 1);
+        _run.Seconds(0.5);
+        wash.PlayTo(0, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(2.5f, X, 0.001);
+        _run.Seconds(1);
+        wash.Kill();
+        wash.PlayTo(4, 0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pulse = 0; pulse < 50; pulse++)
+        {
+            wash.PlayTo((pulse + 1) % 2 * 4, 0.5f);
+            _run.Seconds(0.25);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        _run.Seconds(0.5);
+        Assert.Equal((0, false), (X, wash.IsRunning));
+    }
+
+    [Fact]
     public void A_destroyed_target_ends_its_tween_quietly()
     {
         var tween = Slide(10);

@@ -33,6 +33,8 @@ internal sealed class ScratchCanvas
     /// <summary>The canvas, clipped to the top left corner of that size. Call <see cref="CopyTo"/> once drawn.</summary>
     public SKCanvas Begin(int width, int height)
     {
+        // An image whose drawing failed left its clip and moves behind; they must not fall on the next one.
+        _canvas.RestoreToCount(1);
         _canvas.Save();
         _canvas.ClipRect(new SKRect(0, 0, width, height));
         return _canvas;

@@ -36,6 +36,9 @@ public abstract class Tween
     /// <summary>The sequence that plays this tween, if any.</summary>
     internal TweenSequence? Holder { get; set; }
 
+    /// <summary>Whether the player still has this tween in its list.</summary>
+    internal bool IsListed { get; set; }
+
     internal float TotalSeconds => _delay + Seconds * Math.Max(1, _cycles);
 
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
@@ -89,6 +92,16 @@ public abstract class Tween
         if (complete && IsRunning && _cycles != Forever)
             Seek(TotalSeconds);
         _killed = true;
+    }
+
+    /// <summary>
+    /// Starts the tween over, reading its starting state anew when its delay is over, as a new tween would. It may
+    /// have ended or been killed; its target may be in a new use.
+    /// </summary>
+    private protected void Restart()
+    {
+        (_elapsed, _cycle, _started, _completed, _killed) = (0, 0, false, false, false);
+        _targetUse = _targetNode?.Use ?? 0;
     }
 
     internal void Step()

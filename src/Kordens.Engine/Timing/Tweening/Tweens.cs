@@ -22,6 +22,17 @@ public static class Tweens
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
         Of((get, set), static access => access.get(), static (access, value) => access.set(value), to, seconds, blend);
 
+    /// <summary>
+    /// A tween of a value of <paramref name="owner"/> that is played again for each new end with
+    /// <see cref="ReplayedTween{TOwner}.PlayTo"/>, so that a value that pulses makes no garbage. It waits for its
+    /// first end. With lambdas that capture nothing, it makes no garbage after this call.
+    /// </summary>
+    public static ReplayedTween<TOwner> Replayed<TOwner>(
+        TOwner owner,
+        Func<TOwner, float> get,
+        Action<TOwner, float> set
+    ) => new(owner, get, set);
+
     /// <summary>A tween that only takes time.</summary>
     public static Tween Idle(float seconds) => Between(0, 0, seconds, static _ => { });
 
@@ -77,10 +88,12 @@ public static class Tweens
     private static bool IsAimedAt(Tween tween, object target) =>
         tween is { Holder: null, IsRunning: true } && target.Equals(tween.Target);
 
-    private static T Play<T>(T tween)
+    internal static T Play<T>(T tween)
         where T : Tween
     {
-        All.Add(tween);
+        if (!tween.IsListed)
+            All.Add(tween);
+        tween.IsListed = true;
         return tween;
     }
 
@@ -122,7 +135,32 @@ public static class Tweens
                     Log.Exception(exception);
                 }
             }
-            All.RemoveAll(static tween => !tween.IsRunning || tween.Holder is not null);
+            All.RemoveAll(static tween => !(tween.IsListed = tween.IsRunning && tween.Holder is null));
         }
     }
+}
+
+/// <summary>A float tween that can be played again, to a new end, each time that it is needed.</summary>
+public sealed class ReplayedTween<TOwner> : Tween
+{
+    private readonly TOwner _owner;
+    private readonly Func<TOwner, float> _get;
+    private readonly Action<TOwner, float> _set;
+    private float _from,
+        _to;
+
+    internal ReplayedTween(TOwner owner, Func<TOwner, float> get, Action<TOwner, float> set)
+        : base(0) => (_owner, _get, _set) = (owner, get, set);
+
+    /// <summary>Takes the value from what it is at the start to <paramref name="to"/>, starting over if it runs.</summary>
+    public ReplayedTween<TOwner> PlayTo(float to, float seconds)
+    {
+        Restart();
+        (_to, Seconds) = (to, MathF.Max(0, seconds));
+        return Tweens.Play(this);
+    }
+
+    private protected override void Begin() => _from = _get(_owner);
+
+    private protected override void Show(float position) => _set(_owner, float.Lerp(_from, _to, Ease.At(position)));
 }

@@ -11,9 +11,7 @@ public sealed partial class CharacterModelController
     private const float FlashOutSeconds = 0.2f;
 
     private Routine? FlashEffect;
-    private Tween? _wash;
-    private Func<float>? _getFlash;
-    private Action<float>? _setFlash;
+    private ReplayedTween<CharacterModelController>? _wash;
     private bool stopEffFlash;
 
     /// <summary>The base period of the flash, in seconds.</summary>
@@ -53,12 +51,16 @@ public sealed partial class CharacterModelController
         SetColorAlpha(1);
     }
 
+    /// <summary>Each pulse plays the one wash again, so that a long pulse makes no garbage.</summary>
     private void WashTo(float flash, float seconds)
     {
-        _wash?.Kill();
-        _getFlash ??= () => _characterAnim.Flash;
-        _setFlash ??= value => _characterAnim.Flash = value;
-        _wash = Tweens.To(_getFlash, _setFlash, flash, seconds).For(this);
+        _wash ??= Tweens.Replayed(
+            this,
+            static model => model._characterAnim.Flash,
+            static (model, value) => model._characterAnim.Flash = value
+        );
+        _wash.For(this);
+        _wash.PlayTo(flash, seconds);
     }
 
     /// <summary>Also takes the white off, or a body stopped in mid-pulse would keep it.</summary>

@@ -7,31 +7,31 @@ public sealed partial class CharacterModelController
     /// <summary>What is stuck in the body now.</summary>
     public IReadOnlyList<ShurikenFollow> Markers => _shurikenMarker;
 
-    public void AddShuriken() =>
-        Stick<ShurikenFollow>(
-            MarkerTemplates.Shuriken,
-            ShurikenFollow.StuckSeconds,
-            marker => marker.Initialize(_characterAnim, Node)
-        );
+    public void AddShuriken()
+    {
+        if (Spawn<ShurikenFollow>(MarkerTemplates.Shuriken, ShurikenFollow.StuckSeconds) is not { } marker)
+            return;
+        marker.Initialize(_characterAnim, Node);
+        Keep(marker);
+    }
 
-    public void AddShotgunFollow(Vector2 pos) =>
-        Stick<ShurikenFollow>(
-            MarkerTemplates.Shotgun,
-            ShurikenFollow.StuckSeconds,
-            marker => marker.InitializeShotgun(_characterAnim, pos, Node)
-        );
+    public void AddShotgunFollow(Vector2 pos)
+    {
+        if (Spawn<ShurikenFollow>(MarkerTemplates.Shotgun, ShurikenFollow.StuckSeconds) is not { } marker)
+            return;
+        marker.InitializeShotgun(_characterAnim, pos, Node);
+        Keep(marker);
+    }
 
     /// <summary>Hangs the beast on the body for <paramref name="duration"/> seconds.</summary>
-    public void AddBeastFollow(float duration, float interval) =>
-        Stick<BeastFollow>(
-            MarkerTemplates.Beast,
-            duration,
-            beast =>
-            {
-                beast.SetData(duration, interval);
-                beast.InitializeWithSkeleton(_characterAnim, Node, TrapBeast.ANIM_BITE_STICK);
-            }
-        );
+    public void AddBeastFollow(float duration, float interval)
+    {
+        if (Spawn<BeastFollow>(MarkerTemplates.Beast, duration) is not { } beast)
+            return;
+        beast.SetData(duration, interval);
+        beast.InitializeWithSkeleton(_characterAnim, Node, TrapBeast.ANIM_BITE_STICK);
+        Keep(beast);
+    }
 
     /// <summary>Gives every marker back to its pool.</summary>
     public void RemoveShuriken()
@@ -43,13 +43,12 @@ public sealed partial class CharacterModelController
 
     internal void Unlist(ShurikenFollow marker) => _shurikenMarker.Remove(marker);
 
-    private void Stick<T>(string template, float seconds, Action<T> initialize)
-        where T : ShurikenFollow
-    {
-        if (NewTrapManager.Instance.SpawnTrap(template, seconds)?.Require<T>() is not { } marker)
-            return;
+    private static T? Spawn<T>(string template, float seconds)
+        where T : ShurikenFollow => NewTrapManager.Instance.SpawnTrap(template, seconds)?.Require<T>();
 
-        initialize(marker);
+    /// <summary>Sets a marker, once it is placed, just over the body, and lists it.</summary>
+    private void Keep(ShurikenFollow marker)
+    {
         marker.SetLayer(_layer);
         _shurikenMarker.Add(marker);
     }

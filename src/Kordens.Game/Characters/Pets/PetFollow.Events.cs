@@ -8,6 +8,11 @@ public sealed partial class PetFollow
     /// <summary>From where its master reappears, in the air, to where the pet waits for it.</summary>
     private static readonly Vector2 RebornOffset = new(0, -3);
 
+    private Countdown _roll;
+
+    /// <summary>Whether the running countdown ends in the roll, or else in the idle after it.</summary>
+    private bool _rollsNext;
+
     private (string Key, Action Handler)[] PlainEvents =>
         field ??= [
             (EVENT_NAME.MASTER_IDLE, OnMasterIdle),
@@ -40,7 +45,11 @@ public sealed partial class PetFollow
 
     protected override void OnEnable() => AddEventListener();
 
-    protected override void OnDisable() => RemoveEventListener();
+    protected override void OnDisable()
+    {
+        RemoveEventListener();
+        _roll.Stop();
+    }
 
     private void OnMasterIdle()
     {
@@ -79,17 +88,25 @@ public sealed partial class PetFollow
 
     private void OnMasterUpdateSpeed(float masterSpeedRun) => _speedRun = masterSpeedRun;
 
-    private void OnMasterRoll() => StartRoutine(Roll());
+    /// <summary>A moment after its master, the pet rolls too; a new roll starts over.</summary>
+    private void OnMasterRoll()
+    {
+        _roll.Start(RollDelay);
+        _rollsNext = true;
+    }
 
     private void OnMasterWin() => SetPetState(PetState.WIN);
 
     private void OnMasterLose() => SetPetState(PetState.LOSE);
 
-    private IEnumerator<Wait> Roll()
+    /// <summary>Rolls when the delay is over, and stands idle when the roll is.</summary>
+    private void StepRoll()
     {
-        yield return Wait.Seconds(RollDelay);
-        SetPetState(PetState.ROLL);
-        yield return Wait.Seconds(RollSeconds);
-        SetPetState(PetState.IDLE);
+        if (!_roll.Ends())
+            return;
+        SetPetState(_rollsNext ? PetState.ROLL : PetState.IDLE);
+        if (_rollsNext)
+            _roll.Start(RollSeconds);
+        _rollsNext = false;
     }
 }

@@ -105,6 +105,7 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
     // The trail moves a point a tick, so it must hold while game time does.
     protected override void OnUpdate()
     {
+        StepRoll();
         if (_isStop || GameTime.IsStill || Master is not { } master)
             return;
         if (master.Direction != _currentDirect)
@@ -150,6 +151,7 @@ public sealed partial class PetFollow : Component, IPetAction, IPooled
     {
         RemoveEventListener();
         StopRoutines();
+        _roll.Stop();
         (Master, Target, Target2, velocity) = (null, null, null, default);
         _isStop = _isMoveWithoutDelay = handleReborn = StartQueueTracking = CanUpdate = false;
     }

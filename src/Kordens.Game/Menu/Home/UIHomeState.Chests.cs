@@ -6,6 +6,9 @@ public sealed partial class UIHomeState
     public required ChestList _chestList { get; init; }
     public required CrownChestBar _crownBar { get; init; }
 
+    /// <summary>The quota and the seconds until it is full, as last announced.</summary>
+    private (int Chests, double Seconds)? _quotaShown;
+
     /// <summary>Where the crowns of an opened chest fly to.</summary>
     public Frame _rectIconCrow => _crownBar._rectIconCrow;
 
@@ -23,6 +26,16 @@ public sealed partial class UIHomeState
     public void UpdateTimeCollectChest(int chest, double time)
     {
         Profile.CurChestCollect = chest;
+        _quotaShown = (chest, time);
+        // Hidden behind a race, the button is redrawn when the home screen shows again.
+        if (Node.IsActive)
+            ShowQuotaTime();
+    }
+
+    private void ShowQuotaTime()
+    {
+        if (_quotaShown is not var (chest, time))
+            return;
         _chestButton.ShowQuota(chest);
         _chestButton.ShowTimeToNext((int)(time % ChestQuota.PeriodSeconds));
     }

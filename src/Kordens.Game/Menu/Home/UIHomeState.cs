@@ -112,6 +112,8 @@ public sealed partial class UIHomeState : UIMenuStateController, IBackKeyHandler
 
     public void OnButtonAddRight() => AskForCompanion(_charRight);
 
+    protected override void OnEnable() => ShowQuotaTime();
+
     protected override void OnDestroy() => StopListening();
 
     private static void FlyHint(string text, Node from) => FlyingTextManager.Instance.AddNotice(text, from.Position);

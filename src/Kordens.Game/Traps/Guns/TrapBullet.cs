@@ -30,6 +30,9 @@ public abstract class TrapBullet(BulletParts parts) : Component
 
     private readonly ZoneListeners _listeners = new();
     private readonly List<Hit> _walls = [];
+
+    /// <summary>Made once, as every shot of a gun ends in it.</summary>
+    private Action? _instantDestroy;
     private float _timeFlown;
 
     public BULLET_STATE _state { get; private set; } = BULLET_STATE.DEACTIVE;
@@ -89,7 +92,7 @@ public abstract class TrapBullet(BulletParts parts) : Component
 
         Spend();
         ShowBurst();
-        parts._bullet.FadeTo(0, FadeSeconds).OnComplete(InstantDestroy);
+        parts._bullet.FadeTo(0, FadeSeconds).OnComplete(_instantDestroy ??= InstantDestroy);
         _parent.CountSpentBullet();
     }
 
