@@ -18,6 +18,53 @@ public sealed class SoakTests
         }
     }
 
+    [Fact]
+    public void A_short_soak_reaches_the_main_parts_of_the_game()
+    {
+        var report = new SoakRun(matches: 10, new HeadlessOptions { Seed = 1 }, new Journal(TextWriter.Null)).Play();
+
+        string[] main =
+        [
+            "fresh_profiles",
+            "first_match_tutorials_finished",
+            "menu_lessons_finished",
+            "screens_opened",
+            "card_visits",
+            "chests_opened",
+            "quests_claimed",
+            "ad_gifts_taken",
+            "shop_visits",
+            "sign_ins",
+            "restarts",
+            "power_cuts",
+            "clock_forward_across_noon",
+            "clock_back_across_noon",
+            "clock_forward_by_days",
+            "clock_back_by_days",
+        ];
+        Assert.Equal([], main.Where(part => !report.Reached.ContainsKey(part)));
+    }
+
+    [Theory]
+    [InlineData("2026-05-01 11:59", "2026-05-01 12:01", "clock_forward_across_noon")]
+    [InlineData("2026-05-01 12:01", "2026-05-01 11:59", "clock_back_across_noon")]
+    [InlineData("2026-05-01 12:00", "2026-05-01 12:30", "")]
+    [InlineData("2026-05-01 23:59", "2026-05-02 00:01", "clock_forward_across_midnight")]
+    [InlineData(
+        "2026-05-03 13:00",
+        "2026-05-01 13:00",
+        "clock_back_across_noon clock_back_across_midnight clock_back_by_days"
+    )]
+    public void A_move_of_the_clock_is_counted_by_its_way_and_the_hours_it_crosses(
+        string from,
+        string to,
+        string crossed
+    ) =>
+        Assert.Equal(
+            crossed,
+            string.Join(' ', Fidget.Crossings(DateTimeOffset.Parse(from + "Z"), DateTimeOffset.Parse(to + "Z")))
+        );
+
     [Theory]
     [InlineData(new long[] { 20, 21, 11, 10, 11 }, 11, 10.0)]
     [InlineData(new long[] { 20, 20, 20 }, 21, 5.0)]

@@ -7,14 +7,18 @@ namespace Kordens.Tools.Soak;
 /// <param name="Errors">Logged exceptions.</param>
 /// <param name="Stuck">Times that ordinary play could not get home, or into a race.</param>
 /// <param name="LedgerFaults">Times that the profile or the top bar differed from the <see cref="Ledger"/>.</param>
-/// <param name="HeapGrowthPercent">Null when the soak was too short to tell.</param>
+/// <param name="ErrorLines">Lines logged as errors, such as a file that could not be read.</param>
+/// <param name="HeapGrowthPercent">Null when the soak was too short to tell. The heap is the managed one and the engine's native bytes.</param>
+/// <param name="Reached">How often each part of the game was reached, by name; what was never reached is missing.</param>
 public sealed record SoakReport(
     int Matches,
     int Inputs,
     int Errors,
     int Stuck,
     int LedgerFaults,
-    double? HeapGrowthPercent
+    int ErrorLines,
+    double? HeapGrowthPercent,
+    IReadOnlyDictionary<string, int> Reached
 )
 {
     private const double MostGrowthPercent = 5;

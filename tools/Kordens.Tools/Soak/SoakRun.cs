@@ -101,7 +101,9 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             journal.Count(Mishap.Error),
             journal.Count(Mishap.Stuck),
             journal.Count(Mishap.Ledger),
-            growth
+            journal.Count(Mishap.ErrorLine),
+            growth,
+            journal.Reached
         );
     }
 
@@ -239,7 +241,10 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     /// <summary>
     /// The managed heap without the files that the game has written, which the make-believe machine keeps there: a
     /// shared screenshot alone comes to a megabyte at some window sizes, and on a real machine it lies on the disk.
+    /// The engine's native bytes (image pixels, sound being made) are added, as the collector never sees them.
     /// </summary>
     internal static long GameHeap(MemoryStorage disk) =>
-        GC.GetTotalMemory(forceFullCollection: true) - disk.Files.Values.Sum(bytes => (long)bytes.Length);
+        GC.GetTotalMemory(forceFullCollection: true)
+        - disk.Files.Values.Sum(bytes => (long)bytes.Length)
+        + NativeBytesInUse.Bytes;
 }
