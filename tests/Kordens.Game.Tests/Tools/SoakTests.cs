@@ -277,6 +277,41 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void After_a_sign_in_by_name_only_that_accounts_copies_and_this_devices_own_are_taken_over()
+    {
+        using var game = Headless.Home();
+        var (journal, accounts, everBooked) = (
+            new Journal(TextWriter.Null),
+            new TestAccounts(),
+            new HashSet<Holdings>()
+        );
+        game.Ticked += new Ledger(journal, everBooked, accounts).Audit;
+        var own = game.Profile.GameID;
+
+        // Each copy has been booked before, as the soak's uploads of either player are.
+        void SignInAndBring(string? account, string owner)
+        {
+            accounts.Chosen = account;
+            var copy = game.Profile.Clone();
+            (copy.GameID, copy.CritData.Coin) = (owner, copy.CritData.Coin + owner.Length);
+            everBooked.Add(Holdings.Of(copy));
+            SaveManager.Instance.RestoreData(copy);
+            game.Tick(2);
+        }
+
+        SignInAndBring("Ann", own);
+        SignInAndBring("Ann", "ann-id");
+        SignInAndBring("Bob", "bob-id");
+        SignInAndBring("Ann", "ann-id");
+        // A wiped machine, whose next profile chose no account.
+        SignInAndBring(null, "fresh-id");
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+
+        SignInAndBring("Bob", "ann-id");
+        Assert.Equal(1, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
     public void The_points_that_the_card_visit_gives_survive_a_power_cut_after_the_next_autosave()
     {
         var options = new HeadlessOptions();
@@ -298,10 +333,10 @@ public sealed class SoakTests
     {
         using var cloud = new LocalCloudDevice();
         using var game = Headless.Start(new(), run => cloud.Services(run, new())).RunUntilLoaded();
-        var journal = new Journal(TextWriter.Null);
-        var ledger = new Ledger(journal, []);
+        var (journal, accounts) = (new Journal(TextWriter.Null), new TestAccounts());
+        var ledger = new Ledger(journal, [], accounts);
         game.Ticked += ledger.Audit;
-        var visit = new SignInVisit(game, new Dice(3), journal);
+        var visit = new SignInVisit(game, new Dice(3), journal, accounts);
         var (signIns, signOuts) = (0, 0);
         for (var i = 0; i < 16; i++)
         {

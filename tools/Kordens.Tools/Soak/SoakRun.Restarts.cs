@@ -48,6 +48,8 @@ public sealed partial class SoakRun
     /// <summary>Every holding that the books have held, in any run: all that a cloud copy can bring back.</summary>
     private readonly HashSet<Holdings> _everBooked = [];
 
+    private readonly TestAccounts _accounts = new();
+
     private static readonly TestVideoFill[] VideoFills =
     [
         TestVideoFill.fill,
@@ -93,7 +95,7 @@ public sealed partial class SoakRun
         _shopper = new(_game, _dice, journal);
         _questVisit = new(_game, _dice, journal, fill);
         _cards = new(_game, _dice, journal, () => _ledger);
-        _signIn = new(_game, _dice, journal);
+        _signIn = new(_game, _dice, journal, _accounts);
         _tour = new(_game, _dice, journal, _toured);
         _milestones = new(journal);
         if (options.Storage.Files.Count == 0)
@@ -132,6 +134,7 @@ public sealed partial class SoakRun
     {
         machine.Storage.Files.Clear();
         _cloud.ForgetDevice();
+        _accounts.Chosen = null;
         _survivors = null;
     }
 
@@ -185,7 +188,7 @@ public sealed partial class SoakRun
         if (_survivors?.Contains(found) == false)
             journal.Report(Mishap.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
 
-        _ledger = new(journal, _everBooked);
+        _ledger = new(journal, _everBooked, _accounts);
         _ledger.MatchPaid += CountMatch;
         GuardLongRun();
     }
