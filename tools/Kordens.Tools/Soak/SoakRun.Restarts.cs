@@ -127,6 +127,7 @@ public sealed partial class SoakRun
             WipeMachine();
         Start(machine with { StartTime = _game.Clock.Now });
         _heaps.Clear();
+        _natives.Clear();
     }
 
     /// <summary>The saves and the device's sign-ins go; the cloud keeps its records, which a sign-in may bring back.</summary>

@@ -43,6 +43,9 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     /// <summary>The heaps weighed at home in this run of the game since its warm-up.</summary>
     private readonly List<long> _heaps = [];
 
+    /// <summary>The engine's native bytes at the same weighings.</summary>
+    private readonly List<long> _natives = [];
+
     /// <summary>For each step. It is low where ordinary play needs many steps, or no match would ever be run.</summary>
     private static float BurstChance =>
         Whereabouts.Now switch
@@ -76,7 +79,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             if (IsDueForWeighing)
             {
                 _heaps.Add(HeapAtHome());
-                journal.Note($"weighed the heap at {_heaps[^1]} bytes");
+                _natives.Add(NativeBytesInUse.Bytes);
+                journal.Note($"weighed the heap at {_heaps[^1]} bytes, and {_natives[^1]} native bytes");
             }
             else if (_dice.Chance(HomeCheckChance))
                 GoHomeAndShop();
@@ -94,6 +98,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             $"heap from {_heaps.DefaultIfEmpty().Min()} at least, in {_heaps.Count} weighings, to {lastHeap} bytes"
         );
         var growth = SoakReport.GrowthPercent(_heaps, lastHeap);
+        var nativeGrowth = SoakReport.GrowthPercent(_natives, NativeBytesInUse.Bytes);
         Stop(isOrderly: true);
         return new(
             _matches,
@@ -103,6 +108,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             journal.Count(Mishap.Ledger),
             journal.Count(Mishap.ErrorLine),
             growth,
+            nativeGrowth,
             journal.Reached
         );
     }
@@ -241,10 +247,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     /// <summary>
     /// The managed heap without the files that the game has written, which the make-believe machine keeps there: a
     /// shared screenshot alone comes to a megabyte at some window sizes, and on a real machine it lies on the disk.
-    /// The engine's native bytes (image pixels, sound being made) are added, as the collector never sees them.
     /// </summary>
     internal static long GameHeap(MemoryStorage disk) =>
-        GC.GetTotalMemory(forceFullCollection: true)
-        - disk.Files.Values.Sum(bytes => (long)bytes.Length)
-        + NativeBytesInUse.Bytes;
+        GC.GetTotalMemory(forceFullCollection: true) - disk.Files.Values.Sum(bytes => (long)bytes.Length);
 }
