@@ -1,8 +1,8 @@
 namespace Kordens.Tools.Soak;
 
 /// <summary>
-/// Counts, for one run of the game, the steps that show only in the profile: a tutorial finished on it, and an account
-/// connected or disconnected. A profile replaced by another copy is compared with nothing.
+/// Counts, for one run of the game, the steps that show only in what it keeps: a tutorial finished on the profile, and
+/// an account connected or disconnected on the device. A profile replaced by another copy is compared with nothing.
 /// </summary>
 public sealed class Milestones(Journal journal)
 {
@@ -24,7 +24,8 @@ public sealed class Milestones(Journal journal)
         }
         (_profile, _tutorials) = (profile, tutorials);
 
-        var isSignedIn = SaveManager.Instance.HasLoginSocial();
+        // The device's own record of its sign-ins, which a copy of the profile does not bring.
+        var isSignedIn = LocalDataSave.Instance.HasLoginSocial();
         if (_isSignedIn is { } was && was != isSignedIn)
             journal.Reach(isSignedIn ? "sign_ins" : "sign_outs");
         _isSignedIn = isSignedIn;
