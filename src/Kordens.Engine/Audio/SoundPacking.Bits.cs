@@ -10,7 +10,7 @@ internal static partial class SoundPacking
     private unsafe struct BitWriter(int capacity) : IDisposable
     {
         private int _capacity = Math.Max(capacity, 16);
-        private byte* _bytes = (byte*)NativeMemory.Alloc((nuint)Math.Max(capacity, 16));
+        private byte* _bytes = Allocate(Math.Max(capacity, 16));
         private int _length;
         private ulong _pending;
         private int _pendingBits;
@@ -25,7 +25,10 @@ internal static partial class SoundPacking
             while (_pendingBits >= 8)
             {
                 if (_length == _capacity)
+                {
+                    NativeBytesInUse.Allocated(_capacity);
                     _bytes = (byte*)NativeMemory.Realloc(_bytes, (nuint)(_capacity *= 2));
+                }
                 _bytes[_length++] = (byte)_pending;
                 _pending >>= 8;
                 _pendingBits -= 8;
@@ -43,8 +46,17 @@ internal static partial class SoundPacking
 
         public void Dispose()
         {
+            if (_bytes is null)
+                return;
             NativeMemory.Free(_bytes);
+            NativeBytesInUse.Freed(_capacity);
             _bytes = null;
+        }
+
+        private static byte* Allocate(int capacity)
+        {
+            NativeBytesInUse.Allocated(capacity);
+            return (byte*)NativeMemory.Alloc((nuint)capacity);
         }
     }
 

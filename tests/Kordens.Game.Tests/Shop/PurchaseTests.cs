@@ -233,6 +233,37 @@ public class PurchaseTests
         Assert.False(oldMenu.IsAlive);
     }
 
+    [Fact]
+    public void A_purchase_open_when_the_menu_is_rebuilt_is_given_up_and_the_shop_sells_again()
+    {
+        using var game = Shop(0, 0, new() { Store = new TestStore() });
+        game.ClickInShop("Pack GEM_PACK_2").Run(0.5);
+
+        LoadingLogoController.Existing!.ReloadGameDataOnly();
+        game.RunUntil(() => GameManagerController.UIMainMenu is { } menu && menu.Node.IsActive).Run(2);
+        game.OpenShop().ClickInShop("Pack GEM_PACK_2").Run(0.5).Click("Complete").Run(2);
+
+        // The first purchase was answered as given up, or the second would never have been offered.
+        Assert.Equal((0, 450), Wallet(game));
+    }
+
+    [Fact]
+    public void A_pack_priced_in_coins_takes_its_coins_and_grants_what_it_sells()
+    {
+        using var game = Shop(500, 7);
+        var pack = game.Shop!.Node.GetAllInChildren<ShopGroupControllerNew>()
+            .SelectMany(group => group._ShopItemList)
+            .First(pack => pack.ID == "CH_MAGIC");
+        (pack.ShopCostData.CostContainer[0].CostType, pack.ShopCostData.CostContainer[0].Price) = ("COIN", 300);
+
+        game.ClickInShop("Pack CH_MAGIC").Run(0.6).Click("Confirm").Run(1);
+
+        // The chest's own coins come on top of what is left of the price; no gem is taken.
+        var chest = OpenChest(game)!;
+        Assert.Equal(enumChestType.IapChest, chest._chestType);
+        Assert.Equal((200 + chest._totalCoinReward + chest._totalBonusGold, 7 + chest._totalGemReward), Wallet(game));
+    }
+
     // Apart, so that no local of the test keeps the old menu alive.
     private static WeakReference BuyAndForget(Headless game)
     {

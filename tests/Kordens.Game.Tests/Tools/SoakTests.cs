@@ -18,6 +18,53 @@ public sealed class SoakTests
         }
     }
 
+    [Fact]
+    public void A_short_soak_reaches_the_main_parts_of_the_game()
+    {
+        var report = new SoakRun(matches: 10, new HeadlessOptions { Seed = 1 }, new Journal(TextWriter.Null)).Play();
+
+        string[] main =
+        [
+            "fresh_profiles",
+            "first_match_tutorials_finished",
+            "menu_lessons_finished",
+            "screens_opened",
+            "card_visits",
+            "chests_opened",
+            "quests_claimed",
+            "ad_gifts_taken",
+            "shop_visits",
+            "sign_ins",
+            "restarts",
+            "power_cuts",
+            "clock_forward_across_noon",
+            "clock_back_across_noon",
+            "clock_forward_by_days",
+            "clock_back_by_days",
+        ];
+        Assert.Equal([], main.Where(part => !report.Reached.ContainsKey(part)));
+    }
+
+    [Theory]
+    [InlineData("2026-05-01 11:59", "2026-05-01 12:01", "clock_forward_across_noon")]
+    [InlineData("2026-05-01 12:01", "2026-05-01 11:59", "clock_back_across_noon")]
+    [InlineData("2026-05-01 12:00", "2026-05-01 12:30", "")]
+    [InlineData("2026-05-01 23:59", "2026-05-02 00:01", "clock_forward_across_midnight")]
+    [InlineData(
+        "2026-05-03 13:00",
+        "2026-05-01 13:00",
+        "clock_back_across_noon clock_back_across_midnight clock_back_by_days"
+    )]
+    public void A_move_of_the_clock_is_counted_by_its_way_and_the_hours_it_crosses(
+        string from,
+        string to,
+        string crossed
+    ) =>
+        Assert.Equal(
+            crossed,
+            string.Join(' ', Fidget.Crossings(DateTimeOffset.Parse(from + "Z"), DateTimeOffset.Parse(to + "Z")))
+        );
+
     [Theory]
     [InlineData(new long[] { 20, 21, 11, 10, 11 }, 11, 10.0)]
     [InlineData(new long[] { 20, 20, 20 }, 21, 5.0)]
@@ -230,6 +277,41 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void After_a_sign_in_by_name_only_that_accounts_copies_and_this_devices_own_are_taken_over()
+    {
+        using var game = Headless.Home();
+        var (journal, accounts, everBooked) = (
+            new Journal(TextWriter.Null),
+            new TestAccounts(),
+            new HashSet<Holdings>()
+        );
+        game.Ticked += new Ledger(journal, everBooked, accounts).Audit;
+        var own = game.Profile.GameID;
+
+        // Each copy has been booked before, as the soak's uploads of either player are.
+        void SignInAndBring(string? account, string owner)
+        {
+            accounts.Chosen = account;
+            var copy = game.Profile.Clone();
+            (copy.GameID, copy.CritData.Coin) = (owner, copy.CritData.Coin + owner.Length);
+            everBooked.Add(Holdings.Of(copy));
+            SaveManager.Instance.RestoreData(copy);
+            game.Tick(2);
+        }
+
+        SignInAndBring("Ann", own);
+        SignInAndBring("Ann", "ann-id");
+        SignInAndBring("Bob", "bob-id");
+        SignInAndBring("Ann", "ann-id");
+        // A wiped machine, whose next profile chose no account.
+        SignInAndBring(null, "fresh-id");
+        Assert.Equal(0, journal.Count(Mishap.Ledger));
+
+        SignInAndBring("Bob", "ann-id");
+        Assert.Equal(1, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
     public void The_points_that_the_card_visit_gives_survive_a_power_cut_after_the_next_autosave()
     {
         var options = new HeadlessOptions();
@@ -251,10 +333,10 @@ public sealed class SoakTests
     {
         using var cloud = new LocalCloudDevice();
         using var game = Headless.Start(new(), run => cloud.Services(run, new())).RunUntilLoaded();
-        var journal = new Journal(TextWriter.Null);
-        var ledger = new Ledger(journal, []);
+        var (journal, accounts) = (new Journal(TextWriter.Null), new TestAccounts());
+        var ledger = new Ledger(journal, [], accounts);
         game.Ticked += ledger.Audit;
-        var visit = new SignInVisit(game, new Dice(3), journal);
+        var visit = new SignInVisit(game, new Dice(3), journal, accounts);
         var (signIns, signOuts) = (0, 0);
         for (var i = 0; i < 16; i++)
         {

@@ -11,6 +11,7 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal, Func<Led
     {
         if (!OrdinaryPlay.IsHome || !TryClick("TabCARD"))
             return;
+        journal.Reach("card_visits");
 
         GiveAnUpgradeIfNone();
         game.Tick(dice.Pick(PauseTicks));
@@ -68,7 +69,8 @@ public sealed class CardPlay(Headless game, Dice dice, Journal journal, Func<Led
                     TryClick("Confirm");
                 break;
             default:
-                TryClick($"Deck{dice.Range(1, 4)}");
+                if (TryClick($"Deck{dice.Range(1, 4)}"))
+                    journal.Reach("decks_chosen");
                 break;
         }
     }

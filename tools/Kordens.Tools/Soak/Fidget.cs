@@ -146,7 +146,7 @@ public sealed class Fidget
         if (_game.Clock.Now.AddHours(hours).Year > LastYear)
             hours = -hours;
         _journal.Input($"move the clock by {hours} h");
-        _game.Clock.Now += TimeSpan.FromHours(hours);
+        MoveClock(_game.Clock.Now + TimeSpan.FromHours(hours));
     }
 
     /// <summary>To a few seconds before or after that hour of yesterday, today or tomorrow: both ways across it.</summary>
@@ -156,7 +156,31 @@ public sealed class Fidget
         var then = new DateTimeOffset(now.Date.AddHours(hour), now.Offset);
         var to = then.AddSeconds(_dice.Chance(0.5f) ? -3 : 3).AddDays(_dice.Range(-1, 2));
         _journal.Input($"move the clock to {to:yyyy-MM-dd HH:mm:ss}");
+        MoveClock(to);
+    }
+
+    /// <summary>Counts which way the clock went, and across which of the hours that the game's days turn on.</summary>
+    private void MoveClock(DateTimeOffset to)
+    {
+        var from = _game.Clock.Now;
         _game.Clock.Now = to;
+        foreach (var crossed in Crossings(from, to))
+            _journal.Reach(crossed);
+    }
+
+    internal static IEnumerable<string> Crossings(DateTimeOffset from, DateTimeOffset to)
+    {
+        var way = to > from ? "forward" : "back";
+        var (early, late) = to > from ? (from.DateTime, to.DateTime) : (to.DateTime, from.DateTime);
+        var noon = early.Date.AddHours(NoonHour);
+        if (early >= noon)
+            noon = noon.AddDays(1);
+        if (late >= noon)
+            yield return $"clock_{way}_across_noon";
+        if (late.Date > early.Date)
+            yield return $"clock_{way}_across_midnight";
+        if (late - early >= TimeSpan.FromDays(1))
+            yield return $"clock_{way}_by_days";
     }
 
     private Vector2 Aim(string move)

@@ -5,6 +5,9 @@ public enum Mishap
     Error,
     Stuck,
     Ledger,
+
+    /// <summary>A line logged as an error, which is told but fails nothing.</summary>
+    ErrorLine,
 }
 
 /// <summary>Counts the inputs and faults of a soak, and tells of the first faults with the inputs that led to them.</summary>
@@ -17,6 +20,7 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
 
     private readonly Queue<string> _recent = new();
     private readonly Dictionary<Mishap, int> _faults = [];
+    private readonly SortedDictionary<string, int> _reached = new(StringComparer.Ordinal);
 
     /// <summary>A fault has been told, and the game still stands as it was. Carries a name for it.</summary>
     public event Action<string>? Told;
@@ -25,7 +29,13 @@ public sealed class Journal(TextWriter output, bool isTracing = false)
 
     private static string Moment => Runtime.Running is null ? "shutdown" : $"tick {GameTime.Tick} [{Whereabouts.Now}]";
 
+    /// <summary>How often each part of the game has been reached, by name.</summary>
+    public IReadOnlyDictionary<string, int> Reached => _reached;
+
     public int Count(Mishap kind) => _faults.GetValueOrDefault(kind);
+
+    /// <summary>Counts one more visit to a part of the game, or one more thing done there.</summary>
+    public void Reach(string what) => _reached[what] = _reached.GetValueOrDefault(what) + 1;
 
     public void Input(string what)
     {

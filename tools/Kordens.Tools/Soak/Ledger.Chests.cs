@@ -16,6 +16,7 @@ public sealed partial class Ledger
             return;
 
         _chestSeen = chest._listCardRewardGetFromDesign;
+        _journal.Reach("chests_opened");
         var isCrownChest = chest._chestType == enumChestType.Crow;
 
         BookCoins(chest._totalCoinReward + chest._totalBonusGold, $"a {chest._chestType} chest");

@@ -20,14 +20,23 @@ public sealed partial class Ledger
         if (now.ResetAt != before.ResetAt)
             BookFinishedAtNoon(before);
         else if (now.Claimed == before.Claimed + 1)
+        {
+            _journal.Reach("quests_claimed");
             BookClaim(before, now);
+        }
 
         // Only a claim moves the time the gift was taken. The gift may be ready again in the same tick: the claim
         // reads the clock as the tick began, and a jump of the clock within it may outrun the cooldown.
         if (now.GiftTakenAt != before.GiftTakenAt)
+        {
+            _journal.Reach("daily_gifts_taken");
             BookDailyGift(before.GiftID);
+        }
         if (now.AdsRound == before.AdsRound + 1 && before.AdsRound >= 1)
+        {
+            _journal.Reach("ad_gifts_taken");
             ExpectAdsGift(before);
+        }
     }
 
     /// <summary>Books what was expected once the profile shows exactly that much more; reports what never came.</summary>

@@ -21,6 +21,7 @@ public sealed partial class Ledger
             }
 
             // The points are booked as spent, so that a wrong price is told once, by the line below.
+            _journal.Reach("cards_upgraded");
             var row = DesignContainer.GetTrapUpgrade(DesignContainer.ConvertTrapID(type), level).Row!.DataUpgrade;
             Book(-row.CoinUpgrade, cardPoints: points - oldPoints, reason: $"{type} to level {level}");
             if (oldPoints - points != row.PowerPoint)

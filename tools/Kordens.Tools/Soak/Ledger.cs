@@ -12,6 +12,7 @@ public sealed partial class Ledger
     private readonly Journal _journal;
     private readonly Queue<(Holdings Holdings, double Until)> _earlier = new();
     private readonly HashSet<Holdings> _everBooked;
+    private readonly TestAccounts _accounts;
     private Holdings _booked;
     private Holdings _audited;
     private UserData _profile;
@@ -19,9 +20,10 @@ public sealed partial class Ledger
     /// <summary>Opens the books on the live profile.</summary>
     /// <param name="journal">Where mishaps go.</param>
     /// <param name="everBooked">What the books of this soak have held, which this one adds to.</param>
-    public Ledger(Journal journal, HashSet<Holdings> everBooked)
+    /// <param name="accounts">Which copies a sign-in may bring; without it, any that the books have held.</param>
+    public Ledger(Journal journal, HashSet<Holdings> everBooked, TestAccounts? accounts = null)
     {
-        (_journal, _everBooked, _profile) = (journal, everBooked, Profile);
+        (_journal, _everBooked, _accounts, _profile) = (journal, everBooked, accounts ?? new(), Profile);
         _booked = _audited = Holdings.Of(Profile);
         ReadProfile();
         FollowShop();
@@ -79,7 +81,7 @@ public sealed partial class Ledger
 
     /// <summary>
     /// A sign-in may replace the profile with its cloud copy: an upload of this player's profile, so of holdings that
-    /// the books have held before.
+    /// the books have held before, and of the account signed in to or this device's own.
     /// </summary>
     private void TakeOverCloudCopy()
     {
@@ -90,9 +92,11 @@ public sealed partial class Ledger
         _profile = Profile;
         ReadProfile();
         var restored = Holdings.Of(Profile);
-        if (!_everBooked.Contains(restored))
+        if (!_everBooked.Contains(restored) || !_accounts.MayBring(restored, _booked.Owner))
             return;
         _journal.Note($"took over the cloud copy, with {restored}");
+        if (restored.Owner != _booked.Owner)
+            _accounts.Learn(restored.Owner);
         _booked = restored;
     }
 
@@ -106,6 +110,7 @@ public sealed partial class Ledger
             return;
 
         _journal.Note($"took over the id {held.Owner}");
+        _accounts.Learn(held.Owner);
         _booked = held;
     }
 

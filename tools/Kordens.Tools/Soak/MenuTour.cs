@@ -92,6 +92,7 @@ public sealed class MenuTour(Headless game, Dice dice, Journal journal, ISet<str
             reached.Add(button);
             game.Tick(dice.Pick(PauseTicks) + 2);
         }
+        journal.Reach("screens_opened");
     }
 
     /// <summary>Back to home by the back key, or by the screen's own Back button where it has one.</summary>

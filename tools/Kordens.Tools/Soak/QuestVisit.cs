@@ -1,7 +1,8 @@
 namespace Kordens.Tools.Soak;
 
 /// <summary>A visit to the quest screen from home: whatever can be collected is tapped, and each video is watched or cut short.</summary>
-public sealed class QuestVisit(Headless game, Dice dice, Journal journal)
+/// <param name="videos">What the run's test advert service does when asked for a video.</param>
+public sealed class QuestVisit(Headless game, Dice dice, Journal journal, TestVideoFill videos)
 {
     private const int MostTaps = 8;
     private const float WatchChance = 0.7f;
@@ -13,11 +14,14 @@ public sealed class QuestVisit(Headless game, Dice dice, Journal journal)
             return;
 
         game.Run(1);
-        for (var tap = 0; tap < MostTaps && TryClick(dice.Pick(Targets())); tap++)
+        journal.Reach("quest_visits");
+        for (var tap = 0; tap < MostTaps && dice.Pick(Targets()) is var target && TryClick(target); tap++)
         {
             game.Run(0.5);
             if (TestVideoScreen.Existing is { IsPlaying: true })
                 Watch();
+            else if (target.StartsWith("AdsGift") && videos != TestVideoFill.fill)
+                journal.Reach(videos == TestVideoFill.hang ? "videos_hung" : "videos_failed");
             game.Run(1);
         }
     }
@@ -27,10 +31,12 @@ public sealed class QuestVisit(Headless game, Dice dice, Journal journal)
         if (dice.Chance(WatchChance))
         {
             journal.Input("watch the test video");
+            journal.Reach("videos_watched_to_the_end");
             game.Run(VideoSeconds);
         }
         else
         {
+            journal.Reach("videos_cut_short");
             game.Run(dice.Range(0f, (float)TestVideoScreen.PlaySeconds - 0.5f));
         }
 

@@ -28,6 +28,7 @@ public sealed class Shopper(Headless game, Dice dice, Journal journal)
     {
         journal.Input("visit the shop");
         game.OpenShop();
+        journal.Reach("shop_visits");
         var goods = Goods();
         if (goods.Count == 0)
             return;
@@ -36,7 +37,11 @@ public sealed class Shopper(Headless game, Dice dice, Journal journal)
         journal.Input($"look at {choice}");
         game.ClickInShop(choice).Run(0.7);
         if (Pointers.FindReachable("Complete") is not null)
-            Answer(dice.Pick(StoreAnswers));
+        {
+            var answer = dice.Pick(StoreAnswers);
+            journal.Reach($"test_store_{answer.ToLowerInvariant()}");
+            Answer(answer);
+        }
         else if (Pointers.FindReachable("Confirm") is not null)
             Answer(dice.Chance(ConfirmChance) ? "Confirm" : "Close");
         game.Run(SettleSeconds);

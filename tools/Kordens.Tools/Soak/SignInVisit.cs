@@ -5,7 +5,8 @@ namespace Kordens.Tools.Soak;
 /// into the local test account's chooser, or a change of mind, and then whatever the sign-in asks, such as which copy
 /// of the profile to keep.
 /// </summary>
-public sealed class SignInVisit(Headless game, Dice dice, Journal journal)
+/// <param name="accounts">Told which account is chosen, so that the books know which copies it may bring.</param>
+public sealed class SignInVisit(Headless game, Dice dice, Journal journal, TestAccounts accounts)
 {
     private const float CancelChance = 0.15f;
     private const double SignInSeconds = 4;
@@ -52,7 +53,10 @@ public sealed class SignInVisit(Headless game, Dice dice, Journal journal)
         journal.Input($"type the name {name}");
         game.Input.Push(InputEvent.Typed(name));
         game.Tick(2);
-        TryClick("SignIn");
+        // Random input may have typed into the box first: the account is what the box holds.
+        var typed = Pointers.FindReachable("TextField")?.Get<TextField>()?.Text;
+        if (TryClick("SignIn"))
+            accounts.Chosen = typed?.Trim();
     }
 
     private bool TryClick(string name)

@@ -7,14 +7,23 @@ namespace Kordens.Tools.Soak;
 /// <param name="Errors">Logged exceptions.</param>
 /// <param name="Stuck">Times that ordinary play could not get home, or into a race.</param>
 /// <param name="LedgerFaults">Times that the profile or the top bar differed from the <see cref="Ledger"/>.</param>
-/// <param name="HeapGrowthPercent">Null when the soak was too short to tell.</param>
+/// <param name="ErrorLines">Lines logged as errors, such as a file that could not be read.</param>
+/// <param name="HeapGrowthPercent">Of the managed heap; null when the soak was too short to tell.</param>
+/// <param name="NativeGrowthPercent">
+/// Of the engine's native bytes, weighed alike. Told, not judged: the long run draws no frames, so the art store never
+/// lets go of idle pixels as the game does, and the figure follows the art last loaded rather than the game's memory.
+/// </param>
+/// <param name="Reached">How often each part of the game was reached, by name; what was never reached is missing.</param>
 public sealed record SoakReport(
     int Matches,
     int Inputs,
     int Errors,
     int Stuck,
     int LedgerFaults,
-    double? HeapGrowthPercent
+    int ErrorLines,
+    double? HeapGrowthPercent,
+    double? NativeGrowthPercent,
+    IReadOnlyDictionary<string, int> Reached
 )
 {
     private const double MostGrowthPercent = 5;

@@ -32,6 +32,7 @@ public sealed partial class SoakRun
     private CardPlay _cards = null!;
     private SignInVisit _signIn = null!;
     private MenuTour _tour = null!;
+    private Milestones _milestones = null!;
 
     /// <summary>Null until this run has loaded the profile.</summary>
     private Ledger? _ledger;
@@ -46,6 +47,8 @@ public sealed partial class SoakRun
 
     /// <summary>Every holding that the books have held, in any run: all that a cloud copy can bring back.</summary>
     private readonly HashSet<Holdings> _everBooked = [];
+
+    private readonly TestAccounts _accounts = new();
 
     private static readonly TestVideoFill[] VideoFills =
     [
@@ -65,7 +68,8 @@ public sealed partial class SoakRun
     private void Start(HeadlessOptions options)
     {
         // Now and then the test advert service has no video, or never answers.
-        var videos = new TestVideoNetwork(_dice.Pick(VideoFills));
+        var fill = _dice.Pick(VideoFills);
+        var videos = new TestVideoNetwork(fill);
         _game = Headless.Start(
             // A new player's profile, which meets the first match, and then the menu's lesson until a run gets
             // through it.
@@ -89,10 +93,13 @@ public sealed partial class SoakRun
         _game.Ticked += Inspect;
         (_fidget, _ordinary, _ledger) = (new(_game, _dice, journal), new(_game, _dice, journal), null);
         _shopper = new(_game, _dice, journal);
-        _questVisit = new(_game, _dice, journal);
+        _questVisit = new(_game, _dice, journal, fill);
         _cards = new(_game, _dice, journal, () => _ledger);
-        _signIn = new(_game, _dice, journal);
+        _signIn = new(_game, _dice, journal, _accounts);
         _tour = new(_game, _dice, journal, _toured);
+        _milestones = new(journal);
+        if (options.Storage.Files.Count == 0)
+            journal.Reach("fresh_profiles");
         _pilot = Autopilot.Engage(_game.Input);
     }
 
@@ -112,11 +119,15 @@ public sealed partial class SoakRun
         journal.Input(
             (isOrderly ? "quit and restart" : "cut the power and restart") + (isFresh ? " on a wiped machine" : "")
         );
+        journal.Reach(isOrderly ? "restarts" : "power_cuts");
+        if (isFresh)
+            journal.Reach("machines_wiped");
         Stop(isOrderly);
         if (isFresh)
             WipeMachine();
         Start(machine with { StartTime = _game.Clock.Now });
         _heaps.Clear();
+        _natives.Clear();
     }
 
     /// <summary>The saves and the device's sign-ins go; the cloud keeps its records, which a sign-in may bring back.</summary>
@@ -124,6 +135,7 @@ public sealed partial class SoakRun
     {
         machine.Storage.Files.Clear();
         _cloud.ForgetDevice();
+        _accounts.Chosen = null;
         _survivors = null;
     }
 
@@ -146,7 +158,10 @@ public sealed partial class SoakRun
         DrawNowAndThen();
         ReportExceptions();
         if (_ledger is not null)
+        {
             _ledger.Audit();
+            _milestones.Watch();
+        }
         else if (LoadingLogoController.Existing is { DoneLoading: true })
             OpenBooks();
     }
@@ -164,6 +179,8 @@ public sealed partial class SoakRun
     {
         foreach (var exception in _game.Log.Exceptions.Count > 0 ? _game.Log.TakeExceptions() : [])
             journal.Report(Mishap.Error, exception);
+        foreach (var error in _game.Log.TakeErrors())
+            journal.Report(Mishap.ErrorLine, error);
     }
 
     private void OpenBooks()
@@ -172,7 +189,7 @@ public sealed partial class SoakRun
         if (_survivors?.Contains(found) == false)
             journal.Report(Mishap.Ledger, $"The restart found {found}, not {string.Join(" or ", _survivors)}.");
 
-        _ledger = new(journal, _everBooked);
+        _ledger = new(journal, _everBooked, _accounts);
         _ledger.MatchPaid += CountMatch;
         GuardLongRun();
     }

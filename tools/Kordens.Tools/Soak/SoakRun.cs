@@ -43,6 +43,9 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     /// <summary>The heaps weighed at home in this run of the game since its warm-up.</summary>
     private readonly List<long> _heaps = [];
 
+    /// <summary>The engine's native bytes at the same weighings.</summary>
+    private readonly List<long> _natives = [];
+
     /// <summary>For each step. It is low where ordinary play needs many steps, or no match would ever be run.</summary>
     private static float BurstChance =>
         Whereabouts.Now switch
@@ -76,7 +79,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             if (IsDueForWeighing)
             {
                 _heaps.Add(HeapAtHome());
-                journal.Note($"weighed the heap at {_heaps[^1]} bytes");
+                _natives.Add(NativeBytesInUse.Bytes);
+                journal.Note($"weighed the heap at {_heaps[^1]} bytes, and {_natives[^1]} native bytes");
             }
             else if (_dice.Chance(HomeCheckChance))
                 GoHomeAndShop();
@@ -94,6 +98,7 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             $"heap from {_heaps.DefaultIfEmpty().Min()} at least, in {_heaps.Count} weighings, to {lastHeap} bytes"
         );
         var growth = SoakReport.GrowthPercent(_heaps, lastHeap);
+        var nativeGrowth = SoakReport.GrowthPercent(_natives, NativeBytesInUse.Bytes);
         Stop(isOrderly: true);
         return new(
             _matches,
@@ -101,7 +106,10 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
             journal.Count(Mishap.Error),
             journal.Count(Mishap.Stuck),
             journal.Count(Mishap.Ledger),
-            growth
+            journal.Count(Mishap.ErrorLine),
+            growth,
+            nativeGrowth,
+            journal.Reached
         );
     }
 

@@ -9,14 +9,23 @@ namespace Kordens.Engine.Audio;
 internal sealed unsafe class Tape<TFrame>(int length) : IDisposable
     where TFrame : unmanaged
 {
-    private void* _memory = NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(TFrame));
+    private void* _memory = Allocate(length);
 
     /// <summary>Valid until the tape is disposed.</summary>
     public Span<TFrame> Frames => new(_memory, length);
 
     public void Dispose()
     {
+        if (_memory is null)
+            return;
         NativeMemory.Free(_memory);
+        NativeBytesInUse.Freed((long)length * sizeof(TFrame));
         _memory = null;
+    }
+
+    private static void* Allocate(int length)
+    {
+        NativeBytesInUse.Allocated((long)length * sizeof(TFrame));
+        return NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(TFrame));
     }
 }

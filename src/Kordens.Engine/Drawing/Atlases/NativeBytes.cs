@@ -11,6 +11,7 @@ internal readonly unsafe struct NativeBytes
     {
         _start = (byte*)NativeMemory.Alloc((nuint)length);
         Length = length;
+        NativeBytesInUse.Allocated(length);
     }
 
     public int Length { get; }
@@ -23,5 +24,11 @@ internal readonly unsafe struct NativeBytes
     public Span<byte> Span => new(_start, Length);
 
     /// <summary>Frees the bytes: neither this nor any copy may be used afterwards.</summary>
-    public void Free() => NativeMemory.Free(_start);
+    public void Free()
+    {
+        if (_start is null)
+            return;
+        NativeMemory.Free(_start);
+        NativeBytesInUse.Freed(Length);
+    }
 }

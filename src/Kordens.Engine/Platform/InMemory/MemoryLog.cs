@@ -9,6 +9,7 @@ public sealed class MemoryLog : ILogSink
 
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> _lines = new();
     private readonly ConcurrentQueue<string> _exceptions = new();
+    private readonly ConcurrentQueue<string> _errors = new();
 
     public IReadOnlyCollection<string> Exceptions => _exceptions;
 
@@ -19,6 +20,8 @@ public sealed class MemoryLog : ILogSink
     {
         if (level == LogLevel.Exception)
             _exceptions.Enqueue(message);
+        else if (level == LogLevel.Error)
+            _errors.Enqueue(message);
         _lines.Enqueue((level, message));
         if (_lines.Count > MostLines)
             _lines.TryDequeue(out _);
@@ -29,6 +32,14 @@ public sealed class MemoryLog : ILogSink
     {
         var taken = _exceptions.ToArray();
         _exceptions.Clear();
+        return taken;
+    }
+
+    /// <summary>Hands over the error lines logged so far and forgets them.</summary>
+    public string[] TakeErrors()
+    {
+        var taken = _errors.ToArray();
+        _errors.Clear();
         return taken;
     }
 

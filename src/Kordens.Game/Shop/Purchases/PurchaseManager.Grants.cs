@@ -23,14 +23,18 @@ public sealed partial class PurchaseManager
     /// <summary>Grants a paid pack, and takes its price in gems where it has one.</summary>
     public void OnBuyComplete(ShopData shopData, bool isSuccessful)
     {
-        if (!isSuccessful)
-            return;
+        if (isSuccessful)
+            Grant(shopData, chargesGems: true);
+    }
 
+    private void Grant(ShopData shopData, bool chargesGems)
+    {
         var cost = shopData.ShopCostData.CostContainer[0];
         switch (shopData.ShopContainer.ContainerItems[0].Type)
         {
             case nameof(ShopItemData.ItemDataType.COIN):
-                PayGems((int)cost.Price);
+                if (chargesGems)
+                    PayGems((int)cost.Price);
                 Save.AddCoin((int)cost.Value);
                 FlyCoins((int)cost.Value);
                 break;
@@ -39,7 +43,8 @@ public sealed partial class PurchaseManager
                 FlyGems((int)cost.Value);
                 break;
             case nameof(ShopItemData.ItemDataType.CHEST):
-                PayGems((int)cost.Price);
+                if (chargesGems)
+                    PayGems((int)cost.Price);
                 OnBuyIAPChest(shopData);
                 break;
             case nameof(ShopItemData.ItemDataType.SPECIAL_OFFER):

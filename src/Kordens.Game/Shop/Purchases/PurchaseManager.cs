@@ -122,9 +122,14 @@ public sealed partial class PurchaseManager
         };
     }
 
+    /// <summary>
+    /// Takes the price and grants the pack. A gem price is taken by the grant itself; a coin price is taken here, and a
+    /// pack priced in coins alone is then granted without a gem charge, so that it gives what it sells.
+    /// </summary>
     private void OnCanBuy()
     {
-        foreach (var cost in currentShopData!.ShopCostData.CostContainer)
+        var costs = currentShopData!.ShopCostData.CostContainer;
+        foreach (var cost in costs)
         {
             if (cost.CostType == nameof(COST_TYPE.GEM))
                 OnBuyComplete(currentShopData, true);
@@ -133,6 +138,9 @@ public sealed partial class PurchaseManager
             else
                 Log.Info("Other cost type");
         }
+
+        if (costs.Count > 0 && costs.TrueForAll(cost => cost.CostType == nameof(COST_TYPE.COIN)))
+            Grant(currentShopData, chargesGems: false);
     }
 
     /// <summary>

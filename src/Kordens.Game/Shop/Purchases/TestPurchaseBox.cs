@@ -87,7 +87,20 @@ public sealed class TestPurchaseBox : Component, IBackKeyHandler
         reply(isPaid);
     }
 
-    protected override void OnDestroy() => Destroyed?.Invoke();
+    /// <summary>
+    /// A purchase still open when the menu goes is given up, on a later tick as the store always answers: unanswered,
+    /// the shop would wait for it and sell nothing more.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        // At the end of a run nothing is left to answer.
+        if (_onReply is { } reply && Runtime.Running is not null)
+        {
+            (_onReply, Product) = (null, null);
+            Routines.After(0, () => reply(false));
+        }
+        Destroyed?.Invoke();
+    }
 
     private void SwitchOffUnlessReopened()
     {
