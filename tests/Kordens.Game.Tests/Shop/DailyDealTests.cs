@@ -126,6 +126,22 @@ public class DailyDealTests
     }
 
     [Fact]
+    public void A_card_deal_for_a_card_the_profile_no_longer_holds_is_neither_paid_nor_sold()
+    {
+        using var game = Shop(new MemoryStorage(), coins: 5000, gems: 5000);
+        var tile = Tiles(game)[1];
+        var type = tile.TypeCard.GetCardType();
+        game.Profile.ListCard.Remove(game.Profile.ListCard.Single(card => card.CardType == type));
+        var (coins, gems) = (game.Profile.CritData.Coin, game.Profile.CritData.Gem);
+
+        game.ClickInShop("Deal 1").Run(0.6).Click("Confirm").Run(0.8);
+
+        Assert.Equal((coins, gems), (game.Profile.CritData.Coin, game.Profile.CritData.Gem));
+        Assert.False(tile.DailyDealItemData.IsBought);
+        Assert.True(tile._Button.interactable);
+    }
+
+    [Fact]
     public void A_deal_that_cannot_be_paid_warns_and_every_tile_can_be_tapped_again()
     {
         using var game = Shop(new MemoryStorage(), coins: 0);

@@ -102,8 +102,11 @@ public sealed partial class PurchaseManager
     {
         switch (deal.DailyGiftType)
         {
+            // A card that the profile no longer holds can't take its points: the deal is neither paid nor sold.
+            case DAILY_GIFT_TYPE.CARD when !GrantCardPoints(deal):
+                Dispatch(this, EVENT_NAME.BUY_DAILY_COMPLETE, false, deal.Slot);
+                return;
             case DAILY_GIFT_TYPE.CARD:
-                GrantCardPoints(deal);
                 break;
             case DAILY_GIFT_TYPE.CHEST:
                 OnBuyChestDailyDeal(deal);
@@ -127,17 +130,19 @@ public sealed partial class PurchaseManager
         Dispatch(this, EVENT_NAME.BUY_DAILY_COMPLETE, true, deal.Slot);
     }
 
-    private static void GrantCardPoints(DailyDealBuyData deal)
+    /// <summary>False, and nothing given, when the profile has no such card.</summary>
+    private static bool GrantCardPoints(DailyDealBuyData deal)
     {
         var type = DesignContainer.ConvertTrapType(deal.CardID);
         if (Save.MainData.ListCard.FirstOrDefault(card => card.CardType == type) is not { } card)
         {
             Log.Error($"No card {deal.CardID} in the profile. CHECK ASAP!");
-            return;
+            return false;
         }
 
         SaveGameHelper.AddPowerPoint(card, (int)deal.Value);
         MainMenu.ShowGotCard(type, (int)deal.Value);
+        return true;
     }
 
     /// <summary>Opens a chest deal. While the scripted first matches last, the chest is the one that they give.</summary>
