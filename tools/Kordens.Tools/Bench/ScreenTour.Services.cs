@@ -4,7 +4,7 @@ namespace Kordens.Tools.Bench;
 
 /// <summary>
 /// The screens that the tour meets through the outside services' local test forms: the test store's box, the test
-/// video, the account chooser, the choice of copy and the leaderboard; and what follows a purchase or a rank.
+/// video, the account chooser, the choice of copy and the leaderboard; and what follows a purchase.
 /// </summary>
 public sealed partial class ScreenTour
 {
@@ -95,23 +95,6 @@ public sealed partial class ScreenTour
         if (Pointers.FindReachable("Second") is not null)
             Open("Second", SignInSettle);
         BackHome();
-    }
-
-    /// <summary>
-    /// The pop-ups that come of a race or of time: the rank-up, which a tap puts away once it has run, and the request
-    /// for a rating. The profile is at the top rank already, so they are asked for as the menu asks for them.
-    /// </summary>
-    private void ShowPopups()
-    {
-        BeginStep("the rank-up pop-up");
-        Menu.AddPopUpRankUp(SaveManager.Instance.MainData.CritData.Level);
-        race.Run(3 * Settle, Frames);
-        game.Window.Input.Click(Vector2.Zero);
-        race.Run(Settle, Frames);
-        BeginStep("the rating pop-up");
-        Menu.ShowRatingPopup();
-        race.Run(Settle, Frames);
-        CloseWhatIsOpen();
     }
 
     /// <summary>Leaves each box or screen that is open by the back key, but never the tab under them.</summary>

@@ -91,7 +91,6 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         Open("Next");
         Open("Previous");
         Back();
-        ShowPopups();
         race.RunUntil(() => OrdinaryPlay.IsHome, Frames, "the tour ends at home", Patience);
     }
 
