@@ -53,7 +53,7 @@ public sealed record Launch(
                     throw new TimeoutException("The game never reached its home screen.");
             }
 
-            var seconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
+            var seconds = Timings.RoundUp(clock.Elapsed.TotalSeconds);
             game.WaitForExit(StayAtHome);
             game.Refresh();
             var lines = Read(log).Split('\n');

@@ -38,6 +38,9 @@ public sealed unsafe class RaceFloor : IGeometryTap
     /// <summary>In the frame kept last.</summary>
     public int Vertices => _vertexCount;
 
+    /// <summary>In the frame kept last: one for each of the game's own.</summary>
+    public int DrawCalls => _calls.Count;
+
     /// <summary>Forgets the frame kept, and keeps what is drawn from now until <see cref="EndKeeping"/>.</summary>
     public void BeginKeeping()
     {

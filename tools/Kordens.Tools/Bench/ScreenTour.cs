@@ -7,9 +7,12 @@ namespace Kordens.Tools.Bench;
 /// Once the race is over, goes home and opens every tab and screen of the menu once, in real time, as a player
 /// would: each is given time to settle before the next, and a chest is opened through all its reveals.
 /// </summary>
-public sealed class ScreenTour(DesktopGame game, TimedRace race)
+public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
 {
     private const double Patience = 10;
+
+    /// <summary>More than any pile of boxes and screens that the tour opens.</summary>
+    private const int MostBacks = 5;
 
     /// <summary>About as long as a player looks at a screen before going on; long enough for its slides to end.</summary>
     private const double Settle = 1;
@@ -22,7 +25,10 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     /// <summary>The step of the tour at each frame that began one, by the number of that frame.</summary>
     private readonly SortedList<int, string> _steps = [];
 
-    /// <summary>From the first tab opened until home again after the last screen, settling included.</summary>
+    /// <summary>
+    /// The first seconds at home after the start, and from the first tab opened until home again after the last
+    /// screen, settling included.
+    /// </summary>
     public Timings Frames { get; } = new(MostFrames);
 
     /// <summary>The step of the tour in which its longest frame came.</summary>
@@ -37,17 +43,29 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
 
     private static GUI_MainMenuManager Menu => GameManagerController.UIMainMenu!;
 
+    /// <summary>
+    /// The first seconds at home after the start, as a quick player spends them before a match. What the game leaves
+    /// for its idle frames falls here, and counts as the menu's.
+    /// </summary>
+    public void StayHomeAfterStart()
+    {
+        BeginStep("Home, after the start");
+        race.Run(Launch.StayAtHome.TotalSeconds, Frames);
+    }
+
     public void Take()
     {
         GoHome();
         Open("TabCARD");
         Open("Deck2");
+        Open("Deck3");
         Open("Deck1");
         Open("Edit");
         Open("Confirm");
         OpenUpgradeScreen();
         Open("Back");
         OpenShop();
+        Purchase();
         Open("TabAVATAR");
         Open("BootsTag");
         Open("PetTag");
@@ -59,10 +77,14 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
             Open(screen);
             Back();
         }
-        // Without a games service it only says so; with one, its board is left by the back key.
+        WatchVideo();
+        SignIn("PlayGames");
+        // Signed in to the games service, it shows its board, which the back key leaves.
         Open("Leaders");
-        if (!OrdinaryPlay.IsHome)
-            Back();
+        if (Menu._menuFlow.FindTopActive() is not TestServiceList)
+            throw new InvalidOperationException("The leaderboard did not open.");
+        Back();
+        SignIn("Facebook");
         OpenChest("Chests");
         OpenChest("CrownChest");
         Open("Play");
@@ -144,19 +166,23 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
     /// <summary>Opens a chest from its button on the home screen and taps through every reveal until it closes.</summary>
     private void OpenChest(string button)
     {
-        Open(button);
-        BeginStep($"the reveals of \"{button}\"");
+        Open(button, settle: 0);
+        // A click that opens nothing would leave the step with nothing timed: the profile has chests to open.
+        race.RunUntil(() => Menu.IsRevealing, Frames, $"\"{button}\" opens a chest", Patience);
+        TapThroughReveals($"the reveals of \"{button}\"");
+    }
+
+    /// <summary>Taps, as a player does, through whatever is being revealed until it is put away.</summary>
+    private void TapThroughReveals(string step)
+    {
+        BeginStep(step);
         var nextTapAt = 0.0;
         race.RunUntil(
             () =>
             {
                 if (!Menu.IsRevealing)
                     return true;
-                if (
-                    GameTime.RealNow >= nextTapAt
-                    && Menu.GetUIOpenChest() is { } chest
-                    && (chest._state == 0 || chest.CanTap)
-                )
+                if (GameTime.RealNow >= nextTapAt && TakesTap())
                 {
                     game.Window.Input.Click(Vector2.Zero);
                     nextTapAt = GameTime.RealNow + Settle / 2;
@@ -164,9 +190,13 @@ public sealed class ScreenTour(DesktopGame game, TimedRace race)
                 return false;
             },
             Frames,
-            $"the chest of \"{button}\" is opened and put away",
+            $"{step} are over",
             6 * Patience
         );
         race.Run(Settle, Frames);
     }
+
+    /// <summary>A chest takes a tap while it waits to be opened or shows a reward; the other reveals at any time.</summary>
+    private static bool TakesTap() =>
+        Menu.GetUIOpenChest() is not { IsOpen: true } chest || chest._state == 0 || chest.CanTap;
 }

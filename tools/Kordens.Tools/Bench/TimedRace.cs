@@ -44,6 +44,12 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     /// <summary>Of the frames that the race's floor drew again.</summary>
     public int MostFloorVertices { get; private set; }
 
+    /// <summary>The race's floor's, in the frame of <see cref="MostFloorVertices"/>.</summary>
+    public int FloorDrawCalls { get; private set; }
+
+    /// <summary>The game's own, in that same frame.</summary>
+    public int FloorFrameDrawCalls { get; private set; }
+
     /// <summary>Of each frame of the race, on the main thread.</summary>
     public long[] FrameBytes { get; } = new long[MostFrames];
 
@@ -78,12 +84,15 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     /// <inheritdoc cref="RaceWatcher.Hash"/>
     public ulong Hash { get; private set; }
 
-    public void Play(RaceOptions race)
+    /// <summary>Until the loading screen has gone from home; the starts outside this process time that.</summary>
+    public void Start()
     {
         RunUntil(() => Headless.IsLoaded, new Timings(), "the menu is loaded", MostLoadingSeconds);
         PrepareOwnCode();
-        Run(Launch.StayAtHome.TotalSeconds, new Timings());
-        StockProfile();
+    }
+
+    public void Play(RaceOptions race)
+    {
         RaceProfile.Prepare(SaveManager.Instance.MainData, race);
         race.Enter();
         RunUntil(() => Headless.IsRacing, LoadingFrames, "the race begins", MostLoadingSeconds);
@@ -94,16 +103,6 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     }
 
     public void Dispose() => _floor.Dispose();
-
-    /// <summary>
-    /// The player owns every card, racer, pair of boots and pet, has chests waiting and the crown chest ready, and the
-    /// special offer is running, so that the menu shows all it can. The race itself is left as it was.
-    /// </summary>
-    private static void StockProfile()
-    {
-        SampleProfiles.Rich(SaveManager.Instance.MainData);
-        SaveManager.Instance.FetchSpecialOffers();
-    }
 
     /// <summary>
     /// The watchers of the race run inside its ticks. The game's own code comes compiled ahead, but this tool's does
@@ -194,7 +193,7 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
                 _raceFloor.EndKeeping();
             autopilot.Think();
             if (keepsFrame)
-                DrawFloors();
+                DrawFloors(_renderer.DrawCalls);
         }
         if (!watcher.IsEverybodyHome)
             throw new TimeoutException($"The race did not finish in {MostFrames / GameTime.TicksPerSecond} s.");
@@ -204,9 +203,15 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
     }
 
     /// <summary>In turns, so that a change in the machine's load falls on both alike.</summary>
-    private void DrawFloors()
+    /// <param name="drawCalls">The game's, in the frame that the race's floor kept.</param>
+    private void DrawFloors(int drawCalls)
     {
-        MostFloorVertices = Math.Max(MostFloorVertices, _raceFloor.Vertices);
+        if (_raceFloor.Vertices > MostFloorVertices)
+            (MostFloorVertices, FloorDrawCalls, FloorFrameDrawCalls) = (
+                _raceFloor.Vertices,
+                _raceFloor.DrawCalls,
+                drawCalls
+            );
         for (var i = 0; i < FloorFramesPerBurst; i++)
         {
             _floor.DrawFrame();

@@ -5,6 +5,8 @@ namespace Kordens.Tools.Bench;
 /// <summary>Many durations of one thing, in milliseconds. Up to its capacity, adding one allocates nothing.</summary>
 public sealed class Timings(int capacity = 0)
 {
+    private const double Thousand = 1000;
+
     private readonly List<double> _milliseconds = new(capacity);
 
     public int Count => _milliseconds.Count;
@@ -19,7 +21,12 @@ public sealed class Timings(int capacity = 0)
     /// <param name="start">From <see cref="Stopwatch.GetTimestamp"/>.</param>
     public void AddSince(long start) => _milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
-    /// <summary>The shortest duration that so many in a hundred do not exceed, to the microsecond.</summary>
-    public double Percentile(int percent) =>
-        Math.Round(_milliseconds.Order().ElementAt((Count * percent + 99) / 100 - 1), 3);
+    /// <summary>The shortest duration that so many in a hundred do not exceed, to the microsecond above.</summary>
+    public double Percentile(int percent) => RoundUp(_milliseconds.Order().ElementAt((Count * percent + 99) / 100 - 1));
+
+    /// <summary>
+    /// To the thousandth above, so that a figure just over a limit never prints as within it. A value that is already
+    /// a whole number of thousandths, give or take what doubles can't hold, stays as it is.
+    /// </summary>
+    public static double RoundUp(double value) => Math.Ceiling(Math.Round(value * Thousand, 6)) / Thousand;
 }

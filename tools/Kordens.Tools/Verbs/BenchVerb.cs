@@ -10,13 +10,15 @@ using Kordens.Tools.Bench;
 namespace Kordens.Tools.Verbs;
 
 /// <summary>
-/// Prints one JSON line. The game's own program is started twice on a new data folder, for the very first start and
-/// an ordinary one; then this process plays the race. The peak memory is the highest of the three.
+/// Prints one JSON line. The game's own program is started twice on a new data folder: for the very first start, on
+/// a new player's profile, and for an ordinary one, on the stocked profile that the race and the tour then play on in
+/// this process. The peak memory is the highest of the three.
 /// </summary>
 public sealed class BenchVerb : IVerb
 {
     private const int BytesPerMegabyte = 1 << 20;
     private const double TenthsPerMegabyte = 10;
+    private const double TenthsPerByte = 10;
 
     /// <summary>SDL's driver that asks for sound in real time and throws it away.</summary>
     private const string SilentDriver = "dummy";
@@ -87,8 +89,11 @@ public sealed class BenchVerb : IVerb
             race_floor_ms_p50 = race.RaceFloorFrames.Median,
             race_floor_ms_p99 = race.RaceFloorFrames.Percentile(99),
             race_floor_vertices_max = race.MostFloorVertices,
+            race_floor_draw_calls = race.FloorDrawCalls,
+            race_floor_game_draw_calls = race.FloorFrameDrawCalls,
             draw_calls_max = race.MostDrawCalls,
-            bytes_per_tick = race.AllocatedBytes / race.Ticks.Count,
+            // Rounded up to a tenth, so that a figure just over its limit never reads as within it.
+            bytes_per_tick = Math.Ceiling(race.AllocatedBytes * TenthsPerByte / race.Ticks.Count) / TenthsPerByte,
             gen2 = race.FullCollections,
             menu_seconds = usual.MenuSeconds,
             menu_seconds_first = first.MenuSeconds,
@@ -100,7 +105,7 @@ public sealed class BenchVerb : IVerb
             ) / TenthsPerMegabyte,
             tick_ms_max = race.Ticks.Longest,
             frame_ms_max = race.Frames.Longest,
-            first_use_frame_ms_max = Math.Round(race.LongestFirstUse, 3),
+            first_use_frame_ms_max = Timings.RoundUp(race.LongestFirstUse),
             compiled_in_race = race.FrameCompiles.Sum(),
             loading_frame_ms_max = race.LoadingFrames.Longest,
             screen_frame_ms_max = tour.Frames.Longest,
@@ -143,14 +148,28 @@ public sealed class BenchVerb : IVerb
     private void Run(ParseResult given)
     {
         var data = Directory.CreateTempSubdirectory("kordens-bench-");
+        var cloud = Directory.CreateTempSubdirectory("kordens-bench-cloud-");
         try
         {
+            UseLocalServices(cloud.FullName);
+            OtherDevice.LeaveCopy(cloud.FullName, ScreenTour.AccountName);
             Console.WriteLine(JsonSerializer.Serialize(Measure(given, data.FullName)));
         }
         finally
         {
             data.Delete(recursive: true);
+            cloud.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// For all three starts: the test store, which charges nothing, so that the shop sells all it has; and a cloud of
+    /// the bench's own, so that its sign-ins neither find nor leave accounts in the usual one.
+    /// </summary>
+    private static void UseLocalServices(string cloudFolder)
+    {
+        Environment.SetEnvironmentVariable($"KORDENS_{nameof(GameSettings.TestStore)}", bool.TrueString);
+        Environment.SetEnvironmentVariable($"KORDENS_{nameof(GameSettings.CloudDatabaseUrl)}", cloudFolder);
     }
 
     private object Measure(ParseResult given, string dataFolder)
@@ -159,6 +178,7 @@ public sealed class BenchVerb : IVerb
             throw new InvalidOperationException("The game is built for debugging: build it in Release.");
         var soundDriver = ChooseSoundDriver();
         var first = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
+        StockedProfile.Write(dataFolder);
         var usual = Launch.Measure(given.GetRequiredValue(_program), dataFolder, soundDriver);
         if (given.GetValue(_bootFrames) is { } bootFrames)
             WriteBootFrames(first, usual, bootFrames);
@@ -170,6 +190,8 @@ public sealed class BenchVerb : IVerb
         using var game = new DesktopGame(dataFolder, () => new(DesktopGame.Title, WindowSize, isPaced: false));
         using var race = new TimedRace(game);
         var tour = new ScreenTour(game, race);
+        race.Start();
+        tour.StayHomeAfterStart();
         race.Play(
             new RaceOptions
             {

@@ -1,0 +1,118 @@
+using Kordens.Tools.Soak;
+
+namespace Kordens.Tools.Bench;
+
+/// <summary>
+/// The screens that the tour meets through the outside services' local test forms: the test store's box, the test
+/// video, the account chooser, the choice of copy and the leaderboard; and what follows a purchase.
+/// </summary>
+public sealed partial class ScreenTour
+{
+    /// <summary>Long enough for a sign-in to end, and for the menu to be rebuilt when it brings another copy.</summary>
+    private const double SignInSettle = 4;
+
+    /// <summary>The local test accounts know nothing but a name.</summary>
+    public const string AccountName = "Bench";
+
+    /// <summary>
+    /// A purchase of each kind, each through its box and its reveals: the special offer at the test store, failed,
+    /// which a notice says, and then paid; and a daily deal for coins, confirmed. The test store charges nothing.
+    /// </summary>
+    private void Purchase()
+    {
+        Buy("SpecialOffer", "Fail");
+        CloseWhatIsOpen();
+        Buy("SpecialOffer", "Complete");
+        Buy("Deal 1", "Confirm");
+    }
+
+    /// <summary>Brings the goods into view, taps them, gives the answer that their box asks for, and taps through what they bring.</summary>
+    private void Buy(string goods, string answer)
+    {
+        BeginStep($"\"{goods}\" in the shop");
+        ShowInShop(goods);
+        Open(goods, settle: 0);
+        race.RunUntil(
+            () => Pointers.FindReachable(answer) is not null,
+            Frames,
+            $"\"{goods}\" asks for \"{answer}\"",
+            Patience
+        );
+        Open(answer);
+        if (Menu.IsRevealing)
+            TapThroughReveals($"the reveals of \"{goods}\"");
+    }
+
+    /// <summary>
+    /// Scrolls the shop's page until the button of that name stands in its middle, or as near as the page goes. The
+    /// page places its goods anew in the next frame, so the button is looked up again after each step.
+    /// </summary>
+    private void ShowInShop(string name)
+    {
+        const int steps = 3;
+        var shop = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!;
+        for (var step = 0; step < steps; step++)
+        {
+            var scroll = shop.ShopGroupScrollRect;
+            var button = shop.Node.Descendants().First(node => node.Name == name && node.IsActive);
+            var middle = shop.MyShopNgangController!.ShopGroupViewPortMask.CanvasCenter.Y;
+            scroll.Offset = Math.Clamp(scroll.Offset + middle - button.Frame.CanvasCenter.Y, 0, scroll.MaxOffset);
+            race.Run(Settle / 4, Frames);
+        }
+    }
+
+    /// <summary>The quest screen's first video gift, watched to its end on the test video's screen, and its gift taken.</summary>
+    private void WatchVideo()
+    {
+        Open("Quests");
+        Open("AdsGift 1", settle: 0);
+        race.RunUntil(() => TestVideoScreen.Existing is { IsPlaying: true }, Frames, "the test video plays", Patience);
+        BeginStep("the test video");
+        race.Run(TestVideoScreen.PlaySeconds + Settle, Frames);
+        Open("CloseAdvert");
+        if (Menu.IsRevealing)
+            TapThroughReveals("the reveals of the video's gift");
+        BackHome();
+    }
+
+    /// <summary>
+    /// Signs in from the settings with the local test account, through its chooser. Where the cloud holds another
+    /// copy of the profile, the box that asks which to keep is answered with this one.
+    /// </summary>
+    private void SignIn(string account)
+    {
+        Open("Settings");
+        Open(account, settle: 0);
+        race.RunUntil(
+            () => Pointers.FindReachable("SignIn") is not null,
+            Frames,
+            $"{account} asks for a name",
+            Patience
+        );
+        Open("TextField", settle: Settle / 2);
+        game.Window.Input.Push(InputEvent.Typed(AccountName));
+        Open("SignIn", SignInSettle);
+        if (Pointers.FindReachable("Second") is not null)
+            Open("Second", SignInSettle);
+        BackHome();
+    }
+
+    /// <summary>Leaves each box or screen that is open by the back key, but never the tab under them.</summary>
+    private void CloseWhatIsOpen()
+    {
+        for (
+            var step = 0;
+            step < MostBacks && Menu._menuFlow.FindTopActive() is not (null or UIMenuStateController);
+            step++
+        )
+            Back();
+    }
+
+    private void BackHome()
+    {
+        for (var step = 0; step < MostBacks && !OrdinaryPlay.IsHome; step++)
+            Back();
+        if (!OrdinaryPlay.IsHome)
+            throw new InvalidOperationException("The back key does not lead home.");
+    }
+}

@@ -1,0 +1,30 @@
+namespace Kordens.Tools.Bench;
+
+/// <summary>
+/// The profile that the bench's ordinary start, race and tour play on: the player owns every card, racer, pair of
+/// boots and pet, has chests waiting and the crown chest ready, and the special offer is running, so that the menu
+/// shows all it can.
+/// </summary>
+public static class StockedProfile
+{
+    /// <summary>Stocks the profile that a start has left in the data folder, on today's clock, and writes it back.</summary>
+    public static void Write(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, SaveManager.FileBinary);
+        var storage = new MemoryStorage();
+        storage.Files[SaveManager.FileBinary] = File.ReadAllBytes(path);
+        using (
+            Headless.Home(
+                SampleProfiles.Rich,
+                new HeadlessOptions { Storage = storage, StartTime = DateTimeOffset.UtcNow }
+            )
+        )
+        {
+            if (SaveManager.Instance.FetchSpecialOffers().Count == 0)
+                throw new InvalidOperationException("The stocked profile has no special offer on show.");
+            SaveManager.Instance.SaveData();
+            Runtime.Get<StorageWriter>().WaitUntilWritten();
+        }
+        File.WriteAllBytes(path, storage.Files[SaveManager.FileBinary]);
+    }
+}
