@@ -114,22 +114,30 @@ public static partial class DesignContainer
         );
     }
 
-    /// <summary>Card ids by rarity, in new lists. A rarity without cards has no key.</summary>
+    // The chest roll builds these pools on a chest's first opening, so they are plain loops: query operators over the
+    // table's key-value pairs would be compiled at that very moment.
+
+    /// <summary>Card ids by rarity, in new lists, rarities ascending and cards in table order. A rarity without cards has no key.</summary>
     /// <param name="removeCardFullUpgrade">Leave out the cards that the player has at their highest level.</param>
     public static Dictionary<int, List<string>> GetDictionaryTrapID_RariryPair(
         IEnumerable<KeyValuePair<string, List<TrapDesignContent>>> dataContruct,
         bool removeCardFullUpgrade
-    ) =>
-        dataContruct
-            .Where(card => !(removeCardFullUpgrade && LivePlayer.HasMaxed(card.Key)))
-            .GroupBy(card => card.Value[0].Rarity, card => card.Key)
-            .Where(cards => cards.Key is >= 1 and <= RarityCount)
-            .OrderBy(cards => cards.Key)
-            .ToDictionary(cards => cards.Key, cards => cards.ToList());
+    )
+    {
+        var byRarity = new List<string>?[RarityCount + 1];
+        foreach (var (id, rows) in dataContruct)
+            AddByRarity(byRarity, id, rows, removeCardFullUpgrade);
+        return ByRarity(byRarity);
+    }
 
     /// <summary>All cards by rarity.</summary>
-    public static Dictionary<int, List<string>> GetDictionaryTrapID_RariryPair_NoFilter(bool removeCardFullUpgrade) =>
-        GetDictionaryTrapID_RariryPair(CardRows, removeCardFullUpgrade);
+    public static Dictionary<int, List<string>> GetDictionaryTrapID_RariryPair_NoFilter(bool removeCardFullUpgrade)
+    {
+        var byRarity = new List<string>?[RarityCount + 1];
+        foreach (var (id, rows) in CardRows)
+            AddByRarity(byRarity, id, rows, removeCardFullUpgrade);
+        return ByRarity(byRarity);
+    }
 
     /// <summary>The cards that the player has found, or those not yet found, by rarity.</summary>
     public static Dictionary<int, List<string>> GetDictionaryTrapID_RariryPairFilterPool(
@@ -137,12 +145,43 @@ public static partial class DesignContainer
         bool removeCardfaullUpgrade
     )
     {
-        var found = SaveManager
-            .Instance.GetListCardHaveCurrent()
-            .Select(card => ConvertTrapID(card.CardType))
-            .ToHashSet();
-        var cards = CardRows.Where(card => found.Contains(card.Key) == poolAlreadyHave);
-        return GetDictionaryTrapID_RariryPair(cards, removeCardfaullUpgrade);
+        var found = new HashSet<string>();
+        foreach (var card in SaveManager.Instance.GetListCardHaveCurrent())
+            found.Add(ConvertTrapID(card.CardType));
+
+        var byRarity = new List<string>?[RarityCount + 1];
+        foreach (var (id, rows) in CardRows)
+        {
+            if (found.Contains(id) == poolAlreadyHave)
+                AddByRarity(byRarity, id, rows, removeCardfaullUpgrade);
+        }
+        return ByRarity(byRarity);
+    }
+
+    private static void AddByRarity(
+        List<string>?[] byRarity,
+        string id,
+        List<TrapDesignContent> rows,
+        bool removeCardFullUpgrade
+    )
+    {
+        if (removeCardFullUpgrade && LivePlayer.HasMaxed(id))
+            return;
+
+        var rarity = rows[0].Rarity;
+        if (rarity is >= 1 and <= RarityCount)
+            (byRarity[rarity] ??= []).Add(id);
+    }
+
+    private static Dictionary<int, List<string>> ByRarity(List<string>?[] byRarity)
+    {
+        var pools = new Dictionary<int, List<string>>();
+        for (var rarity = 1; rarity <= RarityCount; rarity++)
+        {
+            if (byRarity[rarity] is { } cards)
+                pools.Add(rarity, cards);
+        }
+        return pools;
     }
 
     private static TrapDesignDataDeploy Statistics(enumCardType type, int level) =>

@@ -296,4 +296,31 @@ public sealed class CardTabTests
         game.Run(0.3);
         Assert.True(game.Cards().Node.Group.Interactable);
     }
+
+    [Fact]
+    public void The_grid_orders_owned_cards_by_rarity_then_this_arenas_then_later_ones_keeping_ties_in_profile_order()
+    {
+        using var game = Headless.Home(FoundTwoTraps);
+        var cards = game.Profile.ListCard.ToList();
+        int Unlock(CardItem card) =>
+            CardTabItemCardController.ArenaNumber(
+                DesignContainer.GetArenaUnlock(DesignContainer.ConvertTrapID(card.CardType))
+            );
+        var arena = CardTabItemCardController.ArenaNumber(SaveManager.Instance.GetCurrentArenaUnlock());
+        var byRarity = cards.OrderBy(card => DesignContainer.GetRarity(card.CardType)).ToList();
+        List<CardItem> expected =
+        [
+            .. byRarity.Where(card => card.Level >= 1),
+            .. byRarity.Where(card => card.Level < 1 && Unlock(card) <= arena),
+            .. byRarity.Where(card => card.Level < 1 && Unlock(card) > arena),
+        ];
+
+        var owned = game.ShowFamilyOf(enumCardType.Bomb)
+            .Cards()
+            ._cardTabAllCardManager.FormatListFilter(cards, out var ordered);
+
+        Assert.Equal(expected, ordered);
+        Assert.Equal(expected.Select(card => card.Level >= 1), owned);
+        Assert.Contains(ordered, card => Unlock(card) > arena);
+    }
 }

@@ -42,6 +42,12 @@ public abstract record CyclePosition
     public List<int> Rarities()
     {
         int[] marks = [OneStar, TwoStar, ThreeStar, FourStar, FiveStar];
-        return [.. Enumerable.Range(1, marks.Length).Where(rarity => marks[rarity - 1] > 0)];
+        List<int> marked = [];
+        for (var rarity = 1; rarity <= marks.Length; rarity++)
+        {
+            if (marks[rarity - 1] > 0)
+                marked.Add(rarity);
+        }
+        return marked;
     }
 }

@@ -1,12 +1,11 @@
 namespace Kordens.Game.Design;
 
-// The steps that turn a roll's points into cards. Each appends to the list it is given.
+// The steps that turn a roll's points into cards. Each appends to the list it is given. They run on a chest's first
+// opening, so they are written as plain loops: query operators over value types would be compiled in that frame.
 public sealed partial class RewardChestItemDesignMap
 {
     /// <summary>The entries that a chest's reveal has room for.</summary>
     private const int CardSlots = 5;
-
-    private static IEnumerable<int> Rarities => Enumerable.Range(1, DesignContainer.RarityCount);
 
     /// <summary>Spreads the points over cards that the player owns. Points of a rarity with no such card are lost.</summary>
     public static void DictionaryTrapRarityPairFilterPool_Original(
@@ -15,9 +14,17 @@ public sealed partial class RewardChestItemDesignMap
     )
     {
         var owned = UpgradablePool(found: true);
-        var spareSlots = CardSlots - owned.Keys.Count(rarity => roll.PowerPoint(rarity) > 0);
-        foreach (var rarity in Rarities.Where(owned.ContainsKey))
-            Spread(rewards, owned[rarity], roll.PowerPoint(rarity), ref spareSlots);
+        var spareSlots = CardSlots;
+        foreach (var rarity in owned.Keys)
+        {
+            if (roll.PowerPoint(rarity) > 0)
+                spareSlots--;
+        }
+        for (var rarity = 1; rarity <= DesignContainer.RarityCount; rarity++)
+        {
+            if (owned.TryGetValue(rarity, out var cards))
+                Spread(rewards, cards, roll.PowerPoint(rarity), ref spareSlots);
+        }
     }
 
     /// <summary>Adds a card for each flagged rarity: a new one while any is left to find, else one that is owned.</summary>
@@ -28,8 +35,11 @@ public sealed partial class RewardChestItemDesignMap
     {
         var unfound = UpgradablePool(found: false);
         var owned = UpgradablePool(found: true);
-        foreach (var rarity in Rarities.Where(rarity => roll.AddCard(rarity) > 0))
+        for (var rarity = 1; rarity <= DesignContainer.RarityCount; rarity++)
         {
+            if (roll.AddCard(rarity) <= 0)
+                continue;
+
             if (unfound.TryGetValue(rarity, out var cards))
                 rewards.Add(new(Dice.Game.Pick(cards), 1));
             else if (owned.TryGetValue(rarity, out cards))
@@ -44,10 +54,17 @@ public sealed partial class RewardChestItemDesignMap
     )
     {
         var pool = DesignContainer.GetDictionaryTrapID_RariryPair_NoFilter(removeCardFullUpgrade: true);
-        var spareSlots = CardSlots - Rarities.Count(rarity => roll.PowerPoint(rarity) > 0);
-        foreach (var rarity in Rarities.Where(pool.ContainsKey))
+        var spareSlots = CardSlots;
+        for (var rarity = 1; rarity <= DesignContainer.RarityCount; rarity++)
         {
-            var cards = pool[rarity];
+            if (roll.PowerPoint(rarity) > 0)
+                spareSlots--;
+        }
+        for (var rarity = 1; rarity <= DesignContainer.RarityCount; rarity++)
+        {
+            if (!pool.TryGetValue(rarity, out var cards))
+                continue;
+
             var drawn = Spread(rewards, cards, roll.PowerPoint(rarity), ref spareSlots);
             if (roll.AddCard(rarity) < 1)
                 continue;
@@ -64,20 +81,36 @@ public sealed partial class RewardChestItemDesignMap
     )
     {
         var owned = UpgradablePool(found: true);
-        foreach (var rarity in Rarities.Where(rarity => roll.PowerPoint(rarity) > 0 && owned.ContainsKey(rarity)))
-            rewards.Add(new(Dice.Game.Pick(owned[rarity]), roll.PowerPoint(rarity)));
+        for (var rarity = 1; rarity <= DesignContainer.RarityCount; rarity++)
+        {
+            if (roll.PowerPoint(rarity) > 0 && owned.TryGetValue(rarity, out var cards))
+                rewards.Add(new(Dice.Game.Pick(cards), roll.PowerPoint(rarity)));
+        }
     }
 
     /// <summary>A new list with each card once, in the order of first appearance, its points summed.</summary>
     public static List<CardItemAndPowerPointReward> MergeListCardReward(
         IEnumerable<CardItemAndPowerPointReward> rewardCards
-    ) =>
-        [
-            .. rewardCards.GroupBy(
-                card => card.CardID,
-                (id, same) => new CardItemAndPowerPointReward(id, same.Sum(card => card.PowerPoint))
-            ),
-        ];
+    )
+    {
+        List<string> order = [];
+        var sums = new Dictionary<string, int>();
+        foreach (var card in rewardCards)
+        {
+            if (sums.TryGetValue(card.CardID, out var sum))
+                sums[card.CardID] = checked(sum + card.PowerPoint);
+            else
+            {
+                order.Add(card.CardID);
+                sums.Add(card.CardID, card.PowerPoint);
+            }
+        }
+
+        var merged = new List<CardItemAndPowerPointReward>(order.Count);
+        foreach (var id in order)
+            merged.Add(new(id, sums[id]));
+        return merged;
+    }
 
     /// <summary>
     /// Keeps the last five entries. Dropped points pass to kept cards only within the run of one rarity that the cut

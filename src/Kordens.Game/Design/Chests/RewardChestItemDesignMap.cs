@@ -31,7 +31,9 @@ public sealed partial class RewardChestItemDesignMap() : GroupedMap<RewardChestI
         if (Contents(chestID, arenaID) is not { } contents)
             return [];
 
-        int[] points = [.. contents.starCards.Select(range => Dice.Game.Range((int)range.min, (int)range.max + 1))];
+        var points = new int[contents.starCards.Count];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = Dice.Game.Range((int)contents.starCards[i].min, (int)contents.starCards[i].max + 1);
         var drawn = type is enumChestType.IapChest or enumChestType.SpecialOfferChest
             ? DrawShopCards(type, chestID, points)
             : DrawMatchCards(points);

@@ -26,7 +26,19 @@ public sealed record CardItemAndPowerPointReward(string CardID, int PowerPoint);
 /// <summary>One roll of a chest: for each rarity, its points and the number of extra cards that the cycle asks for.</summary>
 public sealed class PowerPointAndFlagCycle(IReadOnlyList<int> points, IReadOnlyList<int>? flaggedRarities = null)
 {
-    public int PowerPoint(int rarity) => points.ElementAtOrDefault(rarity - 1);
+    public int PowerPoint(int rarity) => rarity >= 1 && rarity <= points.Count ? points[rarity - 1] : 0;
 
-    public int AddCard(int rarity) => flaggedRarities?.Count(flagged => flagged == rarity) ?? 0;
+    public int AddCard(int rarity)
+    {
+        var count = 0;
+        if (flaggedRarities is null)
+            return count;
+
+        for (var i = 0; i < flaggedRarities.Count; i++)
+        {
+            if (flaggedRarities[i] == rarity)
+                count++;
+        }
+        return count;
+    }
 }

@@ -100,13 +100,40 @@ public sealed class CardTabAllCardManager : Component
     /// <summary>Owned cards by rarity, then cards of the arenas reached, then the others. True for the owned.</summary>
     public List<bool> FormatListFilter(List<CardItem> input, out List<CardItem> ordered)
     {
+        // Plain loops: sorting by a number with the query operators would be compiled on the tab's first opening.
         var arena = CardTabItemCardController.ArenaNumber(SaveManager.Instance.GetCurrentArenaUnlock());
-        var byRarity = input.OrderBy(card => DesignContainer.GetRarity(card.CardType)).ToList();
-        var owned = byRarity.Where(card => card.Level >= 1).ToList();
-        var reachable = byRarity.Where(card => card.Level < 1 && UnlockArena(card) <= arena);
-        var beyond = byRarity.Where(card => card.Level < 1 && UnlockArena(card) > arena);
-        ordered = [.. owned, .. reachable, .. beyond];
-        return [.. ordered.Select((_, index) => index < owned.Count)];
+        var byRarity = new List<CardItem>(input.Count);
+        foreach (var card in input)
+        {
+            var rarity = DesignContainer.GetRarity(card.CardType);
+            var at = byRarity.Count;
+            while (at > 0 && DesignContainer.GetRarity(byRarity[at - 1].CardType) > rarity)
+                at--;
+            byRarity.Insert(at, card);
+        }
+
+        ordered = new List<CardItem>(byRarity.Count);
+        foreach (var card in byRarity)
+        {
+            if (card.Level >= 1)
+                ordered.Add(card);
+        }
+        var ownedCount = ordered.Count;
+        foreach (var card in byRarity)
+        {
+            if (card.Level < 1 && UnlockArena(card) <= arena)
+                ordered.Add(card);
+        }
+        foreach (var card in byRarity)
+        {
+            if (card.Level < 1 && UnlockArena(card) > arena)
+                ordered.Add(card);
+        }
+
+        var owned = new List<bool>(ordered.Count);
+        for (var index = 0; index < ordered.Count; index++)
+            owned.Add(index < ownedCount);
+        return owned;
     }
 
     public bool CheckGroup(CardItem card) =>
