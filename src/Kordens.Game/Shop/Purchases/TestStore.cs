@@ -36,9 +36,16 @@ public sealed class TestStore : IStore
             menu.PopupLayer.With(_box);
         }
         _box.Node.MoveToLastSibling();
-        _box.Open(product, isPaid => onReply(isPaid ? Pay(product) : null));
+        _box.Open(product, isPaid => Answer(isPaid ? Pay(product) : null, onReply));
         menu._menuFlow.Push(_box);
     }
+
+    /// <summary>
+    /// The payment is filed in the frame of the player's answer, and the game hears of it on the next tick, as from a
+    /// real store: filing it and granting what it bought then take a frame each.
+    /// </summary>
+    private static void Answer(StorePayment? payment, Action<StorePayment?> onReply) =>
+        Routines.After(0, () => onReply(payment));
 
     public void HandBackOpen(Action<IReadOnlyList<StorePayment>> onReply)
     {
