@@ -90,6 +90,67 @@ public sealed partial class SignInTests
         Assert.False(Social.IsPanelShown);
     }
 
+    [Theory]
+    [InlineData("cut short", """{"Meta":"x","Da""")]
+    [InlineData("no profile in its bytes", """{"Data":[8,1,255]}""")]
+    [InlineData("another shape", """{"Data":"none","Last_Time":[]}""")]
+    public void A_damaged_copy_is_replaced_by_the_live_profile_and_later_marks_upload(string what, string damaged)
+    {
+        KnowAnnUnder(_outside, OtherGameID);
+        _outside.Cloud.Records[("USER_DATA", OtherGameID)] = damaged;
+        using var game = OpenSettings();
+
+        game.Click("Facebook").Run(2);
+
+        Assert.False(Social.IsPanelShown, what);
+        Assert.Equal(OtherGameID, Profile.GameID);
+        Assert.True(CloudData.Instance.IsUseCloud);
+        Profile.CritData.Trophy = 41;
+        CloudData.SetIsDirty(true, force: true);
+        game.Run(1);
+        Assert.Equal(41, CopyIn(OtherGameID).CritData.Trophy);
+    }
+
+    [Fact]
+    public void A_copy_damaged_between_two_starts_is_replaced_by_the_silent_sign_in_of_the_next()
+    {
+        string gameID;
+        using (var first = OpenSettings())
+        {
+            first.Click("Facebook").Run(2);
+            gameID = Profile.GameID;
+        }
+        _outside.Cloud.Records[("USER_DATA", gameID)] = """{"Meta":"x","Da""";
+
+        using var game = Headless
+            .Home(options: _machine with { Storage = _machine.Storage }, services: _outside.Services())
+            .Run(2);
+
+        Assert.True(CloudData.Instance.IsUseCloud);
+        Assert.False(Social.IsPanelShown);
+        Assert.Equal(Profile.CritData.Coin, CopyIn(gameID).CritData.Coin);
+    }
+
+    [Fact]
+    public void A_copy_that_could_not_be_read_for_a_failed_read_is_left_and_nothing_is_uploaded()
+    {
+        KnowAnnWithCopy(copy => copy.CritData.Trophy = 7);
+        var stored = _outside.Cloud.Get("USER_DATA", OtherGameID);
+        _outside.Cloud.Reads["USER_DATA"] = Answer.Hang;
+        using var game = OpenSettings();
+
+        game.Click("Facebook").Run(SocialManagerController.CloudTimeOut + 2);
+        CloudData.SetIsDirty(true, force: true);
+        game.Run(1);
+
+        Assert.False(CloudData.Instance.IsUseCloud);
+        Assert.Equal(stored, _outside.Cloud.Get("USER_DATA", OtherGameID));
+        Assert.DoesNotContain(_outside.Cloud.Written, write => write.Node == "USER_DATA");
+    }
+
+    private UserData CopyIn(string gameID) =>
+        UserData.Parser.ParseFrom(CloudUserData.FromJson(_outside.Cloud.Get("USER_DATA", gameID)!).Data);
+
     private UserData KnowAnnWithCopy(Action<UserData> edit)
     {
         using var elsewhere = Headless.Home();

@@ -95,26 +95,6 @@ public sealed partial class SignInTests
                 "Failed to request data"
             },
             {
-                "unreadable copy",
-                outside =>
-                {
-                    KnowAnnUnder(outside, OtherGameID);
-                    outside.Cloud.Records[("USER_DATA", OtherGameID)] = """{"Data":[8,1,255]}""";
-                },
-                enumSocialState.LoadDataFaile,
-                "Failed to request data"
-            },
-            {
-                "copy of another shape",
-                outside =>
-                {
-                    KnowAnnUnder(outside, OtherGameID);
-                    outside.Cloud.Records[("USER_DATA", OtherGameID)] = """{"Data":"none","Last_Time":[]}""";
-                },
-                enumSocialState.LoadDataFaile,
-                "Failed to request data"
-            },
-            {
                 "hostile game id",
                 outside => KnowAnnUnder(outside, "../../data"),
                 enumSocialState.MapDataFaile,

@@ -1,3 +1,4 @@
+using Google.Protobuf;
 using Kordens.Desktop.Services.LocalCloud;
 
 namespace Kordens.Game.Tests.Desktop;
@@ -85,11 +86,33 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Empty(Directory.EnumerateFiles(_root.FullName, "*.tmp", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void A_readable_copy_is_written_over_and_nothing_is_kept_aside()
+    {
+        var (auth, database) = Device("one");
+        SignIn(auth, "Ann");
+        var copy = new CloudUserData { Meta = "{}", Data = SaveManager.DefaultData().ToByteArray() };
+
+        for (var upload = 1; upload <= 2; upload++)
+        {
+            copy.Last_Time = upload;
+            Assert.Equal(
+                CloudOutcome.Completed,
+                Wait<CloudOutcome>(done => database.SetValue("USER_DATA", GameID, copy.ToJson(), done))
+            );
+        }
+
+        Assert.Empty(Directory.EnumerateFiles(_root.FullName, "*.unreadable-*", SearchOption.AllDirectories));
+        Assert.Empty(_game.Log.Lines(LogLevel.Error));
+    }
+
     [Theory]
     [InlineData("{\"Meta\":\"x\",\"Da")]
     [InlineData("\u0001\u00ff\u0013\u0000")]
     [InlineData("[1, 2]")]
     [InlineData("")]
+    [InlineData("""{"Meta":"x","Data":[8,1,255],"Last_Time":3}""")]
+    [InlineData("""{"Meta":"x","Data":[],"Last_Time":3}""")]
     public void A_damaged_record_is_kept_aside_and_not_written_over(string damaged)
     {
         var (auth, database) = Device("one");

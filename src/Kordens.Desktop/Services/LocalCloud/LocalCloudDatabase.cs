@@ -58,16 +58,19 @@ public sealed class LocalCloudDatabase(CloudFolder folder, LocalCloudAuth auth) 
     private static string FileName(string key) => key + ".json";
 
     /// <summary>
-    /// Worker only. Moves a stored record that is no JSON object aside, so that the write to come replaces nothing
-    /// that might still be rescued by hand.
+    /// Worker only. Moves a stored record that can't be read aside, so that the write to come replaces nothing that
+    /// might still be rescued by hand: a record is a JSON object, and a profile's copy also holds a whole profile.
     /// </summary>
     private void KeepUnreadable(string node, string key)
     {
-        if (folder.ReadText(Folder, node, FileName(key)) is not { } stored || IsObject(stored))
+        if (folder.ReadText(Folder, node, FileName(key)) is not { } stored || IsReadable(node, stored))
             return;
         var spare = folder.SetAside(Folder, node, FileName(key));
-        Log.Error($"The local cloud's record {node}/{FileName(key)} is no JSON object, so it is kept as {spare}");
+        Log.Error($"The local cloud's record {node}/{FileName(key)} can't be read, so it is kept as {spare}");
     }
+
+    private static bool IsReadable(string node, string json) =>
+        node == GameContant.CLOUD_USER_DATA ? CloudUserData.HoldsProfile(json) : IsObject(json);
 
     /// <summary>Why the current user may not touch that child, or null when it may.</summary>
     private string? Refusal(string node, string key)

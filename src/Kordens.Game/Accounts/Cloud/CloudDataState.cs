@@ -10,4 +10,7 @@ public enum CloudDataState
     Success,
     CreateAuthenID,
     CreateGameIDMap,
+
+    /// <summary>The stored value is there but can't be read as its record; only a download of a copy answers it.</summary>
+    Unreadable,
 }

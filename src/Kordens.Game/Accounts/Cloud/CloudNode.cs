@@ -15,9 +15,15 @@ public sealed class CloudNode(string name, string logTag)
 
     /// <summary>
     /// Reads the child and parses it. A failed read answers <see cref="CloudDataState.Error"/>; a value that does not
-    /// parse is logged and never answered, as a read that never completes, so that the caller's time-out ends it.
+    /// parse is logged, and answered <see cref="CloudDataState.Unreadable"/> when <paramref name="answerUnreadable"/>
+    /// is set, else never, as a read that never completes, so that the caller's time-out ends it.
     /// </summary>
-    public void Read<T>(string key, Func<string, T> parse, Action<CloudDataState, T?> onDone)
+    public void Read<T>(
+        string key,
+        Func<string, T> parse,
+        Action<CloudDataState, T?> onDone,
+        bool answerUnreadable = false
+    )
         where T : class
     {
         if (Database is not { } database)
@@ -46,6 +52,8 @@ public sealed class CloudNode(string name, string logTag)
                     Log.Info($"<Mapping {logTag}>==## Database EXSIT, we will re-create the database {record}");
                     onDone(CloudDataState.Exists, record);
                 }
+                else if (answerUnreadable)
+                    onDone(CloudDataState.Unreadable, null);
             }
         );
     }

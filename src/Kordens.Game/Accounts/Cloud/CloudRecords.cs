@@ -124,6 +124,33 @@ public sealed class CloudUserData
         return record;
     }
 
+    /// <summary>The profile that the record holds, or none when its bytes are no whole profile.</summary>
+    public UserData? ReadProfile()
+    {
+        try
+        {
+            var profile = UserData.Parser.ParseFrom(Data);
+            return SaveManager.IsWhole(profile) ? profile : null;
+        }
+        catch (Google.Protobuf.InvalidProtocolBufferException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the text is a record that holds a whole profile, as every copy that the game uploads is.</summary>
+    public static bool HoldsProfile(string json)
+    {
+        try
+        {
+            return FromJson(json).ReadProfile() is not null;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     public override string ToString() => ToJson();
 }
 

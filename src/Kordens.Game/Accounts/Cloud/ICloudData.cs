@@ -7,7 +7,11 @@ public interface ICloudData
 
     void UploadData(string gameID, CloudUserData data, Action<CloudDataState> callback);
 
-    /// <summary>Answers the stored record with <see cref="CloudDataState.Success"/>, or none with the reason.</summary>
+    /// <summary>
+    /// Answers the stored record with <see cref="CloudDataState.Success"/>, or none with the reason:
+    /// <see cref="CloudDataState.NotData"/> when there is none, <see cref="CloudDataState.Unreadable"/> when the
+    /// stored value is damaged, <see cref="CloudDataState.Error"/> when the read failed.
+    /// </summary>
     void DownloadData(string gameID, Action<CloudDataState, CloudUserData?> callback);
 }
 
@@ -29,6 +33,7 @@ public sealed class CloudRealtimeData : ICloudData
         _reference.Read(
             gameID,
             CloudUserData.FromJson,
-            (state, record) => callback(state == CloudDataState.Exists ? CloudDataState.Success : state, record)
+            (state, record) => callback(state == CloudDataState.Exists ? CloudDataState.Success : state, record),
+            answerUnreadable: true
         );
 }

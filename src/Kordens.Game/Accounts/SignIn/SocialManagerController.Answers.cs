@@ -94,34 +94,30 @@ public sealed partial class SocialManagerController
         CloudData.Instance.DownloadData(gameID, OnDownloaded);
     }
 
-    /// <summary>A mapped game id without a copy gets the live profile, as a new mapping does.</summary>
+    /// <summary>
+    /// A mapped game id without a copy gets the live profile, as a new mapping does; so does one whose copy is damaged,
+    /// since nothing in it can be compared or taken over, and keeping it would stop this profile's uploads for good.
+    /// A read that failed changes nothing.
+    /// </summary>
     private void OnDownloaded(CloudDataState state, CloudUserData? record)
     {
         if (!AcceptAnswer())
             return;
 
-        cloudData = record is null ? null : ReadProfile(record.Data);
+        cloudData = record?.ReadProfile();
         if (cloudData is not null)
             SetState(enumSocialState.VerifyData);
         else if (state == CloudDataState.NotData)
             SetState(enumSocialState.CreateNewData);
+        else if (record is not null || state == CloudDataState.Unreadable)
+        {
+            if (record is not null)
+                Log.Warning($"The cloud copy of {currentGameID} holds no whole profile");
+            SocialStatic.DEBUG("The cloud copy can't be read, so this device's profile replaces it");
+            SetState(enumSocialState.CreateNewData);
+        }
         else
             SetState(enumSocialState.LoadDataFaile);
-    }
-
-    /// <summary>The downloaded profile, or none when its bytes are no whole profile.</summary>
-    private static UserData? ReadProfile(byte[] bytes)
-    {
-        try
-        {
-            var profile = UserData.Parser.ParseFrom(bytes);
-            return SaveManager.IsWhole(profile) ? profile : null;
-        }
-        catch (Google.Protobuf.InvalidProtocolBufferException error)
-        {
-            Log.Warning($"The cloud copy can't be read: {error.Message}");
-            return null;
-        }
     }
 
     /// <summary>
