@@ -105,6 +105,8 @@ public sealed partial class SignInTests
         Assert.False(Social.IsPanelShown, what);
         Assert.Equal(OtherGameID, Profile.GameID);
         Assert.True(CloudData.Instance.IsUseCloud);
+        var logged = Assert.Single(game.Log.Lines(LogLevel.Error));
+        Assert.True(logged.Contains("USER_DATA") || logged.Contains(OtherGameID), logged);
         Profile.CritData.Trophy = 41;
         CloudData.SetIsDirty(true, force: true);
         game.Run(1);

@@ -85,7 +85,7 @@ public sealed class CloudNode(string name, string logTag)
         catch (Exception error)
             when (error is System.Text.Json.JsonException or FormatException or InvalidOperationException)
         {
-            Log.Warning($"<Mapping {logTag}>==## The stored value of {name} can't be read: {error.Message}");
+            Log.Error($"<Mapping {logTag}>==## The stored value of {name} can't be read: {error.Message}");
             return null;
         }
     }

@@ -112,7 +112,7 @@ public sealed partial class SocialManagerController
         else if (record is not null || state == CloudDataState.Unreadable)
         {
             if (record is not null)
-                Log.Warning($"The cloud copy of {currentGameID} holds no whole profile");
+                Log.Error($"The cloud copy of {currentGameID} holds no whole profile");
             SocialStatic.DEBUG("The cloud copy can't be read, so this device's profile replaces it");
             SetState(enumSocialState.CreateNewData);
         }
