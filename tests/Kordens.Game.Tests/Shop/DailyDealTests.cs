@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kordens.Game.Tests.Menu;
 
 namespace Kordens.Game.Tests.Shop;
@@ -37,6 +38,32 @@ public class DailyDealTests
     {
         using var game = Shop(new MemoryStorage());
         Assert.False(game.KeepsTheOldMenuAfter(menu => menu.ClickInShop("Deal 0").Run(2)));
+    }
+
+    [Fact]
+    public void A_shop_page_rebuilt_after_a_deal_was_bought_is_let_go()
+    {
+        using var game = Shop(new MemoryStorage());
+        var oldPage = BuyAndRebuild(game);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(oldPage.IsAlive);
+    }
+
+    // Apart, so that no local keeps the old page alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference BuyAndRebuild(Headless game)
+    {
+        var gift = game.Profile.ListDailyDeal[0];
+        (gift.Name, gift.Reward, gift.RewardType) = ("FREE_COINS", "COIN", "Coin");
+        Rebuild(game);
+        var page = new WeakReference(game.Shop!.MyShopNgangController);
+        game.ClickInShop("Deal 0").Run(2);
+        DispatchAll(EVENT_NAME.SCENE_SHOP_RELOAD);
+        game.Run(1);
+        return page;
     }
 
     [Fact]
