@@ -216,6 +216,12 @@ public sealed class Pool(string name) : Component
             shelf.Spare.Enqueue(this);
         }
 
+        /// <summary>
+        /// An object destroyed while lent, with the scene it was lent to, leaves the books at once: they would keep
+        /// that whole scene alive until the next lending.
+        /// </summary>
+        protected override void OnDestroy() => Forget();
+
         private void Forget()
         {
             pool._out.Remove(this);

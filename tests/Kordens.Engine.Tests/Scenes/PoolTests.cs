@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine.Tests.Scenes;
 
 public sealed class PoolTests : IDisposable
@@ -82,6 +84,27 @@ public sealed class PoolTests : IDisposable
 
         Assert.Equal(0, Pools.Named("trap")!.TakenCount);
         Assert.Same(second, Pools.Take("trap", "Bomb"));
+    }
+
+    [Fact]
+    public void An_object_destroyed_with_its_parent_while_lent_lets_the_parent_go()
+    {
+        var carrier = LendToACarrierAndDestroyIt();
+        _run.Tick();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(carrier.IsAlive);
+    }
+
+    // Apart, so that no local keeps the carrier alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LendToACarrierAndDestroyIt()
+    {
+        var carrier = Stage.Spawn(new Node("Carrier", Pools.Take("trap", "Bomb")!));
+        carrier.DestroyNow();
+        return new(carrier);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kordens.Game.Tests.Menu;
 
 namespace Kordens.Game.Tests.Shop;
@@ -37,6 +38,57 @@ public class DailyDealTests
     {
         using var game = Shop(new MemoryStorage());
         Assert.False(game.KeepsTheOldMenuAfter(menu => menu.ClickInShop("Deal 0").Run(2)));
+    }
+
+    [Fact]
+    public void A_shop_page_rebuilt_after_a_deal_was_bought_is_let_go()
+    {
+        using var game = Shop(new MemoryStorage());
+        var oldPage = BuyAndRebuild(game);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(oldPage.IsAlive);
+    }
+
+    // Apart, so that no local keeps the old page alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference BuyAndRebuild(Headless game)
+    {
+        var gift = game.Profile.ListDailyDeal[0];
+        (gift.Name, gift.Reward, gift.RewardType) = ("FREE_COINS", "COIN", "Coin");
+        Rebuild(game);
+        var page = new WeakReference(game.Shop!.MyShopNgangController);
+        game.ClickInShop("Deal 0").Run(2);
+        DispatchAll(EVENT_NAME.SCENE_SHOP_RELOAD);
+        game.Run(1);
+        return page;
+    }
+
+    [Fact]
+    public void While_the_page_is_built_no_tile_shows_before_it_has_a_deal_and_a_spare_one_sells_nothing()
+    {
+        using var game = Shop(new MemoryStorage(), coins: 5000, gems: 5000);
+        DispatchAll(EVENT_NAME.SCENE_SHOP_RELOAD);
+        game.Click("TabHOME").Run(1).Click("TabSHOP");
+        var shown = new List<ShopDailyItem>();
+        for (var tick = 0; tick < 600 && game.Shop?.MyShopNgangController is not { IsInit: true }; tick++)
+        {
+            game.Tick();
+            if (game.Shop?.MyShopNgangController?.DailyGroup is { } group)
+                shown.AddRange(group.ListShopDailyItems.Where(tile => tile.Node.IsActive && !tile.isActive));
+        }
+        Assert.Empty(shown);
+
+        var spare = Tiles(game)[^1];
+        var (coins, gems) = (game.Profile.CritData.Coin, game.Profile.CritData.Gem);
+        game.Log.TakeErrors();
+        spare.OnShopItemTouch();
+        game.Run(1);
+        Assert.Empty(game.Log.TakeErrors());
+        Assert.Null(Pointers.FindReachable("Confirm"));
+        Assert.Equal((coins, gems), (game.Profile.CritData.Coin, game.Profile.CritData.Gem));
     }
 
     [Fact]
@@ -142,13 +194,18 @@ public class DailyDealTests
     }
 
     [Fact]
-    public void A_deal_that_cannot_be_paid_warns_and_every_tile_can_be_tapped_again()
+    public void A_deal_that_cannot_be_paid_warns_and_every_tile_that_sells_can_be_tapped_again()
     {
+        // Without coins the player is offered no card deal: its tile is hidden, and must stay out of reach.
         using var game = Shop(new MemoryStorage(), coins: 0);
+        var card = Tiles(game)[1];
 
         game.ClickInShop("Deal 2").Run(0.6).Click("Confirm").Run(0.8);
 
-        Assert.True(Tiles(game).Take(3).Skip(1).All(tile => tile._Button.interactable));
+        Assert.True(Tiles(game).Where(tile => tile.isActive).All(tile => tile._Button.interactable));
+        Assert.Contains(Tiles(game)[2], Tiles(game).Where(tile => tile.isActive));
+        Assert.Equal(DAILY_GIFT_TYPE.CARD, card.DailyGiftType);
+        Assert.False(card.Node.IsActiveSelf || card.isActive || card._Button.interactable);
         Assert.NotNull(Pointers.FindReachable("Confirm"));
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
 
     private bool _hasTouredWhole;
 
+    /// <summary>The menu that the last whole tour built every screen of; weak, so that the soak keeps no old menu.</summary>
+    private WeakReference<GUI_MainMenuManager>? _touredMenu;
+
     /// <summary>The heaps weighed at home in this run of the game since its warm-up.</summary>
     private readonly List<long> _heaps = [];
 
@@ -194,7 +197,15 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
         GoHome();
         _tour.MakeWhole();
         GoHome();
+        _touredMenu = new(_game.Menu);
     }
+
+    /// <summary>
+    /// Whether the menu is the one that the whole tour went through. A reload of the profile (a sign-in that takes
+    /// over a cloud copy) builds a new menu, whose screens are built only as they are first opened: weighed before
+    /// that, it would read low, and the screens' first opening after it as growth.
+    /// </summary>
+    private bool IsMenuToured => _touredMenu?.TryGetTarget(out var menu) == true && ReferenceEquals(menu, _game.Menu);
 
     private void TourMenu()
     {
@@ -236,6 +247,8 @@ public sealed partial class SoakRun(int matches, HeadlessOptions machine, Journa
     {
         _game.Resize(_windowSize);
         GoHome();
+        if (_hasTouredWhole && !IsMenuToured)
+            TourWholeMenu();
 
         // Its memory of the last race is not the game's.
         _pilot.Node.DestroyNow();

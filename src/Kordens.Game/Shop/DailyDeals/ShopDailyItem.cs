@@ -67,7 +67,7 @@ public sealed partial class ShopDailyItem : Component
             default:
                 if (FillCard(record, slot) is not { } card)
                 {
-                    Node.SetActive(false);
+                    Withdraw();
                     return false;
                 }
                 record = card;
@@ -118,10 +118,13 @@ public sealed partial class ShopDailyItem : Component
         isActive = false;
     }
 
-    /// <summary>The button: starts the purchase, unless the finger is dragging the page or the deal is bought.</summary>
+    /// <summary>
+    /// The button: starts the purchase, unless the finger is dragging the page or the deal can't be bought (bought,
+    /// or never set up: a press can end after its tile was hidden).
+    /// </summary>
     public void OnShopItemTouch()
     {
-        if (Pointers.IsDragging || DailyDealItemData.IsBought)
+        if (Pointers.IsDragging || DailyDealItemData.IsBought || !isActive)
             return;
 
         _Button.interactable = false;
@@ -161,6 +164,14 @@ public sealed partial class ShopDailyItem : Component
 
     public void RemoveEventListener() =>
         RemoveListener<bool, int>(Purchases, EVENT_NAME.BUY_DAILY_COMPLETE, OnBuyDailyComplete);
+
+    /// <summary>A tile that has nothing to sell is hidden, and neither sells nor hears purchases.</summary>
+    public void Withdraw()
+    {
+        _Button.interactable = false;
+        Deactivate();
+        Node.SetActive(false);
+    }
 
     /// <summary>Stops the tile from being bought or from hearing purchases.</summary>
     public void Deactivate()

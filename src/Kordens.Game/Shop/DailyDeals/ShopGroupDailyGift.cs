@@ -108,9 +108,12 @@ public sealed class ShopGroupDailyGift : Component
             Reset();
 
         GameManagerController.Instance._ListCardDaily.Clear();
+        // The build may be spread over frames: a tile shows only once it has its slot, so that none can be pressed
+        // before it has something to sell.
         while (ListShopDailyItems.Count < _NumItem)
         {
             var tile = _ShopDailyItem();
+            tile.Withdraw();
             ParentTransformShopContent.With(tile);
             tile.Node.LocalScale = Vector2.One;
             ListShopDailyItems.Add(tile);

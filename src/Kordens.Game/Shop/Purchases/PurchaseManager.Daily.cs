@@ -10,8 +10,8 @@ public sealed partial class PurchaseManager
     public DailyDealBuyData? _currentDailyDealBuyData { get; private set; }
 
     /// <summary>
-    /// Lets go of the deal in hand and of the tile that a purchase flies from, whose menu is being taken down: they
-    /// would keep the whole old menu alive until the next purchase.
+    /// Lets go of the deal in hand and of the tile that a purchase flies from, whose menu or shop page is being taken
+    /// down: they would keep the whole old menu or page alive until the next purchase.
     /// </summary>
     public void ForgetMenu() => (_currentDailyDealBuyData, _buyRectTransform) = (null, null);
 

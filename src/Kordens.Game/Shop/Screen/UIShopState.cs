@@ -87,6 +87,9 @@ public sealed class UIShopState : SideTab
         ShopGroupDatas.Clear();
         MyShopNgangController?.Node.DestroyNow();
         MyShopNgangController = null;
+
+        // A deal in hand, or the tile that a purchase flies from, would keep the old page alive.
+        PurchaseManager.Instance.ForgetMenu();
     }
 
     // The menu has been built again: what was built for the old one goes, or the next build would add a second shop.
