@@ -6,6 +6,8 @@ namespace Kordens.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    private const int FirstRoom = 4;
+
     private readonly Action _markStale;
     private Shape _shape;
 
@@ -67,13 +69,14 @@ public abstract class Collider : Component
     /// <summary>How often the collider has been enabled; a contact does not carry over from one life to the next.</summary>
     internal int Life { get; private set; }
 
-    internal List<Touch> Touching { get; } = [];
+    /// <summary>With room for a few, so that a pooled zone's first contacts in a race make no garbage.</summary>
+    internal List<Touch> Touching { get; } = new(FirstRoom);
 
     /// <summary>The index's count of changes when it last filed or moved the collider.</summary>
     internal long FiledAt { get; set; }
 
-    /// <summary>What the last query of the contacts found, by id; made when the collider is first listened to.</summary>
-    internal List<Collider>? Found { get; set; }
+    /// <summary>What the last query of the contacts found, by id.</summary>
+    internal List<Collider> Found { get; } = new(FirstRoom);
 
     /// <summary>The index's count of changes, and what was sensed, at that query; -1 before the first.</summary>
     internal (long Changes, Layers Senses) FoundAt { get; set; } = (-1, Layers.None);
@@ -93,7 +96,7 @@ public abstract class Collider : Component
         Touching.Clear();
 
         // A pooled zone would otherwise hold on to what it last touched until it is used again.
-        Found?.Clear();
+        Found.Clear();
         FoundAt = (-1, Layers.None);
         Runtime.Get<ColliderIndex>().Remove(this);
     }

@@ -84,7 +84,7 @@ internal sealed class ContactTracker : ITickSystem
     /// </summary>
     private static List<Collider> Find(Collider own, ColliderIndex index)
     {
-        var found = own.Found ??= [];
+        var found = own.Found;
         var (changes, senses) = own.FoundAt;
         var area = own.Shape.Bounds.Grown(TouchMargin);
         var isStill = changes >= 0 && senses == own.Senses && own.FiledAt <= changes;

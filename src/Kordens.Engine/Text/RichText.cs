@@ -24,7 +24,7 @@ public sealed class RichText
     private readonly Stack<float> _rises = [];
     private float _baseSize;
 
-    internal List<Letter> Letters { get; } = [];
+    internal List<Letter> Letters { get; } = new(TextLayout.FirstRoom);
 
     private float Size => _sizes.TryPeek(out var size) ? size : _baseSize;
 

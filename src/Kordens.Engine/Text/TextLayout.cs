@@ -20,9 +20,15 @@ internal sealed class TextLayout
     /// <summary>So that rounding never wraps a text which is given exactly its measured width.</summary>
     private const float WidthTolerance = 0.01f;
 
-    public List<PlacedGlyph> Glyphs { get; } = [];
+    /// <summary>
+    /// The room that a label's first layout would otherwise take as it grew, made with the label: most labels of a
+    /// race are made while it loads, and first shown in it.
+    /// </summary>
+    internal const int FirstRoom = 4;
 
-    public List<TextLine> Lines { get; } = [];
+    public List<PlacedGlyph> Glyphs { get; } = new(FirstRoom);
+
+    public List<TextLine> Lines { get; } = new(1);
 
     /// <summary>Of all lines, with the outline at their ends.</summary>
     public Vector2 Size { get; private set; }

@@ -79,6 +79,23 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Bursts_grown_within_the_room_made_for_them_make_no_garbage(float room)
+    {
+        var emitter = Spawn(""" "loop": true, "duration": 0.5, "life": 0.5, "bursts": [{ "count": 7 }] """).Emitters[0];
+        Play(100);
+        emitter.MakeRoomForBursts(room);
+
+        // Only the ticks count: drawing more sprites than ever before grows the batch, which is no fault of the emitter's.
+        emitter.BurstScale = room;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _run.Tick(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
     [InlineData(""" "rate": 1, "life": [1, 2, 3] """, "emitters[0].life")]
     [InlineData(""" "rate": 1, "lyfe": 1 """, "emitters[0].lyfe")]
     [InlineData(""" "rate": 1, "colors": ["gold"] """, "emitters[0].colors[0]")]

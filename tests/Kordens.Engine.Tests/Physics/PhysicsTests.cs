@@ -346,6 +346,30 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_pooled_zone_makes_no_garbage_when_it_first_meets_what_it_senses()
+    {
+        // Another pair has met already: what any first contact of a race sets up is not what counts here.
+        Place(new CircleArea(), 100, 0).Node.Add(new Ear());
+        Place(new CircleArea(), 100, 0);
+        Place(new CircleArea(), 5, 0);
+        var zone = Place(new CircleArea(), 0, 0).Node;
+        var ear = zone.Add(new Ear());
+        ear.Heard.Capacity = 4;
+        _run.Tick();
+        zone.SetActive(false);
+        _run.Tick();
+        zone.SetActive(true);
+        _run.Tick();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        zone.Position = new(5, 0);
+        _run.Tick();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([ContactPhase.Enter], ear.Heard);
+    }
+
     private static Collider Place(Collider collider, float x, float y) =>
         Stage.Spawn(new Node { Position = new(x, y) }).Add(collider);
 

@@ -32,9 +32,12 @@ public sealed class Lookahead
     private static readonly Vector2 Body = RacerTemplates.BodySize;
     private static readonly Vector2 ObstacleSize = new(GameContant.CELL_WIDTH, 0.9f);
 
-    private readonly List<Box> _hazards = [];
-    private readonly List<Box> _bumpers = [];
-    private readonly List<Collider> _traps = [];
+    /// <summary>Room for all that a racer can see, so that looking ahead makes no garbage in the race it watches.</summary>
+    private const int MostInSight = 64;
+
+    private readonly List<Box> _hazards = new(MostInSight);
+    private readonly List<Box> _bumpers = new(MostInSight);
+    private readonly List<Collider> _traps = new(MostInSight);
 
     /// <summary>Notes the obstacles and traps around a racer, for the forecasts that follow.</summary>
     public void Survey(ICharacter racer, MapModelDesign map)

@@ -11,7 +11,7 @@ public sealed class RaceWatcher(IReadOnlyList<ICharacter> racers) : Component
     private const ulong HashPrime = 0x100000001B3;
 
     private readonly bool[] _wasDown = new bool[racers.Count];
-    private readonly List<double> _arrivals = [];
+    private readonly List<double> _arrivals = new(racers.Count);
 
     /// <summary>The game time watched so far.</summary>
     public double Seconds { get; private set; }

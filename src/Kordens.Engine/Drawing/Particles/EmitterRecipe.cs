@@ -84,14 +84,11 @@ public sealed record EmitterRecipe
     internal float Length =>
         Delay + (Rate > 0 ? Duration : Bursts.Select(burst => burst.Time).DefaultIfEmpty().Max()) + Life.Max;
 
-    /// <summary>The most particles that can be alive at once.</summary>
-    internal int Capacity
+    /// <summary>The most particles that can be alive at once, with bursts grown by <paramref name="burstScale"/>.</summary>
+    internal int CapacityFor(float burstScale = 1)
     {
-        get
-        {
-            var runs = Loop ? (int)(Life.Max / Duration) + 1 : 1;
-            return (int)(Rate * Life.Max) + 2 + runs * Bursts.Sum(burst => burst.Count);
-        }
+        var runs = Loop ? (int)(Life.Max / Duration) + 1 : 1;
+        return (int)(Rate * Life.Max) + 2 + runs * Bursts.Sum(burst => (int)(burst.Count * burstScale));
     }
 
     /// <summary>What is wrong with it, as field and reason.</summary>

@@ -18,7 +18,7 @@ public sealed partial class ParticleEmitter : Visual
         Blend = recipe.Blend;
         SortingOrder = recipe.Order;
         _sprites = Array.ConvertAll(recipe.Sprites, Sprite.Get);
-        _particles = new(recipe.Capacity);
+        _particles = new(recipe.CapacityFor());
     }
 
     public EmitterRecipe Recipe { get; }
@@ -32,6 +32,12 @@ public sealed partial class ParticleEmitter : Visual
 
     /// <summary>Multiplies the count of each burst, rounding down.</summary>
     public float BurstScale { get; set; } = 1;
+
+    /// <summary>
+    /// Makes room ahead for the particles of bursts grown by a <see cref="BurstScale"/> of up to
+    /// <paramref name="burstScale"/>, so that the first grown burst makes no garbage.
+    /// </summary>
+    public void MakeRoomForBursts(float burstScale) => _particles.EnsureCapacity(Recipe.CapacityFor(burstScale));
 
     /// <summary>When set, the rotation that particles are born with, in place of the recipe's.</summary>
     public float? StartRotation { get; set; }

@@ -25,6 +25,14 @@ internal sealed class FontCut(FontFile font, FontWeight weight)
         return glyph;
     }
 
+    /// <summary>A glyph of its own, with its spacing worked out: for a text shown later, while loading.</summary>
+    public Glyph PrepareGlyph(Rune character)
+    {
+        var glyph = GlyphOf(character);
+        _kerning.Prepare(glyph);
+        return glyph;
+    }
+
     /// <inheritdoc cref="Kerning.Gap"/>
     public float Gap(Glyph first, Glyph second) => _kerning.Gap(first, second);
 

@@ -58,6 +58,9 @@ internal sealed class Kerning(FontFile font)
         return narrowest;
     }
 
+    /// <summary>Works out a glyph's sides ahead of its first pair, so that setting it later makes no garbage.</summary>
+    public void Prepare(Glyph glyph) => SidesOf(glyph);
+
     private (GlyphSides Bare, GlyphSides Padded) SidesOf(Glyph glyph)
     {
         if (!_sides.TryGetValue(glyph, out var sides))

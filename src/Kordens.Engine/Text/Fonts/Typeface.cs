@@ -28,8 +28,9 @@ public sealed class Typeface
     public static void ReadAhead() => _ = Current;
 
     /// <summary>
-    /// Has the letters of a style painted in the background, so that the first screen to use them costs no more than
-    /// any other. Call it while loading; it does nothing in a run that nobody watches.
+    /// Has the letters of a style painted in the background, and their spacing worked out, so that the first screen to
+    /// use them costs no more than any other and sets them without garbage. Call it while loading; it does nothing in
+    /// a run that nobody watches.
     /// </summary>
     /// <param name="fontSize">The usual size. Other sizes are shown from it for the frame or two until they are ready.</param>
     public static void Prepare(TextStyle style, float fontSize = 50)
@@ -42,7 +43,7 @@ public sealed class Typeface
         var scale = fontSize * lettering.Cut.Unit * Screen.Scale;
         foreach (var character in Current.Font.Glyphs.Keys)
         {
-            var glyph = lettering.Cut.GlyphOf(Rune.GetRuneAt(character, 0));
+            var glyph = lettering.Cut.PrepareGlyph(Rune.GetRuneAt(character, 0));
             images.KeepReady(lettering.FaceOf(glyph), scale);
             if (style.HasInk)
                 images.KeepReady(lettering.InkOf(glyph), scale);

@@ -6,7 +6,8 @@ public abstract partial class PlayerController
     /// <summary>Seconds for which the local player is pointed out at the start.</summary>
     private const float _timeOffOutline = 12;
 
-    private const float GiantDustScale = 2;
+    /// <summary>A giant's dust is this much larger, with as many more puffs in each burst.</summary>
+    public const float GiantDustScale = 2;
     private const float GiantDustDrop = 0.6f;
 
     private float _oldAngle;

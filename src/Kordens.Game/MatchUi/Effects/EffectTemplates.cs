@@ -35,8 +35,8 @@ public static class EffectTemplates
             Stock = Many,
         },
         new(VFX_WATER_SPLASH, "splash") { SortingLayer = OverRacers },
-        new(VFX_JUMP_ASHES, "jump-puff") { Stock = Many },
-        new(VFX_LANDING_ROLL, "landing-dust") { Stock = Many },
+        new(VFX_JUMP_ASHES, "jump-puff") { Stock = Many, MostScale = PlayerController.GiantDustScale },
+        new(VFX_LANDING_ROLL, "landing-dust") { Stock = Many, MostScale = PlayerController.GiantDustScale },
         new(VFX_JUMPTRAIL, "bumper-whoosh"),
         new(VFX_FIREWORK_GOALSTAR, "goal-star"),
         new(VFX_SHIELD, "shield-glints")
@@ -86,11 +86,17 @@ public static class EffectTemplates
 
         public int Stock { get; init; } = Few;
 
+        /// <summary>The largest that <see cref="EffectInGameController.SetParticleScaleMultiply"/> makes it.</summary>
+        public float MostScale { get; init; } = 1;
+
         public Node Build()
         {
             var particles = ParticleEffect.Create(Particles);
             foreach (var emitter in particles.Emitters)
+            {
                 emitter.SortingLayer = SortingLayer;
+                emitter.MakeRoomForBursts(MostScale);
+            }
 
             var node = particles.Node;
             node.Name = Name;

@@ -25,6 +25,9 @@ public sealed class AnimTapTapCircle : Component
 
     public bool _IsUsable => !Node.IsActiveSelf;
 
+    /// <summary>The longest that one flight can last.</summary>
+    public float LongestSeconds => _Duration + DurationScatter;
+
     public void PlayAnimation()
     {
         _startScale = Dice.Looks.Range(1, LargestStartScale);

@@ -16,6 +16,9 @@ public sealed class TapHint : Component
     private const float FadeOutSeconds = 0.2f;
 
     private readonly List<AnimTapTapCircle> _listCircleAnimation = [];
+
+    /// <summary>Rings built with the HUD and not yet shown, so that tapping builds nothing during the race.</summary>
+    private readonly Stack<AnimTapTapCircle> _spareRings = new();
     private float _intoTap;
 
     public required Rig _animTapTap { get; init; }
@@ -33,6 +36,15 @@ public sealed class TapHint : Component
         Pose(pressed: 0);
         if (isOn)
             BeginTap(late: 0);
+    }
+
+    /// <summary>As many rings as can be alive at once, one tap after another.</summary>
+    protected override void OnWake()
+    {
+        var first = BuildSpare();
+        var rings = (int)MathF.Ceiling(first.LongestSeconds / TapSeconds) + 1;
+        while (_spareRings.Count < rings)
+            BuildSpare();
     }
 
     protected override void OnUpdate()
@@ -67,10 +79,18 @@ public sealed class TapHint : Component
     private void AddAnimCircle() =>
         (_listCircleAnimation.FindLast(static ring => ring._IsUsable) ?? AddRing()).PlayAnimation();
 
-    private AnimTapTapCircle AddRing()
+    private AnimTapTapCircle BuildSpare()
     {
         var ring = BuildRing();
         this.With(ring);
+        _spareRings.Push(ring);
+        return ring;
+    }
+
+    private AnimTapTapCircle AddRing()
+    {
+        if (!_spareRings.TryPop(out var ring))
+            this.With(ring = BuildRing());
         ring.Node.MoveToFirstSibling();
         ring.Node.Frame.AnchoredPosition = _handController._targetocalPos;
         _listCircleAnimation.Add(ring);
