@@ -65,6 +65,32 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_tween_played_between_two_values_starts_from_the_first_wherever_the_value_is()
+    {
+        var boost = Tweens.Replayed(
+            _node,
+            static node => node.Position.X,
+            static (node, x) => node.Position = new(x, 0)
+        );
+        boost.Eased(Ease.Linear).OnComplete(() => _completions++);
+        boost.PlayBetween(0, 8, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(4, X, 0.001);
+
+        // A replay in mid-run jumps back to the given start, as a fresh tween between the two would.
+        boost.PlayBetween(2, 10, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(6, X, 0.001);
+        _run.Seconds(1);
+        Assert.Equal((10, 1, false), (X, _completions, boost.IsRunning));
+
+        // Played to an end again, it reads its start from the value once more.
+        boost.PlayTo(0, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(5, X, 0.001);
+    }
+
+    [Fact]
     public void A_destroyed_target_ends_its_tween_quietly()
     {
         var tween = Slide(10);
