@@ -8,6 +8,9 @@ public sealed class TweenTests : IDisposable
 
     private float X => _node.Position.X;
 
+    private ReplayedTween<Node> ReplayedSlide() =>
+        Tweens.Replayed(_node, static node => node.Position.X, static (node, x) => node.Position = new(x, 0));
+
     public void Dispose() => _run.Dispose();
 
     [Fact]
@@ -38,11 +41,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_replayed_tween_starts_over_from_where_the_value_is_each_time_and_makes_no_garbage()
     {
-        var wash = Tweens.Replayed(
-            _node,
-            static node => node.Position.X,
-            static (node, x) => node.Position = new(x, 0)
-        );
+        var wash = ReplayedSlide();
         wash.Eased(Ease.Linear);
         wash.PlayTo(10, 1);
         _run.Seconds(0.5);
@@ -67,11 +66,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_replayed_tween_played_between_two_values_starts_from_the_first_wherever_the_value_is()
     {
-        var boost = Tweens.Replayed(
-            _node,
-            static node => node.Position.X,
-            static (node, x) => node.Position = new(x, 0)
-        );
+        var boost = ReplayedSlide();
         boost.Eased(Ease.Linear).OnComplete(() => _completions++);
         boost.PlayBetween(0, 8, 1);
         _run.Seconds(0.5);
