@@ -3,7 +3,7 @@ namespace Kordens.Game.Traps;
 /// <summary>The contact handlers of one trap, projectile or power, put on the event bus and taken off it together.</summary>
 internal sealed class ZoneListeners
 {
-    private readonly List<(Action Add, Action Remove)> _handlers = [];
+    private readonly List<StandingListener> _handlers = [];
 
     /// <summary>The handler gets the tag of each racer that enters.</summary>
     public void OnRacerEnter(CheckerCollider zone, Action<ColliderEvent, string> handler) =>
@@ -14,13 +14,21 @@ internal sealed class ZoneListeners
         On(zone, EVENT_NAME.COLLIDER_TRIGER_ENTER, handler);
 
     public void On<T>(CheckerCollider zone, string key, Action<ColliderEvent, T> handler) =>
-        _handlers.Add((() => AddListener(zone, key, handler), () => RemoveListener(zone, key, handler)));
+        _handlers.Add(Standing(zone, key, handler));
 
     /// <summary>For a zone that names itself in its events.</summary>
     public void On<T>(CheckerCollider zone, string key, Action<ColliderEvent, T, CheckerCollider> handler) =>
-        _handlers.Add((() => AddListener(zone, key, handler), () => RemoveListener(zone, key, handler)));
+        _handlers.Add(Standing(zone, key, handler));
 
-    public void Start() => _handlers.ForEach(static handler => handler.Add());
+    public void Start()
+    {
+        foreach (var handler in _handlers)
+            handler.Add();
+    }
 
-    public void Stop() => _handlers.ForEach(static handler => handler.Remove());
+    public void Stop()
+    {
+        foreach (var handler in _handlers)
+            handler.Remove();
+    }
 }

@@ -8,6 +8,9 @@ public sealed class TweenTests : IDisposable
 
     private float X => _node.Position.X;
 
+    private ReplayedTween<Node> ReplayedSlide() =>
+        Tweens.Replayed(_node, static node => node.Position.X, static (node, x) => node.Position = new(x, 0));
+
     public void Dispose() => _run.Dispose();
 
     [Fact]
@@ -38,11 +41,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_replayed_tween_starts_over_from_where_the_value_is_each_time_and_makes_no_garbage()
     {
-        var wash = Tweens.Replayed(
-            _node,
-            static node => node.Position.X,
-            static (node, x) => node.Position = new(x, 0)
-        );
+        var wash = ReplayedSlide();
         wash.Eased(Ease.Linear);
         wash.PlayTo(10, 1);
         _run.Seconds(0.5);
@@ -62,6 +61,28 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         _run.Seconds(0.5);
         Assert.Equal((0, false), (X, wash.IsRunning));
+    }
+
+    [Fact]
+    public void A_replayed_tween_played_between_two_values_starts_from_the_first_wherever_the_value_is()
+    {
+        var boost = ReplayedSlide();
+        boost.Eased(Ease.Linear).OnComplete(() => _completions++);
+        boost.PlayBetween(0, 8, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(4, X, 0.001);
+
+        // A replay in mid-run jumps back to the given start, as a fresh tween between the two would.
+        boost.PlayBetween(2, 10, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(6, X, 0.001);
+        _run.Seconds(1);
+        Assert.Equal((10, 1, false), (X, _completions, boost.IsRunning));
+
+        // Played to an end again, it reads its start from the value once more.
+        boost.PlayTo(0, 1);
+        _run.Seconds(0.5);
+        Assert.Equal(5, X, 0.001);
     }
 
     [Fact]

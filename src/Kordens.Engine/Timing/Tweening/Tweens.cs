@@ -148,19 +148,25 @@ public sealed class ReplayedTween<TOwner> : Tween
     private readonly Action<TOwner, float> _set;
     private float _from,
         _to;
+    private float? _start;
 
     internal ReplayedTween(TOwner owner, Func<TOwner, float> get, Action<TOwner, float> set)
         : base(0) => (_owner, _get, _set) = (owner, get, set);
 
     /// <summary>Takes the value from what it is at the start to <paramref name="to"/>, starting over if it runs.</summary>
-    public ReplayedTween<TOwner> PlayTo(float to, float seconds)
+    public ReplayedTween<TOwner> PlayTo(float to, float seconds) => Play(null, to, seconds);
+
+    /// <summary>Takes the value from <paramref name="from"/> to <paramref name="to"/>, starting over if it runs.</summary>
+    public ReplayedTween<TOwner> PlayBetween(float from, float to, float seconds) => Play(from, to, seconds);
+
+    private ReplayedTween<TOwner> Play(float? from, float to, float seconds)
     {
         Restart();
-        (_to, Seconds) = (to, MathF.Max(0, seconds));
+        (_start, _to, Seconds) = (from, to, MathF.Max(0, seconds));
         return Tweens.Play(this);
     }
 
-    private protected override void Begin() => _from = _get(_owner);
+    private protected override void Begin() => _from = _start ?? _get(_owner);
 
     private protected override void Show(float position) => _set(_owner, float.Lerp(_from, _to, Ease.At(position)));
 }

@@ -19,6 +19,8 @@ public abstract partial class PlayerController
     /// <summary>What taps take off the wait in each tick, in seconds.</summary>
     private float _timeTest;
     private Tween? _tweener;
+    private ReplayedTween<PlayerController>? _tapRise,
+        _tapEbb;
     private Vector2 rebornPos;
     private bool _isImmortal;
     private float _timeImmortal;
@@ -106,19 +108,36 @@ public abstract partial class PlayerController
         PlayerModel.ChangeColorAlpha(AlphaState.Restoring);
     }
 
+    /// <summary>Each tap plays the same two tweens again, so that tapping makes no garbage.</summary>
+    private ReplayedTween<PlayerController> TapRise => _tapRise ??= TapBoost(Ease.InQuad, then: EbbTapBoost);
+
+    private ReplayedTween<PlayerController> TapEbb => _tapEbb ??= TapBoost(Ease.OutQuad);
+
+    /// <summary>Makes the tweens of a rebirth while the race loads, so that the first taps make nothing.</summary>
+    private void PrepareRebirth()
+    {
+        _ = (TapRise, TapEbb, BodyFade, WingFade);
+        _onWingBeatEnd ??= OnCompleteDie;
+    }
+
     private void MoveReborn()
     {
         _tweener?.Kill();
-        _tweener = Tweens
-            .Between(0, Tuning._maxTimeTap, Tuning._timeTapInQuad, UpdateY)
-            .Eased(Ease.InQuad)
-            .OnComplete(EbbTapBoost);
+        _tweener = TapRise.PlayBetween(0, Tuning._maxTimeTap, Tuning._timeTapInQuad);
     }
 
-    private void EbbTapBoost() =>
-        _tweener = Tweens.Between(Tuning._maxTimeTap, 0, Tuning._timeTapOutQuad, UpdateY).Eased(Ease.OutQuad);
+    private void EbbTapBoost() => _tweener = TapEbb.PlayBetween(Tuning._maxTimeTap, 0, Tuning._timeTapOutQuad);
 
-    private void UpdateY(float boost) => _timeTest = boost;
+    private ReplayedTween<PlayerController> TapBoost(Ease ease, Action? then = null)
+    {
+        var boost = Tweens.Replayed(
+            this,
+            static racer => racer._timeTest,
+            static (racer, value) => racer._timeTest = value
+        );
+        boost.Eased(ease).OnComplete(then);
+        return boost;
+    }
 
     /// <summary>Just over the ground below a point, or beyond the pit that is there instead; null over nothing.</summary>
     private Vector2? CheckRaycastDie(Vector2 checkPos)

@@ -36,6 +36,7 @@ public abstract partial class PlayerController
             PowerUp.Initialize(this);
         }
         ReadConfig();
+        PrepareRebirth();
     }
 
     public virtual void SetStartPos(Vector2 position) => Node.Teleport(_beginRun = position);

@@ -15,18 +15,32 @@ public abstract partial class PlayerController
     private float _timeAnimWing;
     private Tween? _rebirthFade;
 
+    // Made once for the racer: every rebirth plays them again.
+    private ReplayedTween<PlayerController>? _bodyFade,
+        _wingFade;
+    private Action<string>? _onWingBeatEnd;
+
     private Rig Wings => PlayerModel._animDie;
+
+    private ReplayedTween<PlayerController> BodyFade =>
+        _bodyFade ??= Tweens.Replayed(
+            this,
+            static racer => racer._charColor.A,
+            static (racer, alpha) => racer.ChangeColor(alpha)
+        );
+
+    private ReplayedTween<PlayerController> WingFade => _wingFade ??= MakeWingFade();
 
     private void AppearOnWings()
     {
         EndRebirthLooks();
         _timeAnimWing = FirstWings;
         Wings.Node.SetActive(true);
-        Wings.Completed += OnCompleteDie;
+        Wings.Completed += _onWingBeatEnd ??= OnCompleteDie;
         PlayAnimWing();
 
         ChangeColor(0);
-        _rebirthFade = Tweens.Between(0, 1, BodyFadeInSeconds, ChangeColor);
+        _rebirthFade = BodyFade.PlayBetween(0, 1, BodyFadeInSeconds);
         PlayerModel.ChangeColorPhase(FillPhaseState.Rising);
         PlayerModel.SetFlashEff();
     }
@@ -34,7 +48,7 @@ public abstract partial class PlayerController
     private void ShedWings()
     {
         _rebirthFade?.Kill(complete: true);
-        _rebirthFade = Tweens.Between(1, 0, WingFadeOutSeconds, ChangeColorWing).OnComplete(HideWings);
+        _rebirthFade = WingFade.PlayBetween(1, 0, WingFadeOutSeconds);
         PlayerModel.ChangeColorAlpha(AlphaState.Rising);
         PlayerModel.ChangeColorPhase(FillPhaseState.Decaying);
     }
@@ -49,7 +63,7 @@ public abstract partial class PlayerController
 
     private void HideWings()
     {
-        Wings.Completed -= OnCompleteDie;
+        Wings.Completed -= _onWingBeatEnd;
         Wings.Node.SetActive(false);
     }
 
@@ -67,6 +81,17 @@ public abstract partial class PlayerController
     {
         Wings.TimeScale = _timeAnimWing;
         Wings.Play(WingBeat);
+    }
+
+    private ReplayedTween<PlayerController> MakeWingFade()
+    {
+        var fade = Tweens.Replayed(
+            this,
+            static racer => racer.Wings.Color.A,
+            static (racer, alpha) => racer.ChangeColorWing(alpha)
+        );
+        fade.OnComplete(HideWings);
+        return fade;
     }
 
     private void ChangeColorWing(float alpha) => Wings.Color = Color.White.WithAlpha(alpha);

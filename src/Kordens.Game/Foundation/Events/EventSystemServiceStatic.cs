@@ -34,6 +34,17 @@ public static partial class EventSystemServiceStatic
     public static void RemoveListener(object? target, string eventName, Action action) =>
         Registry.Remove(eventName, target, action);
 
+    /// <summary>A registration that is made once, and put on the bus and taken off it as often as its owner likes.</summary>
+    internal static StandingListener Standing<T1, T2>(object? target, string eventName, Action<T1, T2> action) =>
+        new(eventName, new Listener<T1, T2>(target, action));
+
+    /// <inheritdoc cref="Standing{T1, T2}"/>
+    internal static StandingListener Standing<T1, T2, T3>(
+        object? target,
+        string eventName,
+        Action<T1, T2, T3> action
+    ) => new(eventName, new Listener<T1, T2, T3>(target, action));
+
     public static void RemoveListener<T1>(object? target, string eventName, Action<T1> action) =>
         Registry.Remove(eventName, target, action);
 
@@ -86,4 +97,17 @@ public static partial class EventSystemServiceStatic
 
     public static void DispatchAll<T1, T2, T3, T4>(string eventName, T1 a, T2 b, T3 c, T4 d) =>
         Registry.Raise(eventName, ListenerRegistry.Everybody, new Values<T1, T2, T3, T4>(a, b, c, d));
+}
+
+/// <summary>
+/// One listener of one key, kept by its owner. Putting it on the bus again makes nothing new, where each
+/// <c>AddListener</c> makes an entry.
+/// </summary>
+internal sealed class StandingListener(string key, Listener listener)
+{
+    private static ListenerRegistry Registry => Runtime.Get<ListenerRegistry>();
+
+    public void Add() => Registry.Add(key, listener);
+
+    public void Remove() => Registry.Remove(key, listener.Target, listener.Action);
 }

@@ -105,6 +105,7 @@ public static class EffectTemplates
                 rig?.Node.Add(new RigLoop(WornLoop, WornOpening));
             if (!Lasts)
                 node.Add(new ParticleSystemExtension());
+            ParticleRendererLayerControl.On(node).Collect();
             return node.With(new EffectInGameController { _anim = rig });
         }
     }

@@ -6,8 +6,14 @@ public abstract class LayerControl<T> : Component
 {
     private (T Visual, int OwnOrder)[]? _parts;
 
-    /// <summary>Collected on first use, so that a pooled object starts from its template's orders every time.</summary>
-    protected ReadOnlySpan<(T Visual, int OwnOrder)> Parts =>
+    /// <summary>Collected once, so that a pooled object starts from its template's orders every time.</summary>
+    protected ReadOnlySpan<(T Visual, int OwnOrder)> Parts => Collect();
+
+    /// <summary>
+    /// Notes the parts and their orders now, if that was not done yet. A template does it as it is built, so that its
+    /// first use in a race makes nothing.
+    /// </summary>
+    public (T Visual, int OwnOrder)[] Collect() =>
         _parts ??= [.. Node.GetAllInChildren<T>(includeInactive: true).Select(part => (part, part.SortingOrder))];
 
     /// <summary>A layer below 1 lifts nothing.</summary>

@@ -25,7 +25,13 @@ public class TrapBomb : BasicTrapController
     private float _timeBombActive;
     private float timeDeplayActive;
 
-    internal TrapBomb(BombParts parts, TrapTuning.Bombs tuning) => (Parts, Tuning) = (parts, tuning);
+    /// <summary>Its handlers are made with it, as its pool is filled, rather than at its first use in a race.</summary>
+    internal TrapBomb(BombParts parts, TrapTuning.Bombs tuning)
+    {
+        (Parts, Tuning) = (parts, tuning);
+        Listeners.OnRacerEnter(parts._checkerActive, OnActiveTrigger);
+        Listeners.OnRacerEnter(parts._checkDameTrigger, OnDameTrigger);
+    }
 
     /// <summary>Where a bot that runs back can land after jumping the bomb. Switched off when there is no ground.</summary>
     public Node _leftRay => Parts._leftRay;
@@ -78,12 +84,6 @@ public class TrapBomb : BasicTrapController
     {
         if (isInited)
             velocity = force;
-    }
-
-    protected override void OnWake()
-    {
-        Listeners.OnRacerEnter(Parts._checkerActive, OnActiveTrigger);
-        Listeners.OnRacerEnter(Parts._checkDameTrigger, OnDameTrigger);
     }
 
     protected override void Prepare(int level)

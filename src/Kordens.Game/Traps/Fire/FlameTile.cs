@@ -12,6 +12,9 @@ public sealed class FlameTile(Rig flames, ParticleEffect smoke, CheckerCollider 
 
     private readonly List<string> _burntTags = [];
 
+    /// <summary>Made with the tile, as the molotov's pool is filled: every fire of the tile dies down in it.</summary>
+    private readonly ReplayedTween<Rig> _dyingDown = FadeOf(flames);
+
     public Node Node => flames.Node;
     public CheckerCollider Zone => zone;
 
@@ -52,7 +55,14 @@ public sealed class FlameTile(Rig flames, ParticleEffect smoke, CheckerCollider 
     public void DieDown(float seconds)
     {
         smoke.Stop();
-        flames.FadeTo(0, seconds).Eased(Ease.Linear);
+        _dyingDown.PlayTo(0, seconds);
+    }
+
+    private static ReplayedTween<Rig> FadeOf(Rig flames)
+    {
+        var fade = Tweens.Replayed(flames, static it => it.Alpha, static (it, alpha) => it.Alpha = alpha);
+        fade.For(flames).Eased(Ease.Linear);
+        return fade;
     }
 
     private void Show(bool isShown)

@@ -18,6 +18,7 @@ public sealed partial class TrapMolotov : BasicTrapController
     private float _durationActiveBomb;
     private float _timedelayActive;
     private float _timeBombActive;
+    private ReplayedTween<SpriteView>? _fadeOut;
 
     public required Controller2Ds controller { get; init; }
 
@@ -61,7 +62,7 @@ public sealed partial class TrapMolotov : BasicTrapController
         Tweens.Kill(_smokeParent);
         foreach (var tile in _tiles)
             tile.DieDown(FadeSeconds);
-        _bomb.FadeTo(0, FadeSeconds).OnComplete(base.DestroyTrap);
+        (_fadeOut ??= FadeOut()).PlayTo(0, FadeSeconds);
     }
 
     protected override void Prepare(int level)
@@ -92,6 +93,14 @@ public sealed partial class TrapMolotov : BasicTrapController
         }
         if (HasFallenOut || (trapState == TrapState.ACTIVE && _timeBombActive <= 0))
             SetTrapState(TrapState.DESTROY);
+    }
+
+    /// <summary>The bottle's last fade, which each use of the trap plays again, and after which it leaves.</summary>
+    private ReplayedTween<SpriteView> FadeOut()
+    {
+        var fade = Tweens.Replayed(_bomb, static it => it.Alpha, static (it, alpha) => it.Alpha = alpha);
+        fade.For(_bomb).OnComplete(base.DestroyTrap);
+        return fade;
     }
 
     private void Fall(float seconds)

@@ -22,25 +22,37 @@ public sealed record BulletParts(
 );
 
 /// <summary>One projectile of a <see cref="GunTrap"/>. It deals the card's whole damage to the first rival it meets.</summary>
-public abstract class TrapBullet(BulletParts parts) : Component
+public abstract class TrapBullet : Component
 {
     private const float WallReach = 0.2f;
     private const float HitPointReach = 0.5f;
     private const float FadeSeconds = 0.4f;
 
+    private readonly BulletParts _parts;
     private readonly ZoneListeners _listeners = new();
     private readonly List<Hit> _walls = [];
 
-    /// <summary>Made once, as every shot of a gun ends in it.</summary>
-    private Action? _instantDestroy;
+    /// <summary>Every shot ends in this one fade, after which the projectile goes back to its pool.</summary>
+    private readonly ReplayedTween<SpriteView> _fade;
     private float _timeFlown;
+
+    /// <summary>Its handlers and its fade are made with it, as its pool is filled, and serve every shot.</summary>
+    protected TrapBullet(BulletParts parts)
+    {
+        _parts = parts;
+        _fade = Tweens.Replayed(parts._bullet, static it => it.Alpha, static (it, value) => it.Alpha = value);
+        _fade.For(_parts._bullet).OnComplete(InstantDestroy);
+        _listeners.OnRacerEnter(_parts._colliderCheck, OnDameTrigger);
+        if (PiercesBlocks)
+            _listeners.OnObjectEnter(_parts._colliderCheck, (_, other) => _parent.Damage(other));
+    }
 
     public BULLET_STATE _state { get; private set; } = BULLET_STATE.DEACTIVE;
 
     /// <summary>The gun of its present, or its last, use.</summary>
     public GunTrap _parent { get; private set; } = null!;
 
-    protected BulletParts Parts => parts;
+    protected BulletParts Parts => _parts;
 
     /// <summary>The way its node points.</summary>
     protected Vector2 RightAxis => Maths.Direction(Node.Rotation);
@@ -57,8 +69,8 @@ public abstract class TrapBullet(BulletParts parts) : Component
         Node.SetActive(false);
         (_parent, _state, _timeFlown) = (parent, BULLET_STATE.ACTIVE, 0);
         (Node.Position, Node.Rotation) = (position, angle);
-        parts._bullet.Node.LocalRotation = 0;
-        parts._bullet.Alpha = 1;
+        _parts._bullet.Node.LocalRotation = 0;
+        _parts._bullet.Alpha = 1;
     }
 
     /// <summary>Fires it, unless it was spent while it waited.</summary>
@@ -68,7 +80,7 @@ public abstract class TrapBullet(BulletParts parts) : Component
             return;
         _state = BULLET_STATE.SHOOT;
         Node.SetActive(true);
-        parts.Trail.Play();
+        _parts.Trail.Play();
         _listeners.Start();
     }
 
@@ -92,7 +104,7 @@ public abstract class TrapBullet(BulletParts parts) : Component
 
         Spend();
         ShowBurst();
-        parts._bullet.FadeTo(0, FadeSeconds).OnComplete(_instantDestroy ??= InstantDestroy);
+        _fade.PlayTo(0, FadeSeconds);
         _parent.CountSpentBullet();
     }
 
@@ -102,13 +114,6 @@ public abstract class TrapBullet(BulletParts parts) : Component
         Spend();
         _parent.Unlist(this);
         NewTrapManager.Instance.DespawnBullet(Node);
-    }
-
-    protected override void OnWake()
-    {
-        _listeners.OnRacerEnter(parts._colliderCheck, OnDameTrigger);
-        if (PiercesBlocks)
-            _listeners.OnObjectEnter(parts._colliderCheck, (_, other) => _parent.Damage(other));
     }
 
     /// <summary>Turns it as it needs, and returns how far it moves in this tick.</summary>
@@ -149,6 +154,6 @@ public abstract class TrapBullet(BulletParts parts) : Component
     {
         _state = BULLET_STATE.DEACTIVE;
         _listeners.Stop();
-        parts.Trail.Stop();
+        _parts.Trail.Stop();
     }
 }
