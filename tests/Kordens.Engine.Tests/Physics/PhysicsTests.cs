@@ -324,6 +324,48 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Zones_in_a_pack_each_hear_the_others_come_stay_and_go_in_order()
+    {
+        var ears = Enumerable.Range(0, 4).Select(_ => Place(new CircleArea(), 0, 0).Node.Add(new Ear())).ToArray();
+        var (leaver, stayer) = (ears[0], ears[1]);
+        _run.Tick(2);
+        leaver.Node.Position = new(5, 0);
+        _run.Tick();
+        leaver.Node.Position = Vector2.Zero;
+        _run.Tick();
+
+        var (enter, stay, exit) = (ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit);
+        var (others, fromLeaver) = (ears[1..].Select(ear => ear.Node).ToArray(), leaver.Node);
+        Assert.Equal(
+            [
+                .. others.Select(other => (enter, other)),
+                .. others.Select(other => (stay, other)),
+                .. others.Select(other => (exit, other)),
+                .. others.Select(other => (enter, other)),
+            ],
+            leaver.Met
+        );
+        var (third, fourth) = (ears[2].Node, ears[3].Node);
+        Assert.Equal(
+            [
+                (enter, fromLeaver),
+                (enter, third),
+                (enter, fourth),
+                (stay, fromLeaver),
+                (stay, third),
+                (stay, fourth),
+                (exit, fromLeaver),
+                (stay, third),
+                (stay, fourth),
+                (enter, fromLeaver),
+                (stay, third),
+                (stay, fourth),
+            ],
+            stayer.Met
+        );
+    }
+
+    [Fact]
     public void A_crowd_that_runs_onto_new_ground_makes_no_garbage()
     {
         const int crowd = 30;
@@ -376,12 +418,16 @@ public sealed class PhysicsTests : IDisposable
     private sealed class Ear : Component, IContactListener
     {
         public List<ContactPhase> Heard { get; } = [];
+
+        /// <summary>Each contact heard, with the node met.</summary>
+        public List<(ContactPhase, Node)> Met { get; } = [];
         public Action<Contact>? React { get; init; }
         public bool HearsStay { get; init; } = true;
 
         public void OnContact(Contact contact)
         {
             Heard.Add(contact.Phase);
+            Met.Add((contact.Phase, contact.Other.Node));
             React?.Invoke(contact);
         }
     }
