@@ -86,6 +86,87 @@ public sealed class SynthesisTests
         Assert.Contains(stretch, frame => frame != Vector2.Zero);
     }
 
+    [Theory]
+    [InlineData(4, 100_000)]
+    [InlineData(4, 37_123)]
+    [InlineData(1, 20_000)]
+    public void A_tune_summed_in_pieces_is_the_same_to_the_sample_as_one_summed_whole(int bars, int pieceFrames)
+    {
+        // Noise and plucked strings draw on the seed as they are rendered; echoes and the room reach across pieces and
+        // round the end; a one-bar tune is shorter than the room's ring, whose run-up so spans the whole loop.
+        var instruments = new Instruments(
+            new Dictionary<string, SoundLayer[]>
+            {
+                ["pluck"] =
+                [
+                    new()
+                    {
+                        Wave = Waveform.Pluck,
+                        Decay = 0.8f,
+                        Release = 0.2f,
+                    },
+                ],
+                ["pad"] =
+                [
+                    new()
+                    {
+                        Wave = Waveform.Saw,
+                        Sustain = 0.6f,
+                        Decay = 0.3f,
+                        Release = 0.6f,
+                        Chorus = 0.1f,
+                    },
+                ],
+                ["hat"] =
+                [
+                    new()
+                    {
+                        Wave = Waveform.Noise,
+                        Decay = 0.1f,
+                        Repeat = new(Count: 2, Every: 0.01f, Scatter: 0.5f),
+                    },
+                ],
+            }
+        );
+        var chords = string.Join(" | ", new[] { "Am", "F", "C", "G" }[..bars]);
+        var score = new Score
+        {
+            Tempo = 132,
+            Band = new Dictionary<string, Score.Player>
+            {
+                ["lead"] = new("pluck", Reverb: 0.4f, Echo: 0.3f, Pan: 0.3f),
+                ["pad"] = new("pad", Level: -6, Pan: -0.5f, Reverb: 0.6f, Lowest: "C4"),
+                ["hat"] = new("hat", Level: -12, Echo: 0.2f),
+            },
+            Patterns = new Dictionary<string, IReadOnlyList<string>>
+            {
+                ["line"] = ["A4 C5 . E5 G5 . E5 -"],
+                ["hold"] = ["* - - -"],
+                ["tick"] = ["x x X o"],
+            },
+            Sections = new Dictionary<string, Score.Section>
+            {
+                ["only"] = new(
+                    chords,
+                    new Dictionary<string, string>
+                    {
+                        ["lead"] = "line",
+                        ["pad"] = "hold",
+                        ["hat"] = "tick",
+                    }
+                ),
+            },
+            Order = ["only"],
+        };
+
+        var whole = TuneRenderer.Render(score, instruments, pieceFrames: int.MaxValue);
+        var pieces = TuneRenderer.Render(score, instruments, pieceFrames);
+
+        Assert.True(whole.Length > pieceFrames, $"{whole.Length} frames are one piece");
+        Assert.Equal(whole.Samples(), pieces.Samples());
+        Assert.Equal(whole.PackedSize, pieces.PackedSize);
+    }
+
     [Fact]
     public void Loudness_measured_in_stretches_is_that_of_the_whole()
     {
