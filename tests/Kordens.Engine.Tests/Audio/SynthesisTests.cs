@@ -10,7 +10,8 @@ public sealed class SynthesisTests
             {
               "sine": [{ "release": 0.4 }],
               "saw": [{ "wave": "saw" }],
-              "pluck": [{ "wave": "pluck" }]
+              "pluck": [{ "wave": "pluck" }],
+              "hat": [{ "wave": "noise", "decay": 0.1, "repeat": { "count": 2, "every": 0.01, "scatter": 0.5 } }]
             }
             """,
     };
@@ -87,80 +88,32 @@ public sealed class SynthesisTests
     }
 
     [Theory]
-    [InlineData(4, 100_000)]
-    [InlineData(4, 37_123)]
-    [InlineData(1, 20_000)]
-    public void A_tune_summed_in_pieces_is_the_same_to_the_sample_as_one_summed_whole(int bars, int pieceFrames)
+    [InlineData("Am | F | C | G", 100_000)]
+    [InlineData("Am | F | C | G", 37_123)]
+    [InlineData("Am", 20_000)]
+    public void A_tune_summed_in_pieces_is_the_same_to_the_sample_as_one_summed_whole(string chords, int pieceFrames)
     {
         // Noise and plucked strings draw on the seed as they are rendered; echoes and the room reach across pieces and
         // round the end; a one-bar tune is shorter than the room's ring, whose run-up so spans the whole loop.
-        var instruments = new Instruments(
-            new Dictionary<string, SoundLayer[]>
+        _content[SoundLibrary.TunePath("band")] = $$"""
             {
-                ["pluck"] =
-                [
-                    new()
-                    {
-                        Wave = Waveform.Pluck,
-                        Decay = 0.8f,
-                        Release = 0.2f,
-                    },
-                ],
-                ["pad"] =
-                [
-                    new()
-                    {
-                        Wave = Waveform.Saw,
-                        Sustain = 0.6f,
-                        Decay = 0.3f,
-                        Release = 0.6f,
-                        Chorus = 0.1f,
-                    },
-                ],
-                ["hat"] =
-                [
-                    new()
-                    {
-                        Wave = Waveform.Noise,
-                        Decay = 0.1f,
-                        Repeat = new(Count: 2, Every: 0.01f, Scatter: 0.5f),
-                    },
-                ],
+              "tempo": 132,
+              "band": {
+                "lead": { "instrument": "pluck", "reverb": 0.4, "echo": 0.3, "pan": 0.3 },
+                "pad": { "instrument": "saw", "level": -6, "pan": -0.5, "reverb": 0.6, "lowest": "C4" },
+                "hat": { "instrument": "hat", "level": -12, "echo": 0.2 }
+              },
+              "patterns": { "line": ["A4 C5 . E5 G5 . E5 -"], "hold": ["* - - -"], "tick": ["x x X o"] },
+              "sections": {
+                "only": { "chords": "{{chords}}", "play": { "lead": "line", "pad": "hold", "hat": "tick" } }
+              },
+              "order": ["only"]
             }
-        );
-        var chords = string.Join(" | ", new[] { "Am", "F", "C", "G" }[..bars]);
-        var score = new Score
-        {
-            Tempo = 132,
-            Band = new Dictionary<string, Score.Player>
-            {
-                ["lead"] = new("pluck", Reverb: 0.4f, Echo: 0.3f, Pan: 0.3f),
-                ["pad"] = new("pad", Level: -6, Pan: -0.5f, Reverb: 0.6f, Lowest: "C4"),
-                ["hat"] = new("hat", Level: -12, Echo: 0.2f),
-            },
-            Patterns = new Dictionary<string, IReadOnlyList<string>>
-            {
-                ["line"] = ["A4 C5 . E5 G5 . E5 -"],
-                ["hold"] = ["* - - -"],
-                ["tick"] = ["x x X o"],
-            },
-            Sections = new Dictionary<string, Score.Section>
-            {
-                ["only"] = new(
-                    chords,
-                    new Dictionary<string, string>
-                    {
-                        ["lead"] = "line",
-                        ["pad"] = "hold",
-                        ["hat"] = "tick",
-                    }
-                ),
-            },
-            Order = ["only"],
-        };
+            """;
+        var library = new SoundLibrary(_content);
 
-        var whole = TuneRenderer.Render(score, instruments, pieceFrames: int.MaxValue);
-        var pieces = TuneRenderer.Render(score, instruments, pieceFrames);
+        var whole = library.RenderTune("band", pieceFrames: int.MaxValue);
+        var pieces = library.RenderTune("band", pieceFrames);
 
         Assert.True(whole.Length > pieceFrames, $"{whole.Length} frames are one piece");
         Assert.Equal(whole.Samples(), pieces.Samples());

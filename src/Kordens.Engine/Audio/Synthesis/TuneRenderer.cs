@@ -77,7 +77,7 @@ internal sealed class TuneRenderer : IDisposable
     private Span<Vector2> MixAtEnd => _end is { } end ? end.Mix.Frames : _mix.Frames[RunUpStart.._frames];
 
     /// <param name="pieceFrames">The most frames of the mix to hold at a time.</param>
-    public static SoundClip Render(Score score, Instruments instruments, int pieceFrames = PieceFrames)
+    public static SoundClip Render(Score score, Instruments instruments, int pieceFrames)
     {
         using var renderer = new TuneRenderer(score, instruments, pieceFrames);
         return renderer.Render();
