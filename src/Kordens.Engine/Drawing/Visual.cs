@@ -55,7 +55,9 @@ public abstract class Visual : Component
         if (Color.A <= 0)
             return;
 
-        batch.Matrix = Matrix3x2.CreateScale(1 / PixelsPerUnit) * Node.DrawMatrix * batch.View;
+        // In a canvas a unit is a pixel, and a scale of one would change nothing.
+        var placement = IsInCanvas ? Node.DrawMatrix : Matrix3x2.CreateScale(1 / PixelsPerUnit) * Node.DrawMatrix;
+        batch.Matrix = placement * batch.View;
         if (LocalBounds is { } bounds && !batch.Shows(bounds))
             return;
 

@@ -51,6 +51,7 @@ public sealed partial class Rig
     {
         var blend = batch.Blend;
         var slots = Skeleton.Slots;
+        var isInPlace = placement.IsIdentity;
         for (var i = 0; i < slots.Length; i++)
         {
             var (slot, picture, alpha) = (slots[i], pose.PictureOf(i), pose.AlphaOf(i) * opacity);
@@ -58,7 +59,8 @@ public sealed partial class Rig
                 continue;
 
             batch.Blend = slot.Blend ?? blend;
-            batch.Draw(sprite, slot.Placement * pose.MatrixOf(slot.Bone) * placement, slot.Tint.Faded(alpha));
+            var onRig = slot.Placement * pose.MatrixOf(slot.Bone);
+            batch.Draw(sprite, isInPlace ? onRig : onRig * placement, slot.Tint.Faded(alpha));
         }
         batch.Blend = blend;
     }

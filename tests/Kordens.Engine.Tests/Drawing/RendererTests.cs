@@ -112,6 +112,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Art_dropped_after_long_unused_is_made_again_when_it_shows_again()
+    {
+        var node = Stage.Spawn(Marked(1));
+        _display.Frame();
+        _display.Frame();
+        var first = Assert.Single(_square.Images);
+
+        node.SetActive(false);
+        for (var frame = 0; frame < 700; frame++)
+            _display.Frame();
+        Assert.Empty(_square.Images);
+
+        node.SetActive(true);
+        _display.Frame();
+
+        Assert.NotSame(first, Assert.Single(_square.Images));
+        Assert.Equal(2, _display.Uploads.Count);
+        Assert.Single(_display.Centres);
+    }
+
+    [Fact]
     public void Art_of_earlier_screens_makes_room_before_it_splits_the_batch()
     {
         for (var screen = 0; screen < 12; screen++)

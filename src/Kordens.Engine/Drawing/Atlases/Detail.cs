@@ -22,10 +22,19 @@ internal static class Detail
     /// <summary>The level for a sprite shown at <paramref name="scale"/>, within what a texture can hold.</summary>
     public static int LevelOf(Sprite sprite, float scale)
     {
-        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var largest = MathF.Min(LargestSide / side, MathF.Sqrt(LargestArea / (sprite.Size.X * sprite.Size.Y)));
-        var highest = sprite.Header.IsSoft ? 0 : Highest;
-        var wanted = Math.Min(LevelOf(MathF.Max(scale, SmallestSide / side)) + sprite.ExtraDetail, highest);
-        return Math.Min(wanted, (int)MathF.Floor(2 * MathF.Log2(largest)));
+        var (smallestScale, highest) = sprite.DetailLimits;
+        return Math.Min(LevelOf(MathF.Max(scale, smallestScale)) + sprite.ExtraDetail, highest);
+    }
+
+    /// <summary>
+    /// The scale below which a sprite of this size gets no less detail, and the highest level that a texture can hold
+    /// of it. Only its measures count, so a sprite works them out once.
+    /// </summary>
+    public static (float SmallestScale, int Highest) LimitsOf(SvgHeader header)
+    {
+        var side = MathF.Max(header.Size.X, header.Size.Y);
+        var largest = MathF.Min(LargestSide / side, MathF.Sqrt(LargestArea / (header.Size.X * header.Size.Y)));
+        var highest = header.IsSoft ? 0 : Highest;
+        return (SmallestSide / side, Math.Min(highest, (int)MathF.Floor(2 * MathF.Log2(largest))));
     }
 }

@@ -113,10 +113,12 @@ internal sealed class ImageStore : IDisposable
 
     private static SpriteImage? Exact(Sprite sprite, SpriteForm form, int level)
     {
+        if (sprite.LastFound is { } last && last.Level == level && last.Form == form)
+            return last;
         foreach (var image in sprite.Images)
         {
             if (image.Level == level && image.Form == form)
-                return image;
+                return sprite.LastFound = image;
         }
         return null;
     }
@@ -212,6 +214,8 @@ internal sealed class ImageStore : IDisposable
         _images[index] = _images[^1];
         _images.RemoveAt(_images.Count - 1);
         image.Sprite.Images.Remove(image);
+        if (image.Sprite.LastFound == image)
+            image.Sprite.LastFound = null;
         image.Dispose();
     }
 }

@@ -11,13 +11,13 @@ public sealed partial class Batch
 
     /// <summary>Stretches a sprite over an area.</summary>
     public void Draw(Sprite sprite, Box area, in CornerColors colors) =>
-        Add(sprite, ScaleOf(Matrix, area.Size / sprite.Size), OnDisplay(Quad.Of(area), Matrix), Quad.Unit, colors);
+        Add(sprite, ScaleOf(Matrix, area.Size / sprite.Size), OnDisplay(Quad.Of(area)), Quad.Unit, colors);
 
     /// <summary>Stretches a part of a sprite (0 to 1 from its bottom left) over an area.</summary>
     public void DrawPart(Sprite sprite, Box area, Box part, in CornerColors colors)
     {
         var scale = ScaleOf(Matrix, area.Size / (part.Size * sprite.Size));
-        Add(sprite, scale, OnDisplay(Quad.Of(area), Matrix), Quad.Of(part), colors);
+        Add(sprite, scale, OnDisplay(Quad.Of(area)), Quad.Of(part), colors);
     }
 
     /// <summary>
@@ -25,11 +25,11 @@ public sealed partial class Batch
     /// bottom left). The sprite is taken to be near its design size.
     /// </summary>
     public void DrawQuad(Sprite sprite, in Quad corners, in Quad part, in CornerColors colors) =>
-        Add(sprite, ScaleOf(Matrix, Vector2.One), OnDisplay(corners, Matrix), part, colors);
+        Add(sprite, ScaleOf(Matrix, Vector2.One), OnDisplay(corners), part, colors);
 
     /// <summary>Fills an area with plain colour or a gradient.</summary>
     public void Fill(Box area, in CornerColors colors) =>
-        Add(_white, scale: 1, OnDisplay(Quad.Of(area), Matrix), Quad.Unit, colors);
+        Add(_white, scale: 1, OnDisplay(Quad.Of(area)), Quad.Unit, colors);
 
     /// <summary>
     /// Covers an area with a nine-slice sprite: its borders keep their size (times <paramref name="borderScale"/>) and
@@ -93,6 +93,6 @@ public sealed partial class Batch
             part.Min + (min - area.Min) * partPerPixel,
             part.Min + (max - area.Min) * partPerPixel
         );
-        Add(sprite, scale, OnDisplay(Quad.Between(min, max), Matrix), cropped, color);
+        Add(sprite, scale, OnDisplay(Quad.Between(min, max)), cropped, color);
     }
 }

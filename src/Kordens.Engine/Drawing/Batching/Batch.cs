@@ -19,6 +19,14 @@ public sealed partial class Batch
     private readonly Stack<PixelArea> _outerClips = new();
     private PixelArea _clip;
     private Vector2 _screen;
+
+    /// <summary>From screen pixels to the display's own, which count from the top.</summary>
+    private Matrix3x2 _toDisplay;
+
+    /// <summary><see cref="Matrix"/> and then <see cref="_toDisplay"/>, which most quads need.</summary>
+    private Matrix3x2 _matrixOnDisplay;
+
+    private bool _isMatrixOnDisplayStale = true;
     private Color _background;
     private int _frame;
 
@@ -28,7 +36,15 @@ public sealed partial class Batch
     public Matrix3x2 View { get; private set; }
 
     /// <summary>From the positions given to screen pixels.</summary>
-    public Matrix3x2 Matrix { get; set; }
+    public Matrix3x2 Matrix
+    {
+        get;
+        set
+        {
+            field = value;
+            _isMatrixOnDisplayStale = true;
+        }
+    }
 
     /// <summary>Multiplies every colour given.</summary>
     public Color Tint { get; set; }
@@ -63,11 +79,13 @@ public sealed partial class Batch
     public void PopClip() => _clip = _outerClips.Pop();
 
     /// <summary>Whether any of this area is on the screen and inside the clip.</summary>
-    public bool Shows(Box area) => IsInsideClip(OnDisplay(Quad.Of(area), Matrix));
+    public bool Shows(Box area) => IsInsideClip(OnDisplay(Quad.Of(area)));
 
     internal void BeginFrame(Color background, bool waitsForArt)
     {
         (_screen, _background) = (Screen.Size, background);
+        _toDisplay = new Matrix3x2(1, 0, 0, -1, 0, _screen.Y);
+        _isMatrixOnDisplayStale = true;
         _frame++;
         _images.BeginFrame(_frame, waitsForArt);
         _atlas.BeginFrame(_frame, Screen.Scale);
@@ -102,7 +120,7 @@ public sealed partial class Batch
         return MathF.Min(MathF.Max(x, y), StretchAllowance * MathF.Min(x, y));
     }
 
-    /// <param name="corners">As <see cref="OnDisplay"/> gives them.</param>
+    /// <param name="corners">As <see cref="OnDisplay(in Quad)"/> gives them.</param>
     /// <param name="part">The points of the sprite that the corners show: 0 to 1 from its bottom left.</param>
     private void Add(Sprite sprite, float scale, in Quad corners, in Quad part, in CornerColors colors)
     {
@@ -135,8 +153,15 @@ public sealed partial class Batch
     }
 
     /// <summary>The corners in the display's own pixels, which count from the top.</summary>
-    private Quad OnDisplay(in Quad corners, in Matrix3x2 matrix) =>
-        corners.Transformed(matrix * new Matrix3x2(1, 0, 0, -1, 0, _screen.Y));
+    private Quad OnDisplay(in Quad corners, in Matrix3x2 matrix) => corners.Transformed(matrix * _toDisplay);
+
+    /// <summary>As <see cref="OnDisplay(in Quad, in Matrix3x2)"/> with <see cref="Matrix"/>.</summary>
+    private Quad OnDisplay(in Quad corners)
+    {
+        if (_isMatrixOnDisplayStale)
+            (_matrixOnDisplay, _isMatrixOnDisplayStale) = (Matrix * _toDisplay, false);
+        return corners.Transformed(_matrixOnDisplay);
+    }
 
     private bool IsInsideClip(in Quad corners)
     {

@@ -17,6 +17,7 @@ public sealed partial class Sprite
         Header = header;
         _record = record;
         Bounds = new Box(-Pivot.X, Pivot.Y - Size.Y, Size.X - Pivot.X, Pivot.Y);
+        DetailLimits = Detail.LimitsOf(header);
     }
 
     /// <summary>The path below <c>content/art</c> without its extension; empty for a sprite made in code.</summary>
@@ -44,11 +45,17 @@ public sealed partial class Sprite
     /// <summary>Stands for the text of the file that the sprite was read from; empty for one made in code.</summary>
     internal byte[] SourceDigest { get; private init; } = [];
 
+    /// <inheritdoc cref="Detail.LimitsOf"/>
+    internal (float SmallestScale, int Highest) DetailLimits { get; }
+
     /// <summary>Steps of <see cref="Detail"/> beyond what its size on screen asks for.</summary>
     internal int ExtraDetail { get; private init; }
 
     /// <summary>The pixels made so far. Main thread only.</summary>
     internal List<SpriteImage> Images { get; } = [];
+
+    /// <summary>One of <see cref="Images"/>, the one last looked for: most frames want the same again.</summary>
+    internal SpriteImage? LastFound { get; set; }
 
     /// <summary>Whether pixels can be made without reading and parsing a file first.</summary>
     internal bool IsQuickToDraw => _picture is not null || Group is null;
