@@ -397,7 +397,7 @@ public sealed class PhysicsTests : IDisposable
         Place(new CircleArea(), 5, 0);
         var zone = Place(new CircleArea(), 0, 0).Node;
         var ear = zone.Add(new Ear());
-        ear.Heard.Capacity = 4;
+        (ear.Heard.Capacity, ear.Met.Capacity) = (4, 4);
         _run.Tick();
         zone.SetActive(false);
         _run.Tick();
