@@ -28,31 +28,47 @@ public sealed class EventBusTests : IDisposable
         Assert.Equal("BA", Heard(() => DispatchAll(Key)));
     }
 
+    // Aimed, it walks its target's listeners and the untargeted ones in the same way, and passes those of other targets.
     [Theory]
-    [InlineData("remove an older one", "C!B")]
-    [InlineData("remove two and add one", "C!")]
-    [InlineData("clear and add", "C!")]
-    [InlineData("add", "C!BA")]
-    public void A_listener_that_changes_the_list_makes_nobody_hear_twice_or_early(string change, string expected)
+    [InlineData("remove an older one", false, "C!B")]
+    [InlineData("remove two and add one", false, "C!")]
+    [InlineData("clear and add", false, "C!")]
+    [InlineData("add", false, "C!BA")]
+    [InlineData("remove an older one", true, "C!B")]
+    [InlineData("remove two and add one", true, "C!")]
+    [InlineData("clear and add", true, "C!")]
+    [InlineData("add", true, "C!BA")]
+    [InlineData("remove the other target's", true, "C!BA")]
+    public void A_listener_that_changes_the_list_makes_nobody_hear_twice_or_early(
+        string change,
+        bool aimed,
+        string expected
+    )
     {
-        AddListener(null, Key, A);
+        object target = new(),
+            other = new();
+        var ownerOfA = aimed ? target : null;
+        AddListener(ownerOfA, Key, A);
         AddListener(null, Key, B);
-        AddListener(null, Key, Meddle);
+        AddListener(aimed ? other : null, Key, Meddle);
+        AddListener(aimed ? target : null, Key, Meddle);
         AddListener(null, Key, C);
 
-        Assert.Equal(expected, Heard(() => DispatchAll(Key)));
+        Assert.Equal(expected, Heard(aimed ? () => Dispatch(target, Key) : () => DispatchAll(Key)));
 
         void Meddle()
         {
             _heard += "!";
-            if (change.Contains("remove"))
-                RemoveListener(null, Key, A);
+            if (change.Contains("remove an") || change.Contains("two"))
+                RemoveListener(ownerOfA, Key, A);
             if (change.Contains("two"))
                 RemoveListener(null, Key, B);
+            if (change.Contains("other"))
+                RemoveListener(other, Key, Meddle);
             if (change.Contains("clear"))
                 RemoveAll([Key]);
             if (change.Contains("add"))
-                AddListener(this, Key, A);
+                AddListener(target, Key, C);
         }
     }
 
