@@ -7,10 +7,11 @@ namespace Kordens.Engine.Physics;
 internal struct GridCell()
 {
     /// <summary>
-    /// Room for a crowd: a full field of racers at the start, each with its sensors, fills a cell this far. A cell that
-    /// had to grow in the middle of a race would make garbage every time the pack reached new ground.
+    /// Room for a crowd: where a full field of racers bunches, each with its sensors and the zones that watch for rivals
+    /// and traps, a cell holds more than 32 (about twenty cells of a race did) but not 64. A cell that had to grow in the
+    /// middle of a race would make garbage every time the pack reached new ground. The grid takes 2 MB.
     /// </summary>
-    private const int Room = 32;
+    private const int Room = 64;
 
     private Entry[] _entries = new Entry[Room];
     private int _count;

@@ -112,6 +112,32 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_sequence_plays_its_steps_again_from_where_the_values_are_and_makes_no_garbage()
+    {
+        var sequence = Tweens.ReplayedSequence().Then(Slide(4)).Call(() => _completions++).Then(Slide(10));
+        _run.Seconds(1);
+        Assert.Equal((0, 0), (X, _completions));
+
+        sequence.Replay();
+        _run.Seconds(0.5);
+        sequence.Kill(complete: true);
+        Assert.Equal((10, 3), (X, _completions));
+
+        _node.Position = new(2, 0);
+        sequence.Replay();
+        _run.Seconds(0.5);
+        Assert.Equal(3, X, 0.001);
+        _run.Seconds(1.5);
+        Assert.Equal((10, 6, false), (X, _completions, sequence.IsRunning));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sequence.Replay();
+        _run.Seconds(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(9, _completions);
+    }
+
+    [Fact]
     public void Every_ease_runs_from_0_to_1_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())

@@ -104,6 +104,9 @@ public abstract class Tween
         _targetUse = _targetNode?.Use ?? 0;
     }
 
+    /// <summary>Starts the tween over as a step of a sequence that is played again.</summary>
+    internal virtual void RestartStep() => Restart();
+
     internal void Step()
     {
         if (Holder is not null || IsPaused)

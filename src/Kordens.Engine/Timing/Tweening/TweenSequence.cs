@@ -28,6 +28,24 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence Call(Action callback) => Then(Tweens.Idle(0).OnComplete(callback));
 
+    /// <summary>
+    /// Plays the whole again from its start, each step reading its starting state anew and calling back again, so that
+    /// a sequence that is shown over and over is built once and makes no garbage.
+    /// </summary>
+    public TweenSequence Replay()
+    {
+        RestartStep();
+        return Tweens.Play(this);
+    }
+
+    internal override void RestartStep()
+    {
+        base.RestartStep();
+        _shownAt = 0;
+        foreach (var (_, tween) in _steps)
+            tween.RestartStep();
+    }
+
     private protected override void Show(float position)
     {
         var time = position * Seconds;

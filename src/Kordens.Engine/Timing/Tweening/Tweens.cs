@@ -38,6 +38,9 @@ public static class Tweens
 
     public static TweenSequence Sequence() => Play(new TweenSequence());
 
+    /// <summary>A sequence that waits, built to be played with <see cref="TweenSequence.Replay"/>.</summary>
+    public static TweenSequence ReplayedSequence() => new();
+
     /// <summary>Kills the tweens whose target is exactly <paramref name="target"/>, except those inside a sequence.</summary>
     public static void Kill(object target, bool complete = false)
     {

@@ -39,6 +39,9 @@ public sealed partial class CharacterModelController
     /// <summary>A power shows something else in the body's place, so nothing but a fade may bring it back.</summary>
     private bool _isFadedOut;
 
+    /// <summary>Each fade of the body plays this one again, so that powers that hide it make no tweens.</summary>
+    private ReplayedTween<Rig>? _bodyFade;
+
     public float _ratePhase { get; init; } = 2;
     public float _minPhase { get; init; }
     public float _maxPhase { get; init; } = 0.6f;
@@ -79,7 +82,13 @@ public sealed partial class CharacterModelController
         StopFlash();
         Tweens.Kill(_characterAnim);
         _isFadedOut = value == 0;
-        SkeletonUtil.DOFade(_characterAnim, value, duration);
+        _bodyFade ??= Tweens.Replayed(
+            _characterAnim,
+            static body => body.Alpha,
+            static (body, alpha) => body.Alpha = alpha
+        );
+        _bodyFade.For(_characterAnim);
+        _bodyFade.PlayTo(value, duration);
     }
 
     /// <summary>Makes the body opaque again, unless it was faded out; not its markers.</summary>

@@ -6,7 +6,10 @@ public sealed partial class Controller2Ds
     private const float SensorReach = 1;
     private const float CeilingReach = 1;
 
-    private readonly List<Hit> _hits = [];
+    /// <summary>Room for what one ray crosses, made with the box, so that its first casts in a race grow nothing.</summary>
+    private const int HitsAtOnce = 8;
+
+    private readonly List<Hit> _hits = new(HitsAtOnce);
 
     /// <summary>What blocks a sideways ray: the detectors of others never do.</summary>
     private Layers SideLayers => collisionMask & ~RaceLayers.Detector;

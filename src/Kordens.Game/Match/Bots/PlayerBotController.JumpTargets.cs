@@ -6,8 +6,11 @@ public sealed partial class PlayerBotController
     /// <summary>The distance from which a bot jumps for a target.</summary>
     public const float TargetReach = GameContant.CELL_WIDTH * 4;
 
-    private readonly List<AIJumpMarker> _listJumpMarker = [];
-    private readonly List<Collider> _hintsAround = [];
+    /// <summary>Room for what a bot meets at once, made with the bot, so that its first sightings in a race grow nothing.</summary>
+    private const int HintsAtOnce = 8;
+
+    private readonly List<AIJumpMarker> _listJumpMarker = new(HintsAtOnce);
+    private readonly List<Collider> _hintsAround = new(HintsAtOnce);
 
     /// <summary>The last jump was for one of the map's targets, so it may end just before a trap.</summary>
     private bool _checkJumpObstacleNow;

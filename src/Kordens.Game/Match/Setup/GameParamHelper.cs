@@ -34,6 +34,14 @@ public static class GameParamHelper
     public static void SetMainPlayerRanking(IList<PlayerData> players, int rank) =>
         Find(players, MainPlayerID)?.Ranking = rank;
 
-    public static PlayerData? Find(IList<PlayerData> players, string userID) =>
-        players.FirstOrDefault(player => player.UserID == userID);
+    /// <summary>Looked up as racers finish, so it walks the list by index: no closure or enumerator.</summary>
+    public static PlayerData? Find(IList<PlayerData> players, string userID)
+    {
+        for (var i = 0; i < players.Count; i++)
+        {
+            if (players[i].UserID == userID)
+                return players[i];
+        }
+        return null;
+    }
 }

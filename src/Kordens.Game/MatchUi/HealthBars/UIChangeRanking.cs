@@ -17,6 +17,12 @@ public sealed class UIChangeRanking : Component
     private Tween? _change;
     private bool _isShown;
 
+    // Every change of place plays one of these, built with the badge: a medal or text arrives, and a medal may leave first.
+    private TweenSequence _toMedal = null!;
+    private TweenSequence _toText = null!;
+    private TweenSequence _medalToMedal = null!;
+    private TweenSequence _medalToText = null!;
+
     public required Label _txt_Ranking { get; init; }
     public required Picture _rank_New { get; init; }
 
@@ -42,17 +48,23 @@ public sealed class UIChangeRanking : Component
     public void ChangeRanking(int rankNew)
     {
         _change?.Kill(complete: true);
-        var change = Tweens.Sequence();
-        _change = change.For(this);
-
-        if (HudParts.IsPodium(_ranking))
-            SendMedalOff(change);
+        var sendsMedalOff = HudParts.IsPodium(_ranking);
+        if (sendsMedalOff)
+            SendMedalOff();
         _ranking = rankNew;
         _particle.Inactive();
-        if (HudParts.IsPodium(rankNew))
-            BringMedal(change);
+        var bringsMedal = HudParts.IsPodium(rankNew);
+        if (bringsMedal)
+            BringMedal();
         else
-            BringText(change);
+            BringText();
+        _change = (sendsMedalOff, bringsMedal) switch
+        {
+            (true, true) => _medalToMedal.Replay(),
+            (true, false) => _medalToText.Replay(),
+            (false, true) => _toMedal.Replay(),
+            (false, false) => _toText.Replay(),
+        };
     }
 
     public void FadeTo(float alpha, float time)
@@ -66,38 +78,55 @@ public sealed class UIChangeRanking : Component
 
     public void OnHideUI() => _particle.Stop();
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        _toMedal = MedalArrival(Changes());
+        _toText = TextArrival(Changes());
+        _medalToMedal = MedalArrival(MedalLeaving(Changes()));
+        _medalToText = TextArrival(MedalLeaving(Changes()));
+    }
+
+    private TweenSequence Changes() => (TweenSequence)Tweens.ReplayedSequence().For(this);
+
     private static TweenSequence Arrive(TweenSequence change, Visual badge) =>
         change.Then(badge.FadeTo(1, timeZoom)).With(badge.Node.ScaleTo(ZoomScale, timeZoom));
 
     /// <summary>The copy takes the medal's place, so that none is left behind when text follows.</summary>
-    private void SendMedalOff(TweenSequence change)
+    private void SendMedalOff()
     {
         _rank_Old.Sprite = _rank_New.Sprite;
         _rank_Old.Scaled(1).Alpha = 1;
         _rank_New.Alpha = 0;
-        change.Then(_rank_Old.FadeTo(0, timeOld)).With(_rank_Old.Node.ScaleTo(_minSize, timeOld));
     }
 
-    private void BringMedal(TweenSequence change)
+    private TweenSequence MedalLeaving(TweenSequence change) =>
+        change.Then(_rank_Old.FadeTo(0, timeOld)).With(_rank_Old.Node.ScaleTo(_minSize, timeOld));
+
+    private void BringMedal()
     {
         _rank_New.Sprite = UIPlayerDameHPManager.Instance.GetSpriteRank(_ranking);
         _rank_New.Scaled(_minSize).Alpha = ArrivalAlpha;
+    }
+
+    private TweenSequence MedalArrival(TweenSequence change) =>
         Arrive(change, _rank_New)
             .With(_txt_Ranking.FadeTo(0, timeZoom))
             .Then(_rank_New.Node.ScaleTo(1, timeZoom))
             .Call(RefreshSparkle);
-    }
 
     /// <summary>A number that is already there changes at the turn of the zoom.</summary>
-    private void BringText(TweenSequence change)
+    private void BringText()
     {
         if (_txt_Ranking.Alpha == 0)
         {
             WriteRank();
             _txt_Ranking.Alpha = ArrivalAlpha;
         }
-        Arrive(change, _txt_Ranking).Call(WriteRank).Then(_txt_Ranking.Node.ScaleTo(1, timeZoom));
     }
+
+    private TweenSequence TextArrival(TweenSequence change) =>
+        Arrive(change, _txt_Ranking).Call(WriteRank).Then(_txt_Ranking.Node.ScaleTo(1, timeZoom));
 
     private void WriteRank()
     {
