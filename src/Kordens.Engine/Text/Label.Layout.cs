@@ -28,7 +28,7 @@ public sealed partial class Label
     {
         get
         {
-            var toNode = PlaceInArea(Fit());
+            var toNode = ToMatrix(PlaceInArea(Fit()));
             var capital = FontSize * Lettering.Cut.Font.CapitalSize;
             var lineHeight = capital * Lettering.Cut.Font.Leading;
             if (_layout.Lines.Count == 0)
@@ -107,6 +107,6 @@ public sealed partial class Label
             _richText.Read(Characters, FontSize, IsRich, Lettering.Cut.Font);
 
         _layout.Arrange(CollectionsMarshal.AsSpan(_richText.Letters), Lettering.Cut, Style.Outline, maxWidth);
-        (_isRead, _arrangedWidth) = (true, maxWidth);
+        (_isRead, _arrangedWidth, _spritesFound) = (true, maxWidth, false);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Label : Visual
         set
         {
             if (Change(ref field, value))
-                _lettering = _taggedLettering = null;
+                (_lettering, _taggedLettering, _spritesFound) = (null, null, false);
         }
     } = TextStyle.Plain;
 

@@ -60,9 +60,30 @@ public sealed class Canvas : Overlay
 
     private static bool Owns(Node child) => child.IsActive && child.Get<Canvas>() is not { IsLive: true };
 
-    private static void Draw(Batch batch, Node node, float alpha)
+    private void Draw(Batch batch, Node node, float alpha)
     {
-        alpha *= Group.Of(node)?.Alpha ?? 1;
+        // One look over the node's components finds its group, any canvas of its own and whether it draws anything.
+        var (group, canvas, draws) = ((Group?)null, (Canvas?)null, false);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas found:
+                    canvas ??= found;
+                    break;
+                case Visual visual:
+                    draws |= visual.IsLive;
+                    break;
+                case Group found:
+                    group ??= found;
+                    break;
+            }
+        }
+        if (node != Node && canvas is { IsLive: true })
+            return;
+
+        alpha *= group is { Enabled: true } ? group.Alpha : 1;
         if (alpha <= 0)
             return;
 
@@ -71,14 +92,17 @@ public sealed class Canvas : Overlay
             batch.PushClip(clip.Rect.Transformed(node.DrawMatrix));
 
         batch.Opacity = Math.Min(alpha, 1);
-        for (var i = 0; i < node.Components.Count; i++)
+        if (draws)
         {
-            if (node.Components[i] is Visual { IsLive: true } visual)
-                visual.Render(batch);
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Visual { IsLive: true } visual)
+                    visual.Render(batch);
+            }
         }
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (Owns(node.Children[i]))
+            if (node.Children[i].IsActive)
                 Draw(batch, node.Children[i], alpha);
         }
 

@@ -113,6 +113,22 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_label_drawn_before_draws_the_letters_and_ink_of_its_new_text_and_style()
+    {
+        var label = Show(new() { Text = "AB" });
+        Draw();
+        Assert.Equal(2, _screen.Colors.Count);
+
+        label.Style = new() { Outline = 12, Ink = Blue };
+        Draw();
+        Assert.Equal([Blue, Blue, Color.White, Color.White], _screen.Colors);
+
+        label.Text = "A<color=#F00>BC";
+        Draw();
+        Assert.Equal([Blue, Blue, Blue, Color.White, Red, Red], _screen.Colors);
+    }
+
+    [Fact]
     public void A_name_is_shown_whole_whatever_it_holds()
     {
         Show(new() { Text = "<br>đЖ\U0001F600\U0010FFFD", IsRich = false });
