@@ -26,6 +26,7 @@ internal sealed class ArtGroup(string name)
         if (_job is not null || !Runtime.Current.Host.Display.IsWatched)
             return;
         _job = new ArtGroupJob(this, Detail.LevelOf(Screen.Scale));
+        Runtime.Get<ImageStore>().Restock();
         Runtime.Get<Workers>().Start(_job);
     }
 

@@ -127,9 +127,59 @@ public sealed class RendererTests : IDisposable
         node.SetActive(true);
         _display.Frame();
 
-        Assert.NotSame(first, Assert.Single(_square.Images));
+        Assert.True(Assert.Single(_square.Images).IsReady);
         Assert.Equal(2, _display.Uploads.Count);
+        Assert.Equal(_display.Uploads[0], _display.Uploads[1]);
         Assert.Single(_display.Centres);
+    }
+
+    [Fact]
+    public void A_sprite_asked_for_at_new_sizes_makes_no_records_once_they_are_stocked()
+    {
+        var store = Runtime.Get<ImageStore>();
+        store.Restock();
+
+        // As a screenshot does, so that each image is made here rather than on a worker; the first two make the
+        // thread's canvas and the lists, and run the code once.
+        store.BeginFrame(store.Frame + 1, waits: true);
+        store.Find(_square, SpriteForm.Normal, 1);
+        store.Find(_square, SpriteForm.Normal, 0.7f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var scale in new[] { 0.3f, 0.5f })
+            store.Find(_square, SpriteForm.Normal, scale);
+
+        // A new record alone would be over a hundred bytes each; a few bytes of the drawing's own are let through.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
+        Assert.Equal([-3, -2, -1, 0], _square.Images.Select(image => image.Level).Order());
+        Assert.All(_square.Images, image => Assert.True(image.IsReady));
+    }
+
+    [Fact]
+    public void A_record_used_again_makes_the_same_image_as_a_new_one()
+    {
+        var node = Stage.Spawn(Marked(1));
+        _display.Frame();
+        var record = Assert.Single(_square.Images);
+        node.SetActive(false);
+        for (var frame = 0; frame < 700; frame++)
+        {
+            _display.Frame();
+            Runtime.Get<Workers>().WaitUntilIdle();
+        }
+
+        var other = Sprite.FromSvg(FakeDisplay.Square(30));
+        Runtime.Get<ImageStore>().Find(other, SpriteForm.Flash, 2);
+        Runtime.Get<Workers>().WaitUntilIdle();
+
+        using var fresh = new SpriteImage(other, SpriteForm.Flash, Detail.LevelOf(other, 2));
+        fresh.Run();
+        var reused = Assert.Single(other.Images);
+        Assert.Same(record, reused);
+        Assert.Equal(
+            (fresh.Form, fresh.Level, fresh.Width, fresh.Height),
+            (reused.Form, reused.Level, reused.Width, reused.Height)
+        );
+        Assert.True(reused.Pixels.SequenceEqual(fresh.Pixels));
     }
 
     [Fact]

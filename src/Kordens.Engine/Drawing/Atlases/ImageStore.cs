@@ -32,7 +32,14 @@ internal sealed class ImageStore : IDisposable
 
     private static readonly TimeSpan QuickTimePerFrame = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// Blank records kept while art loads: more than a race asks for, as its effects grow through sizes and its letters
+    /// pop, so that none of them costs the collector anything.
+    /// </summary>
+    private const int BlanksKept = 1536;
+
     private readonly List<SpriteImage> _images = [];
+    private readonly Stack<SpriteImage> _blanks = new(BlanksKept);
     private readonly ConcurrentQueue<SpriteImage> _loaded = new();
     private readonly Workers _workers = Runtime.Get<Workers>();
     private readonly IdlePacking _packing = new(Runtime.Current.Host.Device);
@@ -58,6 +65,13 @@ internal sealed class ImageStore : IDisposable
         }
     }
 
+    /// <summary>Fills the stock of blank records up again. Meant for when art loads, which leaves garbage anyway.</summary>
+    public void Restock()
+    {
+        while (_blanks.Count < BlanksKept)
+            _blanks.Push(SpriteImage.Blank());
+    }
+
     /// <summary>The best image there is for now; null when there is none yet.</summary>
     public SpriteImage? Find(Sprite sprite, SpriteForm form, float scale)
     {
@@ -73,7 +87,7 @@ internal sealed class ImageStore : IDisposable
             return nearest;
 
         if (exact is null)
-            exact = Request(new SpriteImage(sprite, form, level), isUrgent: nearest is null);
+            exact = Request(NewImage(sprite, form, level), isUrgent: nearest is null);
         else if (_waits)
             _workers.WaitUntilIdle();
         return exact.IsReady ? exact : nearest;
@@ -85,7 +99,7 @@ internal sealed class ImageStore : IDisposable
         sprite.Group?.LastDrawn = Frame;
         var level = Detail.LevelOf(sprite, scale);
         var image = Exact(sprite, SpriteForm.Normal, level);
-        image ??= Request(new SpriteImage(sprite, SpriteForm.Normal, level), isUrgent: false);
+        image ??= Request(NewImage(sprite, SpriteForm.Normal, level), isUrgent: false);
         image.IsKept = true;
     }
 
@@ -133,6 +147,14 @@ internal sealed class ImageStore : IDisposable
                 best = image;
         }
         return best;
+    }
+
+    private SpriteImage NewImage(Sprite sprite, SpriteForm form, int level)
+    {
+        if (!_blanks.TryPop(out var image))
+            return new SpriteImage(sprite, form, level);
+        image.Reuse(sprite, form, level);
+        return image;
     }
 
     private SpriteImage Request(SpriteImage image, bool isUrgent)
@@ -217,5 +239,7 @@ internal sealed class ImageStore : IDisposable
         if (image.Sprite.LastFound == image)
             image.Sprite.LastFound = null;
         image.Dispose();
+        if (image.IsFree && _blanks.Count < BlanksKept)
+            _blanks.Push(image);
     }
 }

@@ -24,6 +24,9 @@ internal sealed partial class SpriteImage : IDisposable
 
     public bool IsPacked => _isReady && !_packed.IsEmpty;
 
+    /// <summary>Disposed, with no worker packing it, so that its pixels are freed and nothing else holds it.</summary>
+    public bool IsFree => _isDisposed && !_isPacking;
+
     /// <summary>The bytes that its pixels take, packed and unpacked.</summary>
     public int Size => _unpacked.Length + _packed.Length;
 

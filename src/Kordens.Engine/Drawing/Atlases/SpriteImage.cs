@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Kordens.Engine.Drawing;
@@ -30,27 +31,26 @@ internal sealed partial class SpriteImage : IJob
         SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn)
     );
 
-    public SpriteImage(Sprite sprite, SpriteForm form, int level)
-    {
-        (Sprite, Form, Level) = (sprite, form, level);
+    public SpriteImage(Sprite sprite, SpriteForm form, int level) => Describe(sprite, form, level);
 
-        // The art is stretched to whole pixels, so that a shape that reaches its edge covers the last pixel fully.
-        var size = Vector2.Max(Vector2.Round(sprite.Size * Detail.ScaleOf(level)), Vector2.One);
-        Width = (int)size.X + 2 * Border;
-        Height = (int)size.Y + 2 * Border;
+    /// <summary>A record that stands for no image until <see cref="Reuse"/>.</summary>
+    private SpriteImage()
+    {
+        Sprite = null!;
+        _isDisposed = true;
     }
 
-    public Sprite Sprite { get; }
+    public Sprite Sprite { get; private set; }
 
-    public SpriteForm Form { get; }
+    public SpriteForm Form { get; private set; }
 
-    public int Level { get; }
+    public int Level { get; private set; }
 
     /// <summary>In pixels, borders included.</summary>
-    public int Width { get; }
+    public int Width { get; private set; }
 
     /// <inheritdoc cref="Width"/>
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public int Area => Width * Height;
 
@@ -96,6 +96,32 @@ internal sealed partial class SpriteImage : IJob
     }
 
     public override string ToString() => $"the sprite '{Sprite}'";
+
+    /// <summary>A record to keep for <see cref="Reuse"/>.</summary>
+    public static SpriteImage Blank() => new();
+
+    /// <summary>
+    /// Makes a record whose pixels are gone stand for another image, just as a new one would. Main thread, and only
+    /// once nothing else holds it: see <see cref="IsFree"/>.
+    /// </summary>
+    public void Reuse(Sprite sprite, SpriteForm form, int level)
+    {
+        if (!IsFree)
+            throw new InvalidOperationException($"{this} is still in use.");
+        (LastDrawn, IsKept, Slot, _isDisposed) = (0, false, default, false);
+        Describe(sprite, form, level);
+    }
+
+    [MemberNotNull(nameof(Sprite))]
+    private void Describe(Sprite sprite, SpriteForm form, int level)
+    {
+        (Sprite, Form, Level) = (sprite, form, level);
+
+        // The art is stretched to whole pixels, so that a shape that reaches its edge covers the last pixel fully.
+        var size = Vector2.Max(Vector2.Round(sprite.Size * Detail.ScaleOf(level)), Vector2.One);
+        Width = (int)size.X + 2 * Border;
+        Height = (int)size.Y + 2 * Border;
+    }
 
     private static SKPaint Filtered(SKColorFilter filter) => new() { ColorFilter = filter };
 
