@@ -15,11 +15,27 @@ public sealed class SoundClip
     private readonly short[] _blockFirsts;
 
     /// <summary>Packs the frames a block at a time, so that no unpacked copy of a long tune is ever made.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SoundClip(ReadOnlySpan<Vector2> frames)
-        : this(Pack(frames)) { }
-
-    private SoundClip((byte[] Packed, int[] BlockStarts, short[] BlockFirsts, int Length) packed) =>
-        (_packed, _blockStarts, _blockFirsts, Length) = packed;
+    {
+        using var packer = new SoundPacking.Packer(frames.Length);
+        var samples = new short[2 * SoundPacking.BlockFrames];
+        _blockFirsts = new short[2 * packer.BlockCount];
+        for (var index = 0; index < packer.BlockCount; index++)
+        {
+            var start = index * SoundPacking.BlockFrames;
+            var block = frames.Slice(start, Math.Min(SoundPacking.BlockFrames, frames.Length - start));
+            for (var frame = 0; frame < block.Length; frame++)
+            {
+                var scaled = Vector2.Clamp(block[frame], -Vector2.One, Vector2.One) * short.MaxValue;
+                (samples[2 * frame], samples[2 * frame + 1]) = ((short)scaled.X, (short)scaled.Y);
+            }
+            samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * index));
+            packer.Add(samples.AsSpan(0, 2 * block.Length));
+        }
+        (_packed, _blockStarts) = packer.Finish();
+        Length = frames.Length;
+    }
 
     /// <summary>In frames.</summary>
     public int Length { get; }
@@ -69,60 +85,5 @@ public sealed class SoundClip
         var next = (block + 1) % _blockStarts.Length;
         _blockFirsts.AsSpan(2 * next, 2).CopyTo(samples[(2 * frames)..]);
         return frames;
-    }
-
-    private static (byte[], int[], short[], int) Pack(ReadOnlySpan<Vector2> frames)
-    {
-        using var writer = new Writer(frames.Length);
-        writer.Add(frames);
-        return writer.Contents();
-    }
-
-    /// <summary>
-    /// Takes a clip's frames in order, in stretches of any length, and packs each block as soon as it is whole, so
-    /// that the unpacked sound need never be held at once.
-    /// </summary>
-    /// <param name="length">The clip's length in frames.</param>
-    internal sealed class Writer(int length) : IDisposable
-    {
-        private readonly SoundPacking.Packer _packer = new(length);
-        private readonly short[] _samples = new short[2 * SoundPacking.BlockFrames];
-        private readonly short[] _blockFirsts = new short[
-            2 * ((length + SoundPacking.BlockFrames - 1) / SoundPacking.BlockFrames)
-        ];
-        private int _added;
-
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Add(ReadOnlySpan<Vector2> frames)
-        {
-            if (frames.Length > length - _added)
-                throw new InvalidOperationException($"{_added + frames.Length} frames for a clip of {length}.");
-            foreach (var frame in frames)
-            {
-                var scaled = Vector2.Clamp(frame, -Vector2.One, Vector2.One) * short.MaxValue;
-                var inBlock = _added++ % SoundPacking.BlockFrames;
-                (_samples[2 * inBlock], _samples[2 * inBlock + 1]) = ((short)scaled.X, (short)scaled.Y);
-                if (inBlock == SoundPacking.BlockFrames - 1 || _added == length)
-                    AddBlock(inBlock + 1);
-            }
-        }
-
-        /// <summary>The clip, once every frame has been added.</summary>
-        public SoundClip Finish() => new(Contents());
-
-        internal (byte[] Packed, int[] BlockStarts, short[] BlockFirsts, int Length) Contents()
-        {
-            var (packed, blockStarts) = _packer.Finish();
-            return (packed, blockStarts, _blockFirsts, length);
-        }
-
-        public void Dispose() => _packer.Dispose();
-
-        private void AddBlock(int frames)
-        {
-            var index = (_added - 1) / SoundPacking.BlockFrames;
-            _samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * index));
-            _packer.Add(_samples.AsSpan(0, 2 * frames));
-        }
     }
 }

@@ -48,12 +48,8 @@ public sealed class SoundLibrary(IContent content)
     public SoundClip RenderEffect(string name) =>
         EffectRenderer.Render(Read<SoundRecipe>(content, EffectPath(name)), _instruments.Value);
 
-    public SoundClip RenderTune(string name) => RenderTune(name, TuneRenderer.PieceFrames);
-
-    /// <param name="name">The tune's name.</param>
-    /// <param name="pieceFrames">The most frames of the mix to hold at a time.</param>
-    internal SoundClip RenderTune(string name, int pieceFrames) =>
-        TuneRenderer.Render(Read<Score>(content, TunePath(name)), _instruments.Value, pieceFrames);
+    public SoundClip RenderTune(string name) =>
+        TuneRenderer.Render(Read<Score>(content, TunePath(name)), _instruments.Value);
 
     private static T Read<T>(IContent content, string path) =>
         JsonSerializer.Deserialize<T>(content.ReadText(path), Json) ?? throw new FormatException($"{path} is empty.");

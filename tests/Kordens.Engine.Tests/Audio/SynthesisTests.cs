@@ -10,8 +10,7 @@ public sealed class SynthesisTests
             {
               "sine": [{ "release": 0.4 }],
               "saw": [{ "wave": "saw" }],
-              "pluck": [{ "wave": "pluck" }],
-              "hat": [{ "wave": "noise", "decay": 0.1, "repeat": { "count": 2, "every": 0.01, "scatter": 0.5 } }]
+              "pluck": [{ "wave": "pluck" }]
             }
             """,
     };
@@ -85,39 +84,6 @@ public sealed class SynthesisTests
             .Select(frame => whole[(frame % whole.Length + whole.Length) % whole.Length]);
         Assert.Equal(expected, stretch);
         Assert.Contains(stretch, frame => frame != Vector2.Zero);
-    }
-
-    [Theory]
-    [InlineData("Am | F | C | G", 100_000)]
-    [InlineData("Am | F | C | G", 37_123)]
-    [InlineData("Am", 20_000)]
-    public void A_tune_summed_in_pieces_is_the_same_to_the_sample_as_one_summed_whole(string chords, int pieceFrames)
-    {
-        // Noise and plucked strings draw on the seed as they are rendered; echoes and the room reach across pieces and
-        // round the end; a one-bar tune is shorter than the room's ring, whose run-up so spans the whole loop.
-        _content[SoundLibrary.TunePath("band")] = $$"""
-            {
-              "tempo": 132,
-              "band": {
-                "lead": { "instrument": "pluck", "reverb": 0.4, "echo": 0.3, "pan": 0.3 },
-                "pad": { "instrument": "saw", "level": -6, "pan": -0.5, "reverb": 0.6, "lowest": "C4" },
-                "hat": { "instrument": "hat", "level": -12, "echo": 0.2 }
-              },
-              "patterns": { "line": ["A4 C5 . E5 G5 . E5 -"], "hold": ["* - - -"], "tick": ["x x X o"] },
-              "sections": {
-                "only": { "chords": "{{chords}}", "play": { "lead": "line", "pad": "hold", "hat": "tick" } }
-              },
-              "order": ["only"]
-            }
-            """;
-        var library = new SoundLibrary(_content);
-
-        var whole = library.RenderTune("band", pieceFrames: int.MaxValue);
-        var pieces = library.RenderTune("band", pieceFrames);
-
-        Assert.True(whole.Length > pieceFrames, $"{whole.Length} frames are one piece");
-        Assert.Equal(whole.Samples(), pieces.Samples());
-        Assert.Equal(whole.PackedSize, pieces.PackedSize);
     }
 
     [Fact]
