@@ -15,6 +15,31 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_bumper_recoils_back_to_its_size_each_time_and_its_recoil_makes_no_garbage_again()
+    {
+        using var game = Headless.Race(Maps.Course("....B.............."));
+        var sprite = Assert.IsType<ObstacleForceJump>(Assert.Single(game.Runner._mapModel!.listObstacle))._sprite.Node;
+        var rest = sprite.LocalScale;
+
+        game.RunUntil(game.Player.IsJump).Run(0.1);
+        Assert.NotEqual(rest, sprite.LocalScale);
+        game.Run(0.5);
+        Assert.Equal(rest, sprite.LocalScale);
+
+        var punch = new ScalePunch(sprite, new Vector2(0.5f));
+        punch.Play(1);
+        game.Run(0.2);
+        Tweens.Kill(sprite, complete: true);
+        Assert.Equal(rest, sprite.LocalScale);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        punch.Play(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        game.Run(1.1);
+        Assert.Equal(rest, sprite.LocalScale);
+    }
+
+    [Fact]
     public void A_bumper_throws_a_bomb_up_and_aside()
     {
         using var game = Headless.Race(Maps.Course("..............................B."));

@@ -15,6 +15,8 @@ public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKA
 
     public required float _totalHP { get; set; }
     public required SpriteView _render { get; init; }
+
+    private ScalePunch? _jolt;
     public required Sprite _animNormal { get; init; }
     public required Sprite _animInjure { get; init; }
     public required Sprite Shard { get; init; }
@@ -48,7 +50,7 @@ public sealed class ObstacleBreakable() : ObstacleController(ObstacleType.BREAKA
         Log.Info($"[Breakable Title] - Injure Damge: {dmg}");
         _totalHP -= Math.Abs(dmg);
         Tweens.Kill(_render.Node, complete: true);
-        _render.Node.PunchScale(Jolt, JoltSeconds);
+        (_jolt ??= new ScalePunch(_render.Node, Jolt)).Play(JoltSeconds);
         if (_totalHP <= 0 && obstacleState != ObstacleState.DISAPPEAR)
             SetObstacleState(ObstacleState.DISAPPEAR);
     }

@@ -9,6 +9,8 @@ public sealed class ObstacleForceJump() : ObstacleController(ObstacleType.FORCE_
 
     public required SpriteView _sprite { get; init; }
 
+    private ScalePunch? _recoil;
+
     /// <summary>Its y is the launch speed.</summary>
     public required Vector2 _vecMinForce { get; init; }
 
@@ -59,6 +61,6 @@ public sealed class ObstacleForceJump() : ObstacleController(ObstacleType.FORCE_
     {
         EffectInGameManager.Existing?.AddFx_JumpObstacle(Node, Node.Position);
         Tweens.Kill(_sprite.Node, complete: true);
-        _sprite.Node.PunchScale(Recoil, RecoilSeconds);
+        (_recoil ??= new ScalePunch(_sprite.Node, Recoil)).Play(RecoilSeconds);
     }
 }
