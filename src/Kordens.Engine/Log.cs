@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordens.Engine;
 
 /// <summary>The run's log. Safe to call from any thread, and with no run in progress.</summary>
@@ -12,7 +14,21 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>Builds the message only while the log is on, so that a line left in a hot path costs nothing.</summary>
+    public static void Info(ref LogMessage message)
+    {
+        if (message.IsOn)
+            Write(LogLevel.Info, message.ToStringAndClear());
+    }
+
     public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <inheritdoc cref="Info(ref LogMessage)"/>
+    public static void Warning(ref LogMessage message)
+    {
+        if (message.IsOn)
+            Write(LogLevel.Warning, message.ToStringAndClear());
+    }
 
     /// <summary>A failure that the game expects and handles.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -38,4 +54,34 @@ public static class Log
         if (level >= LogLevel.Error || Enabled)
             Runtime.Running?.Host.Log.Write(level, message);
     }
+}
+
+/// <summary>An information or warning line that is only put together while the log is on.</summary>
+[InterpolatedStringHandler]
+public ref struct LogMessage
+{
+    private DefaultInterpolatedStringHandler _text;
+
+    public LogMessage(int literalLength, int formattedCount, out bool isOn)
+    {
+        IsOn = isOn = Log.Enabled;
+        _text = isOn ? new DefaultInterpolatedStringHandler(literalLength, formattedCount) : default;
+    }
+
+    internal bool IsOn { get; }
+
+    public void AppendLiteral(string value) => _text.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value) => _text.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => _text.AppendFormatted(value, format);
+
+    public void AppendFormatted<T>(T value, int alignment, string? format = null) =>
+        _text.AppendFormatted(value, alignment, format);
+
+    public void AppendFormatted(ReadOnlySpan<char> value) => _text.AppendFormatted(value);
+
+    public void AppendFormatted(string? value) => _text.AppendFormatted(value);
+
+    internal string ToStringAndClear() => _text.ToStringAndClear();
 }
