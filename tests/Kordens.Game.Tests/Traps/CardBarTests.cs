@@ -68,7 +68,10 @@ public sealed class CardBarTests : IDisposable
         var uses = DesignContainer.GetTrapQuantity(Bomb, 1);
         Request(StateCard.AVAILABLE);
         for (var i = 0; i <= uses; i++)
+        {
             _game.Press(Key.Digit1).Run(CoolDown + 0.2);
+            Assert.Equal(Vector2.One, First.Node.LocalScale);
+        }
         foreach (var state in Enum.GetValues<StateCard>())
         {
             Request(state);

@@ -12,6 +12,7 @@ public sealed class UIDeployTrap : Component
     private float _timeDeplay;
     private float _curTime;
     private bool _isCountDown;
+    private ReplayedTween<Node>? _swell;
 
     public required Button _button { get; init; }
 
@@ -81,7 +82,26 @@ public sealed class UIDeployTrap : Component
     public void PlayActive()
     {
         View._animator.Enabled = false;
-        Node.ScaleTo(PulseScale, PulseSeconds).OnComplete(() => Node.ScaleTo(1, PulseSeconds).OnComplete(EndPulse));
+        if (_swell is null)
+        {
+            var settle = Pulse();
+            settle.OnComplete(EndPulse);
+            _swell = Pulse();
+            _swell.OnComplete(() => settle.PlayTo(1, PulseSeconds));
+        }
+        _swell.PlayTo(PulseScale, PulseSeconds);
+    }
+
+    /// <summary>One half of the card's pulse, made once and played again at each pulse.</summary>
+    private ReplayedTween<Node> Pulse()
+    {
+        var half = Tweens.Replayed(
+            Node,
+            static node => node.LocalScale.X,
+            static (node, scale) => node.LocalScale = new(scale)
+        );
+        half.For(Node);
+        return half;
     }
 
     /// <summary>Plays the card, unless the race is held: nothing of it may start while game time stands still.</summary>

@@ -19,6 +19,7 @@ public sealed partial class TrapMolotov : BasicTrapController
     private float _timedelayActive;
     private float _timeBombActive;
     private ReplayedTween<SpriteView>? _fadeOut;
+    private ReplayedTween<Node>? _spin;
 
     public required Controller2Ds controller { get; init; }
 
@@ -41,7 +42,7 @@ public sealed partial class TrapMolotov : BasicTrapController
     public override void AppearTrap()
     {
         _bombTrf.LocalRotation = 180;
-        _bombTrf.RotateTo(360, SpinSeconds).Eased(Ease.Linear);
+        (_spin ??= Spin()).PlayTo(360, SpinSeconds).Eased(Ease.Linear);
     }
 
     public override void ActiveTrap()
@@ -101,6 +102,18 @@ public sealed partial class TrapMolotov : BasicTrapController
         var fade = Tweens.Replayed(_bomb, static it => it.Alpha, static (it, alpha) => it.Alpha = alpha);
         fade.For(_bomb).OnComplete(base.DestroyTrap);
         return fade;
+    }
+
+    /// <summary>The bottle's turn as it is thrown, which each use of the trap plays again.</summary>
+    private ReplayedTween<Node> Spin()
+    {
+        var spin = Tweens.Replayed(
+            _bombTrf,
+            static it => it.LocalRotation,
+            static (it, degrees) => it.LocalRotation = degrees
+        );
+        spin.For(_bombTrf);
+        return spin;
     }
 
     private void Fall(float seconds)

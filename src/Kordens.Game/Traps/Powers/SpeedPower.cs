@@ -9,7 +9,8 @@ public abstract class SpeedPower : PowerController
     private SpeedCurve _curve;
     private Phase _phase;
     private float _holdLeft;
-    private Tween? _tweener;
+    private ReplayedTween<SpeedPower>? _ramp;
+    private bool _rampIsRise;
 
     private enum Phase
     {
@@ -39,14 +40,13 @@ public abstract class SpeedPower : PowerController
         {
             case Phase.RiseDue:
                 OnRise();
-                Ramp(_curve.StartSpeed, _curve.MaxSpeed, _curve.RiseSeconds, _curve.RiseEase)
-                    .OnComplete(() => _phase = _holdLeft > 0 ? Phase.Holding : Phase.FallDue);
+                Ramp(_curve.StartSpeed, _curve.MaxSpeed, _curve.RiseSeconds, _curve.RiseEase, rise: true);
                 break;
             case Phase.Holding:
                 Hold(timeUpdate);
                 break;
             case Phase.FallDue:
-                Ramp(_curve.MaxSpeed, _curve.EndSpeed, _curve.FallSeconds, _curve.FallEase).OnComplete(OnFallen);
+                Ramp(_curve.MaxSpeed, _curve.EndSpeed, _curve.FallSeconds, _curve.FallEase, rise: false);
                 break;
         }
     }
@@ -72,7 +72,7 @@ public abstract class SpeedPower : PowerController
     protected virtual void EndBoost()
     {
         Listeners.Stop();
-        _tweener?.Kill();
+        _ramp?.Kill();
         if (!_player.IsDie() && (_player.HasPlayerState(PlayerState.RUN) || _player.HasPlayerState(PlayerState.IDLE)))
         {
             SetCardsLocked(false);
@@ -101,10 +101,29 @@ public abstract class SpeedPower : PowerController
             _phase = Phase.FallDue;
     }
 
-    private Tween Ramp(float from, float to, float seconds, Ease ease)
+    /// <summary>Plays the power's one speed tween again for the rise or the fall, so that a ramp makes no garbage.</summary>
+    private void Ramp(float from, float to, float seconds, Ease ease, bool rise)
     {
         _phase = Phase.Waiting;
+        _rampIsRise = rise;
         _player.SetSpeedRun(from);
-        return _tweener = Tweens.Between(from, to, seconds, _player.SetSpeedRun).Eased(ease);
+        if (_ramp is null)
+        {
+            _ramp = Tweens.Replayed(
+                this,
+                static power => power._player.SpeedRun,
+                static (power, speed) => power._player.SetSpeedRun(speed)
+            );
+            _ramp.OnComplete(OnRampDone);
+        }
+        _ramp.PlayBetween(from, to, seconds).Eased(ease);
+    }
+
+    private void OnRampDone()
+    {
+        if (!_rampIsRise)
+            OnFallen();
+        else
+            _phase = _holdLeft > 0 ? Phase.Holding : Phase.FallDue;
     }
 }
