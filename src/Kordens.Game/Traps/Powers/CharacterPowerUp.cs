@@ -7,6 +7,9 @@ public sealed partial class CharacterPowerUp : Component
     private const float ModelFadeInSeconds = 0.3f;
 
     private readonly List<PowerController> _listPower = [];
+
+    /// <summary>Powers that have ended, kept for the next card of their kind so that a card makes no new one.</summary>
+    private readonly List<PowerController> _spares = [];
     private ICharacter m_Character = null!;
 
     /// <summary>Hits cost shield time instead of HP; also true under the healing shield.</summary>
@@ -42,7 +45,7 @@ public sealed partial class CharacterPowerUp : Component
         {
             RaceSounds.PlayAt(m_Character.Position, SOUND_ID_CALL.SFX_DASH);
         }
-        else if (Create(type) is { } power)
+        else if (Take(type) is { } power)
         {
             _listPower.Add(power);
             power.Initialize(m_Character, type, lvl);
@@ -77,6 +80,7 @@ public sealed partial class CharacterPowerUp : Component
         if (!Has(enumCardType.Dash) && !_isPush)
             EnableGhostTrail(false);
         power.FreeVisual();
+        _spares.Add(power);
     }
 
     /// <summary>Ends the newest power of a card, if there is one.</summary>
@@ -130,6 +134,21 @@ public sealed partial class CharacterPowerUp : Component
     }
 
     protected override void OnDisable() => ClearAllPowerUp();
+
+    /// <summary>A spare of the card's kind, else a new power. A spare whose heal is still to come waits.</summary>
+    private PowerController? Take(enumCardType type)
+    {
+        for (var i = 0; i < _spares.Count; i++)
+        {
+            var spare = _spares[i];
+            if (spare._type == type && !spare.IsLingering)
+            {
+                _spares.RemoveAt(i);
+                return spare;
+            }
+        }
+        return Create(type);
+    }
 
     private static PowerController? Create(enumCardType type) =>
         type switch

@@ -5,13 +5,24 @@ public sealed class PowerBullDozerShield : SprintPower
 {
     private const float FadeSeconds = 0.3f;
 
+    private readonly Action<ColliderEvent, string> _onRacer;
+    private readonly Action _whenFaded;
+
     private PowerBulldozerVisualContainer? _visual;
+
+    public PowerBullDozerShield() => (_onRacer, _whenFaded) = (OnTrigerEnter, base.ClearUp);
 
     public override void SetAngle(float angle) => _visual?.SetAngle(angle);
 
     public override void FreeVisual()
     {
         NewTrapManager.Existing?.DespawnTrap(_visual!.Node);
+        _visual = null;
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
         _visual = null;
     }
 
@@ -26,7 +37,7 @@ public sealed class PowerBullDozerShield : SprintPower
         _visual = Attach<PowerBulldozerVisualContainer>(NewTrapManager.TRAP_BULLDOZER_SHIELD, Waist);
         _visual.InitShield();
         _visual.ActiveShield();
-        Listeners.OnRacerEnter(_visual.checkcollider, OnTrigerEnter);
+        Listeners.OnRacerEnter(_visual.checkcollider, _onRacer);
         Listeners.Start();
     }
 
@@ -35,7 +46,7 @@ public sealed class PowerBullDozerShield : SprintPower
     {
         EndBoost();
         _player.PowerUp.RevealModel();
-        _visual?.CleanUpShield(FadeSeconds, base.ClearUp);
+        _visual?.CleanUpShield(FadeSeconds, _whenFaded);
     }
 
     private void OnTrigerEnter(ColliderEvent contact, string tag)

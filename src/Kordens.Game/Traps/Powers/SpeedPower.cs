@@ -51,6 +51,12 @@ public abstract class SpeedPower : PowerController
         }
     }
 
+    protected override void Reset()
+    {
+        (_curve, _phase, _holdLeft, _rampIsRise) = (default, Phase.Waiting, 0, false);
+        Listeners.Clear();
+    }
+
     protected virtual void OnRise() { }
 
     protected virtual void OnFallen() { }

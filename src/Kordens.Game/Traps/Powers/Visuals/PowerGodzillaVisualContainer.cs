@@ -28,6 +28,11 @@ public sealed class PowerGodzillaVisualContainer : Component
     public required ParticleEffect _GodzillaFx_step_foot { get; init; }
     public required ParticleEffect _GodzillaFX_stun { get; init; }
 
+    private readonly Action _greet;
+    private readonly Action _putAway;
+
+    public PowerGodzillaVisualContainer() => (_greet, _putAway) = (Greet, PutAway);
+
     public void InitShield()
     {
         Node.SetActive(true);
@@ -39,9 +44,7 @@ public sealed class PowerGodzillaVisualContainer : Component
 
     public void ActiveShield()
     {
-        _GodzillaAnim
-            .FadeTo(1, FadeInSeconds)
-            .OnComplete(() => RaceSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_VOICE));
+        _GodzillaAnim.FadeTo(1, FadeInSeconds).OnComplete(_greet);
         _GodzillaAnim.Node.LocalScale = Vector2.Zero;
         _GodzillaAnim.Node.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
         SetAnimWalk();
@@ -51,14 +54,14 @@ public sealed class PowerGodzillaVisualContainer : Component
         _GodzillaFX_stun.Stop();
     }
 
-    /// <summary>Shrinks and fades, then switches itself off and calls back.</summary>
-    public void CleanUpShiled(float duration, Action callback)
+    /// <summary>Shrinks and fades, then switches itself off and goes back to the trap pool.</summary>
+    public void CleanUpShiled(float duration)
     {
         _GodzillaAnim.Completed -= CompleteAnim;
         _GodzillaFx.Restart();
         Tweens.Kill(_GodzillaAnim);
         Tweens.Kill(_GodzillaAnim.Node);
-        _GodzillaAnim.FadeTo(0, duration).OnComplete(() => Node.SetActive(false)).OnComplete(callback);
+        _GodzillaAnim.FadeTo(0, duration).OnComplete(_putAway);
         _GodzillaAnim.Node.ScaleTo(0, duration * ShrinkShare).Eased(Ease.InBack);
     }
 
@@ -96,6 +99,15 @@ public sealed class PowerGodzillaVisualContainer : Component
     {
         _GodzillaAnim.Play(animation, loop);
         _GodzillaAnim.TimeScale = timeScale;
+    }
+
+    private void Greet() => RaceSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_VOICE);
+
+    // The giant that a racer carries as its own child is only switched off.
+    private void PutAway()
+    {
+        Node.SetActive(false);
+        NewTrapManager.Existing?.DespawnTrap(Node);
     }
 
     private void CompleteAnim(string animation)
