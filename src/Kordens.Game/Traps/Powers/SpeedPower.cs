@@ -6,11 +6,23 @@ public abstract class SpeedPower : PowerController
     /// <summary>The middle of a racer, from its feet. Powers lift the body to it and hang their own parts on it.</summary>
     protected static readonly Vector2 Waist = new(0, 0.6f);
 
+    /// <summary>The one speed tween, played again for each rise and fall, so that a ramp makes no garbage.</summary>
+    private readonly ReplayedTween<SpeedPower> _ramp;
+
     private SpeedCurve _curve;
     private Phase _phase;
     private float _holdLeft;
-    private ReplayedTween<SpeedPower>? _ramp;
     private bool _rampIsRise;
+
+    protected SpeedPower()
+    {
+        _ramp = Tweens.Replayed(
+            this,
+            static power => power._player.SpeedRun,
+            static (power, speed) => power._player.SetSpeedRun(speed)
+        );
+        _ramp.OnComplete(OnRampDone);
+    }
 
     private enum Phase
     {
@@ -78,7 +90,7 @@ public abstract class SpeedPower : PowerController
     protected virtual void EndBoost()
     {
         Listeners.Stop();
-        _ramp?.Kill();
+        _ramp.Kill();
         if (!_player.IsDie() && (_player.HasPlayerState(PlayerState.RUN) || _player.HasPlayerState(PlayerState.IDLE)))
         {
             SetCardsLocked(false);
@@ -107,21 +119,11 @@ public abstract class SpeedPower : PowerController
             _phase = Phase.FallDue;
     }
 
-    /// <summary>Plays the power's one speed tween again for the rise or the fall, so that a ramp makes no garbage.</summary>
     private void Ramp(float from, float to, float seconds, Ease ease, bool rise)
     {
         _phase = Phase.Waiting;
         _rampIsRise = rise;
         _player.SetSpeedRun(from);
-        if (_ramp is null)
-        {
-            _ramp = Tweens.Replayed(
-                this,
-                static power => power._player.SpeedRun,
-                static (power, speed) => power._player.SetSpeedRun(speed)
-            );
-            _ramp.OnComplete(OnRampDone);
-        }
         _ramp.PlayBetween(from, to, seconds).Eased(ease);
     }
 
