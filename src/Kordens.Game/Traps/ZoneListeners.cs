@@ -31,11 +31,4 @@ internal sealed class ZoneListeners
         foreach (var handler in _handlers)
             handler.Remove();
     }
-
-    /// <summary>Takes the handlers off the bus and forgets them, for an owner that listens to other zones next time.</summary>
-    public void Clear()
-    {
-        Stop();
-        _handlers.Clear();
-    }
 }

@@ -37,8 +37,7 @@ public sealed class PowerBullDozerShield : SprintPower
         _visual = Attach<PowerBulldozerVisualContainer>(NewTrapManager.TRAP_BULLDOZER_SHIELD, Waist);
         _visual.InitShield();
         _visual.ActiveShield();
-        Listeners.OnRacerEnter(_visual.checkcollider, _onRacer);
-        Listeners.Start();
+        Listen(_visual.Node, _onRacer);
     }
 
     // The racer counts as dashing until the bulldozer has faded. A power that was cut short is unlisted already.

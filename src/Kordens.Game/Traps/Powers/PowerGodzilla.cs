@@ -130,9 +130,7 @@ public sealed class PowerGodzilla : SpeedPower
 
         OriginalColliderSize = _visual.StunCapsule.Size;
         _visual.StunCapsule.Size += new Vector2(Giant._add_stun_range, 0);
-        Listeners.OnRacerEnter(_visual.checkcolliderEnter, _onEnter);
-        Listeners.On(_visual.checkcolliderExit, EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT, _onExit);
-        Listeners.Start();
+        Listen(_visual.Node, _onEnter, racerLeft: _onExit);
     }
 
     private void HideGiant()

@@ -99,9 +99,7 @@ public sealed class PowerPush : SprintPower
     {
         _checkerCollider = Attach<CheckerCollider>(NewTrapManager.TRAP_POWERPUSH_COLLIDER, Waist);
         _checkerCollider.Node.SetActive(false);
-        Listeners.OnRacerEnter(_checkerCollider, _onRacer);
-        Listeners.OnObjectEnter(_checkerCollider, _onObject);
-        Listeners.Start();
+        Listen(_checkerCollider.Node, _onRacer, objectEntered: _onObject);
     }
 
     private void SetStartPower()

@@ -9,6 +9,7 @@ public abstract class SpeedPower : PowerController
     /// <summary>The one speed tween, played again for each rise and fall, so that a ramp makes no garbage.</summary>
     private readonly ReplayedTween<SpeedPower> _ramp;
 
+    private ZoneRelay? _zones;
     private SpeedCurve _curve;
     private Phase _phase;
     private float _holdLeft;
@@ -31,9 +32,6 @@ public abstract class SpeedPower : PowerController
         Holding,
         FallDue,
     }
-
-    /// <summary>The handlers of the zones that the power hangs on its racer. They stop when it ends.</summary>
-    private protected ZoneListeners Listeners { get; } = new();
 
     /// <summary>Whether the peak is set anew in every step, which undoes what jumps and landings do to the speed.</summary>
     protected virtual bool InsistsOnPeak => false;
@@ -65,13 +63,24 @@ public abstract class SpeedPower : PowerController
 
     protected override void Reset()
     {
-        (_curve, _phase, _holdLeft, _rampIsRise) = (default, Phase.Waiting, 0, false);
-        Listeners.Clear();
+        (_zones, _curve, _phase, _holdLeft, _rampIsRise) = (null, default, Phase.Waiting, 0, false);
     }
 
     protected virtual void OnRise() { }
 
     protected virtual void OnFallen() { }
+
+    /// <summary>Hears the zones of a part that the power hangs on its racer, until the power ends.</summary>
+    private protected void Listen(
+        Node part,
+        Action<ColliderEvent, string>? racerEntered,
+        Action<ColliderEvent, string>? racerLeft = null,
+        Action<ColliderEvent, Node>? objectEntered = null
+    )
+    {
+        _zones = part.Require<ZoneRelay>();
+        _zones.Start(racerEntered, racerLeft, objectEntered);
+    }
 
     protected void RaiseModel() => _player.PlayerModel.Node.LocalPosition = Waist;
 
@@ -89,7 +98,8 @@ public abstract class SpeedPower : PowerController
     /// <summary>Hands the racer back to its own running.</summary>
     protected virtual void EndBoost()
     {
-        Listeners.Stop();
+        _zones?.Stop();
+        _zones = null;
         _ramp.Kill();
         if (!_player.IsDie() && (_player.HasPlayerState(PlayerState.RUN) || _player.HasPlayerState(PlayerState.IDLE)))
         {

@@ -8,8 +8,6 @@ public sealed class PowerBulldozerVisualContainer : Component
 
     private const float FadeInSeconds = 0.5f;
 
-    public required CheckerCollider checkcollider { get; init; }
-
     /// <summary>The whirl of dust and stones.</summary>
     public required ParticleEffect _bulldozerFx { get; init; }
 

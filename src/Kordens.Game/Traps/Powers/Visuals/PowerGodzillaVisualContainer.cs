@@ -17,8 +17,6 @@ public sealed class PowerGodzillaVisualContainer : Component
     private static readonly Vector2 UphillDust = new(-0.6f, -0.5f);
     private static readonly Vector2 DownhillDust = new(-0.6f, 0.5f);
 
-    public required CheckOnTrigerEnter2D checkcolliderEnter { get; init; }
-    public required CheckOnTrigerExit2D checkcolliderExit { get; init; }
     public required CapsuleArea StunCapsule { get; init; }
     public required Rig _GodzillaAnim { get; init; }
     public required GhostTrail _Ghost_Trail { get; init; }
