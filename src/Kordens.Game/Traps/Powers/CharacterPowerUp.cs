@@ -7,6 +7,20 @@ public sealed partial class CharacterPowerUp : Component
     private const float ModelFadeInSeconds = 0.3f;
 
     private readonly List<PowerController> _listPower = [];
+
+    /// <summary>The cards that play a power.</summary>
+    private static readonly enumCardType[] PowerCards =
+    [
+        enumCardType.Dash,
+        enumCardType.Shield,
+        enumCardType.Push,
+        enumCardType.HealingShield,
+        enumCardType.BulldozerShield,
+        enumCardType.Godzilla,
+    ];
+
+    /// <summary>Powers made ahead or ended, kept for the next card of their kind so that a card makes no new one.</summary>
+    private readonly List<(enumCardType Card, PowerController Power)> _spares = [];
     private ICharacter m_Character = null!;
 
     /// <summary>Hits cost shield time instead of HP; also true under the healing shield.</summary>
@@ -21,11 +35,16 @@ public sealed partial class CharacterPowerUp : Component
 
     public void Initialize(ICharacter character) => m_Character = character;
 
-    /// <summary>Starts a racer's use with no power, effect or after-image.</summary>
+    /// <summary>Starts a racer's use with no power, effect or after-image, and a spare power of each kind.</summary>
     public void InitPower()
     {
         ClearAllPowerUp();
         m_Character.PlayerModel._ghostTrail.Clear();
+        foreach (var card in PowerCards)
+        {
+            if (!_spares.Exists(spare => spare.Card == card))
+                _spares.Add((card, Create(card)!));
+        }
     }
 
     /// <summary>Plays a power card. A second giant card extends the giant form; a second push adds nothing.</summary>
@@ -42,7 +61,7 @@ public sealed partial class CharacterPowerUp : Component
         {
             RaceSounds.PlayAt(m_Character.Position, SOUND_ID_CALL.SFX_DASH);
         }
-        else if (Create(type) is { } power)
+        else if (Take(type) is { } power)
         {
             _listPower.Add(power);
             power.Initialize(m_Character, type, lvl);
@@ -77,6 +96,7 @@ public sealed partial class CharacterPowerUp : Component
         if (!Has(enumCardType.Dash) && !_isPush)
             EnableGhostTrail(false);
         power.FreeVisual();
+        _spares.Add((power._type, power));
     }
 
     /// <summary>Ends the newest power of a card, if there is one.</summary>
@@ -130,6 +150,21 @@ public sealed partial class CharacterPowerUp : Component
     }
 
     protected override void OnDisable() => ClearAllPowerUp();
+
+    /// <summary>A spare of the card's kind, else a new power. A spare whose heal is still to come waits.</summary>
+    private PowerController? Take(enumCardType type)
+    {
+        for (var i = 0; i < _spares.Count; i++)
+        {
+            var (card, spare) = _spares[i];
+            if (card == type && !spare.IsLingering)
+            {
+                _spares.RemoveAt(i);
+                return spare;
+            }
+        }
+        return Create(type);
+    }
 
     private static PowerController? Create(enumCardType type) =>
         type switch

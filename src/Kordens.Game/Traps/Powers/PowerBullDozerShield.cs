@@ -5,13 +5,24 @@ public sealed class PowerBullDozerShield : SprintPower
 {
     private const float FadeSeconds = 0.3f;
 
+    private readonly Action<ColliderEvent, string> _onRacer;
+    private readonly Action _whenFaded;
+
     private PowerBulldozerVisualContainer? _visual;
+
+    public PowerBullDozerShield() => (_onRacer, _whenFaded) = (OnTrigerEnter, base.ClearUp);
 
     public override void SetAngle(float angle) => _visual?.SetAngle(angle);
 
     public override void FreeVisual()
     {
         NewTrapManager.Existing?.DespawnTrap(_visual!.Node);
+        _visual = null;
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
         _visual = null;
     }
 
@@ -26,8 +37,7 @@ public sealed class PowerBullDozerShield : SprintPower
         _visual = Attach<PowerBulldozerVisualContainer>(NewTrapManager.TRAP_BULLDOZER_SHIELD, Waist);
         _visual.InitShield();
         _visual.ActiveShield();
-        Listeners.OnRacerEnter(_visual.checkcollider, OnTrigerEnter);
-        Listeners.Start();
+        Listen(_visual.Node, _onRacer);
     }
 
     // The racer counts as dashing until the bulldozer has faded. A power that was cut short is unlisted already.
@@ -35,7 +45,7 @@ public sealed class PowerBullDozerShield : SprintPower
     {
         EndBoost();
         _player.PowerUp.RevealModel();
-        _visual?.CleanUpShield(FadeSeconds, base.ClearUp);
+        _visual?.CleanUpShield(FadeSeconds, _whenFaded);
     }
 
     private void OnTrigerEnter(ColliderEvent contact, string tag)

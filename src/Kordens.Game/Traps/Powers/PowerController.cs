@@ -7,7 +7,10 @@ public enum PowerSate
     Clear,
 }
 
-/// <summary>One played power card, from the play until its time is up. Its racer's <see cref="CharacterPowerUp"/> steps it.</summary>
+/// <summary>
+/// One played power card, from the play until its time is up. Its racer's <see cref="CharacterPowerUp"/> steps it, and
+/// keeps it once it has ended for a later card of its kind.
+/// </summary>
 public abstract class PowerController
 {
     public enumCardType _type { get; private set; }
@@ -29,8 +32,13 @@ public abstract class PowerController
 
     protected static DesignParamaterConfig Tuning => DesignParamController.Instance._paramater;
 
+    /// <summary>Whether something that the power started goes on after it has left its racer's list; until that ends, it is not used again.</summary>
+    public virtual bool IsLingering => false;
+
+    /// <summary>Starts a use, for a new power or one that has ended.</summary>
     public void Initialize(ICharacter player, enumCardType type, int lvl)
     {
+        Reset();
         _player = player;
         _type = type;
         _damage = DesignContainer.GetTrapDamage(type, lvl);
@@ -69,6 +77,12 @@ public abstract class PowerController
 
     /// <summary>Turns what the power shows to the slope under its racer, in degrees.</summary>
     public virtual void SetAngle(float angle) { }
+
+    /// <summary>
+    /// Sets the fields of the last use back to what a new power has, before the next use. What is made once and kept for
+    /// every use (tweens, handlers) stays.
+    /// </summary>
+    protected virtual void Reset() { }
 
     /// <summary>Starts the power's own part.</summary>
     protected abstract void Active(int lvl);

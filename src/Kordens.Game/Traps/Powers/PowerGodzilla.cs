@@ -10,12 +10,16 @@ public sealed class PowerGodzilla : SpeedPower
 
     /// <summary>The rivals who entered the stun area since the last landing, and are still in it.</summary>
     private readonly List<ICharacter> CollisionEnemyTagList = [];
+    private readonly Action<ColliderEvent, string> _onEnter;
+    private readonly Action<ColliderEvent, string> _onExit;
     private Vector2 OriginalColliderSize;
     private int _Godzilla_HP_Increase;
     private float _current_update_time_bar_time;
     private bool HasJump;
 
     public PowerGodzillaVisualContainer _visual { get; private set; } = null!;
+
+    public PowerGodzilla() => (_onEnter, _onExit) = (OnGodZillaZoneEnter, OnGodZillaZoneExit);
 
     // A sprint sets the pace while it lasts.
     protected override bool InsistsOnPeak => !_player.IsDash;
@@ -55,6 +59,14 @@ public sealed class PowerGodzilla : SpeedPower
         if (_player.IsMain())
             ShakeCamera();
         _visual.PlayStunEffect();
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
+        CollisionEnemyTagList.Clear();
+        (OriginalColliderSize, _Godzilla_HP_Increase, _current_update_time_bar_time, HasJump) = (default, 0, 0, false);
+        _visual = null!;
     }
 
     protected override void Active(int lvl)
@@ -118,16 +130,14 @@ public sealed class PowerGodzilla : SpeedPower
 
         OriginalColliderSize = _visual.StunCapsule.Size;
         _visual.StunCapsule.Size += new Vector2(Giant._add_stun_range, 0);
-        Listeners.OnRacerEnter(_visual.checkcolliderEnter, OnGodZillaZoneEnter);
-        Listeners.On<string>(_visual.checkcolliderExit, EVENT_NAME.COLLIDER_TRIGER_PLAYER_EXIT, OnGodZillaZoneExit);
-        Listeners.Start();
+        Listen(_visual.Node, _onEnter, racerLeft: _onExit);
     }
 
     private void HideGiant()
     {
         _visual.StunCapsule.Size = OriginalColliderSize;
         _visual.EnableGhostTrail(false);
-        _visual.CleanUpShiled(FadeSeconds, () => NewTrapManager.Existing?.DespawnTrap(_visual.Node));
+        _visual.CleanUpShiled(FadeSeconds);
     }
 
     // The racer keeps its share of the maximum. At 0 HP it could not be hurt, so a living one keeps at least 1.

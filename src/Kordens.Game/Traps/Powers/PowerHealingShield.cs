@@ -5,6 +5,17 @@ public sealed class PowerHealingShield() : ShieldingPower(EVENT_NAME.FX_HEALING_
 {
     private const float healInterval = 1;
 
+    private Routine? _healing;
+
+    /// <summary>The last heal comes after the shield has ended.</summary>
+    public override bool IsLingering => _healing is { IsRunning: true };
+
+    protected override void Reset()
+    {
+        base.Reset();
+        _healing = null;
+    }
+
     protected override void Active(int lvl)
     {
         _player.UIHpInfo?.UpdateHealingShieldInstantly();
@@ -13,7 +24,7 @@ public sealed class PowerHealingShield() : ShieldingPower(EVENT_NAME.FX_HEALING_
         Raise(EffectInGameManager.Instance.AddFX_HealingShieldDefene(_player, Vector2.Zero));
 
         // The racer hosts the routine: the last heal comes after the shield, but never in the racer's next race.
-        _player.PowerUp.StartRoutine(Heal((int)DesignContainer.GetValuePerSecond(_type, lvl)));
+        _healing = _player.PowerUp.StartRoutine(Heal((int)DesignContainer.GetValuePerSecond(_type, lvl)));
     }
 
     protected override void OnLastOfKindEnded()

@@ -14,6 +14,10 @@ public sealed class PowerPush : SprintPower
 
     private static readonly Vector2 GloveReach = new(EffectInGameManager.PushReach, 0);
 
+    private readonly Action<ColliderEvent, string> _onRacer;
+    private readonly Action<ColliderEvent, Node> _onObject;
+    private readonly Action _startTrail;
+
     private SpeedCurve _charge;
     private float _timerDelay;
     private bool _hasCharged;
@@ -23,6 +27,8 @@ public sealed class PowerPush : SprintPower
     private RigBone? _arm;
     private Routine? _trailStart;
 
+    public PowerPush() => (_onRacer, _onObject, _startTrail) = (OnDameTrigger, OnDameObject, StartTrail);
+
     private Vector2 Fist => _arm?.LocalPosition ?? Waist;
 
     public override void FreeVisual()
@@ -30,6 +36,13 @@ public sealed class PowerPush : SprintPower
         _trailStart?.Kill();
         FreeGlove();
         NewTrapManager.Existing?.DespawnTrap(_checkerCollider.Node);
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
+        (_charge, _timerDelay, _hasCharged, _activeEffect) = (default, 0, false, false);
+        (_checkerCollider, pushFxTransform, _arm, _trailStart) = (null!, null, null, null);
     }
 
     protected override void Active(int lvl)
@@ -86,9 +99,7 @@ public sealed class PowerPush : SprintPower
     {
         _checkerCollider = Attach<CheckerCollider>(NewTrapManager.TRAP_POWERPUSH_COLLIDER, Waist);
         _checkerCollider.Node.SetActive(false);
-        Listeners.OnRacerEnter(_checkerCollider, OnDameTrigger);
-        Listeners.OnObjectEnter(_checkerCollider, OnDameObject);
-        Listeners.Start();
+        Listen(_checkerCollider.Node, _onRacer, objectEntered: _onObject);
     }
 
     private void SetStartPower()
@@ -99,7 +110,7 @@ public sealed class PowerPush : SprintPower
         RaiseModel();
         _arm = _player.PlayerModel.GetArm6();
         pushFxTransform = EffectInGameManager.Instance.AddFX_Push(_player, Fist);
-        _trailStart = Routines.After(TrailDelay, () => _player.PowerUp.EnableGhostTrail(true));
+        _trailStart = Routines.After(TrailDelay, _startTrail);
         _checkerCollider.Node.SetActive(true);
     }
 
@@ -114,6 +125,8 @@ public sealed class PowerPush : SprintPower
     }
 
     private void OnDameObject(ColliderEvent contact, Node other) => ObstacleBreakable.Strike(other, _damage);
+
+    private void StartTrail() => _player.PowerUp.EnableGhostTrail(true);
 
     private void FreeGlove()
     {

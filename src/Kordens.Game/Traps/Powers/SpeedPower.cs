@@ -6,11 +6,24 @@ public abstract class SpeedPower : PowerController
     /// <summary>The middle of a racer, from its feet. Powers lift the body to it and hang their own parts on it.</summary>
     protected static readonly Vector2 Waist = new(0, 0.6f);
 
+    /// <summary>The one speed tween, played again for each rise and fall, so that a ramp makes no garbage.</summary>
+    private readonly ReplayedTween<SpeedPower> _ramp;
+
+    private ZoneRelay? _zones;
     private SpeedCurve _curve;
     private Phase _phase;
     private float _holdLeft;
-    private ReplayedTween<SpeedPower>? _ramp;
     private bool _rampIsRise;
+
+    protected SpeedPower()
+    {
+        _ramp = Tweens.Replayed(
+            this,
+            static power => power._player.SpeedRun,
+            static (power, speed) => power._player.SetSpeedRun(speed)
+        );
+        _ramp.OnComplete(OnRampDone);
+    }
 
     private enum Phase
     {
@@ -19,9 +32,6 @@ public abstract class SpeedPower : PowerController
         Holding,
         FallDue,
     }
-
-    /// <summary>The handlers of the zones that the power hangs on its racer. They stop when it ends.</summary>
-    private protected ZoneListeners Listeners { get; } = new();
 
     /// <summary>Whether the peak is set anew in every step, which undoes what jumps and landings do to the speed.</summary>
     protected virtual bool InsistsOnPeak => false;
@@ -51,9 +61,26 @@ public abstract class SpeedPower : PowerController
         }
     }
 
+    protected override void Reset()
+    {
+        (_zones, _curve, _phase, _holdLeft, _rampIsRise) = (null, default, Phase.Waiting, 0, false);
+    }
+
     protected virtual void OnRise() { }
 
     protected virtual void OnFallen() { }
+
+    /// <summary>Hears the zones of a part that the power hangs on its racer, until the power ends.</summary>
+    private protected void Listen(
+        Node part,
+        Action<ColliderEvent, string>? racerEntered,
+        Action<ColliderEvent, string>? racerLeft = null,
+        Action<ColliderEvent, Node>? objectEntered = null
+    )
+    {
+        _zones = part.Require<ZoneRelay>();
+        _zones.Start(racerEntered, racerLeft, objectEntered);
+    }
 
     protected void RaiseModel() => _player.PlayerModel.Node.LocalPosition = Waist;
 
@@ -71,8 +98,9 @@ public abstract class SpeedPower : PowerController
     /// <summary>Hands the racer back to its own running.</summary>
     protected virtual void EndBoost()
     {
-        Listeners.Stop();
-        _ramp?.Kill();
+        _zones?.Stop();
+        _zones = null;
+        _ramp.Kill();
         if (!_player.IsDie() && (_player.HasPlayerState(PlayerState.RUN) || _player.HasPlayerState(PlayerState.IDLE)))
         {
             SetCardsLocked(false);
@@ -101,21 +129,11 @@ public abstract class SpeedPower : PowerController
             _phase = Phase.FallDue;
     }
 
-    /// <summary>Plays the power's one speed tween again for the rise or the fall, so that a ramp makes no garbage.</summary>
     private void Ramp(float from, float to, float seconds, Ease ease, bool rise)
     {
         _phase = Phase.Waiting;
         _rampIsRise = rise;
         _player.SetSpeedRun(from);
-        if (_ramp is null)
-        {
-            _ramp = Tweens.Replayed(
-                this,
-                static power => power._player.SpeedRun,
-                static (power, speed) => power._player.SetSpeedRun(speed)
-            );
-            _ramp.OnComplete(OnRampDone);
-        }
         _ramp.PlayBetween(from, to, seconds).Eased(ease);
     }
 

@@ -19,6 +19,12 @@ public abstract class SprintPower : SpeedPower
     private protected SpeedCurve DashCurve =>
         SpeedCurve.Of(Tuning._powerDash, _duration, LaunchSpeed, LaunchSpeed * Tuning._powerDash._maxSpeed);
 
+    protected override void Reset()
+    {
+        base.Reset();
+        _groundDash = null;
+    }
+
     protected void TakeControl()
     {
         _player.Controller.collisionMask |= RaceLayers.DashPlatform;

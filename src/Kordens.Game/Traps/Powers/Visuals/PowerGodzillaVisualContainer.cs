@@ -17,8 +17,6 @@ public sealed class PowerGodzillaVisualContainer : Component
     private static readonly Vector2 UphillDust = new(-0.6f, -0.5f);
     private static readonly Vector2 DownhillDust = new(-0.6f, 0.5f);
 
-    public required CheckOnTrigerEnter2D checkcolliderEnter { get; init; }
-    public required CheckOnTrigerExit2D checkcolliderExit { get; init; }
     public required CapsuleArea StunCapsule { get; init; }
     public required Rig _GodzillaAnim { get; init; }
     public required GhostTrail _Ghost_Trail { get; init; }
@@ -27,6 +25,15 @@ public sealed class PowerGodzillaVisualContainer : Component
     public required ParticleEffect _GodzillaFx { get; init; }
     public required ParticleEffect _GodzillaFx_step_foot { get; init; }
     public required ParticleEffect _GodzillaFX_stun { get; init; }
+
+    private readonly Action<string> _onAnimationDone;
+
+    // Made at the first use and played again at each, so that a giant's coming and going makes no garbage.
+    private ReplayedTween<Rig>? _fadeIn,
+        _fadeOut;
+    private ReplayedTween<Node>? _grow;
+
+    public PowerGodzillaVisualContainer() => _onAnimationDone = CompleteAnim;
 
     public void InitShield()
     {
@@ -39,27 +46,27 @@ public sealed class PowerGodzillaVisualContainer : Component
 
     public void ActiveShield()
     {
-        _GodzillaAnim
-            .FadeTo(1, FadeInSeconds)
-            .OnComplete(() => RaceSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_VOICE));
+        _fadeIn ??= Fade(Greet);
+        _fadeIn.PlayTo(1, FadeInSeconds);
         _GodzillaAnim.Node.LocalScale = Vector2.Zero;
-        _GodzillaAnim.Node.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
+        Grow.PlayTo(1, GrowSeconds).Eased(Ease.OutBack);
         SetAnimWalk();
-        _GodzillaAnim.Completed -= CompleteAnim;
-        _GodzillaAnim.Completed += CompleteAnim;
+        _GodzillaAnim.Completed -= _onAnimationDone;
+        _GodzillaAnim.Completed += _onAnimationDone;
         _GodzillaFx.Restart();
         _GodzillaFX_stun.Stop();
     }
 
-    /// <summary>Shrinks and fades, then switches itself off and calls back.</summary>
-    public void CleanUpShiled(float duration, Action callback)
+    /// <summary>Shrinks and fades, then switches itself off and goes back to the trap pool.</summary>
+    public void CleanUpShiled(float duration)
     {
-        _GodzillaAnim.Completed -= CompleteAnim;
+        _GodzillaAnim.Completed -= _onAnimationDone;
         _GodzillaFx.Restart();
         Tweens.Kill(_GodzillaAnim);
         Tweens.Kill(_GodzillaAnim.Node);
-        _GodzillaAnim.FadeTo(0, duration).OnComplete(() => Node.SetActive(false)).OnComplete(callback);
-        _GodzillaAnim.Node.ScaleTo(0, duration * ShrinkShare).Eased(Ease.InBack);
+        _fadeOut ??= Fade(PutAway);
+        _fadeOut.PlayTo(0, duration);
+        Grow.PlayTo(0, duration * ShrinkShare).Eased(Ease.InBack);
     }
 
     public void SetAnimWalk() => Play(ANIM_WALK, loop: true, WalkSpeed);
@@ -96,6 +103,37 @@ public sealed class PowerGodzillaVisualContainer : Component
     {
         _GodzillaAnim.Play(animation, loop);
         _GodzillaAnim.TimeScale = timeScale;
+    }
+
+    private ReplayedTween<Node> Grow => _grow ??= Scaling(_GodzillaAnim.Node);
+
+    // The giant grows and shrinks evenly, so one component stands for its scale.
+    private static ReplayedTween<Node> Scaling(Node body)
+    {
+        var scaling = Tweens.Replayed(
+            body,
+            static node => node.LocalScale.X,
+            static (node, scale) => node.LocalScale = new(scale)
+        );
+        scaling.For(body);
+        return scaling;
+    }
+
+    /// <summary>A fade of the giant that calls back at its end, unless it is killed or the giant goes back to its pool.</summary>
+    private ReplayedTween<Rig> Fade(Action then)
+    {
+        var fade = Tweens.Replayed(_GodzillaAnim, static rig => rig.Alpha, static (rig, alpha) => rig.Alpha = alpha);
+        fade.For(_GodzillaAnim).OnComplete(then);
+        return fade;
+    }
+
+    private void Greet() => RaceSounds.PlayAt(Node.Position, SOUND_ID_CALL.SFX_GODZILLA_VOICE);
+
+    // The giant that a racer carries as its own child is only switched off.
+    private void PutAway()
+    {
+        Node.SetActive(false);
+        NewTrapManager.Existing?.DespawnTrap(Node);
     }
 
     private void CompleteAnim(string animation)

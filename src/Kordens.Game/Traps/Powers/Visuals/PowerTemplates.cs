@@ -17,12 +17,17 @@ public static class PowerTemplates
             .Define(NewTrapManager.TRAP_GODZILLA, Giant, GiantStock);
 
     // It reaches well ahead, so that a block breaks before the charge runs into it.
-    private static Node PushCollider() =>
-        CheckerCollider.Zone(
-            NewTrapManager.TRAP_POWERPUSH_COLLIDER,
-            new BoxArea { Size = new(2.8f, 1.9f), Offset = new(1.2f, 0.4f) },
-            new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer | RaceLayers.Obstacle }
-        );
+    private static Node PushCollider()
+    {
+        var relay = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer | RaceLayers.Obstacle };
+        return CheckerCollider
+            .Zone(
+                NewTrapManager.TRAP_POWERPUSH_COLLIDER,
+                new BoxArea { Size = new(2.8f, 1.9f), Offset = new(1.2f, 0.4f) },
+                relay
+            )
+            .With(new ZoneRelay().RacersEntering(relay).ObjectsEntering(relay));
+    }
 
     private static Node Bulldozer()
     {
@@ -36,14 +41,9 @@ public static class PowerTemplates
         var machine = Rig.Create(BulldozerRig);
         machine.SortingOrder = BodyOrder;
 
-        return new Node(NewTrapManager.TRAP_BULLDOZER_SHIELD, zone, whirl.Node, machine.Node).With(
-            new PowerBulldozerVisualContainer
-            {
-                checkcollider = relay,
-                _bulldozerFx = whirl,
-                _bulldozerFace = machine,
-            }
-        );
+        return new Node(NewTrapManager.TRAP_BULLDOZER_SHIELD, zone, whirl.Node, machine.Node)
+            .With(new PowerBulldozerVisualContainer { _bulldozerFx = whirl, _bulldozerFace = machine })
+            .With(new ZoneRelay().RacersEntering(relay));
     }
 
     private static Node Giant()
@@ -58,19 +58,19 @@ public static class PowerTemplates
         var steps = Effect("giant-step", BodyOrder - 1);
         var stomp = Effect("giant-stomp", BodyOrder + 1);
 
-        return new Node(NewTrapManager.TRAP_GODZILLA, zone, body.Node, smoke.Node, steps.Node, stomp.Node).With(
-            new PowerGodzillaVisualContainer
-            {
-                checkcolliderEnter = enter,
-                checkcolliderExit = exit,
-                StunCapsule = capsule,
-                _GodzillaAnim = body,
-                _Ghost_Trail = body.AddGhostTrail(),
-                _GodzillaFx = smoke,
-                _GodzillaFx_step_foot = steps,
-                _GodzillaFX_stun = stomp,
-            }
-        );
+        return new Node(NewTrapManager.TRAP_GODZILLA, zone, body.Node, smoke.Node, steps.Node, stomp.Node)
+            .With(
+                new PowerGodzillaVisualContainer
+                {
+                    StunCapsule = capsule,
+                    _GodzillaAnim = body,
+                    _Ghost_Trail = body.AddGhostTrail(),
+                    _GodzillaFx = smoke,
+                    _GodzillaFx_step_foot = steps,
+                    _GodzillaFX_stun = stomp,
+                }
+            )
+            .With(new ZoneRelay().RacersEntering(enter).RacersLeaving(exit));
     }
 
     private static ParticleEffect Effect(string name, int order)
