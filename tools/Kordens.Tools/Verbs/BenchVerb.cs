@@ -77,8 +77,10 @@ public sealed class BenchVerb : IVerb
         return SilentDriver;
     }
 
-    private static object Figures(TimedRace race, ScreenTour tour, Launch first, Launch usual, string renderer) =>
-        new
+    private static object Figures(TimedRace race, ScreenTour tour, Launch first, Launch usual, string renderer)
+    {
+        var peak = Peak(first, usual);
+        return new
         {
             tick_ms_p50 = race.Ticks.Median,
             tick_ms_p99 = race.Ticks.Percentile(99),
@@ -97,12 +99,8 @@ public sealed class BenchVerb : IVerb
             gen2 = race.FullCollections,
             menu_seconds = usual.MenuSeconds,
             menu_seconds_first = first.MenuSeconds,
-            // Rounded up, so that a peak just over a limit never reads as within it.
-            peak_mb = Math.Ceiling(
-                new[] { first.PeakBytes, usual.PeakBytes, Process.GetCurrentProcess().PeakWorkingSet64 }.Max()
-                    * TenthsPerMegabyte
-                    / BytesPerMegabyte
-            ) / TenthsPerMegabyte,
+            peak_mb = Megabytes(peak.Bytes),
+            peak_mb_in = peak.In,
             tick_ms_max = race.Ticks.Longest,
             frame_ms_max = race.Frames.Longest,
             first_use_frame_ms_max = Timings.RoundUp(race.LongestFirstUse),
@@ -117,6 +115,20 @@ public sealed class BenchVerb : IVerb
             hash = $"{race.Hash:x16}",
             renderer,
         };
+    }
+
+    /// <summary>The highest memory of the three processes, and what that one ran.</summary>
+    private static (long Bytes, string In) Peak(Launch first, Launch usual) =>
+        new[]
+        {
+            (Bytes: first.PeakBytes, In: "the very first start"),
+            (Bytes: usual.PeakBytes, In: "an ordinary start"),
+            (Bytes: Process.GetCurrentProcess().PeakWorkingSet64, In: "home, the race and the tour"),
+        }.MaxBy(peak => peak.Bytes);
+
+    /// <summary>Rounded up, so that a peak just over a limit never reads as within it.</summary>
+    private static double Megabytes(long bytes) =>
+        Math.Ceiling(bytes * TenthsPerMegabyte / BytesPerMegabyte) / TenthsPerMegabyte;
 
     /// <summary>Tab-separated, a line of headings and then a line a frame. Times are in milliseconds.</summary>
     private static void WriteFrames(TimedRace race, FileInfo file)
