@@ -20,6 +20,7 @@ public sealed partial class TrapMolotov : BasicTrapController
     private float _timeBombActive;
     private ReplayedTween<SpriteView>? _fadeOut;
     private ReplayedTween<Node>? _spin;
+    private ReplayedTween<Node, Vector2>? _squash;
 
     public required Controller2Ds controller { get; init; }
 
@@ -51,7 +52,7 @@ public sealed partial class TrapMolotov : BasicTrapController
         _timedelayActive = delayActive;
         _timeBombActive = delayActive + _durationActiveBomb;
         _bombTrf.LocalScale = new(1, SquashScale);
-        _bombTrf.ScaleTo(1, SquashSeconds).Eased(Ease.InOutBack);
+        (_squash ??= _bombTrf.ReplayedScale()).PlayTo(Vector2.One, SquashSeconds).Eased(Ease.InOutBack);
     }
 
     public override void DestroyTrap()
