@@ -158,6 +158,9 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
             (_tint ??= TintOf(picture)).PlayTo(color, fadeSeconds);
     }
 
+    /// <summary>Makes the trap's tint before its first use, for a trap whose picture is known as its pool fills.</summary>
+    private protected void PrepareTint(Visual picture) => _tint ??= TintOf(picture);
+
     /// <summary>The change of colour that each tint plays again. It ends in <see cref="OnComplete"/>.</summary>
     private ReplayedTween<Visual, Color> TintOf(Visual picture)
     {

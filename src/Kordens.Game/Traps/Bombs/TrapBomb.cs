@@ -26,12 +26,18 @@ public class TrapBomb : BasicTrapController
     private float timeDeplayActive;
     private ReplayedTween<CircleArea>? _blastGrowth;
 
-    /// <summary>Its handlers are made with it, as its pool is filled, rather than at its first use in a race.</summary>
+    /// <summary>
+    /// Its handlers, its tint and its blast's spread are made with it, as its pool is filled, rather than at its first
+    /// use in a race.
+    /// </summary>
     internal TrapBomb(BombParts parts, TrapTuning.Bombs tuning)
     {
         (Parts, Tuning) = (parts, tuning);
         Listeners.OnRacerEnter(parts._checkerActive, OnActiveTrigger);
         Listeners.OnRacerEnter(parts._checkDameTrigger, OnDameTrigger);
+        PrepareTint(parts._bomb);
+        if (parts._checkDameTrigger.Node.Get<CircleArea>() is { } blast)
+            _blastGrowth = Growth(blast);
     }
 
     /// <summary>Where a bot that runs back can land after jumping the bomb. Switched off when there is no ground.</summary>
