@@ -1,6 +1,6 @@
 namespace Kordens.Game.Traps;
 
-/// <summary>The time bomb's dial and the bar above it. Its fades are made at their first use and played again.</summary>
+/// <summary>The time bomb's dial and the bar above it. Its fades are made with it and played again at each use.</summary>
 public sealed class TimeBombClock : Component
 {
     /// <summary>Of the full bar, in design pixels.</summary>
@@ -8,10 +8,10 @@ public sealed class TimeBombClock : Component
     private const float RevealSeconds = 0.2f;
     private const float FadeSeconds = 0.5f;
 
-    private ReplayedTween<TimeBombClock>? _reveal,
-        _dialFade;
-    private ReplayedTween<SpriteView>? _wellFade,
-        _fillFade;
+    private ReplayedTween<TimeBombClock> _reveal = null!,
+        _dialFade = null!;
+    private ReplayedTween<SpriteView> _wellFade = null!,
+        _fillFade = null!;
 
     public required SpriteView Dial { get; init; }
 
@@ -31,10 +31,7 @@ public sealed class TimeBombClock : Component
         Show(0);
     }
 
-    public void RevealBar() =>
-        (_reveal ??= Fade(static clock => clock._fillbar.Alpha, static (clock, alpha) => clock.SetBarAlpha(alpha)))
-            .PlayBetween(0, 1, RevealSeconds)
-            .Eased(Ease.Linear);
+    public void RevealBar() => _reveal.PlayBetween(0, 1, RevealSeconds).Eased(Ease.Linear);
 
     /// <summary>Shows how much of the time is gone, from 0 to 1. At 1 the hand has turned once and the bar is hidden.</summary>
     public void Show(float elapsed)
@@ -52,16 +49,18 @@ public sealed class TimeBombClock : Component
     public void FadeOut()
     {
         Tweens.Kill(this);
-        (_wellFade ??= Fade(_canvasBar)).PlayTo(0, FadeSeconds);
-        (_fillFade ??= Fade(_fillbar)).PlayTo(0, FadeSeconds);
-        (_dialFade ??= DialFade()).PlayBetween(1, 0, FadeSeconds);
+        _wellFade.PlayTo(0, FadeSeconds);
+        _fillFade.PlayTo(0, FadeSeconds);
+        _dialFade.PlayBetween(1, 0, FadeSeconds);
     }
 
-    private ReplayedTween<TimeBombClock> DialFade()
+    /// <summary>Makes the fades, once it is on its node: the bomb's template does it as the pool fills.</summary>
+    internal void MakeFades()
     {
-        var fade = Fade(static clock => clock.Dial.Alpha, static (clock, alpha) => clock.SetDialAlpha(alpha));
-        fade.OnComplete(() => FadedOut?.Invoke());
-        return fade;
+        _reveal = Fade(static clock => clock._fillbar.Alpha, static (clock, alpha) => clock.SetBarAlpha(alpha));
+        (_wellFade, _fillFade) = (Fade(_canvasBar), Fade(_fillbar));
+        _dialFade = Fade(static clock => clock.Dial.Alpha, static (clock, alpha) => clock.SetDialAlpha(alpha));
+        _dialFade.OnComplete(() => FadedOut?.Invoke());
     }
 
     private ReplayedTween<TimeBombClock> Fade(Func<TimeBombClock, float> get, Action<TimeBombClock, float> set)
