@@ -5,6 +5,8 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
 {
     private const float BeforeAppearance = -1;
 
+    private ReplayedTween<Visual, Color>? _tint;
+
     /// <summary>The user id of the racer who played the card.</summary>
     public string deployByUser { get; private set; } = "";
 
@@ -153,6 +155,17 @@ public abstract class BasicTrapController : Component, BasicTrap, IContactListen
         if (forceNow)
             picture.Color = color;
         else
-            picture.TintTo(color, fadeSeconds).OnComplete(OnComplete);
+            (_tint ??= TintOf(picture)).PlayTo(color, fadeSeconds);
+    }
+
+    /// <summary>Makes the trap's tint before its first use, for a trap whose picture is known as its pool fills.</summary>
+    private protected void PrepareTint(Visual picture) => _tint ??= TintOf(picture);
+
+    /// <summary>The change of colour that each tint plays again. It ends in <see cref="OnComplete"/>.</summary>
+    private ReplayedTween<Visual, Color> TintOf(Visual picture)
+    {
+        var tint = Tweens.Replayed(picture, static it => it.Color, static (it, color) => it.Color = color, Color.Lerp);
+        tint.For(picture).OnComplete(OnComplete);
+        return tint;
     }
 }

@@ -30,9 +30,12 @@ public sealed class NewTrapManager : Singleton<NewTrapManager>
         [enumCardType.BananaGun] = (nameof(TrapBananaGun), 0.5f),
     };
 
-    private readonly List<Node> _spawned = [];
-    private readonly List<BasicTrapController> _traps = [];
-    private readonly Dictionary<int, BasicTrapController> _dictTrapController = [];
+    /// <summary>Room for every trap that a race uses, so that not even the first race grows the lists below.</summary>
+    private const int Room = 64;
+
+    private readonly List<Node> _spawned = new(Room);
+    private readonly List<BasicTrapController> _traps = new(Room);
+    private readonly Dictionary<int, BasicTrapController> _dictTrapController = new(Room);
 
     /// <summary>Game time in this match. What sways keeps time by it, and so does not depend on when the match began.</summary>
     public double MatchSeconds { get; private set; }

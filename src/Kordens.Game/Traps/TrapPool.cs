@@ -9,8 +9,9 @@ internal static class TrapPool
     public static Pool Build()
     {
         var tuning = TrapTuning.Load();
+        // Bombs are the bots' most played card, and a race can have nine of them out at once.
         var pool = new Pool("trap")
-            .Define(nameof(TrapBomb), () => BombTemplates.Bomb(tuning.Bomb), 2 * Stock)
+            .Define(nameof(TrapBomb), () => BombTemplates.Bomb(tuning.Bomb), 3 * Stock)
             .Define(nameof(TrapBombMoveUp), () => BombTemplates.SmartBomb(tuning.Bomb, tuning.SmartBomb), Stock)
             .Define(nameof(TrapTimeBomb), () => BombTemplates.TimeBomb(tuning.Bomb, tuning.TimeBomb), Stock)
             .Define(nameof(TrapMolotov), () => MolotovTemplate.Build(tuning.Molotov), Stock)

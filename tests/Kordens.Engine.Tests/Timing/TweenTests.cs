@@ -86,6 +86,40 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_scale_shows_the_very_values_of_a_fresh_scale_tween_and_replays_without_garbage()
+    {
+        var fresh = Stage.Spawn(new Node());
+        var squash = _node.ReplayedScale();
+        squash.Eased(Ease.InOutBack);
+        foreach (
+            var (from, to) in new (Vector2, Vector2)[] { (new(1, 0.4f), Vector2.One), (new(0.4f, 1), new(3, 0.7f)) }
+        )
+        {
+            (_node.LocalScale, fresh.LocalScale) = (from, from);
+            squash.PlayTo(to, 0.4f);
+            fresh.ScaleTo(to, 0.4f).Eased(Ease.InOutBack);
+            for (var tick = 0; tick < 30; tick++)
+            {
+                _run.Tick(1);
+                Assert.Equal(fresh.LocalScale, _node.LocalScale);
+            }
+        }
+
+        // Its target is the node, as a fresh one's is.
+        squash.PlayTo(Vector2.Zero, 1);
+        Tweens.Kill(_node, complete: true);
+        Assert.Equal((Vector2.Zero, false), (_node.LocalScale, squash.IsRunning));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pulse = 0; pulse < 20; pulse++)
+        {
+            squash.PlayTo(new(pulse % 2), 0.2f);
+            _run.Seconds(0.1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_destroyed_target_ends_its_tween_quietly()
     {
         var tween = Slide(10);

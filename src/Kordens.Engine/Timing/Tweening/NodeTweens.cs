@@ -26,6 +26,22 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         node.ScaleTo(new Vector2(scale), seconds);
 
+    /// <summary>
+    /// The scale tween of <see cref="ScaleTo(Node, Vector2, float)"/>, made once and played again to each new end, so
+    /// that a scale that changes over and over makes no garbage.
+    /// </summary>
+    public static ReplayedTween<Node, Vector2> ReplayedScale(this Node node)
+    {
+        var tween = Tweens.Replayed(
+            node,
+            static it => it.LocalScale,
+            static (it, value) => it.LocalScale = value,
+            Vector2.Lerp
+        );
+        tween.For(node);
+        return tween;
+    }
+
     /// <summary>Turns to a local angle the plain way: from 0 to 720 is two full turns.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         Tweens.Of(node, it => it.LocalRotation, (it, value) => it.LocalRotation = value, degrees, seconds).For(node);

@@ -24,7 +24,7 @@ public static class Tweens
 
     /// <summary>
     /// A tween of a value of <paramref name="owner"/> that is played again for each new end with
-    /// <see cref="ReplayedTween{TOwner}.PlayTo"/>, so that a value that pulses makes no garbage. It waits for its
+    /// <see cref="ReplayedTween{TOwner, T}.PlayTo"/>, so that a value that pulses makes no garbage. It waits for its
     /// first end. With lambdas that capture nothing, it makes no garbage after this call.
     /// </summary>
     public static ReplayedTween<TOwner> Replayed<TOwner>(
@@ -32,6 +32,16 @@ public static class Tweens
         Func<TOwner, float> get,
         Action<TOwner, float> set
     ) => new(owner, get, set);
+
+    /// <summary>
+    /// <inheritdoc cref="Replayed{TOwner}"/> Its values are those of a fresh tween that blends in the same way.
+    /// </summary>
+    public static ReplayedTween<TOwner, T> Replayed<TOwner, T>(
+        TOwner owner,
+        Func<TOwner, T> get,
+        Action<TOwner, T> set,
+        Func<T, T, float, T> blend
+    ) => new(owner, get, set, blend);
 
     /// <summary>A tween that only takes time.</summary>
     public static Tween Idle(float seconds) => Between(0, 0, seconds, static _ => { });
@@ -143,33 +153,42 @@ public static class Tweens
     }
 }
 
-/// <summary>A float tween that can be played again, to a new end, each time that it is needed.</summary>
-public sealed class ReplayedTween<TOwner> : Tween
+/// <summary>A tween that can be played again, to a new end, each time that it is needed.</summary>
+public class ReplayedTween<TOwner, T> : Tween
 {
     private readonly TOwner _owner;
-    private readonly Func<TOwner, float> _get;
-    private readonly Action<TOwner, float> _set;
-    private float _from,
-        _to;
-    private float? _start;
+    private readonly Func<TOwner, T> _get;
+    private readonly Action<TOwner, T> _set;
+    private readonly Func<T, T, float, T> _blend;
+    private T _from = default!,
+        _to = default!,
+        _start = default!;
+    private bool _startsFromGiven;
 
-    internal ReplayedTween(TOwner owner, Func<TOwner, float> get, Action<TOwner, float> set)
-        : base(0) => (_owner, _get, _set) = (owner, get, set);
+    internal ReplayedTween(TOwner owner, Func<TOwner, T> get, Action<TOwner, T> set, Func<T, T, float, T> blend)
+        : base(0) => (_owner, _get, _set, _blend) = (owner, get, set, blend);
 
     /// <summary>Takes the value from what it is at the start to <paramref name="to"/>, starting over if it runs.</summary>
-    public ReplayedTween<TOwner> PlayTo(float to, float seconds) => Play(null, to, seconds);
+    public ReplayedTween<TOwner, T> PlayTo(T to, float seconds) => Play(false, default!, to, seconds);
 
     /// <summary>Takes the value from <paramref name="from"/> to <paramref name="to"/>, starting over if it runs.</summary>
-    public ReplayedTween<TOwner> PlayBetween(float from, float to, float seconds) => Play(from, to, seconds);
+    public ReplayedTween<TOwner, T> PlayBetween(T from, T to, float seconds) => Play(true, from, to, seconds);
 
-    private ReplayedTween<TOwner> Play(float? from, float to, float seconds)
+    private ReplayedTween<TOwner, T> Play(bool startsFromGiven, T from, T to, float seconds)
     {
         Restart();
-        (_start, _to, Seconds) = (from, to, MathF.Max(0, seconds));
+        (_startsFromGiven, _start, _to, Seconds) = (startsFromGiven, from, to, MathF.Max(0, seconds));
         return Tweens.Play(this);
     }
 
-    private protected override void Begin() => _from = _start ?? _get(_owner);
+    private protected override void Begin() => _from = _startsFromGiven ? _start : _get(_owner);
 
-    private protected override void Show(float position) => _set(_owner, float.Lerp(_from, _to, Ease.At(position)));
+    private protected override void Show(float position) => _set(_owner, _blend(_from, _to, Ease.At(position)));
+}
+
+/// <inheritdoc cref="ReplayedTween{TOwner, T}"/>
+public sealed class ReplayedTween<TOwner> : ReplayedTween<TOwner, float>
+{
+    internal ReplayedTween(TOwner owner, Func<TOwner, float> get, Action<TOwner, float> set)
+        : base(owner, get, set, float.Lerp) { }
 }

@@ -86,7 +86,7 @@ internal static class BombTemplates
         var bar = parts._rotateTrf.AddPicture("time-bomb/bar", BarPlace, order: 2);
         var fill = bar.Node.AddPicture("time-bomb/bar-fill", order: 3);
         fill.Node.LocalPosition = new(-fill.Sprite!.Size.X / 2 / Visual.WorldPixelsPerUnit, 0);
-        return face.Add(
+        var clock = face.Add(
             new TimeBombClock
             {
                 Dial = face.AddPicture("time-bomb/dial", order: 1),
@@ -95,6 +95,8 @@ internal static class BombTemplates
                 _fillbar = fill,
             }
         );
+        clock.MakeFades();
+        return clock;
     }
 
     private static Node OnBone(Rig rig, string bone)

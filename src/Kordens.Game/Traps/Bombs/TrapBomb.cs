@@ -24,13 +24,20 @@ public class TrapBomb : BasicTrapController
 
     private float _timeBombActive;
     private float timeDeplayActive;
+    private ReplayedTween<CircleArea>? _blastGrowth;
 
-    /// <summary>Its handlers are made with it, as its pool is filled, rather than at its first use in a race.</summary>
+    /// <summary>
+    /// Its handlers, its tint and its blast's spread are made with it, as its pool is filled, rather than at its first
+    /// use in a race.
+    /// </summary>
     internal TrapBomb(BombParts parts, TrapTuning.Bombs tuning)
     {
         (Parts, Tuning) = (parts, tuning);
         Listeners.OnRacerEnter(parts._checkerActive, OnActiveTrigger);
         Listeners.OnRacerEnter(parts._checkDameTrigger, OnDameTrigger);
+        PrepareTint(parts._bomb);
+        if (parts._checkDameTrigger.Node.Get<CircleArea>() is { } blast)
+            _blastGrowth = Growth(blast);
     }
 
     /// <summary>Where a bot that runs back can land after jumping the bomb. Switched off when there is no ground.</summary>
@@ -122,7 +129,24 @@ public class TrapBomb : BasicTrapController
         var radius = TutorialInstance.Instance is not null ? TutorialBlastRadius : BlastRadius;
         if (trapState != TrapState.ACTIVE)
             circle.Radius = FirstBlastRadius;
-        Tweens.To(() => circle.Radius, value => circle.Radius = value, radius, BlastGrowSeconds).For(circle);
+        if (_blastGrowth?.IsRunning == true)
+        {
+            // A blast in the middle of a blast spreads from where the first has got to in this tick, which goes on
+            // beneath it.
+            Tweens.To(() => circle.Radius, value => circle.Radius = value, radius, BlastGrowSeconds).For(circle);
+        }
+        else
+        {
+            (_blastGrowth ??= Growth(circle)).PlayTo(radius, BlastGrowSeconds);
+        }
+    }
+
+    /// <summary>The blast's spread, which each explosion plays again.</summary>
+    private static ReplayedTween<CircleArea> Growth(CircleArea circle)
+    {
+        var growth = Tweens.Replayed(circle, static it => it.Radius, static (it, radius) => it.Radius = radius);
+        growth.For(circle);
+        return growth;
     }
 
     protected void PlayExplosionSound() => PlaySound(Dice.Looks.Pick(ExplosionSounds));

@@ -45,12 +45,13 @@ public sealed class TrapTimeBomb : TrapBomb
         Parts._fxBoomFire.Stop();
         foreach (var explosion in _listExplosion)
             explosion.Stop();
-        Clock.FadeOut().OnComplete(base.DestroyTrap);
+        Clock.FadeOut();
     }
 
     protected override void OnWake()
     {
         base.OnWake();
+        Clock.FadedOut = base.DestroyTrap;
         Listeners.On<Collider>(_checkCountDown, EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY, OnCountDownTrigger);
     }
 

@@ -33,6 +33,7 @@ internal static class MolotovTemplate
         };
         mover.Node.Add(molotov);
         molotov.BuildLongestStrip();
+        molotov.MakeTweens();
         return mover.Node;
 
         FlameTile Tile(int index)

@@ -13,6 +13,8 @@ public sealed partial class TrapMolotov
     /// <summary>As many as the longest strip so far has needed.</summary>
     private readonly List<FlameTile> _tiles = [];
     private readonly Dictionary<CheckerCollider, FlameTile> _dictChecker = [];
+    private ReplayedTween<Node, Vector2> _smokeSpread = null!,
+        _flameRise = null!;
 
     public required Node _tileShitParent { get; init; }
     public required Node _smokeParent { get; init; }
@@ -68,9 +70,9 @@ public sealed partial class TrapMolotov
             _tiles[i].Light(controller.collisionMask);
 
         _smokeParent.LocalScale = new(FirstSmokeWidth, 1);
-        _smokeParent.ScaleTo(1, SmokeSpreadSeconds);
+        _smokeSpread.PlayTo(Vector2.One, SmokeSpreadSeconds);
         _tileShitParent.LocalScale = new(1, 0);
-        _tileShitParent.ScaleTo(1, FlameRiseSeconds).Eased(Ease.InOutQuad);
+        _flameRise.PlayTo(Vector2.One, FlameRiseSeconds).Eased(Ease.InOutQuad);
     }
 
     /// <summary>Makes the strip end at a wall that is less than its own width ahead.</summary>

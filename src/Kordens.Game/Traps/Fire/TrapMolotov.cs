@@ -18,8 +18,9 @@ public sealed partial class TrapMolotov : BasicTrapController
     private float _durationActiveBomb;
     private float _timedelayActive;
     private float _timeBombActive;
-    private ReplayedTween<SpriteView>? _fadeOut;
-    private ReplayedTween<Node>? _spin;
+    private ReplayedTween<SpriteView> _fadeOut = null!;
+    private ReplayedTween<Node> _spin = null!;
+    private ReplayedTween<Node, Vector2> _squash = null!;
 
     public required Controller2Ds controller { get; init; }
 
@@ -42,7 +43,7 @@ public sealed partial class TrapMolotov : BasicTrapController
     public override void AppearTrap()
     {
         _bombTrf.LocalRotation = 180;
-        (_spin ??= Spin()).PlayTo(360, SpinSeconds).Eased(Ease.Linear);
+        _spin.PlayTo(360, SpinSeconds).Eased(Ease.Linear);
     }
 
     public override void ActiveTrap()
@@ -51,7 +52,7 @@ public sealed partial class TrapMolotov : BasicTrapController
         _timedelayActive = delayActive;
         _timeBombActive = delayActive + _durationActiveBomb;
         _bombTrf.LocalScale = new(1, SquashScale);
-        _bombTrf.ScaleTo(1, SquashSeconds).Eased(Ease.InOutBack);
+        _squash.PlayTo(Vector2.One, SquashSeconds).Eased(Ease.InOutBack);
     }
 
     public override void DestroyTrap()
@@ -63,7 +64,7 @@ public sealed partial class TrapMolotov : BasicTrapController
         Tweens.Kill(_smokeParent);
         foreach (var tile in _tiles)
             tile.DieDown(FadeSeconds);
-        (_fadeOut ??= FadeOut()).PlayTo(0, FadeSeconds);
+        _fadeOut.PlayTo(0, FadeSeconds);
     }
 
     protected override void Prepare(int level)
@@ -94,6 +95,13 @@ public sealed partial class TrapMolotov : BasicTrapController
         }
         if (HasFallenOut || (trapState == TrapState.ACTIVE && _timeBombActive <= 0))
             SetTrapState(TrapState.DESTROY);
+    }
+
+    /// <summary>Makes the tweens that each throw plays again, while the trap is built.</summary>
+    internal void MakeTweens()
+    {
+        (_fadeOut, _spin, _squash) = (FadeOut(), Spin(), _bombTrf.ReplayedScale());
+        (_smokeSpread, _flameRise) = (_smokeParent.ReplayedScale(), _tileShitParent.ReplayedScale());
     }
 
     /// <summary>The bottle's last fade, which each use of the trap plays again, and after which it leaves.</summary>

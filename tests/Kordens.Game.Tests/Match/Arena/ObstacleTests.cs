@@ -113,9 +113,13 @@ public class ObstacleTests
         block.OnInjure(4);
         block.OnInjure(-4);
         Assert.Equal((ObstacleState.IDLE, block._animInjure), (block.obstacleState, block._render.Sprite));
+        Assert.Equal(0, ShardsFlying());
         block.OnInjure(4);
+        Assert.Equal(7, ShardsFlying());
 
         Assert.Equal(0.5, game.Time(() => game.RunUntil(() => !block.Node.IsActive)), 0.04);
         game.RunUntil(game.Player.IsEnd, mostSeconds: 3);
+
+        int ShardsFlying() => block.Node.Children.Count(child => child.Name == "Shard" && child.IsActive);
     }
 }
