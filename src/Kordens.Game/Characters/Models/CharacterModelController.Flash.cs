@@ -11,7 +11,6 @@ public sealed partial class CharacterModelController
     private const float FlashOutSeconds = 0.2f;
 
     private Routine? FlashEffect;
-    private ReplayedTween<CharacterModelController>? _wash;
     private bool stopEffFlash;
 
     /// <summary>The base period of the flash, in seconds.</summary>
@@ -51,23 +50,28 @@ public sealed partial class CharacterModelController
         SetColorAlpha(1);
     }
 
-    /// <summary>Each pulse plays the one wash again, so that a long pulse makes no garbage.</summary>
-    private void WashTo(float flash, float seconds)
-    {
-        _wash ??= Tweens.Replayed(
+    /// <summary>
+    /// Each pulse plays the one wash again, so that a long pulse makes no garbage. It is made as the body is made
+    /// ready for a race, so that a racer's first flash makes none either.
+    /// </summary>
+    private ReplayedTween<CharacterModelController> Wash =>
+        field ??= Tweens.Replayed(
             this,
             static model => model._characterAnim.Flash,
             static (model, value) => model._characterAnim.Flash = value
         );
-        _wash.For(this);
-        _wash.PlayTo(flash, seconds);
+
+    private void WashTo(float flash, float seconds)
+    {
+        Wash.For(this);
+        Wash.PlayTo(flash, seconds);
     }
 
     /// <summary>Also takes the white off, or a body stopped in mid-pulse would keep it.</summary>
     private void StopFlash()
     {
         FlashEffect?.Kill();
-        _wash?.Kill();
+        Wash.Kill();
         _characterAnim.Flash = 0;
     }
 }
