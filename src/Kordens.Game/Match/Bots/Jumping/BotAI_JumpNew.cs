@@ -111,7 +111,7 @@ public sealed class BotAI_JumpNew : BotJumpModule
         if (request is JumpState.Jump_SomeTime or JumpState.Jump_Loop or JumpState.Jump_Free)
             HoldShortUnlessAtWall();
         else if (request == JumpState.Jump_Verge && !_bot.SeesHintAhead(ComboClearance))
-            After(Dice.Game.Range(Tuning._minDelayDashJump, Tuning._maxDelayDashJump), _setDashTest);
+            CallAfter(Dice.Game.Range(Tuning._minDelayDashJump, Tuning._maxDelayDashJump), _setDashTest);
     }
 
     protected override void Listen()
