@@ -42,6 +42,9 @@ public sealed class Routine
 
     internal bool HasEnded => _ended;
 
+    /// <summary>Forgets the owner of a routine that has ended.</summary>
+    internal void LetGo() => (Owner, _host) = (null, null);
+
     /// <summary>Sets the routine up to run <paramref name="steps"/> from their start, as a new one would.</summary>
     internal void Begin(IEnumerator<Wait> steps, string? tag, Component? owner)
     {

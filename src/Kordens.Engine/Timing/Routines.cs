@@ -121,7 +121,7 @@ public static class Routines
             if (!routine.HasEnded)
                 all[kept++] = routine;
             else if (routine.Steps is DelayedCall call)
-                scheduler.SpareCalls.Push(call);
+                scheduler.SpareCalls.Push(call.Spare());
         }
         all.RemoveRange(kept, all.Count - kept);
     }
@@ -144,6 +144,17 @@ public static class Routines
         public void Set(float seconds, Action callback) =>
             (_seconds, _callback, _hasWaited) = (seconds, callback, false);
 
+        /// <summary>
+        /// Lets go of the callback and the owner of a call that has ended, perhaps before it called back, so that a
+        /// spare call keeps nothing of a scene in memory.
+        /// </summary>
+        public DelayedCall Spare()
+        {
+            _callback = null;
+            Routine.LetGo();
+            return this;
+        }
+
         public bool MoveNext()
         {
             if (!_hasWaited)
@@ -152,10 +163,7 @@ public static class Routines
                 return true;
             }
 
-            // Let go of the callback first, so that a spare call holds on to nobody.
-            var callback = _callback;
-            _callback = null;
-            callback?.Invoke();
+            _callback?.Invoke();
             return false;
         }
 

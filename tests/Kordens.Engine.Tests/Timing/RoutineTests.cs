@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kordens.Engine.Tests.Scenes;
 
 namespace Kordens.Engine.Tests.Timing;
@@ -114,6 +115,26 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(13, _ticks.Count);
         Assert.DoesNotContain(-1, _ticks);
+    }
+
+    [Fact]
+    public void A_spare_delayed_call_keeps_nothing_of_its_last_owner_in_memory()
+    {
+        var owner = CallAfterAndDestroy();
+        _run.Tick(2);
+        GC.Collect();
+
+        Assert.False(owner.IsAlive);
+    }
+
+    // Apart, so that no local keeps the owner alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference CallAfterAndDestroy()
+    {
+        var owner = Stage.Spawn(new Node());
+        owner.Add(new Owner()).CallAfter(1, () => owner.Name = "called");
+        owner.DestroyNow();
+        return new(owner);
     }
 
     [Fact]
