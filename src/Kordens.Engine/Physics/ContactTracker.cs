@@ -6,8 +6,16 @@ internal sealed class ContactTracker : ITickSystem
     /// <summary>A gap of this width still counts as touching: a body that has just landed rests on the surface.</summary>
     private const float TouchMargin = 0.005f;
 
-    private readonly List<Collider> _watched = [];
-    private readonly List<(Contact Contact, int OwnLife, int OtherLife)> _news = [];
+    /// <summary>
+    /// Room for the busiest steps of a full race, so that neither list grows while it is run: ten racers in a bunch,
+    /// among the zones that sense them, come to about 140 pieces of news in one step.
+    /// </summary>
+    private const int WatchedRoom = 128;
+
+    private const int NewsRoom = 256;
+
+    private readonly List<Collider> _watched = new(WatchedRoom);
+    private readonly List<(Contact Contact, int OwnLife, int OtherLife)> _news = new(NewsRoom);
 
     /// <summary>Whether a watched collider may have lost its hearers since the last step.</summary>
     private bool _mayHaveUnheard;

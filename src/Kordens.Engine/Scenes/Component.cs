@@ -44,6 +44,12 @@ public abstract class Component
     /// <summary>Calls back after some game time, with the lifetime of <see cref="StartRoutine"/>.</summary>
     public Routine After(float seconds, Action callback) => StartRoutine(Routines.Delayed(seconds, callback));
 
+    /// <summary>
+    /// The same, with no handle, for a call that comes again and again: its routine is used again once it has ended,
+    /// so that, with a callback made once, it makes no garbage.
+    /// </summary>
+    public void CallAfter(float seconds, Action callback) => Routines.CallAfter(seconds, callback, this);
+
     public void StopRoutines() => Routines.KillOwnedBy(this);
 
     /// <summary>Once, at the node's first activation. Everything activated together wakes before any of it is enabled.</summary>

@@ -3,8 +3,8 @@ namespace Kordens.Engine.Timing;
 /// <summary>The handle of a running routine. It stays safe to use after the routine has ended.</summary>
 public sealed class Routine
 {
-    private readonly Node? _host;
-    private readonly int _hostActivation;
+    private Node? _host;
+    private int _hostActivation;
     private StepStack _steps;
     private Wait _wait;
     private long _waitTick;
@@ -12,16 +12,12 @@ public sealed class Routine
     private double? _pausedAt;
     private bool _ended;
 
-    internal Routine(IEnumerator<Wait> steps, string? tag, Component? owner)
-    {
-        _steps = new StepStack(steps);
-        Tag = tag;
-        Owner = owner;
-        _host = owner?.Node;
-        _hostActivation = _host?.Activations ?? 0;
-    }
+    internal Routine(IEnumerator<Wait> steps, string? tag, Component? owner) => Begin(steps, tag, owner);
 
-    public string? Tag { get; }
+    public string? Tag { get; private set; }
+
+    /// <summary>The steps that it was started with.</summary>
+    internal IEnumerator<Wait> Steps { get; private set; } = null!;
 
     public bool IsRunning => !_ended && (_host is null || IsHostStillUp(_host));
 
@@ -37,7 +33,7 @@ public sealed class Routine
         }
     }
 
-    internal Component? Owner { get; }
+    internal Component? Owner { get; private set; }
 
     private double WaitClock => _wait.Kind == WaitKind.RealTime ? GameTime.RealNow : GameTime.Now;
 
@@ -45,6 +41,17 @@ public sealed class Routine
     public void Kill() => _ended = true;
 
     internal bool HasEnded => _ended;
+
+    /// <summary>Forgets the owner of a routine that has ended.</summary>
+    internal void LetGo() => (Owner, _host) = (null, null);
+
+    /// <summary>Sets the routine up to run <paramref name="steps"/> from their start, as a new one would.</summary>
+    internal void Begin(IEnumerator<Wait> steps, string? tag, Component? owner)
+    {
+        (Steps, _steps, Tag, Owner, _host) = (steps, new StepStack(steps), tag, owner, owner?.Node);
+        _hostActivation = _host?.Activations ?? 0;
+        (_wait, _waitTick, _waitStart, _pausedAt, _ended) = (default, 0, 0, null, false);
+    }
 
     internal bool WaitsForEndOfTick => _wait.Kind == WaitKind.EndOfTick;
 

@@ -41,9 +41,24 @@ public static class Routines
         }
     }
 
-    internal static Routine Start(IEnumerator<Wait> steps, string? tag, Component? owner)
+    internal static Routine Start(IEnumerator<Wait> steps, string? tag, Component? owner) =>
+        Schedule(new Routine(steps, tag, owner));
+
+    /// <summary>
+    /// A delayed call of <paramref name="owner"/>, as <see cref="Component.After"/> makes, but with no handle: once it
+    /// has ended, its routine and steps serve the next such call, so that a call that comes again and again makes no
+    /// garbage.
+    /// </summary>
+    internal static void CallAfter(float seconds, Action callback, Component owner)
     {
-        var routine = new Routine(steps, tag, owner);
+        var call = Shared.SpareCalls.TryPop(out var spare) ? spare : new DelayedCall();
+        call.Set(seconds, callback);
+        call.Routine.Begin(call, tag: null, owner);
+        Schedule(call.Routine);
+    }
+
+    private static Routine Schedule(Routine routine)
+    {
         var scheduler = Shared;
         scheduler.All.Add(routine);
         routine.Resume();
@@ -93,7 +108,68 @@ public static class Routines
                 scheduler.EndOfTickWaits++;
         }
         if (hasEnded)
-            all.RemoveAll(static routine => routine.HasEnded);
+            RemoveEnded(scheduler);
+    }
+
+    /// <summary>Drops the routines that have ended, which never run again, and keeps their delayed calls for reuse.</summary>
+    private static void RemoveEnded(Scheduler scheduler)
+    {
+        var (all, kept) = (scheduler.All, 0);
+        for (var i = 0; i < all.Count; i++)
+        {
+            var routine = all[i];
+            if (!routine.HasEnded)
+                all[kept++] = routine;
+            else if (routine.Steps is DelayedCall call)
+                scheduler.SpareCalls.Push(call.Spare());
+        }
+        all.RemoveRange(kept, all.Count - kept);
+    }
+
+    /// <summary>The steps of <see cref="Delayed"/>, which can be set up again once they have ended.</summary>
+    private sealed class DelayedCall : IEnumerator<Wait>
+    {
+        private float _seconds;
+        private Action? _callback;
+        private bool _hasWaited;
+
+        public DelayedCall() => Routine = new Routine(this, tag: null, owner: null);
+
+        public Routine Routine { get; }
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Set(float seconds, Action callback) =>
+            (_seconds, _callback, _hasWaited) = (seconds, callback, false);
+
+        /// <summary>
+        /// Lets go of the callback and the owner of a call that has ended, perhaps before it called back, so that a
+        /// spare call keeps nothing of a scene in memory.
+        /// </summary>
+        public DelayedCall Spare()
+        {
+            _callback = null;
+            Routine.LetGo();
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_hasWaited)
+            {
+                (Current, _hasWaited) = (Wait.Seconds(_seconds), true);
+                return true;
+            }
+
+            _callback?.Invoke();
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 
     private sealed class Scheduler : ITickSystem
@@ -101,6 +177,8 @@ public static class Routines
         public Scheduler() => Runtime.Get<EndOfTickScheduler>();
 
         public List<Routine> All { get; } = [];
+
+        public Stack<DelayedCall> SpareCalls { get; } = new();
 
         /// <summary>At least as many as wait for the end of this tick; while none do, that pass is skipped.</summary>
         public int EndOfTickWaits { get; set; }

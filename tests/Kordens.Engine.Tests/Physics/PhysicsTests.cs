@@ -412,6 +412,28 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([ContactPhase.Enter], ear.Heard);
     }
 
+    [Fact]
+    public void A_bunch_of_zones_that_all_meet_at_once_makes_no_garbage()
+    {
+        // Their own lists have room for the bunch, and a query of the whole row has met all of them: what is left to
+        // grow is the step's news, well over a hundred pieces of it.
+        const int bunch = 12;
+        var zones = Enumerable.Range(0, bunch).Select(i => Place(new CircleArea(), 3 * i, 0)).ToArray();
+        var ears = zones.Select(zone => zone.Node.Add(new Ear())).ToArray();
+        foreach (var (zone, ear) in zones.Zip(ears))
+            (zone.Touching.Capacity, zone.Found.Capacity, ear.Heard.Capacity, ear.Met.Capacity) = (16, 16, 16, 16);
+        Assert.Equal(bunch, Probe.InBox(new(15, 0), new(40, 2), 0, Layers.All, []).Count);
+        _run.Tick();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var zone in zones)
+            zone.Node.Position = new(1, 0);
+        _run.Tick();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(ears, ear => Assert.Equal(bunch - 1, ear.Heard.Count));
+    }
+
     private static Collider Place(Collider collider, float x, float y) =>
         Stage.Spawn(new Node { Position = new(x, y) }).Add(collider);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kordens.Engine.Tests.Scenes;
 
 namespace Kordens.Engine.Tests.Timing;
@@ -87,6 +88,56 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_call_used_again_keeps_to_its_own_time_and_owner_and_makes_no_garbage()
+    {
+        var (gone, kept) = (Stage.Spawn(new Node()).Add(new Owner()), Stage.Spawn(new Node()).Add(new Owner()));
+        Action never = () => _ticks.Add(-1);
+        Action note = () => _ticks.Add(GameTime.Tick);
+        gone.CallAfter(1, never);
+        gone.Node.SetActive(false);
+        _run.Tick();
+
+        // The ended call's routine serves the next one, which must not inherit its owner or its wait.
+        kept.CallAfter(0, note);
+        _run.Tick(2);
+        kept.CallAfter(0.5f, note);
+        kept.CallAfter(0.25f, note);
+        _run.Seconds(1);
+        Assert.Equal([2, 18, 33], _ticks);
+
+        _ticks.Capacity = 16;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            kept.CallAfter(0.1f, note);
+            _run.Tick(7);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(13, _ticks.Count);
+        Assert.DoesNotContain(-1, _ticks);
+    }
+
+    [Fact]
+    public void A_spare_delayed_call_keeps_nothing_of_its_last_owner_in_memory()
+    {
+        var owner = CallAfterAndDestroy();
+        _run.Tick(2);
+        GC.Collect();
+
+        Assert.False(owner.IsAlive);
+    }
+
+    // Apart, so that no local keeps the owner alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference CallAfterAndDestroy()
+    {
+        var owner = Stage.Spawn(new Node());
+        owner.Add(new Owner()).CallAfter(1, () => owner.Name = "called");
+        owner.DestroyNow();
+        return new(owner);
+    }
+
+    [Fact]
     public void The_loading_runner_ignores_waits_and_ends_the_tick_when_its_budget_is_spent()
     {
         var runner = new LoadingRunner();
@@ -112,4 +163,6 @@ public sealed class RoutineTests : IDisposable
             _ticks.Add(GameTime.Tick);
         }
     }
+
+    private sealed class Owner : Component;
 }

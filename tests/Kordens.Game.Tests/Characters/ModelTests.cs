@@ -64,6 +64,25 @@ public sealed class ModelTests
             Assert.Equal((1, 0), (body.Alpha, body.Flash));
     }
 
+    [Fact]
+    public void A_racer_that_flashes_again_makes_no_garbage_and_its_flash_still_ends()
+    {
+        using var game = Headless.Race(Maps.Flat);
+        var model = game.Player.PlayerModel;
+        model.SetFlashEff();
+        game.Run(0.5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        model.SetFlashEff();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        game.Run(0.4);
+        Assert.True(model._characterAnim.Flash > 0);
+        model.ResetFlashEff();
+        game.Run(1.5);
+        Assert.Equal((1, 0), (model._characterAnim.Alpha, model._characterAnim.Flash));
+    }
+
     [Theory]
     [InlineData(5, 2, 3)]
     [InlineData(4, 2, 2)]

@@ -88,6 +88,30 @@ public sealed class HealthBarTests
     }
 
     [Fact]
+    public void A_bar_fades_on_from_where_it_is_settling_stops_a_fade_and_a_fade_makes_no_garbage()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
+        var (bot, bar) = (game.Bots[0], game.Bots[0].UIHpInfo!);
+        bar.ShowHP(1);
+        game.Tick(4);
+        var partway = bar._hpCanvas.Alpha;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bar.ShowHP(0);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        game.Tick(1);
+        Assert.InRange(bar._hpCanvas.Alpha, 0.01f, partway - 0.01f);
+        game.Run(0.5);
+        Assert.Equal(0, bar._hpCanvas.Alpha);
+
+        bar.ShowHP(1);
+        game.Tick(4);
+        bar.ResetInfo(bot, reborn: false);
+        game.Run(0.5);
+        Assert.Equal(0, bar._hpCanvas.Alpha);
+    }
+
+    [Fact]
     public void A_bar_that_went_back_to_its_pool_is_left_where_it_was()
     {
         using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);

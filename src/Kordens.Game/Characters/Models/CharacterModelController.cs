@@ -40,6 +40,7 @@ public sealed partial class CharacterModelController : Component, IPooled
         _ghostTrail.Clear();
         RemoveShuriken();
         StopPainting();
+        KeepFlashTimer();
         SetColor(Color.White);
         PutOutLight();
     }

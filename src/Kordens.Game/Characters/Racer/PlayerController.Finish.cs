@@ -19,6 +19,11 @@ public abstract partial class PlayerController
 
     private Vector2 _targetEnd;
 
+    /// <summary>Made with the racer, so that putting the treasure down makes no delegate in the race.</summary>
+    private readonly Action _playFinishDecor;
+
+    protected PlayerController() => _playFinishDecor = PlayFinishDecor;
+
     public bool IsFinish { get; private set; }
     public int EndRanking { get; protected set; } = NoPlace;
 
@@ -76,7 +81,7 @@ public abstract partial class PlayerController
         ShowPutTreasure();
 
         if (GameManagerController.Existing is { } manager)
-            After(manager._delayWinningEffect, PlayFinishDecor);
+            CallAfter(manager._delayWinningEffect, _playFinishDecor);
         UIPlayerDameHPManager.Existing?.CleanAll();
     }
 

@@ -56,6 +56,13 @@ public class PlayerHPInfoController : Component, IPooled
 
     protected ICharacter _player { get; private set; } = null!;
 
+    /// <summary>
+    /// The bar's one fade, played again each time that it shows or hides, so that neither makes garbage. It is made
+    /// as the bar is bound to its racer, before the race.
+    /// </summary>
+    private ReplayedTween<Group> Fade =>
+        field ??= Tweens.Replayed(_hpCanvas, static group => group.Alpha, static (group, alpha) => group.Alpha = alpha);
+
     protected float HealthShare => CurrentHP / MaxHP;
 
     private Color OwnColor => _player.IsMain() ? COLOR_MAIN_HP : COLOR_OTHER_HP;
@@ -69,6 +76,7 @@ public class PlayerHPInfoController : Component, IPooled
     public virtual void Initialize(ICharacter player)
     {
         _player = player;
+        _ = Fade;
         tmWaitLock = increaseY = _formLift = _packDrop = _packDropShown = 0;
         Node.Group.Alpha = _packAlpha = 1;
         Node.LocalScale = Vector2.One;
@@ -105,8 +113,13 @@ public class PlayerHPInfoController : Component, IPooled
         UpdateHP(player.CurrentHP);
     }
 
-    /// <summary>Fades the bar to an opacity.</summary>
-    public virtual void ShowHP(float val) => _hpCanvas.FadeAfresh(val, FadeSeconds);
+    /// <summary>Fades the bar to an opacity, taking over from any fade under way, which then never calls back.</summary>
+    public virtual void ShowHP(float val)
+    {
+        Tweens.Kill(_hpCanvas);
+        Fade.For(_hpCanvas);
+        Fade.PlayTo(val, FadeSeconds);
+    }
 
     /// <summary>Shows the bar at once, for the fill to grow during the wait to be reborn.</summary>
     public void ShowAnimHPReborn() => _hpCanvas.Settle(1);

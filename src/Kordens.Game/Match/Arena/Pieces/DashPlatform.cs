@@ -6,11 +6,15 @@ public sealed class DashPlatform : Component
     /// <summary>The user id of its owner.</summary>
     public string _playerID { get; private set; } = "";
 
-    /// <summary>The template of <see cref="MapObjectManager.DASH_PLATFORM"/>.</summary>
+    /// <summary>
+    /// The template of <see cref="MapObjectManager.DASH_PLATFORM"/>. It comes with its collider, which each use
+    /// reshapes, so that a pooled platform's first use in a race makes none.
+    /// </summary>
     public static Node Build() =>
-        new Node(MapObjectManager.DASH_PLATFORM, DashPlatformLook.Build(GameContant.CELL_WIDTH / 2)).With(
-            new DashPlatform()
-        );
+        new Node(MapObjectManager.DASH_PLATFORM, DashPlatformLook.Build(GameContant.CELL_WIDTH / 2))
+            .With(new DashPlatform())
+            .With(new AddTileCollider())
+            .With(new BoxArea { Senses = Layers.None });
 
     /// <summary>Lays it level with <paramref name="pos"/>, reaching the way its owner runs.</summary>
     public void Initialize(string playerID, Vector2 pos, bool runback)

@@ -24,6 +24,11 @@ public sealed class BotAI_JumpNew : BotJumpModule
     private bool firstFreeJump;
     private float timerCheckVerge;
 
+    /// <summary>Made once, as each delayed dash test would otherwise make a delegate of its own.</summary>
+    private readonly Action _setDashTest;
+
+    public BotAI_JumpNew() => _setDashTest = SetDashTest;
+
     protected override float TreePeriod => _bot._timeJumpRate;
 
     private static DesignParamaterConfig.BotAI Tuning => DesignParamController.Instance._paramater._botAI;
@@ -106,7 +111,7 @@ public sealed class BotAI_JumpNew : BotJumpModule
         if (request is JumpState.Jump_SomeTime or JumpState.Jump_Loop or JumpState.Jump_Free)
             HoldShortUnlessAtWall();
         else if (request == JumpState.Jump_Verge && !_bot.SeesHintAhead(ComboClearance))
-            After(Dice.Game.Range(Tuning._minDelayDashJump, Tuning._maxDelayDashJump), SetDashTest);
+            CallAfter(Dice.Game.Range(Tuning._minDelayDashJump, Tuning._maxDelayDashJump), _setDashTest);
     }
 
     protected override void Listen()
