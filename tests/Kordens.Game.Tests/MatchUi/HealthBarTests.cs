@@ -133,4 +133,36 @@ public sealed class HealthBarTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void Knock_out_notices_land_their_coins_on_the_counter_and_a_second_one_makes_no_garbage()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
+        var (counter, landing) = (game.Hud._uiRuningProcess, Overlay._moveTarget.Position);
+        game.Runner.AddCountKill(7);
+        Overlay.AddFX_KillPlayer("Rival", 7);
+        var (notice, coin) = (Overlay.Notices.Playing[0], Overlay.Coins);
+        game.Run(2);
+        Assert.Equal(
+            ("7", 0, 0),
+            (counter._txt_PlayerKnockOut.Text, Overlay.Notices.Playing.Count, coin.Playing.Count)
+        );
+
+        game.Runner.AddCountKill(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Overlay.AddFX_KillPlayer("Rival", 5);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Same(notice, Overlay.Notices.Playing[0]);
+        game.RunUntil(() => coin.Playing.Count == 1);
+        var flying = coin.Playing[0];
+        game.RunUntil(() => coin.Playing.Count == 0);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(landing, flying.Node.Position);
+        game.Run(0.5);
+        Assert.Equal(
+            ("12", Vector2.One * UIRuningProcessController.KillIconRestScale),
+            (counter._txt_PlayerKnockOut.Text, counter.killIcon.Node.LocalScale)
+        );
+    }
 }
