@@ -40,6 +40,9 @@ public sealed class RichText
     internal void Read(ReadOnlySpan<char> text, float fontSize, bool readsTags, FontFile font)
     {
         Letters.Clear();
+
+        // Room for every character at once: growing step by step would leave each smaller list behind as garbage.
+        Letters.EnsureCapacity(text.Length);
         _colors.Clear();
         _sizes.Clear();
         _rises.Clear();
