@@ -105,7 +105,6 @@ public sealed class UIRuningProcessController : Component
         }
     }
 
-    /// <summary>A coin has arrived. The counter goes up to the runner's total, whatever that one coin was worth.</summary>
     protected override void OnWake()
     {
         base.OnWake();
@@ -119,6 +118,7 @@ public sealed class UIRuningProcessController : Component
         _countUp.For(this);
     }
 
+    /// <summary>A coin has arrived. The counter goes up to the runner's total, whatever that one coin was worth.</summary>
     private void UpdateKnockOut(int _)
     {
         Sounds.Play(SOUND_ID_CALL.SFX_COIN_COUNTING);
