@@ -44,9 +44,8 @@ public sealed partial class Label
         if (_spritesFound)
             return;
         var glyphs = _layout.Glyphs;
-        // As much room as the layout has, so that the sprites grow no more often than the glyphs.
         if (_sprites.Length < glyphs.Count)
-            _sprites = new (Sprite, Sprite?)[Math.Max(glyphs.Capacity, 2 * _sprites.Length)];
+            _sprites = new (Sprite, Sprite?)[Math.Max(glyphs.Count, 2 * _sprites.Length)];
         for (var i = 0; i < glyphs.Count; i++)
         {
             var (glyph, _, _, tagged) = glyphs[i];
