@@ -135,34 +135,42 @@ public sealed class HealthBarTests
     }
 
     [Fact]
-    public void Knock_out_notices_land_their_coins_on_the_counter_and_a_second_one_makes_no_garbage()
+    public void Knock_out_notices_land_their_coins_on_the_counter_and_the_pop_ups_make_no_garbage()
     {
         using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
-        var (counter, landing) = (game.Hud._uiRuningProcess, Overlay._moveTarget.Position);
-        game.Runner.AddCountKill(7);
-        Overlay.AddFX_KillPlayer("Rival", 7);
-        var (notice, coin) = (Overlay.Notices.Playing[0], Overlay.Coins);
-        game.Run(2);
-        Assert.Equal(
-            ("7", 0, 0),
-            (counter._txt_PlayerKnockOut.Text, Overlay.Notices.Playing.Count, coin.Playing.Count)
+        var (counter, landing, coins, rival) = (
+            game.Hud._uiRuningProcess,
+            Overlay._moveTarget.Position,
+            Overlay.Coins,
+            game.Bots[0]
         );
+        game.Runner.AddCountKill(7);
+        var firstNotice = AllocatedBy(() => Overlay.AddFX_KillPlayer("Rival", 7));
+        var firstNumber = AllocatedBy(() => Overlay.AddFX_DameHit(rival, 12));
+        var secondNumber = AllocatedBy(() => Overlay.AddFX_DameHit(rival, 12));
+        game.RunUntil(() => coins.Playing.Count == 1);
+        var coin = coins.Playing[0];
+        game.Run(2);
+        // Built while the race loaded: the first ones only give their labels room for their first texts.
+        Assert.InRange(firstNotice, 0, 128);
+        Assert.InRange(firstNumber, 0, 128);
+        Assert.Equal(0, secondNumber);
+        Assert.Equal(("7", landing), (counter._txt_PlayerKnockOut.Text, coin.Node.Position));
+        Assert.Empty(Overlay.Notices.Playing);
 
         game.Runner.AddCountKill(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Overlay.AddFX_KillPlayer("Rival", 5);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Same(notice, Overlay.Notices.Playing[0]);
-        game.RunUntil(() => coin.Playing.Count == 1);
-        var flying = coin.Playing[0];
-        game.RunUntil(() => coin.Playing.Count == 0);
-
-        Assert.Equal(0, allocated);
-        Assert.Equal(landing, flying.Node.Position);
-        game.Run(0.5);
+        Assert.Equal(0, AllocatedBy(() => Overlay.AddFX_KillPlayer("Rival", 5)));
+        game.Run(2);
         Assert.Equal(
-            ("12", Vector2.One * UIRuningProcessController.KillIconRestScale),
-            (counter._txt_PlayerKnockOut.Text, counter.killIcon.Node.LocalScale)
+            ("12", Vector2.One * UIRuningProcessController.KillIconRestScale, 0),
+            (counter._txt_PlayerKnockOut.Text, counter.killIcon.Node.LocalScale, coins.Playing.Count)
         );
+    }
+
+    private static long AllocatedBy(Action action)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
