@@ -40,6 +40,11 @@ public sealed class RichText
     internal void Read(ReadOnlySpan<char> text, float fontSize, bool readsTags, FontFile font)
     {
         Letters.Clear();
+
+        // Room for every character of an untagged text at once: growing step by step would leave each smaller list
+        // behind as garbage. The characters of tags are no letters, so a tagged text grows as it is read.
+        if (!readsTags || !text.Contains('<'))
+            Letters.EnsureCapacity(text.Length);
         _colors.Clear();
         _sizes.Clear();
         _rises.Clear();

@@ -42,6 +42,7 @@ internal sealed class TextLayout
     public void Arrange(ReadOnlySpan<Letter> letters, FontCut cut, float outline, float maxWidth)
     {
         Glyphs.Clear();
+        Glyphs.EnsureCapacity(letters.Length);
         Lines.Clear();
         (Size, SpareHeight, CutsAWord) = (default, 0, false);
         while (!letters.IsEmpty)

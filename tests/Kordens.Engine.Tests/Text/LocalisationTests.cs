@@ -26,15 +26,50 @@ public sealed class LocalisationTests : IDisposable
     public void A_reference_answers_later_in_order_for_the_key_it_had_when_asked()
     {
         var answers = new List<string>();
+        Action<string> answer = answers.Add;
         var reference = new TextReference { Key = "PLAY" };
-        reference.Lookup(answers.Add);
+        reference.Lookup(answer);
         reference.Key = "QUIT";
-        reference.Lookup(answers.Add);
+        reference.Lookup(answer);
         Assert.Empty(answers);
 
         _run.Tick();
-
         Assert.Equal(["Play", "Quit"], answers);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        reference.Lookup(answer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        _run.Tick();
+        Assert.Equal(["Play", "Quit", "Quit"], answers);
+    }
+
+    [Fact]
+    public void Listeners_come_and_go_without_garbage_and_one_that_leaves_on_hearing_does_not_silence_the_rest()
+    {
+        var heard = new List<string>();
+        Action<Locale> first = locale => heard.Add("first " + locale);
+        Action<Locale> second = locale => heard.Add("second " + locale);
+        Action<Locale> leaving = null!;
+        leaving = _ =>
+        {
+            heard.Add("leaving");
+            Localisation.LocaleChanged -= leaving;
+        };
+        Localisation.LocaleChanged += leaving;
+        Localisation.LocaleChanged += first;
+        Localisation.LocaleChanged += second;
+        Localisation.LocaleChanged += second;
+        Localisation.LocaleChanged -= second;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Localisation.LocaleChanged -= first;
+        Localisation.LocaleChanged += first;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Localisation.Locale = new("de");
+        Localisation.Locale = Locale.English;
+
+        Assert.Equal(["leaving", "second de", "first de", "second en", "first en"], heard);
     }
 
     [Fact]

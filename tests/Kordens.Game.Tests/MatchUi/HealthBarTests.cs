@@ -157,4 +157,44 @@ public sealed class HealthBarTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void Knock_out_notices_land_their_coins_on_the_counter_and_the_pop_ups_make_no_garbage()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
+        var (counter, landing, coins, rival) = (
+            game.Hud._uiRuningProcess,
+            Overlay._moveTarget.Position,
+            Overlay.Coins,
+            game.Bots[0]
+        );
+        game.Runner.AddCountKill(7);
+        var firstNotice = AllocatedBy(() => Overlay.AddFX_KillPlayer("Rival", 7));
+        var firstNumber = AllocatedBy(() => Overlay.AddFX_DameHit(rival, 12));
+        var secondNumber = AllocatedBy(() => Overlay.AddFX_DameHit(rival, 12));
+        game.RunUntil(() => coins.Playing.Count == 1);
+        var coin = coins.Playing[0];
+        game.Run(2);
+        // Built while the race loaded: the first ones only give their labels room for their first texts.
+        Assert.InRange(firstNotice, 0, 128);
+        Assert.InRange(firstNumber, 0, 128);
+        Assert.Equal(0, secondNumber);
+        Assert.Equal(("7", landing), (counter._txt_PlayerKnockOut.Text, coin.Node.Position));
+        Assert.Empty(Overlay.Notices.Playing);
+
+        game.Runner.AddCountKill(5);
+        Assert.Equal(0, AllocatedBy(() => Overlay.AddFX_KillPlayer("Rival", 5)));
+        game.Run(2);
+        Assert.Equal(
+            ("12", Vector2.One * UIRuningProcessController.KillIconRestScale, 0),
+            (counter._txt_PlayerKnockOut.Text, counter.killIcon.Node.LocalScale, coins.Playing.Count)
+        );
+    }
+
+    private static long AllocatedBy(Action action)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }

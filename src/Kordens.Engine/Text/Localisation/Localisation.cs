@@ -12,10 +12,21 @@ public sealed record Locale(string Code)
 /// <summary>The texts that players read, by key, in the chosen language.</summary>
 public static class Localisation
 {
+    /// <summary>Adding and removing a listener makes no garbage, as labels come and go all through a race.</summary>
     public static event Action<Locale> LocaleChanged
     {
-        add => Current.Changed += value;
-        remove => Current.Changed -= value;
+        add
+        {
+            if (value is not null)
+                Current.Listeners.Add(value);
+        }
+        remove
+        {
+            var listeners = Current.Listeners;
+            var last = listeners.LastIndexOf(value);
+            if (last >= 0)
+                listeners.RemoveAt(last);
+        }
     }
 
     public static Locale Locale
@@ -27,7 +38,7 @@ public static class Localisation
             if (state.Locale == value)
                 return;
             (state.Locale, state.Table) = (value, null);
-            state.Changed?.Invoke(value);
+            state.Tell(value);
         }
     }
 
@@ -56,14 +67,21 @@ public static class Localisation
     {
         var state = Current;
         state.Table = null;
-        state.Changed?.Invoke(state.Locale);
+        state.Tell(state.Locale);
     }
 
     private sealed class State
     {
         public Locale Locale { get; set; } = Locale.English;
         public TextTable? Table { get; set; }
-        public Action<Locale>? Changed { get; set; }
+        public List<Action<Locale>> Listeners { get; } = [];
         public HashSet<string> Reported { get; } = [];
+
+        /// <summary>Those that listened when the locale changed, in the order in which they began to.</summary>
+        public void Tell(Locale locale)
+        {
+            foreach (var listener in Listeners.ToArray())
+                listener(locale);
+        }
     }
 }

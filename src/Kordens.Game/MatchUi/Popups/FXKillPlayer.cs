@@ -11,26 +11,38 @@ public sealed class FXKillPlayer : Component
     private const float watingTime = 0.7f;
     private const float FadeSeconds = 0.5f;
 
+    private UIPlayerDameHPManager _overlay = null!;
+    private int _coins;
+
+    /// <summary>Built with the notice and played again for each knock-out that it announces.</summary>
+    private TweenSequence _show = null!;
+
     public required Picture _iconKill { get; init; }
     public required Label _txt_Value { get; init; }
     public required Label _txt_Name { get; init; }
 
     public void Initialize(UIPlayerDameHPManager overlay, string name, int coins)
     {
+        (_overlay, _coins) = (overlay, coins);
         _txt_Name.Text = name;
         _txt_Value.SetNumber(coins, prefix: "+");
         _iconKill.Node.SetActive(true);
         this.Scaled(beginSize).Node.Group.Alpha = StartAlpha;
+        _show.Replay();
+    }
 
-        Tweens
-            .Sequence()
+    protected override void OnWake()
+    {
+        base.OnWake();
+        _show = ((TweenSequence)Tweens.ReplayedSequence().For(this))
             .Then(Node.ScaleTo(size, timeScale))
             .With(Node.Group.FadeTo(1, timeScale))
             .Then(Node.ScaleTo(1, timeScaleBack).Eased(Ease.InOutQuad))
             .Pause(watingTime)
-            .Call(() => overlay.AddFX_MoveKill(_iconKill.Inactive().Node.Position, coins))
-            .Then(Node.Group.FadeTo(0, FadeSeconds))
-            .OnComplete(() => overlay.Notices.Return(this))
-            .For(this);
+            .Call(SendCoin)
+            .Then(Node.Group.FadeTo(0, FadeSeconds));
+        _show.OnComplete(() => _overlay.Notices.Return(this));
     }
+
+    private void SendCoin() => _overlay.AddFX_MoveKill(_iconKill.Inactive().Node.Position, _coins);
 }

@@ -20,6 +20,23 @@ public sealed class PopupShelf<T>(Func<T> build)
         return popup;
     }
 
+    /// <summary>
+    /// Builds pop-ups ahead until the shelf holds <paramref name="count"/>, each woken once under
+    /// <paramref name="parent"/> and put away hidden, so that the first ones of a race are as cheap as the rest.
+    /// </summary>
+    public void Stock(Node parent, int count)
+    {
+        _playing.EnsureCapacity(count);
+        while (_free.Count < count)
+        {
+            var popup = build();
+            parent.AddChild(popup.Node);
+            popup.Node.SetActive(true);
+            popup.Node.SetActive(false);
+            _free.Push(popup);
+        }
+    }
+
     /// <summary>Harmless for one that is back already.</summary>
     public void Return(T popup)
     {

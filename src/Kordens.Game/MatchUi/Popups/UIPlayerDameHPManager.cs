@@ -69,10 +69,10 @@ public sealed class UIPlayerDameHPManager : Component
     /// </summary>
     public void AddFX_DameHit(ICharacter player, int dame)
     {
-        var (shown, x) = (0, PointOver(player.Position, 0).X);
-        foreach (var number in Numbers.Playing)
+        var (shown, x, playing) = (0, PointOver(player.Position, 0).X, Numbers.Playing);
+        for (var i = 0; i < playing.Count; i++)
         {
-            if (number.Racer == player || MathF.Abs(number.Node.Position.X - x) < FXHitDamage.Width)
+            if (playing[i].Racer == player || MathF.Abs(playing[i].Node.Position.X - x) < FXHitDamage.Width)
                 shown++;
         }
         Numbers.Take(_hpGroup).Initialize(this, player, dame, shown);
@@ -94,7 +94,15 @@ public sealed class UIPlayerDameHPManager : Component
         Coins.HideAll();
     }
 
-    protected override void OnWake() => _Instance = this;
+    protected override void OnWake()
+    {
+        _Instance = this;
+
+        // A blast can hit every racer at once; knock-outs come one by one.
+        Numbers.Stock(_hpGroup, GameContant.MAX_PLAYER);
+        Notices.Stock(_killGroup, 1);
+        Coins.Stock(_moveTarget.Parent!, 1);
+    }
 
     // After the racers and the camera have moved, or all that follows them would trail by a tick.
     protected override void OnLateUpdate()

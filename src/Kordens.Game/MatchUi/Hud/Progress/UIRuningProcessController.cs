@@ -16,6 +16,10 @@ public sealed class UIRuningProcessController : Component
     private readonly PinSpacing _spacing = new();
     private int _totalCoin;
 
+    // Built with the counter and played again at each knock-out: the skull's pulse and the count up to the new total.
+    private ReplayedTween<Node> _killPulse = null!;
+    private ReplayedTween<UIRuningProcessController> _countUp = null!;
+
     public required Label _txt_PlayerKnockOut { get; init; }
     public required Picture killIcon { get; init; }
 
@@ -101,14 +105,25 @@ public sealed class UIRuningProcessController : Component
         }
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        _killPulse = Tweens.Replayed(
+            killIcon.Node,
+            static node => node.LocalScale.X,
+            static (node, scale) => node.LocalScale = new(scale)
+        );
+        _killPulse.For(killIcon.Node).OnComplete(() => killIcon.Scaled(KillIconRestScale));
+        _countUp = Tweens.Replayed(this, static it => it._totalCoin, static (it, coins) => it.ShowCoins((int)coins));
+        _countUp.For(this);
+    }
+
     /// <summary>A coin has arrived. The counter goes up to the runner's total, whatever that one coin was worth.</summary>
     private void UpdateKnockOut(int _)
     {
         Sounds.Play(SOUND_ID_CALL.SFX_COIN_COUNTING);
-        killIcon.Node.ScaleTo(1, KillPulseSeconds).OnComplete(() => killIcon.Scaled(KillIconRestScale));
-        Tweens
-            .Between(_totalCoin, GamePlayController.Instance._countKill, CountUpSeconds, coins => ShowCoins((int)coins))
-            .For(this);
+        _killPulse.PlayTo(1, KillPulseSeconds);
+        _countUp.PlayBetween(_totalCoin, GamePlayController.Instance._countKill, CountUpSeconds);
     }
 
     /// <summary>What the counter shows is what the player is paid.</summary>
