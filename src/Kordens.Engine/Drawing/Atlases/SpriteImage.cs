@@ -129,9 +129,16 @@ internal sealed partial class SpriteImage : IJob
     {
         if (ScratchCanvas.Fits(Width, Height))
         {
-            var scratch = ScratchCanvas.OfThisThread;
-            Paint(RasterCanvas.Of(scratch.Begin(Width, Height)));
-            scratch.CopyTo(pixels.Span, Width, Height);
+            var scratch = ScratchCanvas.Take();
+            try
+            {
+                Paint(RasterCanvas.Of(scratch.Begin(Width, Height)));
+                scratch.CopyTo(pixels.Span, Width, Height);
+            }
+            finally
+            {
+                scratch.GiveBack();
+            }
         }
         else
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kordens.Engine.Tests.Drawing;
 
-public sealed class RasterCanvasTests
+public sealed class ImageMakingTests
 {
     private const int Side = 150;
 
@@ -65,6 +65,37 @@ public sealed class RasterCanvasTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(large.IsReady);
+    }
+
+    [Fact]
+    public void A_new_thread_draws_a_small_image_on_a_canvas_that_an_ended_one_gave_back()
+    {
+        var sprite = Sprite.FromSvg(FakeDisplay.Square(40));
+        using var small = new SpriteImage(sprite, SpriteForm.Normal, 0);
+        Assert.True(ScratchCanvas.Fits(small.Width, small.Height));
+        // More spare canvases than tests that could hold one at the same time.
+        var taken = Enumerable.Range(0, 8).Select(_ => ScratchCanvas.Take()).ToList();
+        taken.ForEach(canvas => canvas.GiveBack());
+        OnNewThread(small.Run);
+        using var again = new SpriteImage(sprite, SpriteForm.Normal, 0);
+
+        var bytes = -1L;
+        OnNewThread(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            again.Run();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.True(again.Pixels.SequenceEqual(small.Pixels));
+    }
+
+    private static void OnNewThread(ThreadStart work)
+    {
+        var thread = new Thread(work);
+        thread.Start();
+        thread.Join();
     }
 
     /// <summary>Soft edges and half-clear colours, which a wrong pixel layout would show.</summary>
