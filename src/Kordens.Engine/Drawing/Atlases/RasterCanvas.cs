@@ -43,7 +43,7 @@ internal readonly unsafe partial struct RasterCanvas : IDisposable
         return new(handle, isOwn: true);
     }
 
-    /// <summary>To clear.</summary>
+    /// <summary>Makes every pixel inside the clip clear.</summary>
     public void Clear() => Clear(_handle, color: 0);
 
     public void ClipRect(SKRect rect) => ClipRect(_handle, &rect, Intersect, antialias: 0);
