@@ -21,8 +21,19 @@ public sealed class FileStorage(string folder) : IStorage
         var path = PathOf(name);
         try
         {
-            Directory.CreateDirectory(folder);
-            using (var partial = new FileStream(path + PartialSuffix, FileMode.Create, FileAccess.Write))
+            if (!Directory.Exists(folder))
+                Directory.CreateDirectory(folder);
+
+            // The bytes go down in one write, so a buffer would only copy them once more.
+            using (
+                var partial = new FileStream(
+                    path + PartialSuffix,
+                    FileMode.Create,
+                    FileAccess.Write,
+                    FileShare.Read,
+                    bufferSize: 0
+                )
+            )
             {
                 partial.Write(bytes);
                 partial.Flush(flushToDisk: true);

@@ -47,6 +47,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_save_goes_down_whole_without_copying_it_through_a_buffer()
+    {
+        var storage = new FileStorage(Path.Combine(_root, "made at the first write"));
+        var profile = Enumerable.Range(0, 2_000).Select(i => (byte)i).ToArray();
+        storage.Write("data.dat", [0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        storage.Write("data.dat", profile);
+
+        // The path's strings and the file's handle; a buffer of the stream's own would be 4 KB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal(profile, storage.Read("data.dat"));
+    }
+
+    [Fact]
     public void A_file_opened_for_reading_gives_what_was_written_and_a_missing_one_is_none()
     {
         var storage = new FileStorage(_root);

@@ -7,12 +7,14 @@ namespace Kordens.Tools.Bench;
 /// </summary>
 public sealed class FirstUses : Component
 {
+    // Room for all a race has, so that noting allocates nothing that would be counted against the game.
+    private const int MostKinds = 512;
+
     // Of reference types and plain numbers only: the library's code for those comes compiled, where code for a pair of
     // numbers would be compiled in the very frame that it is first needed.
-    private readonly HashSet<long> _reports = [];
-    private readonly HashSet<string> _sounds = [];
+    private readonly HashSet<long> _reports = new(MostKinds);
+    private readonly HashSet<string> _sounds = new(MostKinds);
 
-    // Room for all a race has, so that noting allocates nothing that would be counted against the game.
     private readonly List<News> _news = new(capacity: 4096);
 
     /// <summary>The frame in progress, which gets what is heard from now on.</summary>

@@ -4,21 +4,23 @@ using SkiaSharp;
 namespace Kordens.Engine.Drawing;
 
 /// <summary>
-/// A canvas that each thread keeps for drawing small images, whose rows are then copied out. A canvas made for each
-/// image would leave Skia's wrappers to the collector, one set for every image that a race needs at a new size.
+/// A canvas kept for drawing small images on, whose rows are then copied out. A canvas made for each image would
+/// leave Skia's wrappers to the collector, one set for every image that a race needs at a new size. The canvases are
+/// shared by the threads that draw, taken for one image and given back: the pool's threads come and go, and a canvas
+/// of each would be made again for every new one, and left to the collector with its pixels when it ends.
 /// </summary>
 internal sealed class ScratchCanvas
 {
     /// <summary>
     /// In pixels; an image that is wider or taller than this is drawn on a canvas of its own. Most that a race makes
-    /// are smaller, and every thread that draws keeps one such canvas for good.
+    /// are smaller, and one such canvas is kept for good for each image that was ever drawn at the same time as others.
     /// </summary>
     public const int Side = 128;
 
     private const int BytesPerPixel = 4;
 
-    [ThreadStatic]
-    private static ScratchCanvas? _ofThisThread;
+    /// <summary>Room for as many as there are threads to draw at once, so that giving one back makes no garbage.</summary>
+    private static readonly Stack<ScratchCanvas> Spare = new(2 * Environment.ProcessorCount);
 
     // The bitmap owns its pixels, so that they go with it if the thread ends.
     private readonly SKBitmap _bitmap = new(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -26,7 +28,22 @@ internal sealed class ScratchCanvas
 
     private ScratchCanvas() => _canvas = new SKCanvas(_bitmap);
 
-    public static ScratchCanvas OfThisThread => _ofThisThread ??= new();
+    /// <summary>A canvas for this thread alone until <see cref="GiveBack"/>.</summary>
+    public static ScratchCanvas Take()
+    {
+        lock (Spare)
+        {
+            if (Spare.TryPop(out var canvas))
+                return canvas;
+        }
+        return new();
+    }
+
+    public void GiveBack()
+    {
+        lock (Spare)
+            Spare.Push(this);
+    }
 
     public static bool Fits(int width, int height) => width <= Side && height <= Side;
 

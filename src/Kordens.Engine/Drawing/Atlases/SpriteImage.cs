@@ -129,17 +129,20 @@ internal sealed partial class SpriteImage : IJob
     {
         if (ScratchCanvas.Fits(Width, Height))
         {
-            var scratch = ScratchCanvas.OfThisThread;
-            Paint(scratch.Begin(Width, Height));
-            scratch.CopyTo(pixels.Span, Width, Height);
+            var scratch = ScratchCanvas.Take();
+            try
+            {
+                Paint(RasterCanvas.Of(scratch.Begin(Width, Height)));
+                scratch.CopyTo(pixels.Span, Width, Height);
+            }
+            finally
+            {
+                scratch.GiveBack();
+            }
         }
         else
         {
-            using var bitmap = new SKBitmap();
-            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            if (!bitmap.InstallPixels(info, pixels.Address, Width * BytesPerPixel))
-                throw new InvalidOperationException($"Skia would not draw into {Width} x {Height} pixels.");
-            using var canvas = new SKCanvas(bitmap);
+            using var canvas = RasterCanvas.Over(pixels, Width, Height);
             Paint(canvas);
         }
 
@@ -148,7 +151,7 @@ internal sealed partial class SpriteImage : IJob
     }
 
     /// <summary>Draws the art on a canvas of the image's size, or on the corner of that size of a larger one.</summary>
-    private void Paint(SKCanvas canvas)
+    private void Paint(RasterCanvas canvas)
     {
         var inside = new SKRect(Border, Border, Width - Border, Height - Border);
         canvas.Clear();
