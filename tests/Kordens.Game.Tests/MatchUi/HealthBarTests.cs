@@ -191,6 +191,26 @@ public sealed class HealthBarTests
         );
     }
 
+    [Fact]
+    public void Knock_outs_that_come_while_the_pop_ups_are_hidden_still_pay_the_counter()
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2).Run(1);
+        var counter = game.Hud._uiRuningProcess;
+        Overlay._killGroup.SetActive(false);
+        Overlay._moveTarget.Parent!.SetActive(false);
+
+        // The second notice and its coin are built while their groups are hidden, so they have not woken.
+        game.Runner.AddCountKill(7);
+        Overlay.AddFX_KillPlayer("Rival", 7);
+        game.Runner.AddCountKill(5);
+        Overlay.AddFX_KillPlayer("Other", 5);
+        game.Run(3);
+
+        Assert.Equal("12", counter._txt_PlayerKnockOut.Text);
+        Assert.Empty(Overlay.Notices.Playing);
+        Assert.Empty(Overlay.Coins.Playing);
+    }
+
     private static long AllocatedBy(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -14,8 +14,8 @@ public sealed class FXKillPlayer : Component
     private UIPlayerDameHPManager _overlay = null!;
     private int _coins;
 
-    /// <summary>Built with the notice and played again for each knock-out that it announces.</summary>
-    private TweenSequence _show = null!;
+    /// <summary>Built at the notice's first knock-out and played again for each later one that it announces.</summary>
+    private TweenSequence? _show;
 
     public required Picture _iconKill { get; init; }
     public required Label _txt_Value { get; init; }
@@ -28,20 +28,27 @@ public sealed class FXKillPlayer : Component
         _txt_Value.SetNumber(coins, prefix: "+");
         _iconKill.Node.SetActive(true);
         this.Scaled(beginSize).Node.Group.Alpha = StartAlpha;
-        _show.Replay();
+        (_show ??= BuildShow()).Replay();
     }
 
     protected override void OnWake()
     {
         base.OnWake();
-        _show = ((TweenSequence)Tweens.ReplayedSequence().For(this))
+        _show ??= BuildShow();
+    }
+
+    // Also built at first use: a notice taken under a hidden overlay has not woken yet.
+    private TweenSequence BuildShow()
+    {
+        var show = ((TweenSequence)Tweens.ReplayedSequence().For(this))
             .Then(Node.ScaleTo(size, timeScale))
             .With(Node.Group.FadeTo(1, timeScale))
             .Then(Node.ScaleTo(1, timeScaleBack).Eased(Ease.InOutQuad))
             .Pause(watingTime)
             .Call(SendCoin)
             .Then(Node.Group.FadeTo(0, FadeSeconds));
-        _show.OnComplete(() => _overlay.Notices.Return(this));
+        show.OnComplete(() => _overlay.Notices.Return(this));
+        return show;
     }
 
     private void SendCoin() => _overlay.AddFX_MoveKill(_iconKill.Inactive().Node.Position, _coins);

@@ -10,8 +10,8 @@ public sealed class FXMoveTarget : Component
     private Vector2 _from,
         _to;
 
-    /// <summary>The share of the way flown, built with the coin and played again for each flight.</summary>
-    private ReplayedTween<FXMoveTarget> _flight = null!;
+    /// <summary>The share of the way flown, built at the coin's first flight and played again for each later one.</summary>
+    private ReplayedTween<FXMoveTarget>? _flight;
 
     /// <summary>False bends the flight, sideways first.</summary>
     public bool moveByLiner { get; init; } = true;
@@ -20,15 +20,20 @@ public sealed class FXMoveTarget : Component
     {
         Node.Teleport(from);
         (_overlay, _value, _to) = (overlay, value, overlay._moveTarget.Position);
-        _flight.PlayTo(1, _timeMove);
+        (_flight ??= BuildFlight()).PlayTo(1, _timeMove);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
+        _flight ??= BuildFlight();
+    }
 
+    // Also built at first use: a coin taken under a hidden counter has not woken yet.
+    private ReplayedTween<FXMoveTarget> BuildFlight()
+    {
         // The flight sets out from wherever the coin is when it starts.
-        _flight = Tweens.Replayed(
+        var flight = Tweens.Replayed(
             this,
             static coin =>
             {
@@ -37,7 +42,8 @@ public sealed class FXMoveTarget : Component
             },
             static (coin, flown) => coin.Place(flown)
         );
-        _flight.Eased(Ease.Linear).For(Node).OnComplete(Arrive);
+        flight.Eased(Ease.Linear).For(Node).OnComplete(Arrive);
+        return flight;
     }
 
     private void Place(float flown) =>
