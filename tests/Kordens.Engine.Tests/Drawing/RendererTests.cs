@@ -43,6 +43,10 @@ public sealed class RendererTests : IDisposable
         _display.Frame();
         Assert.Equal([1, 2, 3, 4, 5, 6], Marks);
 
+        group.Require<SortingGroup>().SortingOrder = 7;
+        _display.Frame();
+        Assert.Equal([1, 4, 5, 2, 3, 6], Marks);
+
         front.Require<SpriteView>().SortingLayer = 0;
         group.SetActive(false);
         _display.Frame();
