@@ -57,10 +57,13 @@ public abstract class Visual : Component
     /// <summary>A rectangle round all it draws, in design pixels, to skip it out of view; null never skips it.</summary>
     protected virtual Box? LocalBounds => null;
 
+    /// <summary>Whether it has nothing to draw this frame, which spares working out where it would draw.</summary>
+    protected virtual bool IsBlank => false;
+
     /// <summary>Draws it with the batch's view, opacity and clip.</summary>
     public void Render(Batch batch)
     {
-        if (Color.A <= 0)
+        if (Color.A <= 0 || IsBlank)
             return;
 
         // In a canvas a unit is a pixel, and a scale of one would change nothing.
