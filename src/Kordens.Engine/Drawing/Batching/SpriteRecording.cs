@@ -9,9 +9,10 @@ namespace Kordens.Engine.Drawing;
 /// </summary>
 public sealed class SpriteRecording
 {
-    private readonly List<Stroke> _strokes = [];
+    private readonly List<Stroke> _strokes;
 
-    public int Count => _strokes.Count;
+    /// <param name="room">How many sprites it holds before it needs more memory.</param>
+    public SpriteRecording(int room = 0) => _strokes = new(room);
 
     /// <inheritdoc cref="Batch.Draw(Sprite, in Matrix3x2, in CornerColors)"/>
     public void Draw(Sprite sprite, in Matrix3x2 placement, in CornerColors colors) =>

@@ -78,7 +78,10 @@ public sealed partial class TerrainView : Visual
         /// <summary>The cells are taken this many at a time each way.</summary>
         private const int Block = 4;
 
-        private readonly SpriteRecording _recording = new();
+        /// <summary>More than a screenful of the busiest ground draws, so that moving over it makes no garbage.</summary>
+        private const int UsualSprites = 256;
+
+        private readonly SpriteRecording _recording = new(UsualSprites);
         private CellRange? _cells;
 
         /// <summary>The cells whose art can reach into the batch's view, widened to whole blocks.</summary>
