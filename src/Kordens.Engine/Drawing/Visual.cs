@@ -27,10 +27,18 @@ public abstract class Visual : Component
     public float Flash { get; set; }
 
     /// <summary>In the world, a higher layer is in front whatever the orders.</summary>
-    public int SortingLayer { get; set; }
+    public int SortingLayer
+    {
+        get;
+        set => field = Resorted(field, value);
+    }
 
     /// <summary>In the world, a higher order is in front; of equal ones, the node made later.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set => field = Resorted(field, value);
+    }
 
     /// <summary>Known from the moment it is enabled.</summary>
     public bool IsInCanvas { get; private set; }
@@ -49,10 +57,13 @@ public abstract class Visual : Component
     /// <summary>A rectangle round all it draws, in design pixels, to skip it out of view; null never skips it.</summary>
     protected virtual Box? LocalBounds => null;
 
+    /// <summary>Whether it has nothing to draw this frame, which spares working out where it would draw.</summary>
+    protected virtual bool IsBlank => false;
+
     /// <summary>Draws it with the batch's view, opacity and clip.</summary>
     public void Render(Batch batch)
     {
-        if (Color.A <= 0)
+        if (Color.A <= 0 || IsBlank)
             return;
 
         // In a canvas a unit is a pixel, and a scale of one would change nothing.
@@ -63,6 +74,14 @@ public abstract class Visual : Component
 
         (batch.Tint, batch.Blend, batch.Grey, batch.Flash) = (Color, Blend, Grey, Flash);
         Draw(batch);
+    }
+
+    /// <summary>Gives the new layer or order, and has the world sorted again if it differs.</summary>
+    private int Resorted(int old, int value)
+    {
+        if (old != value && WorldIndex >= 0)
+            Runtime.Get<Renderer>().World.Outdate();
+        return value;
     }
 
     /// <summary>The batch comes with this visual's matrix, tint, blend, grey and flash, and may be left changed.</summary>
@@ -100,7 +119,25 @@ public abstract class Visual : Component
 /// </summary>
 public sealed class SortingGroup : Component
 {
-    public int SortingLayer { get; set; }
+    private (int Layer, int Order) _place;
 
-    public int SortingOrder { get; set; }
+    public int SortingLayer
+    {
+        get => _place.Layer;
+        set => Place((value, _place.Order));
+    }
+
+    public int SortingOrder
+    {
+        get => _place.Order;
+        set => Place((_place.Layer, value));
+    }
+
+    /// <summary>Has the world sorted again when the group moves among its visuals.</summary>
+    private void Place((int Layer, int Order) place)
+    {
+        if (place != _place)
+            Runtime.Get<Renderer>().World.Outdate();
+        _place = place;
+    }
 }

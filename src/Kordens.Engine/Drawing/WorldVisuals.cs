@@ -9,6 +9,10 @@ internal sealed class WorldVisuals
 
     private readonly List<Entry> _entries = new(UsualCount);
     private long _added;
+    private bool _hasGaps;
+
+    /// <summary>Whether the entries are in order, as they stay until one comes or a sorting order changes.</summary>
+    private bool _isSorted = true;
 
     public int Count => _entries.Count;
 
@@ -24,19 +28,27 @@ internal sealed class WorldVisuals
             CloseGaps();
         visual.WorldIndex = _entries.Count;
         _entries.Add(new Entry { Visual = visual, Arrival = _added++ });
+        _isSorted = false;
     }
 
     public void Remove(Visual visual)
     {
         if (visual.WorldIndex >= 0)
-            Entries[visual.WorldIndex].Visual = null;
+            (Entries[visual.WorldIndex].Visual, _hasGaps) = (null, true);
         visual.WorldIndex = -1;
     }
+
+    /// <summary>For when the layer or order of a visual here, or of a group round one, has changed.</summary>
+    public void Outdate() => _isSorted = false;
 
     /// <summary>An insertion sort: from one frame to the next nearly everything keeps its place.</summary>
     public void Sort()
     {
         CloseGaps();
+        if (_isSorted)
+            return;
+
+        _isSorted = true;
         var entries = Entries;
         for (var i = 0; i < entries.Length; i++)
         {
@@ -50,6 +62,9 @@ internal sealed class WorldVisuals
 
     private void CloseGaps()
     {
+        if (!_hasGaps)
+            return;
+        _hasGaps = false;
         if (_entries.RemoveAll(entry => entry.Visual is null) == 0)
             return;
         for (var i = 0; i < _entries.Count; i++)

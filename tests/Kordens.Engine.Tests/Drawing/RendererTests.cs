@@ -43,6 +43,10 @@ public sealed class RendererTests : IDisposable
         _display.Frame();
         Assert.Equal([1, 2, 3, 4, 5, 6], Marks);
 
+        group.Require<SortingGroup>().SortingOrder = 7;
+        _display.Frame();
+        Assert.Equal([1, 4, 5, 2, 3, 6], Marks);
+
         front.Require<SpriteView>().SortingLayer = 0;
         group.SetActive(false);
         _display.Frame();
@@ -298,6 +302,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(hides ? [9, 4] : [1, 2, 9, 4], Marks);
     }
 
+    [Fact]
+    public void Each_corner_gets_its_own_colour_tinted_and_premultiplied()
+    {
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0, 0.5f), new Color(0, 0, 1));
+        Stage.Spawn(new Node().With(new Filled(new(red, green, blue, Color.White)) { Color = new(1, 1, 0.5f, 0.5f) }));
+        Stage.Spawn(new Node().With(new Filled(green) { SortingOrder = 1 }));
+
+        _display.Frame();
+
+        Vector4[] gradient =
+        [
+            new(0.5f, 0, 0, 0.5f),
+            new(0, 0.25f, 0, 0.25f),
+            new(0, 0, 0.25f, 0.5f),
+            new(0.5f, 0.5f, 0.25f, 0.5f),
+        ];
+        Assert.Equal(
+            [.. gradient, .. Enumerable.Repeat(new Vector4(0, 0.5f, 0, 0.5f), 4)],
+            _display.Vertices.Select(corner => corner.Color)
+        );
+    }
+
     private Node Marked(int mark, int order = 0, int layer = 0) =>
         new Node().With(
             new SpriteView
@@ -308,6 +334,11 @@ public sealed class RendererTests : IDisposable
                 SortingLayer = layer,
             }
         );
+
+    private sealed class Filled(CornerColors colors) : Visual
+    {
+        protected override void Draw(Batch batch) => batch.Fill(new Box(0, 0, 100, 100), colors);
+    }
 
     private sealed class PlainOverlay : Overlay
     {

@@ -6,18 +6,17 @@ public sealed partial class Batch
     public void Draw(Sprite sprite, in Matrix3x2 placement, in CornerColors colors)
     {
         var matrix = placement * Matrix;
-        Add(sprite, ScaleOf(matrix, Vector2.One), OnDisplay(Quad.Of(sprite.Bounds), matrix), Quad.Unit, colors);
+        Add(sprite, matrix, Vector2.One, OnDisplay(Quad.Of(sprite.Bounds), matrix), Quad.Unit, colors);
     }
 
     /// <summary>Stretches a sprite over an area.</summary>
     public void Draw(Sprite sprite, Box area, in CornerColors colors) =>
-        Add(sprite, ScaleOf(Matrix, area.Size / sprite.Size), OnDisplay(Quad.Of(area)), Quad.Unit, colors);
+        Add(sprite, Matrix, area.Size / sprite.Size, OnDisplay(Quad.Of(area)), Quad.Unit, colors);
 
     /// <summary>Stretches a part of a sprite (0 to 1 from its bottom left) over an area.</summary>
     public void DrawPart(Sprite sprite, Box area, Box part, in CornerColors colors)
     {
-        var scale = ScaleOf(Matrix, area.Size / (part.Size * sprite.Size));
-        Add(sprite, scale, OnDisplay(Quad.Of(area)), Quad.Of(part), colors);
+        Add(sprite, Matrix, area.Size / (part.Size * sprite.Size), OnDisplay(Quad.Of(area)), Quad.Of(part), colors);
     }
 
     /// <summary>
@@ -25,7 +24,7 @@ public sealed partial class Batch
     /// bottom left). The sprite is taken to be near its design size.
     /// </summary>
     public void DrawQuad(Sprite sprite, in Quad corners, in Quad part, in CornerColors colors) =>
-        Add(sprite, ScaleOf(Matrix, Vector2.One), OnDisplay(corners), part, colors);
+        Add(sprite, Matrix, Vector2.One, OnDisplay(corners), part, colors);
 
     /// <summary>Fills an area with plain colour or a gradient.</summary>
     public void Fill(Box area, in CornerColors colors) =>

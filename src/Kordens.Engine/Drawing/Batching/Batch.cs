@@ -124,7 +124,28 @@ public sealed partial class Batch
     /// <param name="part">The points of the sprite that the corners show: 0 to 1 from its bottom left.</param>
     private void Add(Sprite sprite, float scale, in Quad corners, in Quad part, in CornerColors colors)
     {
-        if (!(scale > 0) || Opacity <= 0 || !IsInsideClip(corners))
+        if (IsInsideClip(corners))
+            AddShown(sprite, scale, corners, part, colors);
+    }
+
+    /// <summary>As the other, with the scale of <see cref="ScaleOf"/>, which is only worked out for what shows.</summary>
+    private void Add(
+        Sprite sprite,
+        in Matrix3x2 matrix,
+        Vector2 stretch,
+        in Quad corners,
+        in Quad part,
+        in CornerColors colors
+    )
+    {
+        if (IsInsideClip(corners))
+            AddShown(sprite, ScaleOf(matrix, stretch), corners, part, colors);
+    }
+
+    /// <summary>The corners are inside the clip.</summary>
+    private void AddShown(Sprite sprite, float scale, in Quad corners, in Quad part, in CornerColors colors)
+    {
+        if (!(scale > 0) || Opacity <= 0)
             return;
 
         if (_images.Find(sprite, Grey ? SpriteForm.Grey : SpriteForm.Normal, scale) is { } image)
@@ -138,19 +159,38 @@ public sealed partial class Batch
         _atlas.Place(image);
         var slot = image.Slot;
         var quad = _quads.Add(slot.Page!.Texture, _clip);
-        quad[0] = Corner(corners.BottomLeft, part.BottomLeft, colors.BottomLeft * tint, slot);
-        quad[1] = Corner(corners.BottomRight, part.BottomRight, colors.BottomRight * tint, slot);
-        quad[2] = Corner(corners.TopRight, part.TopRight, colors.TopRight * tint, slot);
-        quad[3] = Corner(corners.TopLeft, part.TopLeft, colors.TopLeft * tint, slot);
+
+        // Most quads are one colour all over, which needs working out only once.
+        var isUniform = colors.IsUniform;
+        var bottomLeft = Light(colors.BottomLeft * tint);
+        quad[0] = new Vertex(corners.BottomLeft, bottomLeft, Uv(part.BottomLeft, slot));
+        quad[1] = new Vertex(
+            corners.BottomRight,
+            isUniform ? bottomLeft : Light(colors.BottomRight * tint),
+            Uv(part.BottomRight, slot)
+        );
+        quad[2] = new Vertex(
+            corners.TopRight,
+            isUniform ? bottomLeft : Light(colors.TopRight * tint),
+            Uv(part.TopRight, slot)
+        );
+        quad[3] = new Vertex(
+            corners.TopLeft,
+            isUniform ? bottomLeft : Light(colors.TopLeft * tint),
+            Uv(part.TopLeft, slot)
+        );
     }
 
-    private Vertex Corner(Vector2 position, Vector2 part, Color color, in AtlasSlot slot)
+    /// <summary>A vertex's colour, premultiplied and with the opacity.</summary>
+    private Vector4 Light(Color color)
     {
         var alpha = Math.Clamp(color.A * Opacity, 0, 1);
         var light = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One) * alpha;
-        var uv = slot.Origin + slot.Extent * new Vector2(part.X, 1 - part.Y);
-        return new Vertex(position, new(light, Blend == BlendMode.Additive ? 0 : alpha), uv);
+        return new(light, Blend == BlendMode.Additive ? 0 : alpha);
     }
+
+    private static Vector2 Uv(Vector2 part, in AtlasSlot slot) =>
+        slot.Origin + slot.Extent * new Vector2(part.X, 1 - part.Y);
 
     /// <summary>The corners in the display's own pixels, which count from the top.</summary>
     private Quad OnDisplay(in Quad corners, in Matrix3x2 matrix) => corners.Transformed(matrix * _toDisplay);

@@ -9,6 +9,8 @@ public sealed partial class ParticleEmitter
     private readonly List<Particle> _particles;
     private float _lastStep;
 
+    protected override bool IsBlank => _particles.Count == 0;
+
     protected override void Draw(Batch batch)
     {
         // The frame lies between the last two ticks, so each particle is shown a little in its past.

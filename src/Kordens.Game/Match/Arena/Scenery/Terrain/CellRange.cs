@@ -12,11 +12,22 @@ internal readonly record struct CellRange(int Left, int Bottom, int Right, int T
             IndexAt(pixels.Top) + margin
         );
 
+    /// <summary>The smallest range of whole blocks, of so many cells each way from cell (0, 0), that holds this one.</summary>
+    public CellRange WidenedTo(int block) =>
+        new(
+            BlockStart(Left, block),
+            BlockStart(Bottom, block),
+            BlockStart(Right, block) + block - 1,
+            BlockStart(Top, block) + block - 1
+        );
+
     public bool Reaches(MapPit pit) => pit.Column <= Right && pit.Column + pit.Width > Left;
 
     public Enumerator GetEnumerator() => new(this);
 
     private static int IndexAt(float pixel) => (int)MathF.Floor(pixel / Tiles.Side);
+
+    private static int BlockStart(int index, int block) => (index < 0 ? index - block + 1 : index) / block * block;
 
     public struct Enumerator(CellRange range)
     {

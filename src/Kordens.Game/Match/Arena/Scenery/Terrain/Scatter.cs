@@ -19,12 +19,16 @@ internal readonly record struct Scatter(uint Seed, int Columns, int Rows)
     }
 
     /// <summary>Draws one of the sprites for a picked cell, with its pivot at a height in cells.</summary>
-    public void Draw(Batch batch, Sprite[] sprites, int column, int row, float height, Color color)
+    public void Draw(SpriteRecording recording, Sprite[] sprites, int column, int row, float height, Color color)
     {
         // Taking the sprites in turn keeps neighbours from being alike.
         var turn = BlockOf(column, Columns) + 2 * BlockOf(row, Rows);
         var stray = Maths.Lerp(-Stray, Stray, (Roll(column, row) >> 24) / (float)byte.MaxValue);
-        batch.DrawAt(sprites[(int)Maths.Wrap(turn, sprites.Length)], Tiles.At(column + 0.5f + stray, height), color);
+        recording.DrawAt(
+            sprites[(int)Maths.Wrap(turn, sprites.Length)],
+            Tiles.At(column + 0.5f + stray, height),
+            color
+        );
     }
 
     private static int BlockOf(int index, int size) => (int)MathF.Floor(index / (float)size);

@@ -11,7 +11,7 @@ public sealed partial class TerrainView
     private static readonly Scatter Finds = new(Seed: 4, Columns: 5, Rows: 3);
 
     /// <summary>Large things behind the course. They keep clear of edges and obstacles, which must stay easy to see.</summary>
-    private void DrawProps(Batch batch, CellRange cells)
+    private void DrawProps(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
@@ -21,35 +21,35 @@ public sealed partial class TerrainView
                 && IsOpenGround(column, row)
                 && IsOpenGround(column + 1, row)
             )
-                Props.Draw(batch, _art.Props, column, row, height: row + 1, Color.White);
+                Props.Draw(recording, _art.Props, column, row, height: row + 1, Color.White);
         }
     }
 
-    private void DrawSurfaceDecor(Batch batch, CellRange cells)
+    private void DrawSurfaceDecor(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
             if (SurfaceDecor.Picks(column, row) && IsOpenGround(column, row))
-                SurfaceDecor.Draw(batch, _art.SurfaceDecor, column, row, height: row + 1, Color.White);
+                SurfaceDecor.Draw(recording, _art.SurfaceDecor, column, row, height: row + 1, Color.White);
         }
     }
 
-    private void DrawHangingDecor(Batch batch, CellRange cells)
+    private void DrawHangingDecor(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
             if (HangingDecor.Picks(column, row) && Overhangs(column, row) && _grid[column, row - 2] == MapCell.Air)
-                HangingDecor.Draw(batch, _art.HangingDecor, column, row, height: row, Color.White);
+                HangingDecor.Draw(recording, _art.HangingDecor, column, row, height: row, Color.White);
         }
     }
 
-    private void DrawFinds(Batch batch, CellRange cells)
+    private void DrawFinds(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
             if (Finds.Picks(column, row) && IsBuried(column, row))
                 Finds.Draw(
-                    batch,
+                    recording,
                     _art.Finds,
                     column,
                     row,

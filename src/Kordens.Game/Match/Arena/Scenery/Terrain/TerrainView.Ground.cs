@@ -8,7 +8,7 @@ public sealed partial class TerrainView
     /// </summary>
     private const float Sliver = 0.02f;
 
-    private void DrawFill(Batch batch, CellRange cells)
+    private void DrawFill(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
@@ -22,7 +22,7 @@ public sealed partial class TerrainView
             );
             var (fromX, toX) = Tiles.Slice(column, _art.Fill.Size.X);
             var (fromY, toY) = Tiles.Slice(row, _art.Fill.Size.Y);
-            batch.DrawQuad(
+            recording.DrawQuad(
                 _art.Fill,
                 new Quad(
                     Tiles.At(column, row),
@@ -46,23 +46,23 @@ public sealed partial class TerrainView
         }
     }
 
-    private void DrawWalls(Batch batch, CellRange cells)
+    private void DrawWalls(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
             if (_grid[column, row] != MapCell.Ground)
                 continue;
             if (_grid[column - 1, row].RightHeight() == 0)
-                DrawWall(batch, _art.LeftWall, column, row);
+                DrawWall(recording, _art.LeftWall, column, row);
             if (_grid[column + 1, row].LeftHeight() == 0)
-                DrawWall(batch, _art.RightWall, column + 1, row);
+                DrawWall(recording, _art.RightWall, column + 1, row);
         }
     }
 
-    private void DrawWall(Batch batch, Sprite wall, int line, int row) =>
-        batch.DrawUpright(wall, line, row, CornerColors.Vertical(_shade.At(line, row + 1), _shade.At(line, row)));
+    private void DrawWall(SpriteRecording recording, Sprite wall, int line, int row) =>
+        recording.DrawUpright(wall, line, row, CornerColors.Vertical(_shade.At(line, row + 1), _shade.At(line, row)));
 
-    private void DrawUndersides(Batch batch, CellRange cells)
+    private void DrawUndersides(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
@@ -72,21 +72,21 @@ public sealed partial class TerrainView
             var (isLeftEnd, isRightEnd) = (!Overhangs(column - 1, row), !Overhangs(column + 1, row));
             var endWidth = isLeftEnd && isRightEnd ? 0.5f : 1;
             if (isLeftEnd)
-                DrawUndersideEnd(batch, column, row, endWidth);
+                DrawUndersideEnd(recording, column, row, endWidth);
             if (isRightEnd)
-                DrawUndersideEnd(batch, column + 1, row, -endWidth);
+                DrawUndersideEnd(recording, column + 1, row, -endWidth);
             if (!isLeftEnd && !isRightEnd)
-                batch.DrawAlong(_art.Underside, column, row, row, _shade.Along(column, row));
+                recording.DrawAlong(_art.Underside, column, row, row, _shade.Along(column, row));
         }
     }
 
-    private void DrawUndersideEnd(Batch batch, int line, int row, float width) =>
-        batch.Draw(_art.UndersideEnd, Maths.Placement(Tiles.At(line, row), 0, new(width, 1)), _shade.At(line, row));
+    private void DrawUndersideEnd(SpriteRecording recording, int line, int row, float width) =>
+        recording.Draw(_art.UndersideEnd, Maths.Placement(Tiles.At(line, row), 0, new(width, 1)), _shade.At(line, row));
 
     private bool Overhangs(int column, int row) =>
         _grid[column, row] == MapCell.Ground && !_grid[column, row - 1].IsEarth();
 
-    private void DrawCaps(Batch batch, CellRange cells)
+    private void DrawCaps(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
@@ -96,10 +96,10 @@ public sealed partial class TerrainView
             var cell = _grid[column, row];
             var (left, right) = (row + cell.LeftHeight(), row + cell.RightHeight());
             if (!SurfaceMeets(column - 1, left, onItsLeft: false))
-                batch.DrawAt(_art.CapEnd, Tiles.At(column, left), Color.White);
+                recording.DrawAt(_art.CapEnd, Tiles.At(column, left), Color.White);
             if (!SurfaceMeets(column + 1, right, onItsLeft: true))
-                batch.DrawAt(_art.CapEnd, Tiles.At(column + 1, right), Color.White, mirrored: true);
-            batch.DrawAlong(_art.Cap, column, left, right, Color.White);
+                recording.DrawAt(_art.CapEnd, Tiles.At(column + 1, right), Color.White, mirrored: true);
+            recording.DrawAlong(_art.Cap, column, left, right, Color.White);
         }
     }
 

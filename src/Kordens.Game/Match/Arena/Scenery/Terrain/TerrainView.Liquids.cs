@@ -24,16 +24,16 @@ public sealed partial class TerrainView
 
     private static float Now => (float)GameTime.Now;
 
-    private void DrawPools(Batch batch, CellRange cells)
+    private void DrawPools(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
             if (_grid[column, row] == MapCell.SlowPool)
-                batch.DrawRun(_art.Pool, _art.PoolEnd, _grid, column, row, height: row);
+                recording.DrawRun(_art.Pool, _art.PoolEnd, _grid, column, row, height: row);
         }
     }
 
-    private void DrawPitBacks(Batch batch, CellRange cells)
+    private void DrawPitBacks(SpriteRecording recording, CellRange cells)
     {
         foreach (var pit in _pits)
         {
@@ -42,7 +42,7 @@ public sealed partial class TerrainView
 
             var rim = pit.Row + pit.Depth;
             for (var column = pit.Column; column < pit.Column + pit.Width; column++)
-                batch.DrawAlong(_art.PitBack, column, rim, rim, Color.White);
+                recording.DrawAlong(_art.PitBack, column, rim, rim, Color.White);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed partial class TerrainView
         }
     }
 
-    private void DrawPitBeds(Batch batch, CellRange cells)
+    private void DrawPitBeds(SpriteRecording recording, CellRange cells)
     {
         foreach (var pit in _pits)
         {
@@ -64,9 +64,9 @@ public sealed partial class TerrainView
 
             var end = pit.Column + pit.Width;
             for (var column = pit.Column; column < end; column++)
-                batch.DrawAlong(_art.PitBed, column, pit.Row, pit.Row, _shade.Along(column, pit.Row));
-            batch.DrawAt(_art.PitCorner, Tiles.At(pit.Column, pit.Row), _shade.At(pit.Column, pit.Row));
-            batch.DrawAt(_art.PitCorner, Tiles.At(end, pit.Row), _shade.At(end, pit.Row), mirrored: true);
+                recording.DrawAlong(_art.PitBed, column, pit.Row, pit.Row, _shade.Along(column, pit.Row));
+            recording.DrawAt(_art.PitCorner, Tiles.At(pit.Column, pit.Row), _shade.At(pit.Column, pit.Row));
+            recording.DrawAt(_art.PitCorner, Tiles.At(end, pit.Row), _shade.At(end, pit.Row), mirrored: true);
         }
     }
 

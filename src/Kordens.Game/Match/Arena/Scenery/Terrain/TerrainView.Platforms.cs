@@ -5,16 +5,16 @@ public sealed partial class TerrainView
     /// <summary>Columns from one stilt to the next under a long platform.</summary>
     private const int StiltSpacing = 4;
 
-    private void DrawDecks(Batch batch, CellRange cells)
+    private void DrawDecks(SpriteRecording recording, CellRange cells)
     {
         foreach (var (column, row) in cells)
         {
             if (IsPlatform(column, row))
-                batch.DrawRun(_art.Deck, _art.DeckEnd, _grid, column, row, height: row + 1);
+                recording.DrawRun(_art.Deck, _art.DeckEnd, _grid, column, row, height: row + 1);
         }
     }
 
-    private void DrawStilts(Batch batch, CellRange cells)
+    private void DrawStilts(SpriteRecording recording, CellRange cells)
     {
         // A platform above the window still has its stilts in it.
         foreach (var (column, row) in cells with { Top = Math.Max(cells.Top, _grid.Rows) })
@@ -23,9 +23,9 @@ public sealed partial class TerrainView
                 continue;
 
             var postRow = row;
-            do batch.DrawUpright(_art.Post, column + 0.5f, postRow--, Color.White);
+            do recording.DrawUpright(_art.Post, column + 0.5f, postRow--, Color.White);
             while (_grid[column, postRow] is not (MapCell.Ground or MapCell.Platform));
-            batch.DrawAt(_art.Brace, Tiles.At(column + 0.5f, row + 1), Color.White);
+            recording.DrawAt(_art.Brace, Tiles.At(column + 0.5f, row + 1), Color.White);
         }
     }
 

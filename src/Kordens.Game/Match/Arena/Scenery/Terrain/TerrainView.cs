@@ -1,8 +1,9 @@
 namespace Kordens.Game.Match;
 
 /// <summary>
-/// Draws a map's ground, platforms and pits in an arena's theme, with decor. It keeps no tiles: every frame it works
-/// out the cells in view from their neighbours, so the ground has no end to show, whatever the window.
+/// Draws a map's ground, platforms and pits in an arena's theme, with decor. It keeps no tiles: it works out the cells
+/// in view from their neighbours, so the ground has no end to show, whatever the window. What the cells draw is kept
+/// until the view leaves them; only the moving liquids are worked out every frame.
 /// </summary>
 public sealed partial class TerrainView : Visual
 {
@@ -16,6 +17,8 @@ public sealed partial class TerrainView : Visual
     private readonly TerrainArt _art;
     private readonly DepthShade _shade;
     private readonly MapPit[] _pits;
+    private readonly CellArt _behindLiquids;
+    private readonly CellArt _beforeLiquids;
 
     private TerrainView(MapGrid grid, ArenaTheme theme)
     {
@@ -23,6 +26,8 @@ public sealed partial class TerrainView : Visual
         _art = new TerrainArt(theme);
         _shade = new DepthShade(grid, theme.DeepTint);
         _pits = [.. grid.FindPits()];
+        _behindLiquids = new(DrawBehindLiquids);
+        _beforeLiquids = new(DrawBeforeLiquids);
         SortingOrder = Order;
     }
 
@@ -38,20 +43,61 @@ public sealed partial class TerrainView : Visual
 
     protected override void Draw(Batch batch)
     {
-        var cells = CellRange.Covering(batch.VisibleArea, Overhang);
-        DrawProps(batch, cells);
-        DrawPitBacks(batch, cells);
-        DrawStilts(batch, cells);
+        var cells = CellArt.CellsFor(batch);
+        _behindLiquids.Draw(batch, cells);
         DrawPitLiquids(batch, cells);
-        DrawFill(batch, cells);
-        DrawFinds(batch, cells);
-        DrawHangingDecor(batch, cells);
-        DrawUndersides(batch, cells);
-        DrawWalls(batch, cells);
-        DrawPitBeds(batch, cells);
-        DrawDecks(batch, cells);
-        DrawCaps(batch, cells);
-        DrawSurfaceDecor(batch, cells);
+        _beforeLiquids.Draw(batch, cells);
+    }
+
+    private void DrawBehindLiquids(SpriteRecording recording, CellRange cells)
+    {
+        DrawProps(recording, cells);
+        DrawPitBacks(recording, cells);
+        DrawStilts(recording, cells);
+    }
+
+    private void DrawBeforeLiquids(SpriteRecording recording, CellRange cells)
+    {
+        DrawFill(recording, cells);
+        DrawFinds(recording, cells);
+        DrawHangingDecor(recording, cells);
+        DrawUndersides(recording, cells);
+        DrawWalls(recording, cells);
+        DrawPitBeds(recording, cells);
+        DrawDecks(recording, cells);
+        DrawCaps(recording, cells);
+        DrawSurfaceDecor(recording, cells);
+    }
+
+    /// <summary>
+    /// What the cells round the view draw, kept until the view leaves them. The cells are taken in blocks, so that a
+    /// view that drifts makes its art again only now and then; what lies out of view the batch leaves out.
+    /// </summary>
+    private sealed class CellArt(Action<SpriteRecording, CellRange> record)
+    {
+        /// <summary>The cells are taken this many at a time each way.</summary>
+        private const int Block = 4;
+
+        /// <summary>More than a screenful of the busiest ground draws, so that moving over it makes no garbage.</summary>
+        private const int UsualSprites = 256;
+
+        private readonly SpriteRecording _recording = new(UsualSprites);
+        private CellRange? _cells;
+
+        /// <summary>The cells whose art can reach into the batch's view, widened to whole blocks.</summary>
+        public static CellRange CellsFor(Batch batch) =>
+            CellRange.Covering(batch.VisibleArea, Overhang).WidenedTo(Block);
+
+        public void Draw(Batch batch, CellRange cells)
+        {
+            if (_cells != cells)
+            {
+                _recording.Clear();
+                record(_recording, cells);
+                _cells = cells;
+            }
+            _recording.Replay(batch);
+        }
     }
 
     /// <summary>What racers sink into: the pools and the near side of the pits' liquid.</summary>
@@ -61,13 +107,18 @@ public sealed partial class TerrainView : Visual
         private const int ForegroundOrder = 240;
 
         private readonly TerrainView _terrain;
+        private readonly CellArt _pools;
 
-        public Foreground(TerrainView terrain) => (_terrain, SortingOrder) = (terrain, ForegroundOrder);
+        public Foreground(TerrainView terrain)
+        {
+            (_terrain, SortingOrder) = (terrain, ForegroundOrder);
+            _pools = new(terrain.DrawPools);
+        }
 
         protected override void Draw(Batch batch)
         {
-            var cells = CellRange.Covering(batch.VisibleArea, Overhang);
-            _terrain.DrawPools(batch, cells);
+            var cells = CellArt.CellsFor(batch);
+            _pools.Draw(batch, cells);
             _terrain.DrawPitFronts(batch, cells);
         }
     }

@@ -21,7 +21,7 @@ internal static class Tiles
 
     /// <summary>One column of a strip that lies along a line, sheared to meet the heights given in cells.</summary>
     public static void DrawAlong(
-        this Batch batch,
+        this SpriteRecording recording,
         Sprite strip,
         int column,
         float left,
@@ -33,24 +33,35 @@ internal static class Tiles
         var (start, end) = (At(column, left), At(column + 1, right));
         var (below, above) = (new Vector2(0, strip.Bounds.Bottom), new Vector2(0, strip.Bounds.Top));
         var corners = new Quad(start + below, end + below, end + above, start + above);
-        batch.DrawQuad(strip, corners, Quad.Between(new(from, 0), new(to, 1)), colors);
+        recording.DrawQuad(strip, corners, Quad.Between(new(from, 0), new(to, 1)), colors);
     }
 
     /// <summary>One row of an upright strip, on the line at <paramref name="column"/> cells.</summary>
-    public static void DrawUpright(this Batch batch, Sprite strip, float column, int row, in CornerColors colors)
+    public static void DrawUpright(
+        this SpriteRecording recording,
+        Sprite strip,
+        float column,
+        int row,
+        in CornerColors colors
+    )
     {
         var (from, to) = Slice(row, strip.Size.Y);
         var area = new Box(strip.Bounds.Left, 0, strip.Bounds.Right, Side).Moved(At(column, row));
-        batch.DrawQuad(strip, Quad.Of(area), Quad.Between(new(0, from), new(1, to)), colors);
+        recording.DrawQuad(strip, Quad.Of(area), Quad.Between(new(0, from), new(1, to)), colors);
     }
 
     /// <summary>A whole sprite with its pivot on a point. End pieces are drawn as left ends, and mirrored.</summary>
-    public static void DrawAt(this Batch batch, Sprite sprite, Vector2 point, Color color, bool mirrored = false) =>
-        batch.Draw(sprite, new Matrix3x2(mirrored ? -1 : 1, 0, 0, 1, point.X, point.Y), color);
+    public static void DrawAt(
+        this SpriteRecording recording,
+        Sprite sprite,
+        Vector2 point,
+        Color color,
+        bool mirrored = false
+    ) => recording.Draw(sprite, new Matrix3x2(mirrored ? -1 : 1, 0, 0, 1, point.X, point.Y), color);
 
     /// <summary>One cell of a level run of like cells, such as a platform, with an end piece where the run stops.</summary>
     public static void DrawRun(
-        this Batch batch,
+        this SpriteRecording recording,
         Sprite strip,
         Sprite end,
         MapGrid grid,
@@ -60,9 +71,9 @@ internal static class Tiles
     )
     {
         if (grid[column - 1, row] != grid[column, row])
-            batch.DrawAt(end, At(column, height), Color.White);
+            recording.DrawAt(end, At(column, height), Color.White);
         if (grid[column + 1, row] != grid[column, row])
-            batch.DrawAt(end, At(column + 1, height), Color.White, mirrored: true);
-        batch.DrawAlong(strip, column, height, height, Color.White);
+            recording.DrawAt(end, At(column + 1, height), Color.White, mirrored: true);
+        recording.DrawAlong(strip, column, height, height, Color.White);
     }
 }
