@@ -42,6 +42,21 @@ public static class NodeTweens
         return tween;
     }
 
+    /// <summary>
+    /// A replayed scale for a node that is always scaled evenly: one number stands for both components, read from the
+    /// first, so that it plays exactly as <see cref="ScaleTo(Node, float, float)"/> from an even scale would.
+    /// </summary>
+    public static ReplayedTween<Node> ReplayedEvenScale(this Node node)
+    {
+        var tween = Tweens.Replayed(
+            node,
+            static it => it.LocalScale.X,
+            static (it, scale) => it.LocalScale = new(scale)
+        );
+        tween.For(node);
+        return tween;
+    }
+
     /// <summary>Turns to a local angle the plain way: from 0 to 720 is two full turns.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         Tweens.Of(node, it => it.LocalRotation, (it, value) => it.LocalRotation = value, degrees, seconds).For(node);

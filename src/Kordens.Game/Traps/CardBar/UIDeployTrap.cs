@@ -93,16 +93,7 @@ public sealed class UIDeployTrap : Component
     }
 
     /// <summary>One half of the card's pulse, made once and played again at each pulse.</summary>
-    private ReplayedTween<Node> Pulse()
-    {
-        var half = Tweens.Replayed(
-            Node,
-            static node => node.LocalScale.X,
-            static (node, scale) => node.LocalScale = new(scale)
-        );
-        half.For(Node);
-        return half;
-    }
+    private ReplayedTween<Node> Pulse() => Node.ReplayedEvenScale();
 
     /// <summary>Plays the card, unless the race is held: nothing of it may start while game time stands still.</summary>
     public void OnButtonDeploy()

@@ -108,12 +108,8 @@ public sealed class UIRuningProcessController : Component
     protected override void OnWake()
     {
         base.OnWake();
-        _killPulse = Tweens.Replayed(
-            killIcon.Node,
-            static node => node.LocalScale.X,
-            static (node, scale) => node.LocalScale = new(scale)
-        );
-        _killPulse.For(killIcon.Node).OnComplete(() => killIcon.Scaled(KillIconRestScale));
+        _killPulse = killIcon.Node.ReplayedEvenScale();
+        _killPulse.OnComplete(() => killIcon.Scaled(KillIconRestScale));
         _countUp = Tweens.Replayed(this, static it => it._totalCoin, static (it, coins) => it.ShowCoins((int)coins));
         _countUp.For(this);
     }

@@ -105,19 +105,8 @@ public sealed class PowerGodzillaVisualContainer : Component
         _GodzillaAnim.TimeScale = timeScale;
     }
 
-    private ReplayedTween<Node> Grow => _grow ??= Scaling(_GodzillaAnim.Node);
-
     // The giant grows and shrinks evenly, so one component stands for its scale.
-    private static ReplayedTween<Node> Scaling(Node body)
-    {
-        var scaling = Tweens.Replayed(
-            body,
-            static node => node.LocalScale.X,
-            static (node, scale) => node.LocalScale = new(scale)
-        );
-        scaling.For(body);
-        return scaling;
-    }
+    private ReplayedTween<Node> Grow => _grow ??= _GodzillaAnim.Node.ReplayedEvenScale();
 
     /// <summary>A fade of the giant that calls back at its end, unless it is killed or the giant goes back to its pool.</summary>
     private ReplayedTween<Rig> Fade(Action then)
