@@ -11,7 +11,7 @@ namespace Kordens.Engine.Drawing;
 internal sealed class ImageStore : IDisposable
 {
     private const int FramesKeptUnused = 600;
-    private const int FramesBetweenSweeps = 60;
+    private const int FramesBetweenSweeps = 30;
 
     /// <summary>Images up to this area cost less to keep through a whole race than to make again and again.</summary>
     private const int SmallArea = 96 * 96;
@@ -19,10 +19,11 @@ internal sealed class ImageStore : IDisposable
     private const int FramesKeptIfSmall = 12 * FramesKeptUnused;
 
     /// <summary>
-    /// Long enough that what a screen shows now and then stays unpacked, and short enough that what a change of screen
-    /// leaves behind is packed while the next screen loads.
+    /// Half a second. What is still drawn now and then needs its pixels only if the atlas is tidied meanwhile, as it was
+    /// uploaded already. What a change of screen leaves behind is packed within a second, before the next screen's art
+    /// and the music still being synthesised add up to a peak.
     /// </summary>
-    private const int FramesBeforePacking = 2 * FramesBetweenSweeps;
+    private const int FramesBeforePacking = FramesBetweenSweeps;
 
     /// <summary>Less freed memory than this seldom makes a whole page to give back.</summary>
     private const long BytesWorthReturning = 1 << 20;
