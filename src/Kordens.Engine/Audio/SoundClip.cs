@@ -15,7 +15,6 @@ public sealed class SoundClip
     private readonly short[] _blockFirsts;
 
     /// <summary>Packs the frames a block at a time, so that no unpacked copy of a long tune is ever made.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SoundClip(ReadOnlySpan<Vector2> frames)
     {
         using var packer = new SoundPacking.Packer(frames.Length);
@@ -25,16 +24,28 @@ public sealed class SoundClip
         {
             var start = index * SoundPacking.BlockFrames;
             var block = frames.Slice(start, Math.Min(SoundPacking.BlockFrames, frames.Length - start));
-            for (var frame = 0; frame < block.Length; frame++)
-            {
-                var scaled = Vector2.Clamp(block[frame], -Vector2.One, Vector2.One) * short.MaxValue;
-                (samples[2 * frame], samples[2 * frame + 1]) = ((short)scaled.X, (short)scaled.Y);
-            }
-            samples.AsSpan(0, 2).CopyTo(_blockFirsts.AsSpan(2 * index));
-            packer.Add(samples.AsSpan(0, 2 * block.Length));
+            ToSamples(block, samples);
+            AddBlock(packer, index, samples.AsSpan(0, 2 * block.Length));
         }
         (_packed, _blockStarts) = packer.Finish();
         Length = frames.Length;
+    }
+
+    private SoundClip(ReadOnlySpan<short> samples, int frames)
+    {
+        Length = frames;
+        using var packer = new SoundPacking.Packer(frames);
+        _blockFirsts = new short[2 * packer.BlockCount];
+        for (var index = 0; index < packer.BlockCount; index++)
+        {
+            var start = 2 * index * SoundPacking.BlockFrames;
+            AddBlock(
+                packer,
+                index,
+                samples.Slice(start, Math.Min(2 * SoundPacking.BlockFrames, samples.Length - start))
+            );
+        }
+        (_packed, _blockStarts) = packer.Finish();
     }
 
     /// <summary>In frames.</summary>
@@ -51,6 +62,24 @@ public sealed class SoundClip
 
     /// <summary>The left (X) and right (Y) sample of a frame, between -1 and 1.</summary>
     public static Vector2 ToFrame(short left, short right) => new Vector2(left, right) / short.MaxValue;
+
+    /// <summary>
+    /// Packs sound made 16-bit already by <see cref="ToSamples"/>, which takes half the room of its frames while it is
+    /// packed.
+    /// </summary>
+    /// <param name="samples">Left and right samples in turn.</param>
+    internal static SoundClip OfSamples(ReadOnlySpan<short> samples) => new(samples, samples.Length / 2);
+
+    /// <summary>Writes the frames as 16-bit samples, left and right in turn; what is beyond -1 to 1 is clipped.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void ToSamples(ReadOnlySpan<Vector2> frames, Span<short> samples)
+    {
+        for (var frame = 0; frame < frames.Length; frame++)
+        {
+            var scaled = Vector2.Clamp(frames[frame], -Vector2.One, Vector2.One) * short.MaxValue;
+            (samples[2 * frame], samples[2 * frame + 1]) = ((short)scaled.X, (short)scaled.Y);
+        }
+    }
 
     /// <summary>Left and right samples in turn, all unpacked.</summary>
     public short[] Samples()
@@ -71,6 +100,12 @@ public sealed class SoundClip
     {
         var samples = Samples();
         return [.. Enumerable.Range(0, Length).Select(frame => ToFrame(samples[2 * frame], samples[2 * frame + 1]))];
+    }
+
+    private void AddBlock(SoundPacking.Packer packer, int index, ReadOnlySpan<short> samples)
+    {
+        samples[..2].CopyTo(_blockFirsts.AsSpan(2 * index));
+        packer.Add(samples);
     }
 
     /// <summary>

@@ -51,6 +51,24 @@ public sealed class SoundPackingTests
             Assert.Equal((frames[frame], frames[(frame + 1) % clip.Length]), reader.At(clip, frame));
     }
 
+    [Fact]
+    public void Sound_made_16_bit_first_packs_into_the_same_clip()
+    {
+        Vector2[] frames =
+        [
+            .. Enumerable.Range(0, 2 * Block + 5).Select(i => new Vector2(MathF.Sin(i * 0.01f) * 1.3f, -0.4f)),
+        ];
+        var samples = new short[2 * frames.Length];
+        SoundClip.ToSamples(frames, samples);
+
+        var (direct, made) = (new SoundClip(frames), SoundClip.OfSamples(samples));
+
+        Assert.Equal(direct.Samples(), made.Samples());
+        Assert.Equal(direct.PackedSize, made.PackedSize);
+        foreach (var seam in (int[])[Block - 1, 2 * Block - 1, frames.Length - 1])
+            Assert.Equal(new ClipReader().At(direct, seam), new ClipReader().At(made, seam));
+    }
+
     private static short[] Make(string sound, int frames)
     {
         var random = new Random(frames);

@@ -4,7 +4,8 @@ namespace Kordens.Engine.Audio;
 
 /// <summary>
 /// Silent frames to work on, outside the managed heap. Synthesis goes through hundreds of megabytes of them, which as
-/// garbage would stay in the process long after. A frame is a stereo <see cref="Vector2"/>, or a mono float.
+/// garbage would stay in the process long after. A frame is a stereo <see cref="Vector2"/>, or a mono float, or a
+/// 16-bit sample of finished sound.
 /// </summary>
 internal sealed unsafe class Tape<TFrame>(int length) : IDisposable
     where TFrame : unmanaged

@@ -57,7 +57,10 @@ internal sealed class TuneRenderer : IDisposable
         _toRoom.Dispose();
         _mix.Frames.Amplify(StereoBuffer.Gain(_score.Loudness - Loudness.Overall(_mix.Frames)));
         Limit();
-        return new SoundClip(_mix.Frames);
+        using var samples = new Tape<short>(2 * _mix.Frames.Length);
+        SoundClip.ToSamples(_mix.Frames, samples.Frames);
+        _mix.Dispose();
+        return SoundClip.OfSamples(samples.Frames);
     }
 
     /// <summary>
