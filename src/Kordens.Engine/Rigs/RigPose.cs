@@ -69,10 +69,20 @@ internal sealed class RigPose(Skeleton skeleton)
 
     private void Rest()
     {
-        Array.Fill(_values, 1);
-        for (var bone = 0; bone < _bones.Length; bone++)
-            Array.Clear(_values, Channels.OfBone(bone), Channels.ScaleX);
-        for (var slot = 0; slot < _pictures.Length; slot++)
-            _pictures[slot] = skeleton.Slots[slot].Picture;
+        var rest = skeleton.RestPose;
+        rest._values.CopyTo(_values, 0);
+        rest._pictures.CopyTo(_pictures, 0);
+    }
+
+    /// <summary>The rest pose of a skeleton: every bone where its skin puts it, every slot opaque with its own picture.</summary>
+    internal static RigPose AtRest(Skeleton skeleton)
+    {
+        var pose = new RigPose(skeleton);
+        Array.Fill(pose._values, 1);
+        for (var bone = 0; bone < pose._bones.Length; bone++)
+            Array.Clear(pose._values, Channels.OfBone(bone), Channels.ScaleX);
+        for (var slot = 0; slot < pose._pictures.Length; slot++)
+            pose._pictures[slot] = skeleton.Slots[slot].Picture;
+        return pose;
     }
 }

@@ -7,6 +7,7 @@ public sealed class Skeleton
     public const string DefaultSkin = "default";
 
     private readonly Dictionary<string, Clip> _clips;
+    private RigPose? _restPose;
 
     internal Skeleton(string id, Bone[] bones, Slot[] slots, Skin[] skins, Clip[] clips)
     {
@@ -34,6 +35,9 @@ public sealed class Skeleton
     internal Slot[] Slots { get; }
     internal Skin[] Skins { get; }
     internal float Scale { get; init; }
+
+    /// <summary>Where every pose starts before a clip moves it.</summary>
+    internal RigPose RestPose => _restPose ??= RigPose.AtRest(this);
 
     /// <summary>Every picture name that a slot or an animation shows. A skin has a sprite for each.</summary>
     internal IReadOnlyList<string> Pictures { get; init; } = [];
