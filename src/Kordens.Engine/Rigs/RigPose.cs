@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kordens.Engine.Rigs;
 
 /// <summary>A skeleton at one moment: how far each bone is from rest, and what each slot shows.</summary>
@@ -18,9 +20,9 @@ internal sealed class RigPose(Skeleton skeleton)
         if (clip is null)
             return;
 
-        foreach (var curve in clip.Curves)
+        foreach (var curve in CollectionsMarshal.AsSpan(clip.Curves))
             _values[curve.Channel] = curve.At(time);
-        foreach (var swap in clip.Swaps)
+        foreach (ref readonly var swap in CollectionsMarshal.AsSpan(clip.Swaps))
         {
             if (swap.Time <= time)
                 _pictures[swap.Slot] = swap.Picture;
@@ -46,6 +48,7 @@ internal sealed class RigPose(Skeleton skeleton)
     public void PlaceBones(Skin skin)
     {
         var origin = Matrix3x2.CreateScale(skeleton.Scale);
+        var parents = skeleton.Parents;
         for (var i = 0; i < _bones.Length; i++)
         {
             var offset = _values.AsSpan(Channels.OfBone(i));
@@ -55,7 +58,7 @@ internal sealed class RigPose(Skeleton skeleton)
                 rest.Rotation + offset[Channels.Rotation],
                 rest.Scale * new Vector2(offset[Channels.ScaleX], offset[Channels.ScaleY])
             );
-            var parent = skeleton.Bones[i].Parent;
+            var parent = parents[i];
             _bones[i] = local * (parent < 0 ? origin : _bones[parent]);
         }
     }
