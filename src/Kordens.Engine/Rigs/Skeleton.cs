@@ -7,13 +7,13 @@ public sealed class Skeleton
     public const string DefaultSkin = "default";
 
     private readonly Dictionary<string, Clip> _clips;
-    private RigPose? _restPose;
 
     internal Skeleton(string id, Bone[] bones, Slot[] slots, Skin[] skins, Clip[] clips)
     {
         (Id, Bones, Slots, Skins) = (id, bones, slots, skins);
         Parents = Array.ConvertAll(bones, bone => bone.Parent);
         Looks = Array.ConvertAll(slots, slot => new SlotLook(slot.Placement, slot.Bone, slot.Tint, slot.Blend));
+        RestPose = RigPose.AtRest(this);
         _clips = clips.ToDictionary(clip => clip.Name);
     }
 
@@ -45,8 +45,8 @@ public sealed class Skeleton
 
     internal float Scale { get; init; }
 
-    /// <summary>Where every pose starts before a clip moves it.</summary>
-    internal RigPose RestPose => _restPose ??= RigPose.AtRest(this);
+    /// <summary>Where every pose starts before a clip moves it. Made with the skeleton, so that no frame makes it.</summary>
+    internal RigPose RestPose { get; }
 
     /// <summary>Every picture name that a slot or an animation shows. A skin has a sprite for each.</summary>
     internal IReadOnlyList<string> Pictures { get; init; } = [];
