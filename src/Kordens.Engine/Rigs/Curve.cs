@@ -15,20 +15,20 @@ internal readonly record struct CurveKey(float Time, float Value)
 /// </summary>
 internal sealed class Curve
 {
-    private readonly CurveKey[] _keys;
-    private readonly float[] _slopes;
+    /// <summary>Each key with the slope of the spline through it, side by side, as sampling reads them.</summary>
+    private readonly (CurveKey Key, float Slope)[] _knots;
 
     public Curve(int channel, CurveKey[] keys, float clipLength)
     {
         Channel = channel;
-        _keys = keys;
-        _slopes = new float[keys.Length];
+        var slopes = new float[keys.Length];
         for (var i = 1; i < keys.Length - 1; i++)
-            _slopes[i] = SlopeBetween(Gradient(i - 1), Gradient(i));
+            slopes[i] = SlopeBetween(Gradient(keys, i - 1), Gradient(keys, i));
 
         var isCycle = keys.Length > 2 && keys[^1].Time - keys[0].Time == clipLength && keys[0].Value == keys[^1].Value;
         if (isCycle)
-            _slopes[0] = _slopes[^1] = SlopeBetween(Gradient(keys.Length - 2), Gradient(0));
+            slopes[0] = slopes[^1] = SlopeBetween(Gradient(keys, keys.Length - 2), Gradient(keys, 0));
+        _knots = [.. keys.Zip(slopes)];
     }
 
     /// <summary>Which number of the pose this drives; see <see cref="Channels"/>.</summary>
@@ -36,30 +36,32 @@ internal sealed class Curve
 
     public float At(float time)
     {
+        var knots = _knots;
         var next = 0;
-        while (next < _keys.Length && _keys[next].Time <= time)
+        while (next < knots.Length && knots[next].Key.Time <= time)
             next++;
         if (next == 0)
-            return _keys[0].Value;
+            return knots[0].Key.Value;
 
-        var from = _keys[next - 1];
-        if (next == _keys.Length || from.Holds)
+        var (from, slopeFrom) = knots[next - 1];
+        if (next == knots.Length || from.Holds)
             return from.Value;
 
-        var span = _keys[next].Time - from.Time;
-        var rise = _keys[next].Value - from.Value;
+        var (to, slopeTo) = knots[next];
+        var span = to.Time - from.Time;
+        var rise = to.Value - from.Value;
         var t = (time - from.Time) / span;
         if (from.Ease is { } ease)
             return from.Value + rise * ease.At(t);
 
-        var lead = span * t * (1 - t) * (_slopes[next - 1] * (1 - t) - _slopes[next] * t);
+        var lead = span * t * (1 - t) * (slopeFrom * (1 - t) - slopeTo * t);
         return from.Value + rise * t * t * (3 - 2 * t) + lead;
     }
 
-    private float Gradient(int key)
+    private static float Gradient(CurveKey[] keys, int key)
     {
-        var span = _keys[key + 1].Time - _keys[key].Time;
-        return span == 0 ? 0 : (_keys[key + 1].Value - _keys[key].Value) / span;
+        var span = keys[key + 1].Time - keys[key].Time;
+        return span == 0 ? 0 : (keys[key + 1].Value - keys[key].Value) / span;
     }
 
     // The harmonic mean, and flat at a turning point: that is what rules out overshoot.

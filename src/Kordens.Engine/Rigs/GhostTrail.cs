@@ -35,6 +35,20 @@ public sealed class GhostTrail(Rig rig) : Visual
         Array.Clear(_ghosts);
     }
 
+    /// <summary>While no image shows, which is most of the time, it is passed over before its place is worked out.</summary>
+    protected override bool IsBlank
+    {
+        get
+        {
+            foreach (ref readonly var ghost in _ghosts.AsSpan())
+            {
+                if (Shows(ghost, out _))
+                    return false;
+            }
+            return true;
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         if (!IsEmitting || GameTime.Now + TickClock.Tolerance < _nextGhostAt)
@@ -56,10 +70,7 @@ public sealed class GhostTrail(Rig rig) : Visual
         for (var i = 0; i < MostGhosts; i++)
         {
             var ghost = _ghosts[(_oldest + i) % MostGhosts];
-            var age = (float)(GameTime.Now - ghost.BornAt);
-
-            // An image of this very tick would lie ahead of the rig, which is drawn between the last two ticks.
-            if (ghost.Skeleton != rig.Skeleton || age == 0 || age >= Lifetime)
+            if (!Shows(ghost, out var age))
                 continue;
             if (_pose?.Skeleton != rig.Skeleton)
                 _pose = new(rig.Skeleton);
@@ -71,6 +82,15 @@ public sealed class GhostTrail(Rig rig) : Visual
                 rig.Alpha * (1 - age / Lifetime)
             );
         }
+    }
+
+    /// <summary>Whether an image shows now, at its age in seconds.</summary>
+    private bool Shows(in Ghost ghost, out float age)
+    {
+        age = (float)(GameTime.Now - ghost.BornAt);
+
+        // An image of this very tick would lie ahead of the rig, which is drawn between the last two ticks.
+        return !(ghost.Skeleton != rig.Skeleton || age == 0 || age >= Lifetime);
     }
 
     private readonly record struct Ghost(

@@ -50,17 +50,18 @@ public sealed partial class Rig
     private void DrawPose(Batch batch, RigPose pose, in Matrix3x2 placement, float opacity)
     {
         var blend = batch.Blend;
-        var slots = Skeleton.Slots;
+        var looks = Skeleton.Looks;
         var isInPlace = placement.IsIdentity;
-        for (var i = 0; i < slots.Length; i++)
+        for (var i = 0; i < looks.Length; i++)
         {
-            var (slot, picture, alpha) = (slots[i], pose.PictureOf(i), pose.AlphaOf(i) * opacity);
+            var (picture, alpha) = (pose.PictureOf(i), pose.AlphaOf(i) * opacity);
             if (picture == Slot.Empty || alpha == 0 || (_worn[i] ?? _skin.SpriteOf(picture)) is not { } sprite)
                 continue;
 
-            batch.Blend = slot.Blend ?? blend;
-            var onRig = slot.Placement * pose.MatrixOf(slot.Bone);
-            batch.Draw(sprite, isInPlace ? onRig : onRig * placement, slot.Tint.Faded(alpha));
+            ref readonly var look = ref looks[i];
+            batch.Blend = look.Blend ?? blend;
+            var onRig = look.Placement * pose.MatrixOf(look.Bone);
+            batch.Draw(sprite, isInPlace ? onRig : onRig * placement, look.Tint.Faded(alpha));
         }
         batch.Blend = blend;
     }

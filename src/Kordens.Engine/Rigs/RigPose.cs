@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kordens.Engine.Rigs;
 
 /// <summary>A skeleton at one moment: how far each bone is from rest, and what each slot shows.</summary>
@@ -18,9 +20,9 @@ internal sealed class RigPose(Skeleton skeleton)
         if (clip is null)
             return;
 
-        foreach (var curve in clip.Curves)
+        foreach (var curve in CollectionsMarshal.AsSpan(clip.Curves))
             _values[curve.Channel] = curve.At(time);
-        foreach (var swap in clip.Swaps)
+        foreach (ref readonly var swap in CollectionsMarshal.AsSpan(clip.Swaps))
         {
             if (swap.Time <= time)
                 _pictures[swap.Slot] = swap.Picture;
@@ -46,6 +48,7 @@ internal sealed class RigPose(Skeleton skeleton)
     public void PlaceBones(Skin skin)
     {
         var origin = Matrix3x2.CreateScale(skeleton.Scale);
+        var parents = skeleton.Parents;
         for (var i = 0; i < _bones.Length; i++)
         {
             var offset = _values.AsSpan(Channels.OfBone(i));
@@ -55,7 +58,7 @@ internal sealed class RigPose(Skeleton skeleton)
                 rest.Rotation + offset[Channels.Rotation],
                 rest.Scale * new Vector2(offset[Channels.ScaleX], offset[Channels.ScaleY])
             );
-            var parent = skeleton.Bones[i].Parent;
+            var parent = parents[i];
             _bones[i] = local * (parent < 0 ? origin : _bones[parent]);
         }
     }
@@ -69,10 +72,20 @@ internal sealed class RigPose(Skeleton skeleton)
 
     private void Rest()
     {
-        Array.Fill(_values, 1);
-        for (var bone = 0; bone < _bones.Length; bone++)
-            Array.Clear(_values, Channels.OfBone(bone), Channels.ScaleX);
-        for (var slot = 0; slot < _pictures.Length; slot++)
-            _pictures[slot] = skeleton.Slots[slot].Picture;
+        var rest = skeleton.RestPose;
+        rest._values.CopyTo(_values, 0);
+        rest._pictures.CopyTo(_pictures, 0);
+    }
+
+    /// <summary>The rest pose of a skeleton: every bone where its skin puts it, every slot opaque with its own picture.</summary>
+    internal static RigPose AtRest(Skeleton skeleton)
+    {
+        var pose = new RigPose(skeleton);
+        Array.Fill(pose._values, 1);
+        for (var bone = 0; bone < pose._bones.Length; bone++)
+            Array.Clear(pose._values, Channels.OfBone(bone), Channels.ScaleX);
+        for (var slot = 0; slot < pose._pictures.Length; slot++)
+            pose._pictures[slot] = skeleton.Slots[slot].Picture;
+        return pose;
     }
 }

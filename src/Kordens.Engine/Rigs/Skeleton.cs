@@ -11,6 +11,9 @@ public sealed class Skeleton
     internal Skeleton(string id, Bone[] bones, Slot[] slots, Skin[] skins, Clip[] clips)
     {
         (Id, Bones, Slots, Skins) = (id, bones, slots, skins);
+        Parents = Array.ConvertAll(bones, bone => bone.Parent);
+        Looks = Array.ConvertAll(slots, slot => new SlotLook(slot.Placement, slot.Bone, slot.Tint, slot.Blend));
+        RestPose = RigPose.AtRest(this);
         _clips = clips.ToDictionary(clip => clip.Name);
     }
 
@@ -33,7 +36,17 @@ public sealed class Skeleton
     internal Bone[] Bones { get; }
     internal Slot[] Slots { get; }
     internal Skin[] Skins { get; }
+
+    /// <summary>The parent of each bone, side by side for placing a pose.</summary>
+    internal int[] Parents { get; }
+
+    /// <summary>What drawing needs of each slot, side by side.</summary>
+    internal SlotLook[] Looks { get; }
+
     internal float Scale { get; init; }
+
+    /// <summary>Where every pose starts before a clip moves it. Made with the skeleton, so that no frame makes it.</summary>
+    internal RigPose RestPose { get; }
 
     /// <summary>Every picture name that a slot or an animation shows. A skin has a sprite for each.</summary>
     internal IReadOnlyList<string> Pictures { get; init; } = [];

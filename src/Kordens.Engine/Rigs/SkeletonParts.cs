@@ -22,6 +22,9 @@ internal sealed record Slot(string Name, int Bone, int Picture) : INamedPart
     public bool IsOptional { get; init; }
 }
 
+/// <summary>Where a slot's picture lies on its bone, and how it is coloured and blended.</summary>
+internal readonly record struct SlotLook(Matrix3x2 Placement, int Bone, Color Tint, BlendMode? Blend);
+
 /// <summary>One look of a skeleton: a sprite for each picture name, and where its bones rest.</summary>
 internal sealed class Skin(string name, Pose[] rest, string?[] spriteIds) : INamedPart
 {

@@ -65,6 +65,45 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void Particles_left_behind_in_the_world_each_keep_the_place_where_they_were_born()
+    {
+        var effect = Spawn(
+            """ "bursts": [{ "count": 1 }, { "count": 2, "time": 0.5 }], "life": 9, "space": "world" """
+        );
+        _run.Tick();
+        effect.Node.Position = new(2, 0);
+        _run.Seconds(1);
+
+        _display.Frame();
+
+        Assert.Equal([540, 540 + 175, 540 + 175], _display.Centres.Select(centre => MathF.Round(centre.X)));
+    }
+
+    /// <summary>The square is 16 pixels wide, so its corners lie 11.3 pixels from its centre.</summary>
+    [Theory]
+    [InlineData(10, 0, 1, 0)]
+    [InlineData(10, 45, 1, 1)]
+    [InlineData(12, 45, 1, 0)]
+    [InlineData(20, 0, 3, 1)]
+    [InlineData(-7, 0, 1, 1)]
+    public void A_particle_is_drawn_while_any_corner_of_it_reaches_the_screen(
+        float beyondEdge,
+        float rotation,
+        float scale,
+        int drawn
+    )
+    {
+        Spawn(
+            $$""" "bursts": [{ "count": 1 }], "life": 9, "offset": [{{540 + beyondEdge}}, 0], "rotation": {{rotation}}, "scale": {{scale}} """
+        );
+        _run.Tick();
+
+        _display.Frame();
+
+        Assert.Equal(drawn, _display.Centres.Length);
+    }
+
+    [Fact]
     public void Playing_and_drawing_make_no_garbage()
     {
         Spawn(

@@ -11,6 +11,9 @@ public sealed partial class Batch
     /// <summary>How much more detail a sprite stretched one way may get than its other way needs.</summary>
     private const float StretchAllowance = 1.5f;
 
+    /// <summary>The share by which <see cref="MayShow"/> errs on the side of drawing.</summary>
+    private const float CullSlack = 1e-4f;
+
     private readonly IGraphics _graphics;
     private readonly Atlas _atlas;
     private readonly ImageStore _images = Runtime.Get<ImageStore>();
@@ -80,6 +83,31 @@ public sealed partial class Batch
 
     /// <summary>Whether any of this area is on the screen and inside the clip.</summary>
     public bool Shows(Box area) => IsInsideClip(OnDisplay(Quad.Of(area)));
+
+    /// <summary>
+    /// False when nothing within <paramref name="reach"/> of <paramref name="centre"/> can show, and so nothing drawn
+    /// there would be kept: a quick test before the exact one, which is generous by far more than rounding can err.
+    /// </summary>
+    internal bool MayShow(Vector2 centre, float reach)
+    {
+        if (_isMatrixOnDisplayStale)
+            (_matrixOnDisplay, _isMatrixOnDisplayStale) = (Matrix * _toDisplay, false);
+        var matrix = _matrixOnDisplay;
+        var at = Vector2.Transform(centre, matrix);
+
+        // The most that the matrix stretches any direction: the larger of its two singular values.
+        var squares =
+            matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12 + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22;
+        var area = matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21;
+        var stretch = MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(0, squares * squares - 4 * area * area))) / 2);
+        var margin = reach * stretch * (1 + CullSlack) + CullSlack * (MathF.Abs(at.X) + MathF.Abs(at.Y)) + 1;
+        return !(
+            at.X - margin >= _clip.X + _clip.Width
+            || at.X + margin <= _clip.X
+            || at.Y - margin >= _clip.Y + _clip.Height
+            || at.Y + margin <= _clip.Y
+        );
+    }
 
     internal void BeginFrame(Color background, bool waitsForArt)
     {

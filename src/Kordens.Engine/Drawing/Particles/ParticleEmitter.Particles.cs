@@ -15,28 +15,38 @@ public sealed partial class ParticleEmitter
     {
         // The frame lies between the last two ticks, so each particle is shown a little in its past.
         var rewind = (1 - Runtime.Current.Blend) * _lastStep;
+        var (isInWorld, view) = (Recipe.Space == ParticleSpace.World, batch.View);
+        var placed = false;
+        var birthplace = default(Matrix3x2);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var age = MathF.Max(0, particle.Age - rewind);
             var time = age / particle.Life;
             var position = particle.Position - particle.Velocity * (particle.Age - age);
-            var rotation =
-                particle.Rotation + particle.Spin * age + (Recipe.FaceMotion ? particle.Velocity.Angle() : 0);
             var scale = particle.Scale * Recipe.ScaleOverLife.At(time) * new Vector2(Recipe.WidthOverLife.At(time), 1);
             var frame =
                 Recipe.FlipBook > 0
                     ? (int)(time * Recipe.FlipBook * _sprites.Length) % _sprites.Length
                     : particle.Sprite;
 
-            if (Recipe.Space == ParticleSpace.World)
-                batch.Matrix = particle.Birthplace * batch.View;
-            batch.Draw(
-                _sprites[frame],
-                Maths.Placement(position, rotation, scale),
-                particle.Color * Recipe.TintAt(time)
-            );
+            // Those born in one tick share a birthplace, and so the matrix.
+            if (isInWorld && !(placed && IsSame(particle.Birthplace, birthplace)))
+                (batch.Matrix, birthplace, placed) = (particle.Birthplace * view, particle.Birthplace, true);
+            var sprite = _sprites[frame];
+            if (!batch.MayShow(position, sprite.Reach * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y))))
+                continue;
+
+            var rotation =
+                particle.Rotation + particle.Spin * age + (Recipe.FaceMotion ? particle.Velocity.Angle() : 0);
+            batch.Draw(sprite, Maths.Placement(position, rotation, scale), particle.Color * Recipe.TintAt(time));
         }
     }
+
+    /// <summary>Bit for bit, so that the product of one stands for that of the other.</summary>
+    private static bool IsSame(in Matrix3x2 a, in Matrix3x2 b) =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Matrix3x2>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix3x2>(in b)));
 
     /// <param name="birthplace">From <see cref="Birthplace"/>.</param>
     /// <param name="pull">The gravity, in the emitter's own axes.</param>

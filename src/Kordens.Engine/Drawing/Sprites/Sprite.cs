@@ -17,6 +17,7 @@ public sealed partial class Sprite
         Header = header;
         _record = record;
         Bounds = new Box(-Pivot.X, Pivot.Y - Size.Y, Size.X - Pivot.X, Pivot.Y);
+        Reach = Vector2.Max(Vector2.Abs(Bounds.Min), Vector2.Abs(Bounds.Max)).Length();
         DetailLimits = Detail.LimitsOf(header);
     }
 
@@ -31,6 +32,9 @@ public sealed partial class Sprite
 
     /// <summary>The sprite's rectangle with the pivot as origin, y up.</summary>
     public Box Bounds { get; }
+
+    /// <summary>How far from the pivot its farthest corner lies, in design pixels: however it turns, it stays that near.</summary>
+    public float Reach { get; }
 
     /// <summary>The borders that keep their size when the sprite is drawn sliced.</summary>
     public Insets Slice => Header.Slice;
