@@ -50,6 +50,12 @@ public sealed class Canvas : Overlay
         FitWindow();
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _order.Forget();
+    }
+
     protected override void Draw(Batch batch) => _order.Draw(batch, Node, Group.Combined(Node.Parent).Alpha);
 
     private void FitWindow()

@@ -30,6 +30,14 @@ internal sealed class DrawOrder
             Draw(batch, CollectionsMarshal.AsSpan(_stops), 0, alpha);
     }
 
+    /// <summary>Lets go of the nodes and visuals, for a canvas that stops drawing; the next frame gathers them anew.</summary>
+    public void Forget()
+    {
+        _stops.Clear();
+        _visuals.Clear();
+        _shape = 0;
+    }
+
     private void Gather(Node node, Node root)
     {
         // One look over the node's components finds its group, any canvas of its own and what it draws.
