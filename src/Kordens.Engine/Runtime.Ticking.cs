@@ -29,6 +29,15 @@ public sealed partial class Runtime
     /// <summary>A node has moved: every drawn placement must be worked out again, as it may lie below that node.</summary>
     internal void OutdateDrawn() => DrawStamp++;
 
+    /// <summary>
+    /// Changes whenever the order in which a canvas draws may change: a node joins, leaves or moves among its
+    /// siblings, a clipping frame starts or stops clipping, or a visual, group or canvas in the interface starts or
+    /// stops being live.
+    /// </summary>
+    internal long ShapeStamp { get; private set; } = 1;
+
+    internal void OutdateShape() => ShapeStamp++;
+
     /// <summary>Runs the ticks that are due after <paramref name="realSeconds"/>. A host calls it before each frame.</summary>
     public void Advance(double realSeconds)
     {

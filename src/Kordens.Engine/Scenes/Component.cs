@@ -101,6 +101,8 @@ public abstract class Component
         if (shouldLive)
             Runtime.Current.Lifecycle.Enlist(this, needsStart: !_started);
         Call(shouldLive ? Callback.Enable : Callback.Disable);
+        if (this is Visual { IsInCanvas: true } or Group or Canvas)
+            Runtime.Current.OutdateShape();
     }
 
     internal void Start()

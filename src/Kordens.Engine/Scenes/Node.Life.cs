@@ -57,6 +57,7 @@ public sealed partial class Node
 
         MarkDestroyed();
         Parent?._children.Remove(this);
+        Runtime.Current.OutdateShape();
     }
 
     internal void BecomeSceneRoot()

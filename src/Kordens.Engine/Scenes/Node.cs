@@ -48,6 +48,7 @@ public sealed partial class Node(string name = "")
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Runtime.Current.OutdateShape();
         }
     }
 
@@ -78,6 +79,7 @@ public sealed partial class Node(string name = "")
         Parent = parent;
         parent._children.Add(this);
         Runtime.Current.OutdateDrawn();
+        Runtime.Current.OutdateShape();
         InvalidateWorld();
         if (keepWorld)
             (Position, Rotation, WorldScale) = world;

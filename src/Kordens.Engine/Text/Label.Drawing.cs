@@ -5,8 +5,13 @@ namespace Kordens.Engine.Text;
 public sealed partial class Label
 {
     private Lettering? _taggedLettering;
-    private (Sprite Face, Sprite? Ink)[] _sprites = [];
+    private (Sprite Face, Sprite? Ink, Color? Color)[] _sprites = [];
     private bool _spritesFound;
+
+    /// <summary>Where each placed glyph goes in the node, as one matrix; kept while layout and placement stay.</summary>
+    private Matrix3x2[] _placements = [];
+
+    private ((float Scale, Vector2 Top) ToNode, TextAlign Align)? _placedFor;
 
     /// <summary>For letters that a tag colours: the style's gradient would muddy the colour asked for.</summary>
     private Lettering TaggedLettering =>
@@ -23,9 +28,10 @@ public sealed partial class Label
 
         var toNode = PlaceInArea(Fit());
         FindSprites();
+        PlaceGlyphs(toNode);
         if (Style.HasInk)
-            DrawLayer(batch, toNode, Style.Ink, isInk: true);
-        DrawLayer(batch, toNode, tint.WithAlpha(1), isInk: false);
+            DrawLayer(batch, Style.Ink, isInk: true);
+        DrawLayer(batch, tint.WithAlpha(1), isInk: false);
     }
 
     /// <summary>From the layout, with x = 0 on the line that its rows are aligned on, to the node: a scale, then a move.</summary>
@@ -45,22 +51,27 @@ public sealed partial class Label
             return;
         var glyphs = _layout.Glyphs;
         if (_sprites.Length < glyphs.Count)
-            _sprites = new (Sprite, Sprite?)[Math.Max(glyphs.Count, 2 * _sprites.Length)];
+            _sprites = new (Sprite, Sprite?, Color?)[Math.Max(glyphs.Count, 2 * _sprites.Length)];
         for (var i = 0; i < glyphs.Count; i++)
         {
             var (glyph, _, _, tagged) = glyphs[i];
             var face = (tagged is null ? Lettering : TaggedLettering).FaceOf(glyph);
-            _sprites[i] = (face, Style.HasInk ? Lettering.InkOf(glyph) : null);
+            _sprites[i] = (face, Style.HasInk ? Lettering.InkOf(glyph) : null, tagged);
         }
         _spritesFound = true;
     }
 
-    private void DrawLayer(Batch batch, (float Scale, Vector2 Top) toNode, Color color, bool isInk)
+    private void PlaceGlyphs((float Scale, Vector2 Top) toNode)
     {
+        if (_placedFor == (toNode, Align))
+            return;
+        var glyphs = CollectionsMarshal.AsSpan(_layout.Glyphs);
+        if (_placements.Length < glyphs.Length)
+            _placements = new Matrix3x2[Math.Max(glyphs.Length, 2 * _placements.Length)];
+
         // A glyph's own scale and move followed by the label's, as one matrix: the same products a chain of matrices
         // would give, without the multiplications by zero.
         var (nodeScale, top) = toNode;
-        var glyphs = CollectionsMarshal.AsSpan(_layout.Glyphs);
         foreach (var line in _layout.Lines)
         {
             var lineStart = new Vector2(-line.Width * Align.Point().X, line.Baseline);
@@ -68,7 +79,7 @@ public sealed partial class Label
             {
                 ref readonly var placed = ref glyphs[i];
                 var (position, scale) = (lineStart + placed.Position, placed.Scale * nodeScale);
-                var placement = new Matrix3x2(
+                _placements[i] = new Matrix3x2(
                     scale,
                     0,
                     0,
@@ -76,12 +87,20 @@ public sealed partial class Label
                     position.X * nodeScale + top.X,
                     position.Y * nodeScale + top.Y
                 );
-                var (face, ink) = _sprites[i];
-                if (isInk)
-                    batch.Draw(ink!, placement, color);
-                else
-                    batch.Draw(face, placement, placed.Color ?? color);
             }
+        }
+        _placedFor = (toNode, Align);
+    }
+
+    private void DrawLayer(Batch batch, Color color, bool isInk)
+    {
+        for (var i = 0; i < _layout.Glyphs.Count; i++)
+        {
+            var (face, ink, tagged) = _sprites[i];
+            if (isInk)
+                batch.Draw(ink!, _placements[i], color);
+            else
+                batch.Draw(face, _placements[i], tagged ?? color);
         }
     }
 }

@@ -107,6 +107,6 @@ public sealed partial class Label
             _richText.Read(Characters, FontSize, IsRich, Lettering.Cut.Font);
 
         _layout.Arrange(CollectionsMarshal.AsSpan(_richText.Letters), Lettering.Cut, Style.Outline, maxWidth);
-        (_isRead, _arrangedWidth, _spritesFound) = (true, maxWidth, false);
+        (_isRead, _arrangedWidth, _spritesFound, _placedFor) = (true, maxWidth, false, null);
     }
 }

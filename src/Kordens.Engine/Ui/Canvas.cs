@@ -10,6 +10,8 @@ public sealed class Canvas : Overlay
     /// <summary>When false, the pointer passes through everything that this canvas draws.</summary>
     public bool TakesHits { get; set; } = true;
 
+    private readonly DrawOrder _order = new();
+
     private static List<Overlay> All => Runtime.Get<Renderer>().Overlays;
 
     private bool IsOutermost => Node.Parent?.GetInParents<Canvas>() is null;
@@ -48,7 +50,13 @@ public sealed class Canvas : Overlay
         FitWindow();
     }
 
-    protected override void Draw(Batch batch) => Draw(batch, Node, Group.Combined(Node.Parent).Alpha);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _order.Forget();
+    }
+
+    protected override void Draw(Batch batch) => _order.Draw(batch, Node, Group.Combined(Node.Parent).Alpha);
 
     private void FitWindow()
     {
@@ -59,56 +67,6 @@ public sealed class Canvas : Overlay
     private void FillWindow() => Node.Frame.Size = Screen.CanvasSize;
 
     private static bool Owns(Node child) => child.IsActive && child.Get<Canvas>() is not { IsLive: true };
-
-    private void Draw(Batch batch, Node node, float alpha)
-    {
-        // One look over the node's components finds its group, any canvas of its own and whether it draws anything.
-        var (group, canvas, draws) = ((Group?)null, (Canvas?)null, false);
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Canvas found:
-                    canvas ??= found;
-                    break;
-                case Visual visual:
-                    draws |= visual.IsLive;
-                    break;
-                case Group found:
-                    group ??= found;
-                    break;
-            }
-        }
-        if (node != Node && canvas is { IsLive: true })
-            return;
-
-        alpha *= group is { Enabled: true } ? group.Alpha : 1;
-        if (alpha <= 0)
-            return;
-
-        var clip = Frame.Of(node) is { Clips: true } frame ? frame : null;
-        if (clip is not null)
-            batch.PushClip(clip.Rect.Transformed(node.DrawMatrix));
-
-        batch.Opacity = Math.Min(alpha, 1);
-        if (draws)
-        {
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Visual { IsLive: true } visual)
-                    visual.Render(batch);
-            }
-        }
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].IsActive)
-                Draw(batch, node.Children[i], alpha);
-        }
-
-        if (clip is not null)
-            batch.PopClip();
-    }
 
     private Node? Hit(Vector2 point) =>
         TakesHits && Camera is not { IsLive: false } && Group.Combined(Node.Parent).BlocksHits

@@ -128,6 +128,50 @@ public sealed class LabelTests : IDisposable
         Assert.Equal([Blue, Blue, Blue, Color.White, Red, Red], _screen.Colors);
     }
 
+    [Theory]
+    [InlineData("area")]
+    [InlineData("align")]
+    [InlineData("auto size")]
+    public void A_label_placed_anew_in_its_node_draws_its_letters_where_a_new_label_would(string change)
+    {
+        var kept = Show(Placed());
+        Draw();
+        Change(kept);
+        Draw();
+        var corners = _screen.Corners.ToArray();
+
+        kept.Node.SetActive(false);
+        Change(Show(Placed()));
+        Draw();
+
+        Assert.Equal(_screen.Corners, corners);
+
+        static Label Placed() =>
+            new()
+            {
+                Text = "Kept\nin place",
+                Area = Box.Around(Vector2.Zero, new(600, 400)),
+                Align = TextAlign.Left,
+                Style = new() { Outline = 12 },
+            };
+
+        void Change(Label label)
+        {
+            switch (change)
+            {
+                case "area":
+                    label.Area = Box.Around(new(80, -120), new(600, 400));
+                    break;
+                case "align":
+                    label.Align = TextAlign.BottomRight;
+                    break;
+                case "auto size":
+                    (label.AutoSize, label.Area) = (true, Box.Around(Vector2.Zero, new(90, 400)));
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void A_name_is_shown_whole_whatever_it_holds()
     {

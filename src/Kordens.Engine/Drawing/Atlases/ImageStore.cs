@@ -77,10 +77,18 @@ internal sealed class ImageStore : IDisposable
     public SpriteImage? Find(Sprite sprite, SpriteForm form, float scale)
     {
         sprite.Group?.LastDrawn = Frame;
+
+        // Most sprites are drawn at the same scale frame after frame, which needs the image found the last time.
+        if (sprite.LastFound is { IsReady: true } last && last.Form == form && sprite.LastFoundScale == scale)
+            return last;
+
         var level = Detail.LevelOf(sprite, scale);
         var exact = Exact(sprite, form, level);
         if (exact is { IsReady: true })
+        {
+            sprite.LastFoundScale = scale;
             return exact;
+        }
 
         var nearest = Nearest(sprite, form, level);
         sprite.Group?.EnsureLoading();
@@ -133,7 +141,10 @@ internal sealed class ImageStore : IDisposable
         foreach (var image in sprite.Images)
         {
             if (image.Level == level && image.Form == form)
+            {
+                sprite.LastFoundScale = float.NaN;
                 return sprite.LastFound = image;
+            }
         }
         return null;
     }

@@ -61,6 +61,9 @@ public sealed partial class Sprite
     /// <summary>One of <see cref="Images"/>, the one last looked for: most frames want the same again.</summary>
     internal SpriteImage? LastFound { get; set; }
 
+    /// <summary>A scale that takes <see cref="LastFound"/>'s level; NaN while none is known.</summary>
+    internal float LastFoundScale { get; set; } = float.NaN;
+
     /// <summary>Whether pixels can be made without reading and parsing a file first.</summary>
     internal bool IsQuickToDraw => _picture is not null || Group is null;
 

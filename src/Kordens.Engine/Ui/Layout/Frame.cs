@@ -76,7 +76,16 @@ public sealed class Frame : Component, IPlacement
     public bool IgnoresLayout { get; set; }
 
     /// <summary>Whether the node and all below it are drawn and hit only inside the rectangle.</summary>
-    public bool Clips { get; set; }
+    public bool Clips
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Runtime.Current.OutdateShape();
+            field = value;
+        }
+    }
 
     public Vector2 CanvasCenter => Node.ToWorld(Rect.Center);
 
