@@ -268,6 +268,24 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_zone_that_lay_in_wait_hears_what_it_is_moved_onto_and_off_again()
+    {
+        // The zone senses only what it is not itself, so that its own move is no change among what it senses.
+        var target = Layers.Named("Target");
+        var zone = Place(new BoxArea { Senses = target }, 0, 0);
+        var ear = zone.Node.Add(new Ear());
+        Place(new BoxArea(), 40, 0).Node.Layer = target;
+        _run.Tick(3);
+
+        zone.Node.Position = new(40, 0.5f);
+        _run.Tick(2);
+        zone.Node.Position = new(80, 0);
+        _run.Tick(2);
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
+    [Fact]
     public void A_collider_that_had_nobody_to_tell_hears_once_its_node_gains_a_listener()
     {
         Place(new BoxArea { Size = new(10, 2) }, 0, -1);
