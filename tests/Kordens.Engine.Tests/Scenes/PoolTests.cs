@@ -70,6 +70,33 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Each_timed_object_goes_back_in_the_tick_that_it_is_due_and_not_before()
+    {
+        var (soon, late, hastened) = (
+            Pools.Take("trap", "Bomb")!,
+            Pools.Take("trap", "Bomb")!,
+            Pools.Take("trap", "Bomb")!
+        );
+        Pools.Return(late, afterSeconds: 1.5f);
+        Pools.Return(hastened, afterSeconds: 2);
+        Pools.Return(soon, afterSeconds: 0.5f);
+        Pools.Return(hastened, afterSeconds: 1);
+
+        _run.Tick(29);
+        Assert.Equal((true, true, true), (soon.IsActive, hastened.IsActive, late.IsActive));
+        _run.Tick();
+        Assert.Equal((false, true, true), (soon.IsActive, hastened.IsActive, late.IsActive));
+        _run.Tick(29);
+        Assert.Equal((true, true), (hastened.IsActive, late.IsActive));
+        _run.Tick();
+        Assert.Equal((false, true), (hastened.IsActive, late.IsActive));
+        _run.Tick(29);
+        Assert.True(late.IsActive);
+        _run.Tick();
+        Assert.False(late.IsActive);
+    }
+
+    [Fact]
     public void A_return_that_is_never_due_leaves_the_order_of_later_returns_alone()
     {
         var first = Pools.Take("trap", "Bomb")!;
