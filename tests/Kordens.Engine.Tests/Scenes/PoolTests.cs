@@ -11,6 +11,8 @@ public sealed class PoolTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    private static Node TakeBomb() => Pools.Take("trap", "Bomb")!;
+
     [Fact]
     public void An_unknown_name_gives_nothing()
     {
@@ -52,11 +54,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Objects_due_together_go_back_in_the_order_they_were_taken_and_a_destroyed_one_is_nobodys()
     {
-        var (first, second, lost) = (
-            Pools.Take("trap", "Bomb")!,
-            Pools.Take("trap", "Bomb")!,
-            Pools.Take("trap", "Bomb")!
-        );
+        var (first, second, lost) = (TakeBomb(), TakeBomb(), TakeBomb());
         Pools.Return(second, afterSeconds: 0.5f);
         Pools.Return(first, afterSeconds: 0.5f);
         lost.DestroyNow();
@@ -72,11 +70,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Each_timed_object_goes_back_in_the_tick_that_it_is_due_and_not_before()
     {
-        var (soon, late, hastened) = (
-            Pools.Take("trap", "Bomb")!,
-            Pools.Take("trap", "Bomb")!,
-            Pools.Take("trap", "Bomb")!
-        );
+        var (soon, late, hastened) = (TakeBomb(), TakeBomb(), TakeBomb());
         Pools.Return(late, afterSeconds: 1.5f);
         Pools.Return(hastened, afterSeconds: 2);
         Pools.Return(soon, afterSeconds: 0.5f);
