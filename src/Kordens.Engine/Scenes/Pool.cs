@@ -14,6 +14,9 @@ public sealed class Pool(string name) : Component
 
     /// <summary>The lent objects that go back at a set time, in the order they were lent.</summary>
     private readonly List<Ticket> _timed = [];
+
+    /// <summary>No timed object is due before this game time; it may be earlier than the first that is.</summary>
+    private double _firstDueAt = double.PositiveInfinity;
     private long _lendings;
 
     public string Name => name;
@@ -89,13 +92,17 @@ public sealed class Pool(string name) : Component
 
     protected override void OnUpdate()
     {
-        if (_timed.Count == 0)
+        if (!Ticket.IsDueBy(_firstDueAt))
             return;
         using var due = Scratch<Ticket>.Borrow();
         _timed.RemoveAll(static ticket => ticket.IsDestroyed);
         due.List.AddRange(_timed);
         foreach (var ticket in due.List)
             ticket.ReturnIfDue();
+
+        _firstDueAt = double.PositiveInfinity;
+        foreach (var ticket in _timed)
+            _firstDueAt = Math.Min(_firstDueAt, ticket.ReturnAt);
     }
 
     /// <summary>An object destroyed while lent is no longer anybody's.</summary>
@@ -175,6 +182,10 @@ public sealed class Pool(string name) : Component
 
         private bool IsTimed => _returnAt != double.PositiveInfinity;
 
+        public double ReturnAt => _returnAt;
+
+        public static bool IsDueBy(double returnAt) => returnAt <= GameTime.Now + TickClock.Tolerance;
+
         public void Lend()
         {
             IsOut = true;
@@ -192,11 +203,12 @@ public sealed class Pool(string name) : Component
             if (!IsTimed)
                 JoinTimed();
             _returnAt = returnAt;
+            pool._firstDueAt = Math.Min(pool._firstDueAt, returnAt);
         }
 
         public void ReturnIfDue()
         {
-            if (_returnAt <= GameTime.Now + TickClock.Tolerance)
+            if (IsDueBy(_returnAt))
                 Return();
         }
 

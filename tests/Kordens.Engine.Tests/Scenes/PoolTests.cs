@@ -11,6 +11,8 @@ public sealed class PoolTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    private static Node TakeBomb() => Pools.Take("trap", "Bomb")!;
+
     [Fact]
     public void An_unknown_name_gives_nothing()
     {
@@ -52,11 +54,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Objects_due_together_go_back_in_the_order_they_were_taken_and_a_destroyed_one_is_nobodys()
     {
-        var (first, second, lost) = (
-            Pools.Take("trap", "Bomb")!,
-            Pools.Take("trap", "Bomb")!,
-            Pools.Take("trap", "Bomb")!
-        );
+        var (first, second, lost) = (TakeBomb(), TakeBomb(), TakeBomb());
         Pools.Return(second, afterSeconds: 0.5f);
         Pools.Return(first, afterSeconds: 0.5f);
         lost.DestroyNow();
@@ -67,6 +65,29 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(0, Pools.Named("trap")!.TakenCount);
         Assert.Same(first, Pools.Take("trap", "Bomb"));
         Assert.Same(second, Pools.Take("trap", "Bomb"));
+    }
+
+    [Fact]
+    public void Each_timed_object_goes_back_in_the_tick_that_it_is_due_and_not_before()
+    {
+        var (soon, late, hastened) = (TakeBomb(), TakeBomb(), TakeBomb());
+        Pools.Return(late, afterSeconds: 1.5f);
+        Pools.Return(hastened, afterSeconds: 2);
+        Pools.Return(soon, afterSeconds: 0.5f);
+        Pools.Return(hastened, afterSeconds: 1);
+
+        _run.Tick(29);
+        Assert.Equal((true, true, true), (soon.IsActive, hastened.IsActive, late.IsActive));
+        _run.Tick();
+        Assert.Equal((false, true, true), (soon.IsActive, hastened.IsActive, late.IsActive));
+        _run.Tick(29);
+        Assert.Equal((true, true), (hastened.IsActive, late.IsActive));
+        _run.Tick();
+        Assert.Equal((false, true), (hastened.IsActive, late.IsActive));
+        _run.Tick(29);
+        Assert.True(late.IsActive);
+        _run.Tick();
+        Assert.False(late.IsActive);
     }
 
     [Fact]

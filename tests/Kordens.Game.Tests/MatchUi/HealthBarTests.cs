@@ -1,3 +1,5 @@
+using Kordens.Game.Tests.Traps;
+
 namespace Kordens.Game.Tests.MatchUi;
 
 public sealed class HealthBarTests
@@ -122,6 +124,26 @@ public sealed class HealthBarTests
         game.Run(1);
 
         Assert.Equal(left, bar.Node.Position);
+    }
+
+    [Fact]
+    public void A_giants_bar_gives_way_two_steps_a_race_tick_and_stands_over_it_when_the_tick_ends()
+    {
+        using var game = PowerRace.Running();
+        var (player, bar) = (game.Player, game.Player.UIHpInfo!);
+        game.Play(enumCardType.Godzilla);
+
+        var heights = new List<float>();
+        for (var i = 0; i < 8; i++)
+        {
+            game.Tick();
+            var (foot, unit) = (Overlay.PointOver(player.Position, 0), Overlay.PointOver(player.Position, 1));
+            Assert.Equal(bar.Spot, bar.Node.Position);
+            heights.Add(MathF.Round((bar.Spot.Y - foot.Y) / (unit.Y - foot.Y), 3));
+        }
+
+        // The panel's own giant mark lifts it one unit; the form takes it on from there, to 1.4 over the usual 1.5.
+        Assert.Equal([2.5f, 2.5f, 2.5f, 2.5f, 2.7f, 2.9f, 2.9f, 2.9f], heights);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public abstract partial class PlayerController
             PowerUp.UpdateEffect(timeUpdate);
     }
 
-    public virtual void FixedUpdateCharacter(float timeUpdate) => UIHpInfo?.UpdatePosition();
+    public virtual void FixedUpdateCharacter(float timeUpdate) => UIHpInfo?.StepLift();
 
     public virtual void LateUpdateCharacter(float timeUpdate)
     {

@@ -136,9 +136,16 @@ public class PlayerHPInfoController : Component, IPooled
     /// <summary>Sets the fill alone, from 0 to 1; the number stays.</summary>
     public void UpdateHPByPercent(float percent) => View._imageHP.Node.Frame.Width = WidthFor(percent);
 
+    /// <summary>
+    /// Gives way to the racer's larger form by one step. It comes with each step of the race and again as the bar is
+    /// placed, but only <see cref="UpdatePosition"/> moves the bar: what the racers do in between would undo a move here.
+    /// </summary>
+    public void StepLift() => _formLift = Maths.Approach(_formLift, FormHeadroom, LiftPerStep);
+
+    /// <summary>Puts the bar over its racer, once a tick, after the racers and the camera have moved.</summary>
     public void UpdatePosition()
     {
-        _formLift = Maths.Approach(_formLift, FormHeadroom, LiftPerStep);
+        StepLift();
         var height = _hpYStart + MathF.Max(increaseY, _formLift);
         Node.Position = Spot = UIPlayerDameHPManager.Instance.PointOver(_player.Position, height);
     }
