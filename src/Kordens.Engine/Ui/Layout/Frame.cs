@@ -78,9 +78,8 @@ public sealed class Frame : Component, IPlacement
         get;
         set
         {
-            if (field != value)
+            if (Change(ref field, value))
                 Runtime.Current.OutdateLayout();
-            field = value;
         }
     }
 
@@ -93,9 +92,8 @@ public sealed class Frame : Component, IPlacement
         get;
         set
         {
-            if (field != value)
+            if (Change(ref field, value))
                 Runtime.Current.OutdateShape();
-            field = value;
         }
     }
 
@@ -128,6 +126,13 @@ public sealed class Frame : Component, IPlacement
     }
 
     void IPlacement.OnReparented(bool keptWorld) => Refresh(keptWorld);
+
+    private static bool Change(ref bool field, bool value)
+    {
+        var changes = field != value;
+        field = value;
+        return changes;
+    }
 
     private void Change(ref Vector2 field, Vector2 value)
     {
