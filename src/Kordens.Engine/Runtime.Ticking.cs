@@ -38,6 +38,15 @@ public sealed partial class Runtime
 
     internal void OutdateShape() => ShapeStamp++;
 
+    /// <summary>
+    /// Changes whenever a layout in the interface may have something to do: a layout starts or stops being live, the
+    /// rectangle of a frame that a layout reads changes, a child starts or stops being left alone by its parent's
+    /// layout, a fitted text changes, or a node on the way to a layout, or a child of one, is switched on or off. Joins, leaves and moves among siblings change <see cref="ShapeStamp"/>.
+    /// </summary>
+    internal long LayoutStamp { get; private set; } = 1;
+
+    internal void OutdateLayout() => LayoutStamp++;
+
     /// <summary>Runs the ticks that are due after <paramref name="realSeconds"/>. A host calls it before each frame.</summary>
     public void Advance(double realSeconds)
     {

@@ -25,6 +25,8 @@ public sealed partial class Node
     /// <summary>Switches the node on or off. Components wake, enable and disable inside this call.</summary>
     public void SetActive(bool active)
     {
+        if (active != IsActiveSelf && (LeadsToLayout || Parent is { HoldsLayout: true }))
+            Runtime.Current.OutdateLayout();
         IsActiveSelf = active;
         RefreshActive();
     }

@@ -65,7 +65,14 @@ public sealed partial class Label
         return _measured.Value.Size;
     }
 
-    private void Invalidate() => (_isRead, _arrangedWidth, _measured, _fitted) = (false, null, null, null);
+    private void Invalidate()
+    {
+        (_isRead, _arrangedWidth, _measured, _fitted) = (false, null, null, null);
+
+        // A layout on the label's node may size its frame to the text.
+        if (Node is { HoldsLayout: true })
+            Runtime.Current.OutdateLayout();
+    }
 
     /// <summary>Lays the text out for its frame, and returns the scale at which to draw it.</summary>
     private float Fit()

@@ -54,6 +54,7 @@ public sealed class Canvas : Overlay
     {
         base.OnDisable();
         _order.Forget();
+        Frame.Of(Node)?.FillsWindow = false;
     }
 
     protected override void Draw(Batch batch) => _order.Draw(batch, Node, Group.Combined(Node.Parent).Alpha);
@@ -64,7 +65,12 @@ public sealed class Canvas : Overlay
             FillWindow();
     }
 
-    private void FillWindow() => Node.Frame.Size = Screen.CanvasSize;
+    private void FillWindow()
+    {
+        var frame = Node.Frame;
+        frame.FillsWindow = true;
+        frame.Size = Screen.CanvasSize;
+    }
 
     private static bool Owns(Node child) => child.IsActive && child.Get<Canvas>() is not { IsLive: true };
 
@@ -97,12 +103,25 @@ public sealed class Canvas : Overlay
         return false;
     }
 
-    private sealed class LayoutPass : ITickSystem
+    /// <summary>Lays out the outermost canvases at the end of each tick in which something that layouts read has changed.</summary>
+    internal sealed class LayoutPass : ITickSystem
     {
+        private (long Shape, long Layout, Vector2 Window) _arranged;
+
+        /// <summary>The live layouts that must be arranged on every tick.</summary>
+        public int PlacementReaders { get; set; }
+
         public TickPhase Phase => TickPhase.Layout;
 
         public void Step()
         {
+            // What changes from here on, this pass included, is for the next pass to see.
+            var runtime = Runtime.Current;
+            var due = (runtime.ShapeStamp, runtime.LayoutStamp, Screen.CanvasSize);
+            if (due == _arranged && PlacementReaders == 0)
+                return;
+
+            _arranged = due;
             foreach (var overlay in All)
             {
                 if (overlay is not Canvas { IsOutermost: true } canvas)

@@ -98,4 +98,55 @@ public sealed class LayoutTests : IDisposable
 
         Assert.Equal(new Box(-1920, -960, 1920, 960), dimmer.Node.Frame.Rect.Transformed(dimmer.Node.WorldMatrix));
     }
+
+    /// <summary>Changes made after the layout has settled, each of which a quiet tick's layout must still see.</summary>
+    public static TheoryData<string> LateChanges => ["switched off", "text", "resized", "ignored", "joined", "window"];
+
+    [Theory]
+    [MemberData(nameof(LateChanges))]
+    public void A_settled_row_still_follows_each_kind_of_change(string change)
+    {
+        var spacer = Layouts.Holder("Spacer").Sized(40, 10);
+        var label = new Node("Label").Add(new Label { Text = "Go" }).Fitted();
+        var block = UiRun.Block("Block", 100, 50);
+        var row = _ui.Show(Layouts.Row(0, spacer, label, block));
+        _ui.Tick(3);
+        var (before, labelWidth) = (row.Node.Frame.Width, label.Node.Frame.Width);
+
+        var expected = change switch
+        {
+            "switched off" => Act(() => spacer.Node.SetActive(false), before - 40),
+            "text" => Act(() => label.Text = "Go go go", float.NaN),
+            "resized" => Act(() => block.Sized(130, 50), before + 30),
+            "ignored" => Act(() => block.Node.Frame.IgnoresLayout = true, before - 100),
+            "joined" => Act(() => row.With(UiRun.Block("More", 70, 10)), before + 70),
+            _ => Act(() => _ui.Display.Size = new(1920, 960), before),
+        };
+        _ui.Tick();
+
+        if (change == "text")
+            Assert.True(label.Node.Frame.Width > labelWidth && row.Node.Frame.Width > before);
+        else
+            Assert.Equal(expected, row.Node.Frame.Width, 0.01f);
+        Assert.Equal(Screen.CanvasSize, _ui.Root.Node.Frame.Size);
+    }
+
+    [Fact]
+    public void A_window_filler_keeps_up_with_a_parent_that_slides_while_nothing_else_changes()
+    {
+        var dimmer = UiRun.Block("Dimmer").FillingWindow();
+        var popup = _ui.Show(Layouts.Holder("Popup", dimmer).Sized(400, 400));
+        _ui.Tick(3);
+
+        popup.Node.LocalPosition = new(300, -100);
+        _ui.Tick();
+
+        Assert.Equal(Vector2.Zero, dimmer.Node.Position);
+    }
+
+    private static float Act(Action change, float width)
+    {
+        change();
+        return width;
+    }
 }

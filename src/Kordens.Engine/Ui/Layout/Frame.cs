@@ -73,7 +73,18 @@ public sealed class Frame : Component, IPlacement
     public Box Rect { get; private set; }
 
     /// <summary>Whether a row, column or grid leaves this child where it is.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                Runtime.Current.OutdateLayout();
+        }
+    }
+
+    /// <summary>Whether the tick's layout keeps the frame as large as the window, as it does an outermost canvas's.</summary>
+    internal bool FillsWindow { get; set; }
 
     /// <summary>Whether the node and all below it are drawn and hit only inside the rectangle.</summary>
     public bool Clips
@@ -81,9 +92,8 @@ public sealed class Frame : Component, IPlacement
         get;
         set
         {
-            if (field != value)
+            if (Change(ref field, value))
                 Runtime.Current.OutdateShape();
-            field = value;
         }
     }
 
@@ -117,6 +127,13 @@ public sealed class Frame : Component, IPlacement
 
     void IPlacement.OnReparented(bool keptWorld) => Refresh(keptWorld);
 
+    private static bool Change(ref bool field, bool value)
+    {
+        var changes = field != value;
+        field = value;
+        return changes;
+    }
+
     private void Change(ref Vector2 field, Vector2 value)
     {
         if (field != value)
@@ -140,6 +157,10 @@ public sealed class Frame : Component, IPlacement
             return;
 
         Rect = rect;
+
+        // A layout reads its own frame and its children's, and the window's filler must be put right.
+        if (FillsWindow || Node.HoldsLayout || Node.Parent is { HoldsLayout: true })
+            Runtime.Current.OutdateLayout();
         for (var i = 0; i < Node.Children.Count; i++)
             Of(Node.Children[i])?.Refresh(keepPlace: false);
     }

@@ -12,11 +12,31 @@ public abstract class Layout : Component
     /// <summary>As <see cref="ArrangeAll(Node)"/> for an active root, without visiting branches that have no layout.</summary>
     internal static void ArrangeLive(Node root) => ArrangeAll(root, onlyLive: true);
 
+    /// <summary>
+    /// Whether it reads what the tick's layout can't see change, such as where the node's parent lies. While one such
+    /// is live, every tick's layout walks the whole way; otherwise a tick in which nothing that layouts read has
+    /// changed walks nothing.
+    /// </summary>
+    private protected virtual bool ReadsPlacement => false;
+
     protected virtual void ArrangeIfChanged() => Arrange();
 
-    protected override void OnEnable() => MarkWayHere();
+    protected override void OnEnable()
+    {
+        MarkWayHere();
+        Outdate(live: 1);
+    }
+
+    protected override void OnDisable() => Outdate(live: -1);
 
     protected override void OnParentChanged() => MarkWayHere();
+
+    private void Outdate(int live)
+    {
+        Runtime.Current.OutdateLayout();
+        if (ReadsPlacement)
+            Runtime.Get<Canvas.LayoutPass>().PlacementReaders += live;
+    }
 
     private static void ArrangeAll(Node root, bool onlyLive)
     {

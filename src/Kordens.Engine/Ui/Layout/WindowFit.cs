@@ -5,6 +5,8 @@ internal sealed class WindowFit : Layout
 {
     public Axis? Only { get; init; }
 
+    private protected override bool ReadsPlacement => true;
+
     public override void Arrange()
     {
         if (Node.Parent is not { } parent || !Matrix3x2.Invert(parent.WorldMatrix, out var toParent))
