@@ -91,6 +91,9 @@ public sealed partial class Rig
         BeginStep(delta, isMoving ? delta * TimeScale : 0);
         if (isMoving && _timeStep > 0)
             Advance(_clip!, _timeStep);
+        // A figure that stands still and has finished mixing steps again only when it is told to play.
+        else if (!isMoving && _mixLeft == 0)
+            PauseTicks();
     }
 
     private void Advance(Clip clip, float seconds)
@@ -132,6 +135,7 @@ public sealed partial class Rig
         (_clip, IsLooping, _time, _isHeld) = (clip, loops, heldAt ?? 0, heldAt.HasValue);
         (IsFinished, _hasLooped, _nextEvent) = (false, false, 0);
         _take++;
+        ResumeTicks();
         if (replaced is not null)
             Ended?.Invoke(replaced.Name);
     }
