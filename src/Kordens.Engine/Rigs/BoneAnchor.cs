@@ -12,6 +12,7 @@ public sealed class BoneAnchor : Component
     public bool Follow(Rig rig, string bone)
     {
         Bone = rig.FindBone(bone);
+        ResumeTicks();
         MoveToBone();
         Node.Snap();
         return Bone is not null;
@@ -19,7 +20,13 @@ public sealed class BoneAnchor : Component
 
     public void Release() => Bone = null;
 
-    protected override void OnLateUpdate() => MoveToBone();
+    protected override void OnLateUpdate()
+    {
+        // Nothing but another Follow gives it a bone to move to again.
+        if (Bone is not { Rig.IsDestroyed: false })
+            PauseTicks();
+        MoveToBone();
+    }
 
     private void MoveToBone()
     {

@@ -11,6 +11,24 @@ internal sealed record Clip(string Name, float Length, float Mix)
 
     /// <summary>In order of time.</summary>
     public List<Cue> Events { get; } = [];
+
+    /// <summary>For each channel of a bone, the curve that has the last word on it; -1 where none does.</summary>
+    private int[] _curveOfChannel = [];
+
+    /// <summary>Null where no curve drives the channel.</summary>
+    public Curve? CurveOf(int channel) => _curveOfChannel[channel] is >= 0 and var curve ? Curves[curve] : null;
+
+    /// <summary>Finds the curve of each bone's channel once, when the skeleton is made.</summary>
+    public void IndexBoneCurves(int boneChannels)
+    {
+        _curveOfChannel = new int[boneChannels];
+        Array.Fill(_curveOfChannel, -1);
+        for (var i = 0; i < Curves.Count; i++)
+        {
+            if (Curves[i].Channel < boneChannels)
+                _curveOfChannel[Curves[i].Channel] = i;
+        }
+    }
 }
 
 internal readonly record struct Cue(float Time, string Name);
@@ -25,7 +43,7 @@ internal static class Channels
     public const int Rotation = 2;
     public const int ScaleX = 3;
     public const int ScaleY = 4;
-    private const int PerBone = 5;
+    public const int PerBone = 5;
 
     public static int OfBone(int bone) => bone * PerBone;
 

@@ -14,7 +14,16 @@ public sealed class GhostTrail(Rig rig) : Visual
     private RigPose? _pose;
 
     /// <summary>Whether new images are left. Those already there fade out either way.</summary>
-    public bool IsEmitting { get; set; }
+    public bool IsEmitting
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                ResumeTicks();
+        }
+    }
 
     /// <summary>Seconds between two images.</summary>
     public float Interval { get; set; } = 0.05f;
@@ -51,6 +60,8 @@ public sealed class GhostTrail(Rig rig) : Visual
 
     protected override void OnLateUpdate()
     {
+        if (!IsEmitting)
+            PauseTicks();
         if (!IsEmitting || GameTime.Now + TickClock.Tolerance < _nextGhostAt)
             return;
 

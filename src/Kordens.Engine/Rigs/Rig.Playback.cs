@@ -9,6 +9,12 @@ public sealed partial class Rig
     private bool _isHeld;
     private bool _hasLooped;
 
+    /// <summary>
+    /// The clip's time of the next event, or of its end if that comes first: until then a step only moves the clock,
+    /// without a look at the clip.
+    /// </summary>
+    private float _dueAt;
+
     /// <summary>Counts the changes of clip, so that a step can tell that a listener has replaced what it was playing.</summary>
     private int _take;
 
@@ -91,12 +97,24 @@ public sealed partial class Rig
         BeginStep(delta, isMoving ? delta * TimeScale : 0);
         if (isMoving && _timeStep > 0)
             Advance(_clip!, _timeStep);
+        // A figure that stands still and has finished mixing steps again only when it is told to play.
+        else if (!isMoving && _mixLeft == 0)
+            PauseTicks();
     }
 
     private void Advance(Clip clip, float seconds)
     {
-        var take = _take;
         _time += seconds;
+        if (!HasReached(_dueAt))
+            return;
+
+        ReachDue(clip);
+        _dueAt = NextDue();
+    }
+
+    private void ReachDue(Clip clip)
+    {
+        var take = _take;
         while (RaiseDueEvents(clip, take) && HasReached(clip.Length))
         {
             if (IsLooping)
@@ -125,13 +143,20 @@ public sealed partial class Rig
 
     private bool HasReached(float time) => _time + TickClock.Tolerance >= time;
 
+    private float NextDue() =>
+        _clip is not { } clip ? float.PositiveInfinity
+        : _nextEvent < clip.Events.Count ? MathF.Min(clip.Events[_nextEvent].Time, clip.Length)
+        : clip.Length;
+
     private void SwitchTo(Clip? clip, bool loops, float mix, float? heldAt = null)
     {
         var replaced = _clip;
         BeginMix(mix);
         (_clip, IsLooping, _time, _isHeld) = (clip, loops, heldAt ?? 0, heldAt.HasValue);
         (IsFinished, _hasLooped, _nextEvent) = (false, false, 0);
+        _dueAt = NextDue();
         _take++;
+        ResumeTicks();
         if (replaced is not null)
             Ended?.Invoke(replaced.Name);
     }

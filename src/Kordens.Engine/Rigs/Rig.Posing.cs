@@ -23,6 +23,21 @@ public sealed partial class Rig
     /// <summary>The pose of the last tick.</summary>
     internal RigPose PresentPose => PoseAt(_time, _mixLeft);
 
+    /// <summary>
+    /// Where a bone lies in the pose of the last tick. Unless that pose is at hand, only the bone's own chain is worked
+    /// out: the pose on show is a moment earlier, so the whole of this one would seldom be used again.
+    /// </summary>
+    /// <param name="chain">The bone and those above it, from the top down.</param>
+    internal Matrix3x2 BoneMatrix(int bone, ReadOnlySpan<int> chain)
+    {
+        if (_posed == (_time, _mixLeft))
+            return _pose.MatrixOf(bone);
+
+        var isMixing = _mixLeft > 0;
+        var amount = isMixing ? Ease.InOutSine.At(_mixLeft / _mixLength) : 0;
+        return RigPose.PlaceChain(Skeleton, _skin, Moment, isMixing ? _mixedFrom : null, amount, chain);
+    }
+
     protected override void Draw(Batch batch)
     {
         var rewind = _steppedTick == GameTime.Tick ? 1 - Runtime.Current.Blend : 0;

@@ -8,6 +8,9 @@ public sealed class RigBone
 
     private int _index;
 
+    /// <summary>The bone and those above it in <see cref="_indexed"/>, from the top down.</summary>
+    private int[] _chain = [];
+
     internal RigBone(Rig rig, string name) => (Rig, Name) = (rig, name);
 
     public Rig Rig { get; }
@@ -47,12 +50,18 @@ public sealed class RigBone
     }
 
     private Matrix3x2 Matrix =>
-        IndexIn(Rig.Skeleton) is >= 0 and var index ? Rig.PresentPose.MatrixOf(index) : Matrix3x2.Identity;
+        IndexIn(Rig.Skeleton) is >= 0 and var index ? Rig.BoneMatrix(index, _chain) : Matrix3x2.Identity;
 
     private int IndexIn(Skeleton skeleton)
     {
-        if (_indexed != skeleton)
-            (_indexed, _index) = (skeleton, Skeleton.IndexOf(skeleton.Bones, Name));
+        if (_indexed == skeleton)
+            return _index;
+
+        (_indexed, _index) = (skeleton, Skeleton.IndexOf(skeleton.Bones, Name));
+        var chain = new List<int>();
+        for (var bone = _index; bone >= 0; bone = skeleton.Parents[bone])
+            chain.Insert(0, bone);
+        _chain = [.. chain];
         return _index;
     }
 

@@ -51,16 +51,56 @@ internal sealed class RigPose(Skeleton skeleton)
         var parents = skeleton.Parents;
         for (var i = 0; i < _bones.Length; i++)
         {
-            var offset = _values.AsSpan(Channels.OfBone(i));
-            var rest = skin.Rest[i];
-            var local = Maths.Placement(
-                rest.Position + new Vector2(offset[Channels.X], offset[Channels.Y]),
-                rest.Rotation + offset[Channels.Rotation],
-                rest.Scale * new Vector2(offset[Channels.ScaleX], offset[Channels.ScaleY])
-            );
             var parent = parents[i];
-            _bones[i] = local * (parent < 0 ? origin : _bones[parent]);
+            _bones[i] =
+                Place(skin.Rest[i], _values.AsSpan(Channels.OfBone(i))) * (parent < 0 ? origin : _bones[parent]);
         }
+    }
+
+    /// <summary>A bone in its parent's space: where its skin puts it, moved by a pose's numbers for it.</summary>
+    private static Matrix3x2 Place(in Pose rest, ReadOnlySpan<float> offset) =>
+        Maths.Placement(
+            rest.Position + new Vector2(offset[Channels.X], offset[Channels.Y]),
+            rest.Rotation + offset[Channels.Rotation],
+            rest.Scale * new Vector2(offset[Channels.ScaleX], offset[Channels.ScaleY])
+        );
+
+    /// <summary>
+    /// Where one bone of this skeleton lies at a moment of a clip, worked out along its chain alone: the very matrix
+    /// that sampling, blending and placing the whole pose would give it.
+    /// </summary>
+    /// <param name="chain">The bone and those above it, from the top down.</param>
+    /// <param name="earlier">The pose to blend back towards, by <paramref name="amount"/>; null for none.</param>
+    public static Matrix3x2 PlaceChain(
+        Skeleton skeleton,
+        Skin skin,
+        (Clip? Clip, float Time) moment,
+        RigPose? earlier,
+        float amount,
+        ReadOnlySpan<int> chain
+    )
+    {
+        var rest = skeleton.RestPose._values;
+        Span<float> offset = stackalloc float[Channels.PerBone];
+        var matrix = Matrix3x2.CreateScale(skeleton.Scale);
+        foreach (var bone in chain)
+        {
+            for (var axis = 0; axis < Channels.PerBone; axis++)
+            {
+                var channel = Channels.OfBone(bone) + axis;
+                var value = moment.Clip?.CurveOf(channel) is { } curve ? curve.At(moment.Time) : rest[channel];
+                if (earlier is not null)
+                {
+                    var was = earlier._values[channel];
+                    if (axis == Channels.Rotation)
+                        value = was + Maths.Turn(was, value);
+                    value = float.Lerp(value, was, amount);
+                }
+                offset[axis] = value;
+            }
+            matrix = Place(skin.Rest[bone], offset) * matrix;
+        }
+        return matrix;
     }
 
     /// <summary>From a bone's space to the rig's design pixels.</summary>

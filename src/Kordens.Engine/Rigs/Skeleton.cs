@@ -14,6 +14,8 @@ public sealed class Skeleton
         Parents = Array.ConvertAll(bones, bone => bone.Parent);
         Looks = Array.ConvertAll(slots, slot => new SlotLook(slot.Placement, slot.Bone, slot.Tint, slot.Blend));
         RestPose = RigPose.AtRest(this);
+        foreach (var clip in clips)
+            clip.IndexBoneCurves(Channels.OfBone(bones.Length));
         _clips = clips.ToDictionary(clip => clip.Name);
     }
 

@@ -33,6 +33,12 @@ public abstract class Component
     /// <summary>A bit for each per-tick callback that it has. Found when it is built, which is usually while loading.</summary>
     internal int TickCallbacks { get; set; }
 
+    /// <summary>When it last joined the lists of <see cref="Lifecycle"/>: the place it keeps in them.</summary>
+    internal long TickOrder { get; set; }
+
+    /// <summary>Whether it has nothing to do each tick: see <see cref="PauseTicks"/>.</summary>
+    internal bool AreTicksPaused { get; private set; }
+
     internal bool IsReadyToTick => IsLive && _started;
 
     /// <summary>
@@ -51,6 +57,26 @@ public abstract class Component
     public void CallAfter(float seconds, Action callback) => Routines.CallAfter(seconds, callback, this);
 
     public void StopRoutines() => Routines.KillOwnedBy(this);
+
+    /// <summary>
+    /// Leaves out its per-tick callbacks, and costs a tick nothing, until <see cref="ResumeTicks"/> or until it is disabled.
+    /// Only for a component whose callbacks would change nothing meanwhile: whatever could give them work again must
+    /// call <see cref="ResumeTicks"/>, which puts it back in the place among the others that it had before.
+    /// </summary>
+    protected void PauseTicks()
+    {
+        if (IsLive)
+            AreTicksPaused = true;
+    }
+
+    /// <summary>Gets the per-tick callbacks again, from the present tick on where it has not yet been passed.</summary>
+    protected void ResumeTicks()
+    {
+        if (!AreTicksPaused)
+            return;
+        AreTicksPaused = false;
+        Runtime.Current.Lifecycle.Reinstate(this);
+    }
 
     /// <summary>Once, at the node's first activation. Everything activated together wakes before any of it is enabled.</summary>
     protected virtual void OnWake() { }
@@ -97,6 +123,8 @@ public abstract class Component
         if (shouldLive == IsLive)
             return;
 
+        // Back in its lists, it leaves them as a disabled component does: when they next pass it.
+        ResumeTicks();
         IsLive = shouldLive;
         if (shouldLive)
             Runtime.Current.Lifecycle.Enlist(this, needsStart: !_started);

@@ -39,6 +39,7 @@ public sealed class ParticleTests : IDisposable
 
         effect.Play();
         _run.Tick(20);
+        Assert.Equal(20, effect.Emitters[0].Count);
         effect.Node.SetActive(false);
         effect.Node.SetActive(true);
         Assert.Equal((0, true), (effect.Emitters[0].Count, effect.IsEmitting));

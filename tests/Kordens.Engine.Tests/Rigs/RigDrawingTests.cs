@@ -57,6 +57,10 @@ public sealed class RigDrawingTests : IDisposable
 
         _run.Seconds(trail.Lifetime);
         Assert.Equal([100], DrawnPositions());
+
+        trail.IsEmitting = true;
+        _run.Tick(2);
+        Assert.Equal([100, 100], DrawnPositions());
     }
 
     private int[] DrawnPositions()

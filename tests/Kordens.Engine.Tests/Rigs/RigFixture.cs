@@ -19,7 +19,16 @@ public abstract class RigFixture : IDisposable
                 "point": { "length": 1, "keys": { "arm.rotate": [[0, 90]] } },
                 "drop": { "length": 1, "keys": { "arm.rotate": [[0, -60]] } },
                 "spun": { "length": 1, "keys": { "arm.rotate": [[0, 350]] } },
-                "swing": { "length": 1, "keys": { "arm.rotate": [[0, 0], [0.1, 80], [0.6, 90], [0.8, 90], [1, 0]] } }
+                "swing": { "length": 1, "keys": { "arm.rotate": [[0, 0], [0.1, 80], [0.6, 90], [0.8, 90], [1, 0]] } },
+                "reach": {
+                  "length": 1,
+                  "keys": {
+                    "arm.rotate": [[0, -30], [1, 45]],
+                    "hand.move": [[0, 0, 0], [1, 40, -25]],
+                    "hand.rotate": [[0, 10], [0.5, 70], [1, 20]],
+                    "hand.scale": [[0, 1, 1], [1, 1.5, 0.75]]
+                  }
+                }
               }
             }
             """;

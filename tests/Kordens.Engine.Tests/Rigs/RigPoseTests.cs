@@ -16,6 +16,23 @@ public class RigPoseTests : RigFixture
         Assert.Equal(end, ArmAngle, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.7)]
+    public void A_bone_worked_out_on_its_own_lies_where_the_whole_pose_puts_it(double seconds)
+    {
+        Rig.SetSkin("long");
+        Rig.Play("swing", loop: true);
+        Run.Seconds(0.3);
+        Rig.Play("reach", mix: 0.5f);
+        Run.Seconds(seconds);
+
+        var hand = Rig.FindBone("hand")!;
+        var alone = (hand.LocalPosition, hand.LocalRotation, hand.LocalScale);
+        _ = Rig.PresentPose;
+        Assert.Equal(alone, (hand.LocalPosition, hand.LocalRotation, hand.LocalScale));
+    }
+
     [Fact]
     public void Switching_in_the_middle_of_a_mix_does_not_jump()
     {

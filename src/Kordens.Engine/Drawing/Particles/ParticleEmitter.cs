@@ -55,6 +55,7 @@ public sealed partial class ParticleEmitter : Visual
         if (IsEmitting)
             return;
         (IsEmitting, _time, _owed, _needsPrewarm) = (true, -Recipe.Delay, 0, Recipe.Prewarm);
+        ResumeTicks();
     }
 
     /// <summary>Stops emitting; the particles live out their lives.</summary>
@@ -83,6 +84,10 @@ public sealed partial class ParticleEmitter : Visual
             Step((float)GameTime.TickSeconds);
         _needsPrewarm = false;
         Step(UsesRealTime ? GameTime.RealDelta : GameTime.Delta);
+
+        // Only Play gives an emitter that neither emits nor shows a particle anything to do.
+        if (!IsPlaying)
+            PauseTicks();
     }
 
     private void Step(float seconds)
