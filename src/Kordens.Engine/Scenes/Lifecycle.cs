@@ -60,11 +60,12 @@ internal sealed class Lifecycle
         if (missing == 0)
             return;
         component.Listings |= missing;
-        component.TickOrder = ++_lastOrder;
+        var order = ++_lastOrder;
+        var orders = component.TickOrders ??= new long[_listed.Length];
         for (var i = 0; i < _listed.Length; i++)
         {
             if ((missing & (1 << i)) != 0)
-                _listed[i].Add(new(component, component.TickOrder));
+                _listed[i].Add(new(component, orders[i] = order));
         }
     }
 
@@ -76,7 +77,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < _listed.Length; i++)
         {
             if ((missing & (1 << i)) != 0)
-                Insert(i, new(component, component.TickOrder));
+                Insert(i, new(component, component.TickOrders![i]));
         }
     }
 

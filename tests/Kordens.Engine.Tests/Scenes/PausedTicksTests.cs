@@ -35,6 +35,25 @@ public sealed class PausedTicksTests : IDisposable
         Assert.Equal("a c d a b d a b d c", Take());
     }
 
+    [Fact]
+    public void One_that_kept_its_place_in_one_list_and_lost_it_in_another_comes_back_to_each_place()
+    {
+        var (a, x, b) = (Spawn("a"), Spawn("x"), Spawn("b"));
+
+        // Switched off after its update, it leaves only the later list; on again before the next update, it rejoins
+        // that one at the end and keeps its place in the other.
+        b.OnTick = () => x.Enabled = false;
+        _run.Tick();
+        a.OnTick = () => x.Enabled = true;
+        _run.Tick();
+        x.Pause();
+        _run.Tick();
+        x.Resume();
+        _run.Tick();
+
+        Assert.Equal("a x b a x b a b a x b", Take());
+    }
+
     [Theory]
     [InlineData("a", "b", "a b d", "a b d")]
     [InlineData("a", "b c", "a b c d", "a b c d")]
@@ -81,6 +100,9 @@ public sealed class PausedTicksTests : IDisposable
         public void Pause() => PauseTicks();
 
         public void Resume() => ResumeTicks();
+
+        // A second list, so that a component can stand at different places in the two.
+        protected override void OnLateUpdate() { }
 
         protected override void OnUpdate()
         {
