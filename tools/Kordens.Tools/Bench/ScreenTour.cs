@@ -56,6 +56,7 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
     public void Take()
     {
         GoHome();
+        OpenQuitBox();
         Open("TabCARD");
         Open("Deck2");
         Open("Deck3");
@@ -90,7 +91,7 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         Open("Play");
         Open("Next");
         Open("Previous");
-        Back();
+        OpenSearch();
         race.RunUntil(() => OrdinaryPlay.IsHome, Frames, "the tour ends at home", Patience);
     }
 
@@ -137,6 +138,34 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         BeginStep("back");
         game.Window.Input.Stroke(Key.Escape);
         race.Run(Settle, Frames);
+    }
+
+    /// <summary>Asks to quit by the back key at home, and stays.</summary>
+    private void OpenQuitBox()
+    {
+        BeginStep("the quit box");
+        game.Window.Input.Stroke(Key.Escape);
+        race.RunUntil(() => Whereabouts.Now is Place.QuitBox, Frames, "the back key at home asks to quit", Patience);
+        race.Run(Settle, Frames);
+        Open("Stay");
+        if (!OrdinaryPlay.IsHome)
+            throw new InvalidOperationException("Staying did not close the quit box.");
+    }
+
+    /// <summary>
+    /// Enters the arena on show from its choice, and leaves the search by the back key before the racers have all
+    /// joined, which costs nothing; the search then gives way to the home screen.
+    /// </summary>
+    private void OpenSearch()
+    {
+        var profile = SaveManager.Instance.MainData;
+        Open($"Fee {profile.ListArena[profile.IndexArenaPlaying].ArenaID}", settle: 0);
+        BeginStep("the search");
+        race.RunUntil(() => Whereabouts.Now is Place.Search, Frames, "the search opens", Patience);
+        race.Run(Settle / 2, Frames);
+        Back();
+        if (!OrdinaryPlay.IsHome)
+            throw new InvalidOperationException("The back key did not leave the search for home.");
     }
 
     /// <summary>Taps the first card of the collection, which opens its upgrade screen.</summary>
