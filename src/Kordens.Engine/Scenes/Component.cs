@@ -33,11 +33,16 @@ public abstract class Component
     /// <summary>A bit for each per-tick callback that it has. Found when it is built, which is usually while loading.</summary>
     internal int TickCallbacks { get; set; }
 
+    /// <summary>When it last joined the lists of <see cref="Lifecycle"/>: the place it keeps in them.</summary>
+    internal long TickOrder { get; set; }
+
     /// <summary>
-    /// For each list of <see cref="Lifecycle"/>, when it last joined it: the place it keeps there. The lists may differ,
-    /// as a component that lives again before one of them has passed it keeps its place in that one alone.
+    /// Its place in each list, only while they differ: a component that lives again before one of its lists has
+    /// passed it keeps its old place in that one alone. Null, and no garbage, in the usual case.
     /// </summary>
-    internal long[]? TickOrders { get; set; }
+    internal long[]? SplitTickOrders { get; set; }
+
+    internal long TickOrderIn(int list) => SplitTickOrders?[list] ?? TickOrder;
 
     /// <summary>Whether it has nothing to do each tick: see <see cref="PauseTicks"/>.</summary>
     internal bool AreTicksPaused { get; private set; }

@@ -61,11 +61,20 @@ internal sealed class Lifecycle
             return;
         component.Listings |= missing;
         var order = ++_lastOrder;
-        var orders = component.TickOrders ??= new long[_listed.Length];
+        if (missing == component.TickCallbacks)
+            (component.TickOrder, component.SplitTickOrders) = (order, null);
+        else if (component.SplitTickOrders is null)
+        {
+            component.SplitTickOrders = new long[_listed.Length];
+            Array.Fill(component.SplitTickOrders, component.TickOrder);
+        }
         for (var i = 0; i < _listed.Length; i++)
         {
-            if ((missing & (1 << i)) != 0)
-                _listed[i].Add(new(component, orders[i] = order));
+            if ((missing & (1 << i)) == 0)
+                continue;
+            if (component.SplitTickOrders is { } orders)
+                orders[i] = order;
+            _listed[i].Add(new(component, order));
         }
     }
 
@@ -77,7 +86,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < _listed.Length; i++)
         {
             if ((missing & (1 << i)) != 0)
-                Insert(i, new(component, component.TickOrders![i]));
+                Insert(i, new(component, component.TickOrderIn(i)));
         }
     }
 
