@@ -26,14 +26,17 @@ public sealed class DesktopGame : IDisposable
             var content = LocateContent();
             CodeWarmUp.Begin(content);
             var settings = SettingsFile.Load(dataFolder, out var unreadableSettings);
-            var seed = settings.Seed();
-            var gameSettings = settings.ForGame();
+            var problems = new List<string>();
+            var seed = settings.Seed(problems);
+            var gameSettings = settings.ForGame(problems);
             var data = Own(new DataFolder(dataFolder));
             Window = Own(openWindow?.Invoke() ?? new GameWindow(Title));
             var sound = Own(SdlSoundOut.TryOpen(out var soundFailure));
             Runtime = Own(new Runtime(BuildHost(content, data, seed, sound)));
             if (unreadableSettings is not null)
                 Log.Error(unreadableSettings);
+            foreach (var problem in problems)
+                Log.Error(problem);
             Log.Info($"Seed {seed}, drawing with {Window.RendererName}");
             if (sound is null)
                 Log.Info($"No sound device could be opened, so the game is silent: {soundFailure}");

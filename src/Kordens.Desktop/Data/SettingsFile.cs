@@ -35,31 +35,41 @@ public static class SettingsFile
         return new ConfigurationBuilder().AddEnvironmentVariables(Prefix).Build();
     }
 
-    /// <summary>The seed that was asked for, or else a fresh one.</summary>
-    public static long Seed(this IConfiguration settings)
+    /// <summary>
+    /// The seed that was asked for, or else a fresh one. One that is no whole number is passed over, and
+    /// <paramref name="problems"/> says so.
+    /// </summary>
+    public static long Seed(this IConfiguration settings, ICollection<string> problems)
     {
-        if (settings["Seed"] is not { Length: > 0 } text)
+        const string key = "Seed";
+        if (settings.Text(key) is not { } text)
             return Random.Shared.NextInt64();
-        return long.TryParse(text, CultureInfo.InvariantCulture, out var seed)
-            ? seed
-            : throw new StartupException($"The seed must be a whole number, not \"{text}\".");
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        problems.Add(settings.Passed(key, "a whole number", text, "a fresh one"));
+        return Random.Shared.NextInt64();
     }
 
-    /// <summary>The settings that the game itself reads, each under the name of its property.</summary>
-    public static GameSettings ForGame(this IConfiguration settings) =>
-        new()
+    /// <summary>
+    /// The settings that the game itself reads, each under the name of its property. A value of the wrong kind is
+    /// passed over for the setting's default, and <paramref name="problems"/> says so.
+    /// </summary>
+    public static GameSettings ForGame(this IConfiguration settings, ICollection<string> problems)
+    {
+        bool Flag(string key) => settings.Flag(key, problems);
+        return new()
         {
-            DebugLog = settings.Flag(nameof(GameSettings.DebugLog)),
-            WatchNetwork = settings.Flag(nameof(GameSettings.WatchNetwork)),
-            TestStore = settings.Flag(nameof(GameSettings.TestStore)),
-            TutorialsDone = settings.Flag(nameof(GameSettings.TutorialsDone)),
+            DebugLog = Flag(nameof(GameSettings.DebugLog)),
+            WatchNetwork = Flag(nameof(GameSettings.WatchNetwork)),
+            TestStore = Flag(nameof(GameSettings.TestStore)),
+            TutorialsDone = Flag(nameof(GameSettings.TutorialsDone)),
             TimeHost = settings.Text(nameof(GameSettings.TimeHost)),
             TestAdverts = settings.Text(nameof(GameSettings.TestAdverts)),
             StoreUrl = settings.Text(nameof(GameSettings.StoreUrl)),
             PrivacyUrl = settings.Text(nameof(GameSettings.PrivacyUrl)),
             FeedbackUrl = settings.Text(nameof(GameSettings.FeedbackUrl)),
             CloudDatabaseUrl = settings.Text(nameof(GameSettings.CloudDatabaseUrl)),
-            UseGooglePlay = settings.Flag(nameof(GameSettings.UseGooglePlay)),
+            UseGooglePlay = Flag(nameof(GameSettings.UseGooglePlay)),
             LeaderboardId = settings.Text(nameof(GameSettings.LeaderboardId)) ?? "",
             CipherPassPhrase = settings.Text(nameof(GameSettings.CipherPassPhrase)),
             BugReportToken = settings.Text(nameof(GameSettings.BugReportToken)),
@@ -68,14 +78,31 @@ public static class SettingsFile
             Achievements = settings.Table(nameof(GameSettings.Achievements)),
             AttributionTokens = settings.Table(nameof(GameSettings.AttributionTokens)),
         };
+    }
 
     private static string? Text(this IConfiguration settings, string key) =>
         settings[key] is { Length: > 0 } text ? text : null;
 
-    private static bool Flag(this IConfiguration settings, string key) =>
-        bool.TryParse(settings.Text(key) ?? bool.FalseString, out var flag)
-            ? flag
-            : throw new StartupException($"The setting {key} must be true or false, not \"{settings[key]}\".");
+    private static bool Flag(this IConfiguration settings, string key, ICollection<string> problems)
+    {
+        var text = settings.Text(key) ?? bool.FalseString;
+        if (bool.TryParse(text, out var flag))
+            return flag;
+        problems.Add(settings.Passed(key, "true or false", text, "false"));
+        return false;
+    }
+
+    /// <summary>What the log says of a value passed over, and where it came from, on one line.</summary>
+    private static string Passed(this IConfiguration settings, string key, string kind, string text, string instead)
+    {
+        // The last source to hold the key is the one whose value was read.
+        var source = (settings as IConfigurationRoot)?.Providers.LastOrDefault(provider => provider.TryGet(key, out _))
+            is FileConfigurationProvider { Source: var file }
+            ? file.FileProvider?.GetFileInfo(file.Path ?? FileName).PhysicalPath ?? FileName
+            : $"the environment ({Prefix}{key})";
+        return $"The setting {key} of {source} must be {kind}, not "
+            + $"\"{text.ReplaceLineEndings(" ")}\", so the game starts with {instead}.";
+    }
 
     private static Dictionary<string, string> Table(this IConfiguration settings, string key) =>
         settings

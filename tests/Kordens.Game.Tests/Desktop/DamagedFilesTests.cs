@@ -14,7 +14,8 @@ public sealed class DamagedFilesTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    public static TheoryData<string> Damages => ["cut short", "random", "JSON of another shape", "empty"];
+    public static TheoryData<string> Damages =>
+        ["cut short", "random", "JSON of another shape", "a value of the wrong kind", "empty"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -81,6 +82,12 @@ public sealed class DamagedFilesTests : IDisposable
                 [SettingsFile.FileName] = Text("[1, 2, 3]"),
                 [LocalDataSave.FileBinary] = Text("{\"Version\": 1}"),
                 [DeviceId] = Text("{\"id\": 1}"),
+            },
+            "a value of the wrong kind" => new()
+            {
+                [SettingsFile.FileName] = Text("{ \"Seed\": \"soon\" }"),
+                [LocalDataSave.FileBinary] = loginRecord[..^1],
+                [DeviceId] = Text("3f2a9c\n"),
             },
             _ => new()
             {

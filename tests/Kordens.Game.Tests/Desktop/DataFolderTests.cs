@@ -25,9 +25,8 @@ public sealed class DataFolderTests : IDisposable
     public void A_start_that_fails_changes_nothing()
     {
         var settings = Path.Combine(_root, "settings.json");
-        File.WriteAllText(settings, "{ \"Seed\": \"soon\" }");
+        File.WriteAllText(settings, "{}");
 
-        Assert.Throws<StartupException>(() => SettingsFile.Load(_root, out _).Seed());
         Assert.Throws<StartupException>(() => new DataFolder(Path.Combine(settings, "below-a-file")));
         new DataFolder(Path.Combine(_root, "unused", "nested")).Dispose();
 

@@ -21,7 +21,7 @@ public sealed class DesktopServicesTests : IDisposable
             $$"""{ "TimeHost": "http://{{_server.LocalEndpoint}}", "AttributionTokens": { "OPEN_EGYPT": "abc123" } }"""
         );
         _desktop = new DesktopServices(
-            SettingsFile.Load(_folder.FullName, out _).ForGame(),
+            SettingsFile.Load(_folder.FullName, out _).ForGame([]),
             _folder.FullName,
             _game.Runtime
         );

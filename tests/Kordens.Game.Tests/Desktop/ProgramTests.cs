@@ -36,9 +36,10 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_start_that_fails_explains_itself_in_a_box_on_the_display()
     {
-        File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), "{ \"Seed\": \"soon\" }");
+        var file = Path.Combine(_folder.FullName, "a file");
+        File.WriteAllText(file, "");
         using var display = XServer.Start();
-        using var game = new GameProcess(_folder.FullName, display.Display);
+        using var game = new GameProcess(Path.Combine(file, "data"), display.Display);
 
         game.Await(display.ShowsAnything, "the box");
 
