@@ -45,6 +45,13 @@ public sealed partial class Node
             (other as Collider)?.Watch();
     }
 
+    /// <summary>
+    /// Asks each contact listener again whether it hears <see cref="ContactPhase.Stay"/>: a listener calls it when its
+    /// answer has changed. Its stays begin or end with the next step that gathers contacts.
+    /// </summary>
+    public void ReviewStayListeners() =>
+        StayListeners = Array.FindAll(ContactListeners, static entry => entry.Listener.HearsStay);
+
     /// <summary>Adds a component and returns the node, for building a template in one expression.</summary>
     public Node With(Component component) => Add(component).Node;
 

@@ -229,6 +229,26 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_changes_its_mind_about_stays_hears_them_from_the_next_step_on()
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var node = Place(new BoxArea { IsTrigger = true }, 0, 0.5f).Node;
+        var ear = node.Add(new Ear { HearsStay = false });
+
+        _run.Tick(2);
+        ear.HearsStay = true;
+        node.ReviewStayListeners();
+        _run.Tick(2);
+        ear.HearsStay = false;
+        node.ReviewStayListeners();
+        _run.Tick(2);
+        node.Position = new(0, 0.6f);
+        _run.Tick();
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
+    [Fact]
     public void A_zone_that_lies_still_hears_of_each_change_near_it()
     {
         var (zone, other) = (
@@ -462,7 +482,7 @@ public sealed class PhysicsTests : IDisposable
         /// <summary>Each contact heard, with the node met.</summary>
         public List<(ContactPhase, Node)> Met { get; } = [];
         public Action<Contact>? React { get; init; }
-        public bool HearsStay { get; init; } = true;
+        public bool HearsStay { get; set; } = true;
 
         public void OnContact(Contact contact)
         {
