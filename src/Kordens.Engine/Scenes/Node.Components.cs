@@ -47,10 +47,22 @@ public sealed partial class Node
 
     /// <summary>
     /// Asks each contact listener again whether it hears <see cref="ContactPhase.Stay"/>: a listener calls it when its
-    /// answer has changed. Its stays begin or end with the next step that gathers contacts.
+    /// answer has changed. Its stays begin or end with the next step that gathers contacts. A zone that is listened to
+    /// now and then, as each trap is used, makes no garbage by it: mostly none of the node's listeners hear, or all.
     /// </summary>
-    public void ReviewStayListeners() =>
-        StayListeners = Array.FindAll(ContactListeners, static entry => entry.Listener.HearsStay);
+    public void ReviewStayListeners()
+    {
+        var hearing = 0;
+        foreach (var (_, listener) in ContactListeners)
+        {
+            if (listener.HearsStay)
+                hearing++;
+        }
+        StayListeners =
+            hearing == 0 ? []
+            : hearing == ContactListeners.Length ? ContactListeners
+            : Array.FindAll(ContactListeners, static entry => entry.Listener.HearsStay);
+    }
 
     /// <summary>Adds a component and returns the node, for building a template in one expression.</summary>
     public Node With(Component component) => Add(component).Node;
