@@ -33,5 +33,12 @@ public interface IContactListener
     /// </summary>
     bool HearsStay => true;
 
+    /// <summary>
+    /// Whether it hears of the colliders on its node's parent, as of any other; asked once, as it joins its node. A
+    /// zone that a body carries round with it would otherwise meet the body on every step. When no listener on the
+    /// node hears them, those pairs make no news at all.
+    /// </summary>
+    bool HearsParent => true;
+
     void OnContact(Contact contact);
 }

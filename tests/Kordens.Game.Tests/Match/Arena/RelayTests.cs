@@ -83,6 +83,21 @@ public class RelayTests
         Assert.Equal(4, _heard.Count);
     }
 
+    [Fact]
+    public void A_relay_says_nothing_of_the_racer_that_carries_its_zone()
+    {
+        using var run = Headless.Bare();
+        var enter = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer };
+        var racer = Stage.Spawn(new Node { Tag = "Player_1", Layer = RaceLayers.Racer }.With(new BoxArea()));
+        racer.AddChild(CheckerCollider.Zone("Zone", new CircleArea(), enter));
+        Stage.Spawn(new Node { Tag = "Player_2", Layer = RaceLayers.Racer }.With(new BoxArea()));
+        AddListener<ColliderEvent, string>(enter, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, (_, tag) => _heard.Add(tag));
+
+        run.Tick(2);
+
+        Assert.Equal(["Player_2"], _heard);
+    }
+
     private void Visit(Headless run, string tag, Layers layer, bool withSelf = false)
     {
         CheckerCollider[] relays =

@@ -39,6 +39,9 @@ public abstract class CheckerCollider(ContactPhase phase) : Component, IContactL
     /// </summary>
     public bool HearsStay => phase == ContactPhase.Stay && _audience > 0;
 
+    /// <summary>A relay says nothing of the body that carries its zone, as a bot's detector round its feet would meet the bot.</summary>
+    public bool HearsParent => false;
+
     void IAudienceWatcher.OnAudienceChanged(string key, int change)
     {
         var hadAudience = _audience > 0;
