@@ -27,11 +27,18 @@ public readonly record struct Contact(ContactPhase Phase, Collider Own, Collider
 public interface IContactListener
 {
     /// <summary>
-    /// Whether it wants a <see cref="ContactPhase.Stay"/> on every step that a pair touches; asked once, as it joins
-    /// its node. Saying no spares the tick a call for each pair at rest, and, when no listener on the node wants them,
-    /// the whole news of those pairs.
+    /// Whether it wants a <see cref="ContactPhase.Stay"/> on every step that a pair touches; asked as it joins its node,
+    /// and again at each <see cref="Node.ReviewStayListeners"/>. Saying no spares the tick a call for each pair at
+    /// rest, and, when no listener on the node wants them, the whole news of those pairs.
     /// </summary>
     bool HearsStay => true;
+
+    /// <summary>
+    /// Whether it hears of the colliders on its node's parent, as of any other; asked once, as it joins its node. A
+    /// zone that a body carries round with it would otherwise meet the body on every step. When no listener on the
+    /// node hears them, those pairs make no news at all.
+    /// </summary>
+    bool HearsParent => true;
 
     void OnContact(Contact contact);
 }

@@ -67,11 +67,12 @@ internal sealed class ContactTracker : ITickSystem
             if (other.Life != life || !Holds(found, other))
                 _news.Add((new(ContactPhase.Exit, own, other), own.Life, life));
         }
-        var hearsStay = own.Node.StayListeners.Length > 0;
+        var node = own.Node;
+        var (hearsStay, unheard) = (node.StayListeners.Length > 0, node.HearsParent ? null : node.Parent);
         foreach (var other in found)
         {
             var phase = own.Touching.Contains(new(other, other.Life)) ? ContactPhase.Stay : ContactPhase.Enter;
-            if (other.Node != own.Node && (hearsStay || phase == ContactPhase.Enter))
+            if (other.Node != node && other.Node != unheard && (hearsStay || phase == ContactPhase.Enter))
                 _news.Add((new(phase, own, other), own.Life, other.Life));
         }
     }

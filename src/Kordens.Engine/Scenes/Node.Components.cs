@@ -16,6 +16,9 @@ public sealed partial class Node
     /// <summary>The components that listen for contacts, kept apart so that no tick has to search for them.</summary>
     internal (Component Component, IContactListener Listener)[] ContactListeners { get; private set; } = [];
 
+    /// <summary>Whether one of <see cref="ContactListeners"/> hears of the colliders of the parent.</summary>
+    internal bool HearsParent { get; private set; }
+
     /// <summary>Those of <see cref="ContactListeners"/> that hear <see cref="ContactPhase.Stay"/>.</summary>
     internal (Component Component, IContactListener Listener)[] StayListeners { get; private set; } = [];
 
@@ -39,10 +42,30 @@ public sealed partial class Node
     private void AddContactListener(Component component, IContactListener listener)
     {
         ContactListeners = [.. ContactListeners, (component, listener)];
+        HearsParent |= listener.HearsParent;
         if (listener.HearsStay)
             StayListeners = [.. StayListeners, (component, listener)];
         foreach (var other in _components)
             (other as Collider)?.Watch();
+    }
+
+    /// <summary>
+    /// Asks each contact listener again whether it hears <see cref="ContactPhase.Stay"/>: a listener calls it when its
+    /// answer has changed. Its stays begin or end with the next step that gathers contacts. A zone that is listened to
+    /// now and then, as each trap is used, makes no garbage by it: mostly none of the node's listeners hear, or all.
+    /// </summary>
+    public void ReviewStayListeners()
+    {
+        var hearing = 0;
+        foreach (var (_, listener) in ContactListeners)
+        {
+            if (listener.HearsStay)
+                hearing++;
+        }
+        StayListeners =
+            hearing == 0 ? []
+            : hearing == ContactListeners.Length ? ContactListeners
+            : Array.FindAll(ContactListeners, static entry => entry.Listener.HearsStay);
     }
 
     /// <summary>Adds a component and returns the node, for building a template in one expression.</summary>
@@ -60,6 +83,7 @@ public sealed partial class Node
         if (component is IContactListener)
         {
             ContactListeners = Array.FindAll(ContactListeners, entry => entry.Component != component);
+            HearsParent = Array.Exists(ContactListeners, static entry => entry.Listener.HearsParent);
             StayListeners = Array.FindAll(StayListeners, entry => entry.Component != component);
             Runtime.Get<ContactTracker>().Review();
         }

@@ -229,6 +229,43 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_changes_its_mind_about_stays_hears_them_from_the_next_step_on()
+    {
+        Place(new BoxArea { Size = new(10, 2) }, 0, -1);
+        var node = Place(new BoxArea { IsTrigger = true }, 0, 0.5f).Node;
+        var ear = node.Add(new Ear { HearsStay = false });
+
+        _run.Tick(2);
+        ear.HearsStay = true;
+        node.ReviewStayListeners();
+        _run.Tick(2);
+        ear.HearsStay = false;
+        node.ReviewStayListeners();
+        _run.Tick(2);
+        node.Position = new(0, 0.6f);
+        _run.Tick();
+
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Stay, ContactPhase.Exit], ear.Heard);
+    }
+
+    [Theory]
+    [InlineData(true, "Enter racer, Enter carrier, Enter passer-by")]
+    [InlineData(false, "Enter racer, Enter passer-by")]
+    public void A_zone_hears_of_the_node_that_carries_it_only_if_a_listener_wants_to(bool hearsParent, string heard)
+    {
+        var racer = Place(new BoxArea { Size = new(4, 4) }, 0, 0).Node;
+        racer.Name = "racer";
+        var carrier = racer.AddChild(new Node("carrier").With(new BoxArea()));
+        var zone = carrier.AddChild(new Node("zone").With(new BoxArea { Size = new(2, 2), IsTrigger = true }));
+        var ear = zone.Add(new Ear { HearsParent = hearsParent, HearsStay = false });
+        Place(new BoxArea(), 0.5f, 0).Node.Name = "passer-by";
+
+        _run.Tick(3);
+
+        Assert.Equal(heard, string.Join(", ", ear.Met.Select(met => $"{met.Item1} {met.Item2.Name}")));
+    }
+
+    [Fact]
     public void A_zone_that_lies_still_hears_of_each_change_near_it()
     {
         var (zone, other) = (
@@ -462,7 +499,8 @@ public sealed class PhysicsTests : IDisposable
         /// <summary>Each contact heard, with the node met.</summary>
         public List<(ContactPhase, Node)> Met { get; } = [];
         public Action<Contact>? React { get; init; }
-        public bool HearsStay { get; init; } = true;
+        public bool HearsStay { get; set; } = true;
+        public bool HearsParent { get; init; } = true;
 
         public void OnContact(Contact contact)
         {

@@ -2,6 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Kordens.Game.Foundation;
 
+/// <summary>A target of dispatches that is told as listeners aimed at it come and go, so that it can stay quiet.</summary>
+internal interface IAudienceWatcher
+{
+    /// <summary>One listener of the key, aimed at this target, has come (+1) or gone (-1).</summary>
+    void OnAudienceChanged(string key, int change);
+}
+
 /// <summary>The listeners of one run, by key, oldest first.</summary>
 internal sealed class ListenerRegistry
 {
@@ -37,15 +44,26 @@ internal sealed class ListenerRegistry
 
         listener.Serial = _nextSerial++;
         list.Add(listener);
+        (listener.Target as IAudienceWatcher)?.OnAudienceChanged(key, +1);
     }
 
     public void Remove(string key, object? target, Delegate action)
     {
-        if (_listeners.TryGetValue(key, out var list) && IndexOf(list, target, action) is >= 0 and var index)
-            list.RemoveAt(index);
+        if (!_listeners.TryGetValue(key, out var list) || IndexOf(list, target, action) is not (>= 0 and var index))
+            return;
+        list.RemoveAt(index);
+        (target as IAudienceWatcher)?.OnAudienceChanged(key, -1);
     }
 
-    public void Clear(string key) => _listeners.GetValueOrDefault(key)?.Clear();
+    public void Clear(string key)
+    {
+        if (_listeners.GetValueOrDefault(key) is not { Count: > 0 } list)
+            return;
+        Listener[] gone = [.. list];
+        list.Clear();
+        foreach (var listener in gone)
+            (listener.Target as IAudienceWatcher)?.OnAudienceChanged(key, -1);
+    }
 
     public void Raise<TValues>(string key, object? target, TValues values)
         where TValues : struct, IEventValues

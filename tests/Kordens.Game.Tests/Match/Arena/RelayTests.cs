@@ -54,6 +54,50 @@ public class RelayTests
         Assert.Equal(["solid"], _heard);
     }
 
+    [Fact]
+    public void A_relay_of_stays_reports_them_from_the_step_after_a_listener_is_aimed_at_it_until_none_is()
+    {
+        using var run = Headless.Bare();
+        var stay = new CheckOnTrigerStay2D { _checkerWith = RaceLayers.Racer };
+        Stage.Spawn(CheckerCollider.Zone("Zone", new CircleArea(), stay));
+        Stage.Spawn(new Node { Tag = "Player_1", Layer = RaceLayers.Racer }.With(new BoxArea()));
+        const string key = EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY;
+        Action<ColliderEvent, Collider> onStay = (_, _) => _heard.Add("stay");
+        var standing = Standing(stay, key, onStay);
+        run.Tick(2);
+
+        AddListener(stay, key, onStay);
+        run.Tick(2);
+        RemoveListener(stay, key, onStay);
+        run.Tick(2);
+        standing.Add();
+        run.Tick();
+        standing.Remove();
+        run.Tick();
+        AddListener(stay, key, onStay);
+        RemoveAll([key]);
+        run.Tick();
+        AddListener(stay, key, onStay);
+        run.Tick();
+
+        Assert.Equal(4, _heard.Count);
+    }
+
+    [Fact]
+    public void A_relay_says_nothing_of_the_racer_that_carries_its_zone()
+    {
+        using var run = Headless.Bare();
+        var enter = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer };
+        var racer = Stage.Spawn(new Node { Tag = "Player_1", Layer = RaceLayers.Racer }.With(new BoxArea()));
+        racer.AddChild(CheckerCollider.Zone("Zone", new CircleArea(), enter));
+        Stage.Spawn(new Node { Tag = "Player_2", Layer = RaceLayers.Racer }.With(new BoxArea()));
+        AddListener<ColliderEvent, string>(enter, EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, (_, tag) => _heard.Add(tag));
+
+        run.Tick(2);
+
+        Assert.Equal(["Player_2"], _heard);
+    }
+
     private void Visit(Headless run, string tag, Layers layer, bool withSelf = false)
     {
         CheckerCollider[] relays =

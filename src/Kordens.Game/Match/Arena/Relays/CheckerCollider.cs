@@ -11,8 +11,11 @@ public enum ColliderEvent
 /// Turns one kind of contact of its node's collider into events aimed at itself, so that an owner can watch several
 /// zones and tell them apart. <see cref="EVENT_NAME"/> says what each key carries.
 /// </summary>
-public abstract class CheckerCollider(ContactPhase phase) : Component, IContactListener
+public abstract class CheckerCollider(ContactPhase phase) : Component, IContactListener, IAudienceWatcher
 {
+    /// <summary>How many listeners on the bus are aimed at this relay.</summary>
+    private int _audience;
+
     /// <summary>Only contacts with these layers are passed on.</summary>
     public required Layers _checkerWith { get; init; }
 
@@ -29,7 +32,23 @@ public abstract class CheckerCollider(ContactPhase phase) : Component, IContactL
         return zone;
     }
 
-    public bool HearsStay => phase == ContactPhase.Stay;
+    /// <summary>
+    /// A relay of stays wants them only while a listener is aimed at it: a zone whose owner has stopped listening, or
+    /// never listens for that key, is spared the news of each pair at rest on every step. Only listeners aimed at the
+    /// relay count, as its events are meant for them.
+    /// </summary>
+    public bool HearsStay => phase == ContactPhase.Stay && _audience > 0;
+
+    /// <summary>A relay says nothing of the body that carries its zone, as a bot's detector round its feet would meet the bot.</summary>
+    public bool HearsParent => false;
+
+    void IAudienceWatcher.OnAudienceChanged(string key, int change)
+    {
+        var hadAudience = _audience > 0;
+        _audience += change;
+        if (phase == ContactPhase.Stay && hadAudience != _audience > 0)
+            Node?.ReviewStayListeners();
+    }
 
     public void OnContact(Contact contact)
     {
