@@ -72,13 +72,15 @@ public sealed partial class Ledger
                     : (-record.CostCoinPerPiece * pieces, 0);
                 Book(coins, gems, cardPoints: pieces, reason: $"{pieces} points of {record.CardID}");
                 break;
-            case DAILY_GIFT_TYPE.CHEST when record.RewardType == "":
-                // The chest itself is opened on the spot, and booked by the chest screen; so is a free one.
-                Book(
-                    record.IsCoin ? -record.CostCoin : 0,
-                    record.IsGem ? -record.CostGem : 0,
-                    reason: $"the chest deal {record.OfferChest}"
-                );
+            // The chest itself is opened on the spot, and booked by the chest screen; so is a free one.
+            case DAILY_GIFT_TYPE.CHEST:
+                ExpectDealChest(deal);
+                if (record.RewardType == "")
+                    Book(
+                        record.IsCoin ? -record.CostCoin : 0,
+                        record.IsGem ? -record.CostGem : 0,
+                        reason: $"the chest deal {record.OfferChest}"
+                    );
                 break;
             case DAILY_GIFT_TYPE.FREE:
                 BookGift(record, (int)deal.Value);
