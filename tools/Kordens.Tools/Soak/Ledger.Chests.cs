@@ -155,16 +155,17 @@ public sealed partial class Ledger
     }
 
     /// <summary>A daily deal's chest is the one that the scripted first matches give, while they last.</summary>
-    private void ExpectDealChest(DailyDealBuyData deal)
+    private void ExpectDealChest(string chestID, string arenaID, int slot)
     {
         const int LastScriptedPlayCount = 4;
         var games = Profile.PlayTimes is 5 or 6 ? LastScriptedPlayCount : Profile.PlayTimes;
         var scripted = AIDesignParam.ScriptedBattle;
-        var chest = Drawn(deal.ChestType, deal.ArenaID);
-        if (games < scripted.Count() && deal.ChestType != enumChestType.Crow)
+        var offered = DesignContainer.ConvertChestType(chestID);
+        var chest = Drawn(offered, arenaID);
+        if (games < scripted.Count() && offered != enumChestType.Crow)
         {
             var row = scripted.GetValue(games);
-            var byPlace = deal.ChestType switch
+            var byPlace = offered switch
             {
                 enumChestType.Wood => row.Chest_ID_rank_3,
                 enumChestType.Silver => row.Chest_ID_rank_2,
@@ -176,11 +177,11 @@ public sealed partial class Ledger
             chest = new(
                 type,
                 DesignContainer.ConvertChestID(type),
-                deal.ArenaID,
+                arenaID,
                 parts.ElementAtOrDefault(1) ?? chest.SubID
             );
         }
-        ExpectChest(chest, $"the deal of slot {deal.Slot}");
+        ExpectChest(chest, $"the deal of slot {slot}");
     }
 
     private void ExpectChest(ChestOpened chest, string reason) =>
