@@ -205,6 +205,7 @@ public sealed class SoakTests
     [InlineData("won")]
     [InlineData("crown")]
     [InlineData("deal")]
+    [InlineData("free deal")]
     [InlineData("gift")]
     public void The_ledger_books_a_chest_from_each_opener(string opener)
     {
@@ -228,6 +229,9 @@ public sealed class SoakTests
                 game.Click("CrownChest");
                 break;
             case "deal":
+                game.OpenShop().ClickInShop("Deal 2").Run(0.7).Click("Confirm").Run(1);
+                break;
+            case "free deal":
                 game.OpenShop();
                 var deal = game.Profile.ListDailyDeal[0];
                 (deal.Name, deal.Reward, deal.RewardType) = ("CH_SILVER", "CH_SILVER", "Chest");

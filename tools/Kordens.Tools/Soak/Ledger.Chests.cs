@@ -71,7 +71,10 @@ public sealed partial class Ledger
     {
         // The cards of another copy are not known: the chest opened as the copy came in.
         if (_cards is not { } cards)
+        {
+            _journal.Note($"left the contents of the {chest} unchecked, as the profile is a new copy");
             return;
+        }
 
         var before = new ChestRollState(
             cards.ToDictionary(card => DesignContainer.ConvertTrapID(card.Key), card => card.Value.Level),
@@ -80,6 +83,7 @@ public sealed partial class Ledger
             _cycles.Big
         );
         var offerID = chest.Type == enumChestType.SpecialOfferChest ? packID : null;
+        _journal.Note($"checked the contents of the {chest} against its rows");
         foreach (var difference in ChestContents.Differences(chest, before, grant, offerID))
             _journal.Report(Mishap.Ledger, $"The {chest} gave {difference}.");
 
