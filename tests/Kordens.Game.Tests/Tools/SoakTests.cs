@@ -288,16 +288,8 @@ public sealed class SoakTests
         );
         var before = ChestRollState.Of(game.Profile);
         game.Click("Chests").Tick(2);
-        var screen = game.Menu.GetUIOpenChest()!;
+        var grant = ChestGrant.Of(game.Menu.GetUIOpenChest()!);
         var chest = new ChestOpened(type, DesignContainer.ConvertChestID(type), "AR_001", subID);
-        var grant = new ChestGrant(
-            screen._totalCoinReward,
-            screen._totalGemReward,
-            screen._totalMedalReward,
-            screen._totalBonusGold,
-            screen._totalBonusGem,
-            screen._listCardRewardGetFromDesign.ToDictionary(row => row.CardID, row => row._numPowerPointMerge)
-        );
         Assert.Empty(ChestContents.Differences(chest, before, grant, offerID: null));
 
         var (card, points) = grant.Cards.First();

@@ -29,7 +29,18 @@ public sealed record ChestGrant(
     int BonusCoins,
     int BonusGems,
     IReadOnlyDictionary<string, int> Cards
-);
+)
+{
+    public static ChestGrant Of(UIOpenChest screen) =>
+        new(
+            screen._totalCoinReward,
+            screen._totalGemReward,
+            screen._totalMedalReward,
+            screen._totalBonusGold,
+            screen._totalBonusGem,
+            screen._listCardRewardGetFromDesign.ToDictionary(row => row.CardID, row => row._numPowerPointMerge)
+        );
+}
 
 /// <summary>What the roll of a chest reads of the profile, as it was before the opening.</summary>
 /// <param name="Levels">Card levels by card id; 0 for a card not found yet.</param>

@@ -42,14 +42,7 @@ public sealed partial class Ledger
 
     private void FollowOpening(UIOpenChest screen)
     {
-        var grant = new ChestGrant(
-            screen._totalCoinReward,
-            screen._totalGemReward,
-            screen._totalMedalReward,
-            screen._totalBonusGold,
-            screen._totalBonusGem,
-            screen._listCardRewardGetFromDesign.ToDictionary(row => row.CardID, row => row._numPowerPointMerge)
-        );
+        var grant = ChestGrant.Of(screen);
         var isCrownChest = screen._chestType == enumChestType.Crow;
         var (chest, tookWaiting) = WhichChest(screen);
 
