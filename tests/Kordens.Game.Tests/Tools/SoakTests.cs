@@ -205,14 +205,18 @@ public sealed class SoakTests
     [InlineData("won")]
     [InlineData("crown")]
     [InlineData("deal")]
+    [InlineData("free deal")]
     [InlineData("gift")]
     public void The_ledger_books_a_chest_from_each_opener(string opener)
     {
-        using var game = Headless.Home(profile =>
-        {
-            profile.CurCrowCollect = CrownChestBar.CrownsPerChest;
-            profile.ListChest.Add(ChestChoice.Of(enumChestType.Wood, "AR_001", "Wood"));
-        });
+        using var game = Headless.Home(
+            profile =>
+            {
+                profile.CurCrowCollect = CrownChestBar.CrownsPerChest;
+                profile.ListChest.Add(ChestChoice.Of(enumChestType.Wood, "AR_001", "Wood"));
+            },
+            services: new() { VideoAds = new ScriptedVideoAds() }
+        );
         var journal = new Journal(TextWriter.Null);
         game.Ticked += new Ledger(journal, []).Audit;
 
@@ -225,15 +229,87 @@ public sealed class SoakTests
                 game.Click("CrownChest");
                 break;
             case "deal":
-                game.Menu.ShowOpenChestWithArenaID(enumChestType.Silver, "AR_001", "CH_SILVER", null);
+                game.OpenShop().ClickInShop("Deal 2").Run(0.7).Click("Confirm").Run(1);
+                break;
+            case "free deal":
+                game.OpenShop();
+                var deal = game.Profile.ListDailyDeal[0];
+                (deal.Name, deal.Reward, deal.RewardType) = ("CH_SILVER", "CH_SILVER", "Chest");
+                DispatchAll(EVENT_NAME.SCENE_SHOP_RELOAD);
+                game.Click("TabHOME").Run(1).OpenShop().ClickInShop("Deal 0").Run(1);
                 break;
             default:
-                game.Menu.ShowOpenChestWithArenaIDRetainCurrentScreen(enumChestType.Gold, "AR_001", "CH_KING", null);
+                game.Run(1.5).Click("Quests").Run(1);
+                for (var round = 1; round <= 4; round++)
+                    game.Click($"AdsGift {round}").Run(1.5);
                 break;
         }
         game.Tick(2);
 
+        Assert.True(game.Menu.GetUIOpenChest() is { IsOpen: true }, "A chest has opened.");
         Assert.Equal(0, journal.Count(Mishap.Ledger));
+    }
+
+    [Fact]
+    public void The_ledger_tells_a_waiting_chest_that_was_opened_and_stayed_a_cycle_moved_wrong_and_a_chest_from_nowhere()
+    {
+        using var game = Headless.Home(profile =>
+            profile.ListChest.Add(ChestChoice.Of(enumChestType.Wood, "AR_001", "Wood"))
+        );
+        var output = new StringWriter();
+        var journal = new Journal(output);
+        // A faulty opening that leaves the chest waiting and moves the cycle on twice, before the ledger looks.
+        var waiting = game.Profile.ListChest[0];
+        game.Ticked += () =>
+        {
+            if (game.Profile.ListChest.Contains(waiting))
+                return;
+            game.Profile.ListChest.Add(waiting);
+            game.Profile.RewardWinningCycle++;
+        };
+        game.Ticked += new Ledger(journal, []).Audit;
+
+        game.Click("Chests").Tick(2);
+        game.Menu.ShowOpenChestWithArenaID(enumChestType.Silver, "AR_001", "CH_SILVER", null);
+        game.Tick(2);
+
+        Assert.Contains("A waiting Wood chest was opened, and no waiting one left.", output.ToString());
+        Assert.Contains("left the cycles at (2, 0, 0), not (1, 0, 0)", output.ToString());
+        Assert.Contains("A waiting Silver chest was opened, and no waiting one left.", output.ToString());
+    }
+
+    [Theory]
+    [InlineData(enumChestType.Gold, "InGame")]
+    [InlineData(enumChestType.Wood, "2")]
+    public void A_grant_that_the_chests_rows_do_not_allow_is_told_with_what_differed(enumChestType type, string subID)
+    {
+        using var game = Headless.Home(profile =>
+            profile.ListChest.Add(ChestChoice.Of(type, "AR_001", type.ToString(), subID))
+        );
+        var before = ChestRollState.Of(game.Profile);
+        game.Click("Chests").Tick(2);
+        var grant = ChestGrant.Of(game.Menu.GetUIOpenChest()!);
+        var chest = new ChestOpened(type, DesignContainer.ConvertChestID(type), "AR_001", subID);
+        Assert.Empty(ChestContents.Differences(chest, before, grant, offerID: null));
+
+        var (card, points) = grant.Cards.First();
+        var unfound = before.Levels.First(level => level.Value == 0 && !grant.Cards.ContainsKey(level.Key)).Key;
+        (ChestGrant Grant, string Told)[] tampered =
+        [
+            (grant with { Coins = grant.Coins + 1000 }, "coins"),
+            (grant with { Medals = grant.Medals + 10 }, "crowns"),
+            (grant with { Gems = 5 }, "5 gems, which no chest holds"),
+            (grant with { BonusCoins = 5 }, "5 bonus coins, not 0"),
+            (grant with { Cards = With(card, points + 100) }, card),
+            (grant with { Cards = With(unfound, 1) }, unfound),
+        ];
+        foreach (var (wrong, told) in tampered)
+            Assert.Contains(
+                ChestContents.Differences(chest, before, wrong, offerID: null),
+                text => text.Contains(told)
+            );
+
+        Dictionary<string, int> With(string id, int value) => new(grant.Cards) { [id] = value };
     }
 
     [Fact]

@@ -104,9 +104,15 @@ public sealed partial class Ledger
 
         var row = rows[round - 1];
         var values = DesignParseData.Instance._AdsGiftValueDesignParse.Parse.GetAdsGiftValue()!;
+        if (row.RewardType == "CHEST")
+        {
+            var type = DesignContainer.ConvertChestType(row.Reward);
+            ExpectChest(Drawn(type, HighestOpenArena), $"the ad gift of round {round}");
+            return;
+        }
+
         var (coins, gems) = (row.RewardType, row.Reward) switch
         {
-            ("CHEST", _) => (0, 0),
             (_, "Gem") => (
                 0,
                 round == 1 ? before.Gems1

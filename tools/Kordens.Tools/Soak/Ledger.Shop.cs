@@ -72,18 +72,31 @@ public sealed partial class Ledger
                     : (-record.CostCoinPerPiece * pieces, 0);
                 Book(coins, gems, cardPoints: pieces, reason: $"{pieces} points of {record.CardID}");
                 break;
+            // The chest itself is opened on the spot, and booked by the chest screen; so is a free one.
             case DAILY_GIFT_TYPE.CHEST when record.RewardType == "":
-                // The chest itself is opened on the spot, and booked by the chest screen; so is a free one.
-                Book(
-                    record.IsCoin ? -record.CostCoin : 0,
-                    record.IsGem ? -record.CostGem : 0,
-                    reason: $"the chest deal {record.OfferChest}"
-                );
+                ExpectDealChest(record.OfferChest, record.ArenaRequire, deal.Slot);
+                BookChestDeal(record);
+                break;
+            case DAILY_GIFT_TYPE.CHEST:
+                ExpectDealChest(record.Reward, record.ArenaRequire, deal.Slot);
                 break;
             case DAILY_GIFT_TYPE.FREE:
                 BookGift(record, (int)deal.Value);
                 break;
         }
+    }
+
+    /// <summary>A chest deal costs what its row of the deal table asks, in the currency that the deal was offered in.</summary>
+    private void BookChestDeal(DailyDealItemData record)
+    {
+        var row = Tables._DailyDealChestDesignParse.Parse.ARRAY.FirstOrDefault(row =>
+            (row.Name, row.ArenaRequire, row.Slot, row.OfferChest)
+            == (record.Name, record.ArenaRequire, record.Slot, record.OfferChest)
+        );
+        if (row is null)
+            _journal.Report(Mishap.Ledger, $"The chest deal {record.Name} of {record.ArenaRequire} is in no row.");
+        var (coins, gems) = row is null ? (record.CostCoin, record.CostGem) : (row.CostCoin, row.CostGem);
+        Book(record.IsCoin ? -coins : 0, record.IsGem ? -gems : 0, reason: $"the chest deal {record.OfferChest}");
     }
 
     /// <summary>A free gift's size is that of some arena of the table: the one of the day before it was drawn.</summary>
