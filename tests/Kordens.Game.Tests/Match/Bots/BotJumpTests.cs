@@ -44,7 +44,7 @@ public class BotJumpTests
         using var game = WithoutHints(Courses["wall"]);
         var (module, leaves) = (game.Bot.Node.Require<BotAI_JumpNew>(), game.Bot.Node.Require<AI_JumpNew>());
         var (looked, ticks) = (0, 0);
-        // The tree looks only every few ticks, so between them the bot stands at the wall unseen for a while.
+        // The tree looks before the bot moves, so between ticks it may stand at a wall that its tree has not yet seen.
 
         game.RunUntil(() =>
         {
