@@ -77,17 +77,21 @@ public class BehaviourTreeTests
     }
 
     [Theory]
-    [InlineData("Wait Yes", false, "Wait Wait Wait")]
-    [InlineData("Wait Yes", true, "")]
-    [InlineData("Yes Wait", true, "Yes Wait Yes Wait Yes Wait")]
-    public void A_tick_is_skipped_only_while_the_leaf_that_opens_it_is_sure_to_hold_it_up(
+    [InlineData("Wait Yes", false, false, "Wait Wait Wait")]
+    [InlineData("Wait Yes", true, false, "")]
+    [InlineData("Yes Wait", true, false, "Yes Wait Yes Wait Yes Wait")]
+    [InlineData("Yes Wait", false, true, "")]
+    [InlineData("Wait Yes No", false, true, "Wait Wait Wait")]
+    [InlineData("No Yes", false, true, "No No No")]
+    public void A_tick_is_skipped_only_while_it_is_sure_to_change_nothing(
         string leaves,
         bool heldUp,
+        bool idle,
         string calls
     )
     {
         using var run = Start(leaves, out var agent);
-        agent.HeldUp = heldUp;
+        (agent.HeldUp, agent.Idle) = (heldUp, idle);
 
         run.Run(1.6);
 
@@ -147,6 +151,13 @@ public class BehaviourTreeTests
         protected override string HoldingLeaf => nameof(Wait);
 
         protected override bool IsHeldUp => HeldUp;
+
+        /// <summary>Every leaf but <see cref="No"/> is quiet while this holds.</summary>
+        public bool Idle { get; set; }
+
+        protected override IReadOnlySet<string> QuietLeaves { get; } = new HashSet<string>([nameof(Yes), nameof(Wait)]);
+
+        protected override bool IsIdle => Idle;
 
         public DV_Status Yes() => Answer(nameof(Yes), Success);
 

@@ -31,13 +31,44 @@ public class BotJumpTests
     [InlineData("wall")]
     public void A_bot_that_jumps_by_sight_needs_no_hints_for_edges_and_walls(string course)
     {
-        using var game = new BotRace(Courses[course]) { Jumps = BySight }.Start();
-        foreach (var hint in game.Runner._mapModel!.Node.GetAllInChildren<JumpTriger>())
-            hint.Node.SetActive(false);
+        using var game = WithoutHints(Courses[course]);
 
         game.RunUntil(() => game.Bot.IsFinish || game.Bot.IsDie());
 
         Assert.True(game.Bot.IsFinish);
+    }
+
+    [Fact]
+    public void A_bot_that_jumps_by_sight_sees_nothing_to_jump_only_where_its_leaves_would_ask_for_none()
+    {
+        using var game = WithoutHints(Courses["wall"]);
+        var (module, leaves) = (game.Bot.Node.Require<BotAI_JumpNew>(), game.Bot.Node.Require<AI_JumpNew>());
+        var (looked, ticks) = (0, 0);
+        // The tree looks before the bot moves, so between ticks it may stand at a wall that its tree has not yet seen.
+
+        game.RunUntil(() =>
+        {
+            ticks++;
+            if (module.SeesNothingToJump && module.jumpState == JumpState.None)
+            {
+                Assert.Equal(DV_Status.Failure, leaves.Jump_Verge());
+                Assert.Equal(DV_Status.Failure, leaves.Jump_Wall());
+                Assert.Equal(JumpState.None, module.jumpState);
+                looked++;
+            }
+            return game.Bot.IsFinish || ticks > 1200;
+        });
+
+        Assert.True(game.Bot.IsFinish);
+        Assert.True(looked > 0);
+    }
+
+    private static Headless WithoutHints(string course)
+    {
+        var game = new BotRace(course) { Jumps = BySight }.Start();
+        foreach (var hint in game.Runner._mapModel!.Node.GetAllInChildren<JumpTriger>())
+            hint.Node.SetActive(false);
+        return game;
     }
 
     [Fact]
@@ -106,6 +137,17 @@ public class BotJumpTests
         game.Run(5);
 
         Assert.Equal(3, jumps);
+    }
+
+    [Fact]
+    public void A_bot_that_follows_markers_feels_each_hit_at_its_next_chance_to_jump()
+    {
+        using var game = new BotRace(Maps.Flat).Start().Run(1);
+        var bot = game.Bot;
+
+        bot.IsBeDame = true;
+
+        Assert.True(game.TryRunUntil(() => !bot.IsBeDame, 1));
     }
 
     [Theory]

@@ -32,6 +32,23 @@ public sealed class AI_Jump(BotAI_Jump module) : BotJumpAgent<BotAI_Jump>(module
         return BeginSeriesIf(wasHurt && Dice.Game.Chance(FlinchChance));
     }
 
+    protected override IReadOnlySet<string> QuietLeaves => Quiet;
+
+    /// <summary>A bot that is not hurt flinches at nothing.</summary>
+    protected override bool IsIdle => HasNoRequest && !Racer.IsBeDame;
+
+    private static readonly IReadOnlySet<string> Quiet = new HashSet<string>([
+        nameof(CheckCanJump),
+        nameof(JumpNow),
+        nameof(Jump_Hold),
+        nameof(Jump_Wall),
+        nameof(Jump_Obstacle),
+        nameof(Jump_ChoseWay),
+        nameof(Jump_SomeTime),
+        nameof(BeHitDame),
+        nameof(NearPlayer),
+    ]);
+
     private DV_Status BeginSeriesIf(bool isNervous)
     {
         if (!isNervous || _bot.IsInSeries)

@@ -15,6 +15,21 @@ public sealed class AI_JumpNew(BotAI_JumpNew module) : BotJumpAgent<BotAI_JumpNe
     /// <summary>Looks for an edge, and asks for a jump if there is one.</summary>
     public DV_Status Jump_Verge() => When(_bot.CheckVerge());
 
+    protected override IReadOnlySet<string> QuietLeaves => Quiet;
+
+    protected override bool IsIdle => HasNoRequest && _bot.SeesNothingToJump;
+
+    private static readonly IReadOnlySet<string> Quiet = new HashSet<string>([
+        nameof(CheckCanJump),
+        nameof(JumpNow),
+        nameof(CheckFreeJump),
+        nameof(Jump_Hold),
+        nameof(Jump_Pos),
+        nameof(Jump_Obstacle),
+        nameof(Jump_Wall),
+        nameof(Jump_Verge),
+    ]);
+
     private DV_Status WantsOptional(JUMP_MODULE jump, JumpState request) =>
         _bot.Allows(jump) ? Wants(request) : DV_Status.Failure;
 }

@@ -73,10 +73,18 @@ public sealed class BotAI_JumpNew : BotJumpModule
             timerFreeJump = 0;
     }
 
+    /// <summary>Neither <see cref="CheckWall"/> nor <see cref="CheckVerge"/> would ask for a jump now.</summary>
+    public bool SeesNothingToJump => !IsVergeAhead && !(IsWallAhead && Allows(JUMP_MODULE.Jump_Wall));
+
+    private bool IsWallAhead => Footing is { below: true, IsAtWall: true };
+
+    private bool IsVergeAhead =>
+        Footing.below && !(timerCheckVerge > 0) && !(_bot.RunBack ? Footing._sensorLeft : Footing._sensorRight);
+
     /// <summary>Asks for a jump if the bot stands at a wall, and says whether it did.</summary>
     public bool CheckWall()
     {
-        if (Footing is not { below: true, IsAtWall: true })
+        if (!IsWallAhead)
             return false;
 
         RequestLong(JumpState.Jump_Wall);
@@ -86,7 +94,7 @@ public sealed class BotAI_JumpNew : BotJumpModule
     /// <summary>Asks for a jump if the ground ends just ahead, and says whether it did.</summary>
     public bool CheckVerge()
     {
-        if (!Footing.below || timerCheckVerge > 0 || (_bot.RunBack ? Footing._sensorLeft : Footing._sensorRight))
+        if (!IsVergeAhead)
             return false;
 
         RequestLong(JumpState.Jump_Verge);

@@ -22,4 +22,11 @@ public abstract class BotJumpAgent<TModule>(TModule module) : DrevikAgent
     public DV_Status Jump_Obstacle() => Wants(JumpState.Jump_Obstacle);
 
     protected DV_Status Wants(JumpState request) => When(_bot.jumpState == request);
+
+    protected override string HoldingLeaf => nameof(CheckCanJump);
+
+    protected override bool IsHeldUp => !_bot.CheckCanJump();
+
+    /// <summary>With no request pending, a leaf that asks for one answers at once, and so does the jump.</summary>
+    protected bool HasNoRequest => _bot.jumpState == JumpState.None;
 }

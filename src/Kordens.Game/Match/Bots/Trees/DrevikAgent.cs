@@ -42,6 +42,17 @@ public abstract class DrevikAgent : Component
     /// </summary>
     protected virtual bool IsHeldUp => false;
 
+    /// <summary>The leaves that answer without doing anything while <see cref="IsIdle"/>.</summary>
+    protected virtual IReadOnlySet<string> QuietLeaves => NoLeaves;
+
+    /// <summary>
+    /// True while every one of <see cref="QuietLeaves"/> is sure to answer without doing anything. A tree that names
+    /// no other leaf then changes nothing, whatever its shape, and its tick is skipped.
+    /// </summary>
+    protected virtual bool IsIdle => false;
+
+    private static readonly IReadOnlySet<string> NoLeaves = new HashSet<string>();
+
     protected static DV_Status When(bool holds) => holds ? DV_Status.Success : DV_Status.Failure;
 
     /// <summary>For a leaf that holds the whole tree up until its time has come.</summary>
@@ -56,10 +67,11 @@ public abstract class DrevikAgent : Component
     private IEnumerator<Wait> RunDrevik(DV_BehaviorTree tree)
     {
         var mayBeHeldUp = HoldingLeaf is { } holding && tree.OpeningLeaf()?.methodName == holding;
+        var mayBeIdle = tree.Leaves.All(leaf => leaf.IsBound && QuietLeaves.Contains(leaf.methodName));
         while (true)
         {
             yield return Wait.Seconds(tickRate);
-            if (!mayBeHeldUp || !IsHeldUp)
+            if (!(mayBeHeldUp && IsHeldUp) && !(mayBeIdle && IsIdle))
                 tree.Tick();
         }
     }
