@@ -103,6 +103,30 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void The_match_steps_only_the_spikes_that_rise_and_sink_and_a_step_changes_nothing_else()
+    {
+        using var run = Headless.Bare();
+        var map = Stage
+            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^B!w^X")), "AR_000", "Map"))
+            .Require<MapModelDesign>();
+        map.PrepareCourse();
+
+        // A second preparation lists them afresh.
+        map.PrepareCourse();
+        Assert.Equal(map.listObstacle.Where(o => o is ObstacleSpike { AlwaysActive: false }), map.TimedObstacles);
+        Assert.Equal(2, map.TimedObstacles.Count);
+        foreach (var obstacle in map.listObstacle.Except(map.TimedObstacles))
+        {
+            var before = (obstacle.obstacleState, (obstacle as ObstacleSpike)?._spikeState, obstacle.Node.IsActive);
+            obstacle.UpdateObject(100);
+            Assert.Equal(
+                before,
+                (obstacle.obstacleState, (obstacle as ObstacleSpike)?._spikeState, obstacle.Node.IsActive)
+            );
+        }
+    }
+
+    [Fact]
     public void A_block_stops_racers_until_its_last_hit_and_is_gone_half_a_second_later()
     {
         using var game = Headless.Race(Maps.Course("....X...."));
