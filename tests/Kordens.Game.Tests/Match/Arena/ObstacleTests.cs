@@ -85,10 +85,7 @@ public class ObstacleTests
     public void The_maps_delay_adds_to_the_first_wait_and_fixed_spikes_never_sink()
     {
         using var run = Headless.Bare();
-        var map = Stage
-            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^!")), "AR_000", "Map"))
-            .Require<MapModelDesign>();
-        map.PrepareCourse();
+        var map = PreparedMap("^!");
         var (timed, fixedSpikes) = ((ObstacleSpike)map.listObstacle[0], (ObstacleSpike)map.listObstacle[1]);
         timed.Delay = 2;
 
@@ -106,10 +103,7 @@ public class ObstacleTests
     public void The_match_steps_only_the_spikes_that_rise_and_sink_and_a_step_changes_nothing_else()
     {
         using var run = Headless.Bare();
-        var map = Stage
-            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^B!w^X")), "AR_000", "Map"))
-            .Require<MapModelDesign>();
-        map.PrepareCourse();
+        var map = PreparedMap("^B!w^X");
 
         // A second preparation lists them afresh.
         map.PrepareCourse();
@@ -145,5 +139,14 @@ public class ObstacleTests
         game.RunUntil(game.Player.IsEnd, mostSeconds: 3);
 
         int ShardsFlying() => block.Node.Children.Count(child => child.Name == "Shard" && child.IsActive);
+    }
+
+    private static MapModelDesign PreparedMap(string course)
+    {
+        var map = Stage
+            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course(course)), "AR_000", "Map"))
+            .Require<MapModelDesign>();
+        map.PrepareCourse();
+        return map;
     }
 }
