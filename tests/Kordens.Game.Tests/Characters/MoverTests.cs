@@ -88,14 +88,19 @@ public sealed class MoverTests : IDisposable
         Assert.True(_mover.collisions is { below: true, above: true });
     }
 
-    [Fact]
-    public void The_sensors_tell_an_edge_ahead()
+    [Theory]
+    [InlineData(0, -0.1f, true)]
+    [InlineData(0.3f, 0.1f, false)]
+    public void The_sensors_tell_an_edge_ahead_while_the_box_stands(float height, float rise, bool stands)
     {
-        Feet = new(19.8f, 0);
+        // The floor ends at 20, under the left sensor and short of the right one; in the air it is still within reach.
+        Feet = new(19.8f, height);
 
-        _mover.Move(new(0, -0.1f));
+        _mover.Move(new(0, rise));
 
-        Assert.True(_mover.collisions is { below: true, _sensorLeft: true, _sensorRight: false });
+        Assert.Equal(stands, _mover.collisions.below);
+        Assert.Equal(stands, _mover.collisions._sensorLeft);
+        Assert.False(_mover.collisions._sensorRight);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed partial class MapModelDesign : Component
     /// <summary>Known once the background has loaded.</summary>
     public List<ObstacleController> listObstacle { get; } = [];
 
+    /// <summary>Those of <see cref="listObstacle"/> that are <see cref="ObstacleController.IsTimed"/>, in its order.</summary>
+    public List<ObstacleController> TimedObstacles { get; } = [];
+
     /// <summary>Loads the arena's background, and when that is there, readies the map for a race.</summary>
     public void Initialize(ICharacter followChar, string arenaID) =>
         SetUp(
@@ -43,9 +46,10 @@ public sealed partial class MapModelDesign : Component
     /// <summary>Initialises the obstacles, gives the platforms the tags that racers know, and builds the slopes.</summary>
     public void PrepareCourse()
     {
-        listObstacle.Clear();
+        ForgetObstacles();
         foreach (var obstacle in Node.GetAllInChildren(listObstacle))
             obstacle.Initialize(obstacle.obstacleType, obstacle.Node.LocalPosition);
+        TimedObstacles.AddRange(listObstacle.Where(static obstacle => obstacle.IsTimed));
 
         foreach (var node in Node.Descendants())
             node.Tag = TemplateTags.InPlay(node.Tag);
@@ -83,7 +87,7 @@ public sealed partial class MapModelDesign : Component
 
     private void SetUp(string arenaID, Action<BackgroundLayerManager> whenLoaded)
     {
-        listObstacle.Clear();
+        ForgetObstacles();
         if (ArenaMapsController.Instance.GetMapBackground(arenaID).SourceAssetRef is { } source)
         {
             MapObjectManager.Instance.LoadInstance(
@@ -94,6 +98,12 @@ public sealed partial class MapModelDesign : Component
         }
         AddTreasureSmoke();
         EnableDebugJumpAI(false);
+    }
+
+    private void ForgetObstacles()
+    {
+        listObstacle.Clear();
+        TimedObstacles.Clear();
     }
 
     // One draw for all, so that the spikes keep their rhythm but no two races meet it at the same beat.

@@ -114,8 +114,8 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     {
         Roster.UpdateManager(timeUpdate);
         NewTrapManager.Existing?.UpdateTrapManager(timeUpdate);
-        for (var i = 0; i < _mapModel?.listObstacle.Count; i++)
-            _mapModel.listObstacle[i].UpdateObject(timeUpdate);
+        for (var i = 0; i < _mapModel?.TimedObstacles.Count; i++)
+            _mapModel.TimedObstacles[i].UpdateObject(timeUpdate);
         UIGameplayManager.UpdateObject(timeUpdate);
     }
 

@@ -85,10 +85,7 @@ public class ObstacleTests
     public void The_maps_delay_adds_to_the_first_wait_and_fixed_spikes_never_sink()
     {
         using var run = Headless.Bare();
-        var map = Stage
-            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course("^!")), "AR_000", "Map"))
-            .Require<MapModelDesign>();
-        map.PrepareCourse();
+        var map = PreparedMap("^!");
         var (timed, fixedSpikes) = ((ObstacleSpike)map.listObstacle[0], (ObstacleSpike)map.listObstacle[1]);
         timed.Delay = 2;
 
@@ -100,6 +97,27 @@ public class ObstacleTests
 
         Assert.Equal(SPIKE_STATE.ACTIVE, timed._spikeState);
         Assert.Equal(SPIKE_STATE.ACTIVE, fixedSpikes._spikeState);
+    }
+
+    [Fact]
+    public void The_match_steps_only_the_spikes_that_rise_and_sink_and_a_step_changes_nothing_else()
+    {
+        using var run = Headless.Bare();
+        var map = PreparedMap("^B!w^X");
+
+        // A second preparation lists them afresh.
+        map.PrepareCourse();
+        Assert.Equal(map.listObstacle.Where(o => o is ObstacleSpike { AlwaysActive: false }), map.TimedObstacles);
+        Assert.Equal(2, map.TimedObstacles.Count);
+        foreach (var obstacle in map.listObstacle.Except(map.TimedObstacles))
+        {
+            var before = (obstacle.obstacleState, (obstacle as ObstacleSpike)?._spikeState, obstacle.Node.IsActive);
+            obstacle.UpdateObject(100);
+            Assert.Equal(
+                before,
+                (obstacle.obstacleState, (obstacle as ObstacleSpike)?._spikeState, obstacle.Node.IsActive)
+            );
+        }
     }
 
     [Fact]
@@ -121,5 +139,14 @@ public class ObstacleTests
         game.RunUntil(game.Player.IsEnd, mostSeconds: 3);
 
         int ShardsFlying() => block.Node.Children.Count(child => child.Name == "Shard" && child.IsActive);
+    }
+
+    private static MapModelDesign PreparedMap(string course)
+    {
+        var map = Stage
+            .Spawn(MapBuilder.Build(MapGrid.Parse(Maps.Course(course)), "AR_000", "Map"))
+            .Require<MapModelDesign>();
+        map.PrepareCourse();
+        return map;
     }
 }

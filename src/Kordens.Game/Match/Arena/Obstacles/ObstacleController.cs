@@ -47,6 +47,10 @@ public abstract class ObstacleController(ObstacleType kind) : CorvelGameObject
     /// <summary>A change of colour has ended.</summary>
     public virtual void OnComplete() { }
 
+    /// <summary>Whether it changes by itself from one tick to the next: the match steps only those that do.</summary>
+    public virtual bool IsTimed => false;
+
+    /// <summary>One step of an obstacle that <see cref="IsTimed"/>.</summary>
     public virtual void UpdateObject(float deltaTime) { }
 
     public virtual void Active() { }

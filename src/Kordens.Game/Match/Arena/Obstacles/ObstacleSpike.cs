@@ -52,6 +52,8 @@ public sealed class ObstacleSpike() : ObstacleController(ObstacleType.SPIKE)
             _timer = Delay;
     }
 
+    public override bool IsTimed => !AlwaysActive;
+
     public override void UpdateObject(float deltaTime)
     {
         if (AlwaysActive)
