@@ -88,19 +88,14 @@ public sealed class MoverTests : IDisposable
         Assert.True(_mover.collisions is { below: true, above: true });
     }
 
-    [Theory]
-    [InlineData(0, -0.1f, true)]
-    [InlineData(0.3f, 0.1f, false)]
-    public void The_sensors_tell_an_edge_ahead_while_the_box_stands(float height, float rise, bool stands)
+    [Fact]
+    public void The_sensors_tell_an_edge_ahead()
     {
-        // The floor ends at 20, under the left sensor and short of the right one; in the air it is still within reach.
-        Feet = new(19.8f, height);
+        Feet = new(19.8f, 0);
 
-        _mover.Move(new(0, rise));
+        _mover.Move(new(0, -0.1f));
 
-        Assert.Equal(stands, _mover.collisions.below);
-        Assert.Equal(stands, _mover.collisions._sensorLeft);
-        Assert.False(_mover.collisions._sensorRight);
+        Assert.True(_mover.collisions is { below: true, _sensorLeft: true, _sensorRight: false });
     }
 
     [Fact]

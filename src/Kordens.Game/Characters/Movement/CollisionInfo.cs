@@ -29,10 +29,7 @@ public struct CollisionInfo
     /// <summary>1 or -1: the way the box last moved sideways.</summary>
     public int faceDir;
 
-    /// <summary>
-    /// There is ground under the left side. The uphill side of a slope always counts. Felt only while the box stands
-    /// (<see cref="below"/>): in the air both sides are false.
-    /// </summary>
+    /// <summary>There is ground under the left side. The uphill side of a slope always counts.</summary>
     public bool _sensorLeft;
     public bool _sensorRight;
 

@@ -92,9 +92,7 @@ public sealed partial class Controller2Ds : RaycastController
         Node.Position += move.Rotated(rotation);
         var up = Vector2.UnitY.Rotated(rotation);
 
-        // The ground ahead matters only to a box that stands on ground, so one in the air does not feel for it.
-        if (_collisions.below)
-            SensorCollision(move.X, up);
+        SensorCollision(move.X, up);
         CheckCollisionAblove(up);
         return move;
     }
