@@ -179,15 +179,20 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         race.Run(Settle, Frames);
     }
 
-    /// <summary>Opens the shop, and glides its page to the end and back so that every offer has been on show.</summary>
+    /// <summary>
+    /// Opens the shop, and glides it to the end and back so that every offer has been on show: the banner out of the
+    /// way and the page below it, together.
+    /// </summary>
     private void OpenShop()
     {
         Open("TabSHOP", ShopSettle);
-        var scroll = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!.ShopGroupScrollRect;
-        foreach (var offset in (ReadOnlySpan<float>)[scroll.MaxOffset, 0])
+        var shop = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!;
+        ReadOnlySpan<ScrollArea> scrolls = [shop.ShopGroupScrollRect, shop.MyShopNgangController!.ShopGroupScrollRect];
+        foreach (var toEnd in (ReadOnlySpan<bool>)[true, false])
         {
-            BeginStep(offset > 0 ? "the shop to its end" : "the shop to its start");
-            scroll.GlideTo(offset, (float)Settle);
+            BeginStep(toEnd ? "the shop to its end" : "the shop to its start");
+            foreach (var scroll in scrolls)
+                scroll.GlideTo(toEnd ? scroll.MaxOffset : 0, (float)Settle);
             race.Run(2 * Settle, Frames);
         }
     }
