@@ -16,7 +16,8 @@ public sealed partial class ScreenTour
 
     /// <summary>
     /// A purchase of each kind, each through its box and its reveals: the special offer at the test store, failed,
-    /// which a notice says, and then paid; and a daily deal for coins, confirmed. The test store charges nothing.
+    /// which a notice says, and then paid; a daily deal for coins, confirmed; and the racer, the pet and the boots on
+    /// sale, each of which its own screen presents. The test store charges nothing.
     /// </summary>
     private void Purchase()
     {
@@ -24,6 +25,10 @@ public sealed partial class ScreenTour
         CloseWhatIsOpen();
         Buy("SpecialOffer", "Complete");
         Buy("Deal 1", "Confirm");
+        foreach (
+            var offer in (ReadOnlySpan<SALE_OFF_TYPE>)[SALE_OFF_TYPE.CHARACTER, SALE_OFF_TYPE.PET, SALE_OFF_TYPE.SHOES]
+        )
+            Buy($"SaleOffer {offer}", "Confirm");
     }
 
     /// <summary>Brings the goods into view, taps them, gives the answer that their box asks for, and taps through what they bring.</summary>
