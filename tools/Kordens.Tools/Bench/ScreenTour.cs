@@ -41,6 +41,29 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         }
     }
 
+    /// <summary>
+    /// The longest frame of each step of the tour, by its name, in the order in which they first came. A name that
+    /// comes back, such as the back key's, keeps its longest.
+    /// </summary>
+    public IReadOnlyDictionary<string, double> LongestFrameByStep
+    {
+        get
+        {
+            var longest = new Dictionary<string, double>();
+            for (var step = 0; step < _steps.Count; step++)
+            {
+                var from = _steps.Keys[step];
+                var until = step + 1 < _steps.Count ? _steps.Keys[step + 1] : Frames.Count;
+                if (until == from)
+                    continue;
+                var name = _steps.Values[step];
+                var frame = Enumerable.Range(from, until - from).Max(frame => Frames[frame]);
+                longest[name] = Math.Max(longest.GetValueOrDefault(name), Timings.RoundUp(frame));
+            }
+            return longest;
+        }
+    }
+
     private static GUI_MainMenuManager Menu => GameManagerController.UIMainMenu!;
 
     /// <summary>
