@@ -133,7 +133,7 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
                 if (GameTime.RealNow >= nextStepAt)
                 {
                     nextStepAt = GameTime.RealNow + Settle;
-                    if (Pointers.FindReachable("Proceed") is { } proceed)
+                    if (Pointers.FindReachable(TimedRace.Proceed) is { } proceed)
                         game.Window.Input.Click(proceed.Frame.CanvasCenter);
                     else if (Whereabouts.Now is not Place.Race)
                         game.Window.Input.Stroke(Key.Escape);

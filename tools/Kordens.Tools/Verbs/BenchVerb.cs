@@ -221,6 +221,7 @@ public sealed class BenchVerb : IVerb
             }
         );
         tour.Take();
+        tour.TakePromotion();
         if (game.Window.Size != WindowSize)
             throw new InvalidOperationException(
                 $"The window was {game.Window.Size}, not {WindowSize}: the figures don't compare."
