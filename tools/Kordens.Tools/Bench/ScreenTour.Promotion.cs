@@ -76,10 +76,10 @@ public sealed partial class ScreenTour
     /// </summary>
     private void BuyFee(string arena)
     {
-        Open("Play");
+        Open("Play", step: "Play, out of coins");
         Open($"Fee {arena}", settle: 0);
         AwaitBox(DialogType.WarningCoin, "the too-few-coins warning");
-        Open("Confirm", settle: 0);
+        Open("Confirm", settle: 0, step: "the warning's way to the shop");
         race.RunUntil(
             () => Menu.GetCurrentMenuState() == SceneState.SHOP,
             Frames,
@@ -87,8 +87,8 @@ public sealed partial class ScreenTour
             Patience
         );
         Buy(CoinPack, "Confirm");
-        Open("TabHOME");
-        Open("Play");
+        Open("TabHOME", step: "TabHOME, with coins");
+        Open("Play", step: "Play, with coins");
     }
 
     /// <summary>
@@ -145,9 +145,9 @@ public sealed partial class ScreenTour
     /// <summary>Opens the arena choice, which announces the new arena; its button brings the arena into view.</summary>
     private void AnnounceNewArena()
     {
-        Open("Play", settle: 0);
+        Open("Play", settle: 0, step: "Play, with a new arena");
         AwaitBox(DialogType.UnlockNewArena, "the new-arena box");
-        Open("Confirm");
+        Open("Confirm", step: "the new arena's card");
         BackHome();
     }
 

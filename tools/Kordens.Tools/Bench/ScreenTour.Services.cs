@@ -43,7 +43,7 @@ public sealed partial class ScreenTour
             $"\"{goods}\" asks for \"{answer}\"",
             Patience
         );
-        Open(answer);
+        Open(answer, step: $"{answer} \"{goods}\"");
         if (Menu.IsRevealing)
             TapThroughReveals($"the reveals of \"{goods}\"");
     }

@@ -147,9 +147,10 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
     }
 
     /// <summary>Clicks the button of that name as soon as the player can reach it, and lets what it opens settle.</summary>
-    private void Open(string name, double settle = Settle)
+    /// <param name="step">The step's name, where the button's would not tell it from another.</param>
+    private void Open(string name, double settle = Settle, string? step = null)
     {
-        BeginStep(name);
+        BeginStep(step ?? name);
         race.RunUntil(() => Pointers.FindReachable(name) is not null, Frames, $"\"{name}\" can be clicked", Patience);
         game.Window.Input.Click(Pointers.FindReachable(name)!.Frame.CanvasCenter);
         race.Run(settle, Frames);
