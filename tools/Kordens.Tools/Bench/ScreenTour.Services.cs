@@ -16,7 +16,8 @@ public sealed partial class ScreenTour
 
     /// <summary>
     /// A purchase of each kind, each through its box and its reveals: the special offer at the test store, failed,
-    /// which a notice says, and then paid; and a daily deal for coins, confirmed. The test store charges nothing.
+    /// which a notice says, and then paid; a daily deal for coins, confirmed; and the racer, the pet and the boots on
+    /// sale, each of which its own screen presents. The test store charges nothing.
     /// </summary>
     private void Purchase()
     {
@@ -24,6 +25,10 @@ public sealed partial class ScreenTour
         CloseWhatIsOpen();
         Buy("SpecialOffer", "Complete");
         Buy("Deal 1", "Confirm");
+        foreach (
+            var offer in (ReadOnlySpan<SALE_OFF_TYPE>)[SALE_OFF_TYPE.CHARACTER, SALE_OFF_TYPE.PET, SALE_OFF_TYPE.SHOES]
+        )
+            Buy($"SaleOffer {offer}", "Confirm");
     }
 
     /// <summary>Brings the goods into view, taps them, gives the answer that their box asks for, and taps through what they bring.</summary>
@@ -38,27 +43,38 @@ public sealed partial class ScreenTour
             $"\"{goods}\" asks for \"{answer}\"",
             Patience
         );
-        Open(answer);
+        Open(answer, step: $"{answer} \"{goods}\"");
         if (Menu.IsRevealing)
             TapThroughReveals($"the reveals of \"{goods}\"");
     }
 
     /// <summary>
-    /// Scrolls the shop's page until the button of that name stands in its middle, or as near as the page goes. The
-    /// page places its goods anew in the next frame, so the button is looked up again after each step.
+    /// Scrolls the shop until the button of that name stands in the middle of its page, or as near as the page goes,
+    /// as the shop itself brings a group into view: goods of the page below the banner have the banner scrolled out
+    /// of the way. A page that is being built gets its goods over a few seconds; it places them anew in the next
+    /// frame, so the button is looked up again after each step.
     /// </summary>
     private void ShowInShop(string name)
     {
         const int steps = 3;
         var shop = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!;
+        race.RunUntil(() => Goods() is not null, Frames, $"the shop has \"{name}\" on its page", Patience);
+        var page = shop.MyShopNgangController!;
         for (var step = 0; step < steps; step++)
         {
-            var scroll = shop.ShopGroupScrollRect;
-            var button = shop.Node.Descendants().First(node => node.Name == name && node.IsActive);
-            var middle = shop.MyShopNgangController!.ShopGroupViewPortMask.CanvasCenter.Y;
-            scroll.Offset = Math.Clamp(scroll.Offset + middle - button.Frame.CanvasCenter.Y, 0, scroll.MaxOffset);
+            var button = Goods()!;
+            var isOnPage = page.ShopGroupContentRectTransform.Node.Descendants().Contains(button);
+            shop.ShopGroupScrollRect.Offset = isOnPage ? shop.ShopGroupScrollRect.MaxOffset : 0;
+            if (isOnPage)
+            {
+                var scroll = page.ShopGroupScrollRect;
+                var middle = page.ShopGroupViewPortMask.CanvasCenter.Y;
+                scroll.Offset = Math.Clamp(scroll.Offset + middle - button.Frame.CanvasCenter.Y, 0, scroll.MaxOffset);
+            }
             race.Run(Settle / 4, Frames);
         }
+
+        Node? Goods() => shop.Node.Descendants().FirstOrDefault(node => node.Name == name && node.IsActive);
     }
 
     /// <summary>The quest screen's first video gift, watched to its end on the test video's screen, and its gift taken.</summary>

@@ -41,6 +41,29 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         }
     }
 
+    /// <summary>
+    /// The longest frame of each step of the tour, by its name, in the order in which they first came. A name that
+    /// comes back, such as the back key's, keeps its longest.
+    /// </summary>
+    public IReadOnlyDictionary<string, double> LongestFrameByStep
+    {
+        get
+        {
+            var longest = new Dictionary<string, double>();
+            for (var step = 0; step < _steps.Count; step++)
+            {
+                var from = _steps.Keys[step];
+                var until = step + 1 < _steps.Count ? _steps.Keys[step + 1] : Frames.Count;
+                if (until == from)
+                    continue;
+                var name = _steps.Values[step];
+                var frame = Enumerable.Range(from, until - from).Max(frame => Frames[frame]);
+                longest[name] = Math.Max(longest.GetValueOrDefault(name), Timings.RoundUp(frame));
+            }
+            return longest;
+        }
+    }
+
     private static GUI_MainMenuManager Menu => GameManagerController.UIMainMenu!;
 
     /// <summary>
@@ -110,7 +133,7 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
                 if (GameTime.RealNow >= nextStepAt)
                 {
                     nextStepAt = GameTime.RealNow + Settle;
-                    if (Pointers.FindReachable("Proceed") is { } proceed)
+                    if (Pointers.FindReachable(TimedRace.Proceed) is { } proceed)
                         game.Window.Input.Click(proceed.Frame.CanvasCenter);
                     else if (Whereabouts.Now is not Place.Race)
                         game.Window.Input.Stroke(Key.Escape);
@@ -124,9 +147,10 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
     }
 
     /// <summary>Clicks the button of that name as soon as the player can reach it, and lets what it opens settle.</summary>
-    private void Open(string name, double settle = Settle)
+    /// <param name="step">The step's name, where the button's would not tell it from another.</param>
+    private void Open(string name, double settle = Settle, string? step = null)
     {
-        BeginStep(name);
+        BeginStep(step ?? name);
         race.RunUntil(() => Pointers.FindReachable(name) is not null, Frames, $"\"{name}\" can be clicked", Patience);
         game.Window.Input.Click(Pointers.FindReachable(name)!.Frame.CanvasCenter);
         race.Run(settle, Frames);
@@ -179,15 +203,20 @@ public sealed partial class ScreenTour(DesktopGame game, TimedRace race)
         race.Run(Settle, Frames);
     }
 
-    /// <summary>Opens the shop, and glides its page to the end and back so that every offer has been on show.</summary>
+    /// <summary>
+    /// Opens the shop, and glides it to the end and back so that every offer has been on show: the banner out of the
+    /// way and the page below it, together.
+    /// </summary>
     private void OpenShop()
     {
         Open("TabSHOP", ShopSettle);
-        var scroll = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!.ShopGroupScrollRect;
-        foreach (var offset in (ReadOnlySpan<float>)[scroll.MaxOffset, 0])
+        var shop = Menu.GetMenuState<UIShopState>(SceneState.SHOP)!;
+        ReadOnlySpan<ScrollArea> scrolls = [shop.ShopGroupScrollRect, shop.MyShopNgangController!.ShopGroupScrollRect];
+        foreach (var toEnd in (ReadOnlySpan<bool>)[true, false])
         {
-            BeginStep(offset > 0 ? "the shop to its end" : "the shop to its start");
-            scroll.GlideTo(offset, (float)Settle);
+            BeginStep(toEnd ? "the shop to its end" : "the shop to its start");
+            foreach (var scroll in scrolls)
+                scroll.GlideTo(toEnd ? scroll.MaxOffset : 0, (float)Settle);
             race.Run(2 * Settle, Frames);
         }
     }

@@ -1,9 +1,9 @@
 namespace Kordens.Tools.Bench;
 
 /// <summary>
-/// The profile that the bench's ordinary start, race and tour play on: the player owns every card, racer, pair of
-/// boots and pet, has chests waiting and the crown chest ready, and the special offer is running, so that the menu
-/// shows all it can.
+/// The profile that the bench's ordinary start, race and tour play on: the player owns every card, pair of boots and
+/// pet and every racer but the first one on sale, has chests waiting and the crown chest ready, and the special offer
+/// is running, so that the menu shows all it can and the shop has a racer to sell.
 /// </summary>
 public static class StockedProfile
 {
@@ -13,12 +13,7 @@ public static class StockedProfile
         var path = Path.Combine(dataFolder, SaveManager.FileBinary);
         var storage = new MemoryStorage();
         storage.Files[SaveManager.FileBinary] = File.ReadAllBytes(path);
-        using (
-            Headless.Home(
-                SampleProfiles.Rich,
-                new HeadlessOptions { Storage = storage, StartTime = DateTimeOffset.UtcNow }
-            )
-        )
+        using (Headless.Home(Stock, new HeadlessOptions { Storage = storage, StartTime = DateTimeOffset.UtcNow }))
         {
             if (SaveManager.Instance.FetchSpecialOffers().Count == 0)
                 throw new InvalidOperationException("The stocked profile has no special offer on show.");
@@ -26,5 +21,16 @@ public static class StockedProfile
             Runtime.Get<StorageWriter>().WaitUntilWritten();
         }
         File.WriteAllBytes(path, storage.Files[SaveManager.FileBinary]);
+    }
+
+    private static void Stock(UserData profile)
+    {
+        SampleProfiles.Rich(profile);
+        var offers = DesignParseData.Instance._NonConsumableOfferDesignParse.Parse;
+        var onSale = offers.GetNonConsumableOffer(order: 1)!.ItemID;
+        var racer = profile.ListCharacter.First(character => character.CharID == onSale);
+        if (racer.State == enumItemState.Using)
+            throw new InvalidOperationException($"The racer on sale, {onSale}, is the one that the bench races with.");
+        racer.State = enumItemState.Lock;
     }
 }

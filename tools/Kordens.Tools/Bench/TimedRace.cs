@@ -27,6 +27,12 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
 
     private const int FloorFramesPerBurst = 60;
 
+    /// <summary>In a race that is not timed, one frame in so many is drawn, so that the window keeps up.</summary>
+    private const int FramesPerDrawing = 10;
+
+    /// <summary>The button at the finish that leads to the result.</summary>
+    public const string Proceed = "Proceed";
+
     private readonly Renderer _renderer = Runtime.Get<Renderer>();
     private readonly Floor _floor = new(game.Window, MostFrames);
     private readonly RaceFloor _raceFloor = new(game.Window, MostFrames);
@@ -100,6 +106,27 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
         autopilot.Enabled = false;
         News = FirstUses.Begin();
         RunToFinish(autopilot, RaceWatcher.Begin(), News);
+    }
+
+    /// <summary>
+    /// From a match's search: the loading in real time, and the race, untimed, a tick to a frame as fast as they come
+    /// and drawn now and then, with the autopilot as the player, until it may proceed to the result. The race's
+    /// figures are those of <see cref="Play"/> alone.
+    /// </summary>
+    public void RaceThrough()
+    {
+        RunUntil(() => Headless.IsRacing, new Timings(), "the race begins", MostLoadingSeconds);
+        var autopilot = Autopilot.Engage(game.Window.Input);
+        autopilot.Enabled = false;
+        for (var frame = 0; Pointers.FindReachable(Proceed) is null; frame++)
+        {
+            if (frame == MostFrames)
+                throw new TimeoutException($"The race did not finish in {MostFrames / GameTime.TicksPerSecond} s.");
+            game.Runtime.Advance(GameTime.TickSeconds);
+            if (frame % FramesPerDrawing == 0)
+                DrawUnmeasured();
+            autopilot.Think();
+        }
     }
 
     public void Dispose() => _floor.Dispose();
@@ -243,12 +270,17 @@ public sealed class TimedRace(DesktopGame game) : IDisposable
             LongestFirstUse = Math.Max(LongestFirstUse, Frames[frame]);
     }
 
-    /// <summary>The window's events are taken and dropped: a stray click or a change of focus must not alter the race.</summary>
     private void Draw()
     {
-        game.Window.DrawFrame();
+        DrawUnmeasured();
         if (GamePlayController.Existing is not null)
             MostDrawCalls = Math.Max(MostDrawCalls, _renderer.DrawCalls);
+    }
+
+    /// <summary>The window's events are taken and dropped: a stray click or a change of focus must not alter the race.</summary>
+    private void DrawUnmeasured()
+    {
+        game.Window.DrawFrame();
         SDL.SDL3.SDL_PumpEvents();
         SDL.SDL3.SDL_FlushEvents(uint.MinValue, uint.MaxValue);
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Kordens.Desktop;
 using Kordens.Desktop.Sdl;
@@ -24,6 +25,12 @@ public sealed class BenchVerb : IVerb
     private const string SilentDriver = "dummy";
 
     private static readonly Vector2 WindowSize = new(540, 960);
+
+    /// <summary>The names of the tour's steps quote the buttons that they tap, and read better unescaped.</summary>
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly Option<string> _arena = new("--arena")
     {
@@ -108,6 +115,7 @@ public sealed class BenchVerb : IVerb
             loading_frame_ms_max = race.LoadingFrames.Longest,
             screen_frame_ms_max = tour.Frames.Longest,
             screen_frame_ms_max_in = tour.LongestFrameStep,
+            screen_frame_ms_max_by_step = tour.LongestFrameByStep,
             boot_frame_ms_max = usual.LongestFrameMilliseconds,
             boot_frame_ms_max_first = first.LongestFrameMilliseconds,
             ticks = race.Ticks.Count,
@@ -165,7 +173,7 @@ public sealed class BenchVerb : IVerb
         {
             UseLocalServices(cloud.FullName);
             OtherDevice.LeaveCopy(cloud.FullName, ScreenTour.AccountName);
-            Console.WriteLine(JsonSerializer.Serialize(Measure(given, data.FullName)));
+            Console.WriteLine(JsonSerializer.Serialize(Measure(given, data.FullName), Json));
         }
         finally
         {
@@ -213,6 +221,7 @@ public sealed class BenchVerb : IVerb
             }
         );
         tour.Take();
+        tour.TakePromotion();
         if (game.Window.Size != WindowSize)
             throw new InvalidOperationException(
                 $"The window was {game.Window.Size}, not {WindowSize}: the figures don't compare."
