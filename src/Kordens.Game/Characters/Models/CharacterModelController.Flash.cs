@@ -12,7 +12,10 @@ public sealed partial class CharacterModelController
 
     private bool stopEffFlash;
 
-    /// <summary>Times the beats of the flash. It lasts while the body is in use, so that a flash starts no routine.</summary>
+    /// <summary>
+    /// Times the beats of the flash. It lasts while the body is in use, so that a flash starts no routine, and rests
+    /// while no beat runs.
+    /// </summary>
     private Routine? _flashTimer;
 
     private Countdown _beat;
@@ -53,6 +56,7 @@ public sealed partial class CharacterModelController
     {
         if (_flashTimer is not { IsRunning: true })
             _flashTimer = StartRoutine(TimeFlash());
+        RestFlashTimerWhileIdle();
     }
 
     private IEnumerator<Wait> TimeFlash()
@@ -62,8 +66,12 @@ public sealed partial class CharacterModelController
             yield return Wait.Tick;
             if (_beat.Ends())
                 Beat();
+            RestFlashTimerWhileIdle();
         }
     }
+
+    /// <summary>Between flashes the timer would only find that no beat is due; it wakes as a beat starts.</summary>
+    private void RestFlashTimerWhileIdle() => _flashTimer?.IsPaused = !_beat.IsRunning;
 
     private void Swell()
     {
@@ -117,6 +125,7 @@ public sealed partial class CharacterModelController
     private void StopFlash()
     {
         _beat.Stop();
+        RestFlashTimerWhileIdle();
         _flashBeat = FlashBeat.Off;
         Wash.Kill();
         _characterAnim.Flash = 0;
