@@ -21,6 +21,7 @@ public class RelayTests
         Visit(run, tag, RaceLayers.Racer, withSelf);
 
         Assert.Equal(keys, string.Join(' ', _heard));
+        Assert.Subset(RelayAudience.Keys.ToHashSet(), _heard.Select(key => $"COLLIDER_TRIGER_{key}").ToHashSet());
     }
 
     [Fact]
