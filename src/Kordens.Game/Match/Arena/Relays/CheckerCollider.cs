@@ -54,16 +54,10 @@ public abstract class CheckerCollider(ContactPhase phase) : Component, IContactL
     }
 
     /// <summary>
-    /// From now on it is told when listeners aimed at no relay come and go. Its node first asked what it hears as it
-    /// was added, which may have been long before, while a pool was filled.
+    /// Its node asked what it hears as it was added, which may have been long before, while a pool was filled: a
+    /// listener aimed at no relay may have come or gone since.
     /// </summary>
-    protected override void OnWake()
-    {
-        Runtime.Get<RelayAudience>().Join(this);
-        Node.ReviewContactListeners();
-    }
-
-    protected override void OnDestroy() => Runtime.Get<RelayAudience>().Leave(this);
+    protected override void OnWake() => Node.ReviewContactListeners();
 
     public void OnContact(Contact contact)
     {

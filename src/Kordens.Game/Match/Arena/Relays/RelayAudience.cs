@@ -28,9 +28,6 @@ internal sealed class RelayAudience : IAudienceWatcher
         EVENT_NAME.COLLIDER_TRIGER_EXIT_WITH_SELF,
     ];
 
-    /// <summary>The relays that have woken and are not yet destroyed, on a node that is active or not.</summary>
-    private readonly HashSet<CheckerCollider> _relays = [];
-
     private int _untargeted;
 
     public RelayAudience()
@@ -43,17 +40,15 @@ internal sealed class RelayAudience : IAudienceWatcher
     /// <summary>Whether a listener aimed at no relay listens to one of their keys.</summary>
     public static bool IsOpen => Runtime.Get<RelayAudience>()._untargeted > 0;
 
-    public void Join(CheckerCollider relay) => _relays.Add(relay);
-
-    public void Leave(CheckerCollider relay) => _relays.Remove(relay);
-
     void IAudienceWatcher.OnAudienceChanged(string key, int change)
     {
         var wasOpen = _untargeted > 0;
         _untargeted += change;
         if (wasOpen == _untargeted > 0)
             return;
-        foreach (var relay in _relays)
+
+        // A relay that has woken is on the stage until it is destroyed; one that has not asks again as it wakes.
+        foreach (var relay in Stage.FindAll<CheckerCollider>(includeInactive: true))
             relay.Node.ReviewContactListeners();
     }
 }
