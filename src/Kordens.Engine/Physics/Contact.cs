@@ -28,15 +28,16 @@ public interface IContactListener
 {
     /// <summary>
     /// Whether it wants a <see cref="ContactPhase.Stay"/> on every step that a pair touches; asked as it joins its node,
-    /// and again at each <see cref="Node.ReviewStayListeners"/>. Saying no spares the tick a call for each pair at
+    /// and again at each <see cref="Node.ReviewContactListeners"/>. Saying no spares the tick a call for each pair at
     /// rest, and, when no listener on the node wants them, the whole news of those pairs.
     /// </summary>
     bool HearsStay => true;
 
     /// <summary>
-    /// Whether it hears of the colliders on its node's parent, as of any other; asked once, as it joins its node. A
-    /// zone that a body carries round with it would otherwise meet the body on every step. When no listener on the
-    /// node hears them, those pairs make no news at all.
+    /// Whether it hears of the colliders on its node's parent, as of any other; asked as it joins its node, and again
+    /// at each <see cref="Node.ReviewContactListeners"/>. A zone that a body carries round with it would otherwise meet
+    /// the body on every step. When no listener on the node hears them, those pairs make no news at all, but for the
+    /// exit of a pair that was entered while one did.
     /// </summary>
     bool HearsParent => true;
 

@@ -50,18 +50,26 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// Asks each contact listener again whether it hears <see cref="ContactPhase.Stay"/>: a listener calls it when its
-    /// answer has changed. Its stays begin or end with the next step that gathers contacts. A zone that is listened to
-    /// now and then, as each trap is used, makes no garbage by it: mostly none of the node's listeners hear, or all.
+    /// Asks each contact listener again whether it hears <see cref="ContactPhase.Stay"/> and the colliders of the
+    /// parent: a listener calls it when an answer has changed. The new answers hold from the next step that gathers
+    /// contacts. A zone that is listened to now and then, as each trap is used, makes no garbage by it: mostly none of
+    /// the node's listeners hear stays, or all, or the same ones as before.
     /// </summary>
-    public void ReviewStayListeners()
+    public void ReviewContactListeners()
     {
-        var hearing = 0;
+        var (hearing, hearsParent) = (0, false);
         foreach (var (_, listener) in ContactListeners)
         {
+            hearsParent |= listener.HearsParent;
             if (listener.HearsStay)
                 hearing++;
         }
+        HearsParent = hearsParent;
+        if (
+            hearing == StayListeners.Length
+            && Array.TrueForAll(StayListeners, static entry => entry.Listener.HearsStay)
+        )
+            return;
         StayListeners =
             hearing == 0 ? []
             : hearing == ContactListeners.Length ? ContactListeners
@@ -83,8 +91,7 @@ public sealed partial class Node
         if (component is IContactListener)
         {
             ContactListeners = Array.FindAll(ContactListeners, entry => entry.Component != component);
-            HearsParent = Array.Exists(ContactListeners, static entry => entry.Listener.HearsParent);
-            StayListeners = Array.FindAll(StayListeners, entry => entry.Component != component);
+            ReviewContactListeners();
             Runtime.Get<ContactTracker>().Review();
         }
         component.Demolish();

@@ -237,10 +237,10 @@ public sealed class PhysicsTests : IDisposable
 
         _run.Tick(2);
         ear.HearsStay = true;
-        node.ReviewStayListeners();
+        node.ReviewContactListeners();
         _run.Tick(2);
         ear.HearsStay = false;
-        node.ReviewStayListeners();
+        node.ReviewContactListeners();
         _run.Tick(2);
         node.Position = new(0, 0.6f);
         _run.Tick();

@@ -2,10 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Kordens.Game.Foundation;
 
-/// <summary>A target of dispatches that is told as listeners aimed at it come and go, so that it can stay quiet.</summary>
+/// <summary>
+/// A target of dispatches that is told as listeners aimed at it come and go, so that it can stay quiet; or the watcher
+/// of a key's listeners aimed at no target (see <see cref="ListenerRegistry.WatchUntargeted"/>).
+/// </summary>
 internal interface IAudienceWatcher
 {
-    /// <summary>One listener of the key, aimed at this target, has come (+1) or gone (-1).</summary>
+    /// <summary>Listeners of the key that it watches have come (a positive change) or gone (a negative one).</summary>
     void OnAudienceChanged(string key, int change);
 }
 
@@ -30,7 +33,22 @@ internal sealed class ListenerRegistry
     /// </summary>
     private readonly (string? Key, List<Listener>? List)[] _recent = new (string?, List<Listener>?)[1 << RecentKeyBits];
 
+    /// <summary>For some keys, the one who is told as listeners aimed at no target come and go.</summary>
+    private readonly Dictionary<string, IAudienceWatcher> _untargetedWatchers = new(StringComparer.Ordinal);
+
     private long _nextSerial;
+
+    /// <summary>
+    /// Tells <paramref name="watcher"/> of the listeners of <paramref name="key"/> that are aimed at no target, and so
+    /// hear every dispatch of the key: at once of those already there, and then as they come and go.
+    /// </summary>
+    public void WatchUntargeted(string key, IAudienceWatcher watcher)
+    {
+        _untargetedWatchers[key] = watcher;
+        var present = _listeners.GetValueOrDefault(key)?.Count(static listener => listener.Target is null) ?? 0;
+        if (present > 0)
+            watcher.OnAudienceChanged(key, present);
+    }
 
     public void Add(string key, Listener listener)
     {
@@ -44,7 +62,7 @@ internal sealed class ListenerRegistry
 
         listener.Serial = _nextSerial++;
         list.Add(listener);
-        (listener.Target as IAudienceWatcher)?.OnAudienceChanged(key, +1);
+        Tell(key, listener.Target, +1);
     }
 
     public void Remove(string key, object? target, Delegate action)
@@ -52,7 +70,7 @@ internal sealed class ListenerRegistry
         if (!_listeners.TryGetValue(key, out var list) || IndexOf(list, target, action) is not (>= 0 and var index))
             return;
         list.RemoveAt(index);
-        (target as IAudienceWatcher)?.OnAudienceChanged(key, -1);
+        Tell(key, target, -1);
     }
 
     public void Clear(string key)
@@ -62,7 +80,7 @@ internal sealed class ListenerRegistry
         Listener[] gone = [.. list];
         list.Clear();
         foreach (var listener in gone)
-            (listener.Target as IAudienceWatcher)?.OnAudienceChanged(key, -1);
+            Tell(key, listener.Target, -1);
     }
 
     public void Raise<TValues>(string key, object? target, TValues values)
@@ -92,6 +110,12 @@ internal sealed class ListenerRegistry
             // Only a listener can fail in the walk.
             throw new EventListenerException(key, error);
         }
+    }
+
+    private void Tell(string key, object? target, int change)
+    {
+        var watcher = target is null ? _untargetedWatchers.GetValueOrDefault(key) : target as IAudienceWatcher;
+        watcher?.OnAudienceChanged(key, change);
     }
 
     private List<Listener>? Find(string key)

@@ -21,6 +21,7 @@ public class RelayTests
         Visit(run, tag, RaceLayers.Racer, withSelf);
 
         Assert.Equal(keys, string.Join(' ', _heard));
+        Assert.Subset(RelayAudience.Keys.ToHashSet(), _heard.Select(key => $"COLLIDER_TRIGER_{key}").ToHashSet());
     }
 
     [Fact]
@@ -96,6 +97,57 @@ public class RelayTests
         run.Tick(2);
 
         Assert.Equal(["Player_2"], _heard);
+    }
+
+    [Theory]
+    [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY, Arrival.Later, "Player_1 Player_2")]
+    [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, Arrival.Later, "Player_1")]
+    [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, Arrival.BeforeTheZoneWakes, "Player_1 Player_2")]
+    [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY, Arrival.BeforeAnyRelay, "Player_1 Player_2")]
+    public void A_listener_aimed_at_no_relay_hears_every_relay_as_before_until_it_goes(
+        string key,
+        Arrival arrival,
+        string heard
+    )
+    {
+        using var run = Headless.Bare();
+        Action<ColliderEvent, object> onAny = (_, other) => _heard.Add(other as string ?? ((Collider)other).Tag);
+        if (arrival == Arrival.BeforeAnyRelay)
+            AddListener(null, key, onAny);
+        var enter = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer };
+        var stay = new CheckOnTrigerStay2D { _checkerWith = RaceLayers.Racer };
+        var carrier = new Node { Tag = "Player_1", Layer = RaceLayers.Racer }.With(new BoxArea());
+        carrier.AddChild(CheckerCollider.Zone("Zone", new CircleArea(), enter, stay));
+        if (arrival == Arrival.BeforeTheZoneWakes)
+            AddListener(null, key, onAny);
+        Stage.Spawn(carrier);
+        Stage.Spawn(new Node { Tag = "Player_2", Layer = RaceLayers.Racer }.With(new BoxArea()));
+        run.Tick(2);
+        if (arrival == Arrival.Later)
+            AddListener(null, key, onAny);
+        run.Tick(2);
+
+        Assert.Equal(heard, string.Join(' ', _heard.Distinct().Order()));
+        Assert.True(stay.HearsStay);
+
+        RemoveListener(null, key, onAny);
+        Assert.False(stay.HearsStay);
+        _heard.Clear();
+        AddListener<ColliderEvent, Collider>(
+            stay,
+            EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY,
+            (_, other) => _heard.Add(other.Tag)
+        );
+        run.Tick(2);
+
+        Assert.Equal(["Player_2", "Player_2"], _heard);
+    }
+
+    public enum Arrival
+    {
+        BeforeAnyRelay,
+        BeforeTheZoneWakes,
+        Later,
     }
 
     private void Visit(Headless run, string tag, Layers layer, bool withSelf = false)

@@ -34,21 +34,30 @@ public abstract class CheckerCollider(ContactPhase phase) : Component, IContactL
 
     /// <summary>
     /// A relay of stays wants them only while a listener is aimed at it: a zone whose owner has stopped listening, or
-    /// never listens for that key, is spared the news of each pair at rest on every step. Only listeners aimed at the
-    /// relay count, as its events are meant for them.
+    /// never listens for that key, is spared the news of each pair at rest on every step. A listener aimed at no relay
+    /// hears every one (see <see cref="RelayAudience"/>), so while there is one, every relay of stays wants them.
     /// </summary>
-    public bool HearsStay => phase == ContactPhase.Stay && _audience > 0;
+    public bool HearsStay => phase == ContactPhase.Stay && (_audience > 0 || RelayAudience.IsOpen);
 
-    /// <summary>A relay says nothing of the body that carries its zone, as a bot's detector round its feet would meet the bot.</summary>
-    public bool HearsParent => false;
+    /// <summary>
+    /// A relay says nothing of the body that carries its zone, as a bot's detector round its feet would meet the bot,
+    /// but while a listener aimed at no relay is on the bus, which expects to hear every relay of everything.
+    /// </summary>
+    public bool HearsParent => RelayAudience.IsOpen;
 
     void IAudienceWatcher.OnAudienceChanged(string key, int change)
     {
         var hadAudience = _audience > 0;
         _audience += change;
         if (phase == ContactPhase.Stay && hadAudience != _audience > 0)
-            Node?.ReviewStayListeners();
+            Node?.ReviewContactListeners();
     }
+
+    /// <summary>
+    /// Its node asked what it hears as it was added, which may have been long before, while a pool was filled: a
+    /// listener aimed at no relay may have come or gone since.
+    /// </summary>
+    protected override void OnWake() => Node.ReviewContactListeners();
 
     public void OnContact(Contact contact)
     {
