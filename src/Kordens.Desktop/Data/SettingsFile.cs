@@ -99,10 +99,25 @@ public static class SettingsFile
         var source = (settings as IConfigurationRoot)?.Providers.LastOrDefault(provider => provider.TryGet(key, out _))
             is FileConfigurationProvider { Source: var file }
             ? file.FileProvider?.GetFileInfo(file.Path ?? FileName).PhysicalPath ?? FileName
-            : $"the environment ({Prefix}{key})";
+            : $"the environment ({VariableOf(key, text)})";
         return $"The setting {key} of {source} must be {kind}, not "
             + $"\"{text.ReplaceLineEndings(" ")}\", so the game starts with {instead}.";
     }
+
+    /// <summary>
+    /// The environment variable that gave the setting its text. Its name is matched whatever its letter case, as the
+    /// settings are, so the log names it as the player wrote it.
+    /// </summary>
+    private static string VariableOf(string key, string text) =>
+        Environment
+            .GetEnvironmentVariables()
+            .Cast<System.Collections.DictionaryEntry>()
+            .Select(variable => (Name: (string)variable.Key, Value: variable.Value as string))
+            .FirstOrDefault(variable =>
+                string.Equals(variable.Name, Prefix + key, StringComparison.OrdinalIgnoreCase) && variable.Value == text
+            )
+            .Name
+        ?? Prefix + key;
 
     private static Dictionary<string, string> Table(this IConfiguration settings, string key) =>
         settings

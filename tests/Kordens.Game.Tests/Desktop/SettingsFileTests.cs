@@ -36,5 +36,31 @@ public sealed class SettingsFileTests : IDisposable
         Assert.All(problems, problem => Assert.DoesNotContain('\n', problem));
     }
 
+    [Fact]
+    public void A_value_of_the_wrong_kind_from_the_environment_is_named_by_its_variable_as_set()
+    {
+        const string variable = "KORDENS_TESTSTORE";
+        File.WriteAllText(Path.Combine(_root, SettingsFile.FileName), """{ "TestStore": "true" }""");
+        Environment.SetEnvironmentVariable(variable, "soon");
+        try
+        {
+            var problems = new List<string>();
+
+            var game = SettingsFile.Load(_root, out _).ForGame(problems);
+
+            Assert.False(game.TestStore);
+            Assert.Equal(
+                [
+                    $"The setting TestStore of the environment ({variable}) must be true or false, not \"soon\", so the game starts with false.",
+                ],
+                problems
+            );
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
+
     private static string Key(string problem) => problem.Split(' ')[2];
 }
