@@ -312,6 +312,101 @@ public sealed class SoakTests
         Dictionary<string, int> With(string id, int value) => new(grant.Cards) { [id] = value };
     }
 
+    [Theory]
+    [InlineData("fresh")]
+    [InlineData("collected")]
+    public void Every_grant_that_the_game_rolls_passes_the_check_of_its_chests_rows(string cards)
+    {
+        using var game = Headless.Home(profile =>
+        {
+            if (cards == "fresh")
+                return;
+            // Some cards of each rarity found, some at their top level, some never found.
+            foreach (var (card, index) in profile.ListCard.Select((card, index) => (card, index)))
+                card.Level = (index % 3) switch
+                {
+                    0 => 0,
+                    1 => 1,
+                    _ => DesignContainer.MaxLevelCard(card.CardType),
+                };
+        });
+        var profile = game.Profile;
+        var tables = DesignParseData.Instance;
+        var offers = tables._SpecialOfferParse.Parse.ARRAY.Where(offer => offer.Chest_ID != "");
+        List<(ChestOpened Chest, ShopData? Pack)> chests =
+        [
+            .. from row in tables._RewardChestItemDesignParse.Parse.ARRAY
+            where row.Data.Count > 0
+            let won = DesignContainer.ConvertChestType(row.id)
+            let type = won is enumChestType.Wood or enumChestType.Silver or enumChestType.Gold or enumChestType.Crow
+                ? won
+                : enumChestType.IapChest
+            select (new ChestOpened(type, row.id, row.Data[0].arena, GameContant.CHEST_IN_GAME), (ShopData?)null),
+            .. from offer in offers
+            select (
+                new ChestOpened(enumChestType.SpecialOfferChest, offer.Chest_ID, "AR_001", GameContant.CHEST_IN_GAME),
+                (ShopData?)
+                    new ShopData
+                    {
+                        ID = offer.IDPack,
+                        SpecialOfferData = new()
+                        {
+                            Offer_ChestID = offer.Chest_ID,
+                            Offer_GoldPackID = offer.Gold_Pack_ID,
+                            Offer_GemPackID = offer.Gem_Pack_ID,
+                        },
+                    }
+            ),
+        ];
+        Assert.Contains(chests, chest => chest.Chest.Type == enumChestType.IapChest);
+        Assert.Contains(chests, chest => chest.Chest.Type == enumChestType.SpecialOfferChest);
+
+        var length = Math.Max(
+            DesignContainer.MaxPointRewardWinningCycle(),
+            Math.Max(DesignContainer.MaxPointBigMegaCycle(), DesignContainer.MaxPointSmallMegaCycle())
+        );
+        List<string> faults = [];
+        foreach (var (chest, pack) in chests)
+        foreach (var position in Enumerable.Range(0, length + 1))
+        {
+            (profile.RewardWinningCycle, profile.IapChestSmallCycle, profile.IapChestBigCycle) = (
+                position,
+                position,
+                position
+            );
+            var before = ChestRollState.Of(profile);
+            var reward = SaveGameHelper.AddChestReward(
+                profile,
+                chest.Type,
+                chest.SubID,
+                chest.ArenaID,
+                chest.ChestID,
+                pack
+            );
+            var grant = new ChestGrant(
+                reward.Coin,
+                reward.Gem,
+                reward.Medal,
+                reward.Bonus_Coin,
+                reward.Bonus_Gem,
+                reward
+                    .ListCard.GroupBy(card => card.CardID)
+                    .ToDictionary(card => card.Key, card => card.Sum(entry => entry.PowerPoint))
+            );
+            var cycles = (profile.RewardWinningCycle, profile.IapChestSmallCycle, profile.IapChestBigCycle);
+            var offerID = chest.Type == enumChestType.SpecialOfferChest ? pack?.ID : null;
+            faults.AddRange(
+                ChestContents
+                    .Differences(chest, before, grant, offerID)
+                    .Append(cycles == ChestContents.CyclesAfter(chest, before) ? "" : $"the cycles at {cycles}")
+                    .Where(fault => fault != "")
+                    .Select(fault => $"{chest} at {position}: {fault}")
+            );
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_ledger_books_the_coins_and_points_that_a_card_upgrade_spends()
     {
