@@ -32,7 +32,7 @@ public sealed partial class ScreenTour
     {
         var arena = StandOneWinShort();
         BuyFee(arena);
-        Open($"Fee {arena}", settle: 0);
+        Open($"Fee {arena}", settle: 0, step: $"Fee {arena}, with coins");
         race.RaceThrough();
         Open(TimedRace.Proceed, settle: 0);
         TakeResult();
@@ -77,7 +77,7 @@ public sealed partial class ScreenTour
     private void BuyFee(string arena)
     {
         Open("Play", step: "Play, out of coins");
-        Open($"Fee {arena}", settle: 0);
+        Open($"Fee {arena}", settle: 0, step: $"Fee {arena}, out of coins");
         AwaitBox(DialogType.WarningCoin, "the too-few-coins warning");
         Open("Confirm", settle: 0, step: "the warning's way to the shop");
         race.RunUntil(
