@@ -28,11 +28,14 @@ public sealed partial class ScreenTour
         foreach (
             var offer in (ReadOnlySpan<SALE_OFF_TYPE>)[SALE_OFF_TYPE.CHARACTER, SALE_OFF_TYPE.PET, SALE_OFF_TYPE.SHOES]
         )
-            Buy($"SaleOffer {offer}", "Confirm");
+            Buy($"SaleOffer {offer}", "Confirm", presented: true);
     }
 
-    /// <summary>Brings the goods into view, taps them, gives the answer that their box asks for, and taps through what they bring.</summary>
-    private void Buy(string goods, string answer)
+    /// <summary>
+    /// Brings the goods into view, taps them, gives the answer that their box asks for, and taps through what they
+    /// bring. Goods that are <paramref name="presented"/> by a screen of their own must bring it.
+    /// </summary>
+    private void Buy(string goods, string answer, bool presented = false)
     {
         BeginStep($"\"{goods}\" in the shop");
         ShowInShop(goods);
@@ -46,6 +49,8 @@ public sealed partial class ScreenTour
         Open(answer, step: $"{answer} \"{goods}\"");
         if (Menu.IsRevealing)
             TapThroughReveals($"the reveals of \"{goods}\"");
+        else if (presented)
+            throw new InvalidOperationException($"\"{goods}\" was bought, and no screen presented it.");
     }
 
     /// <summary>
