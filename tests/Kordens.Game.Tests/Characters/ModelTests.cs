@@ -83,6 +83,48 @@ public sealed class ModelTests
         Assert.Equal((1, 0), (model._characterAnim.Alpha, model._characterAnim.Flash));
     }
 
+    // The timer rests between flashes. A flash begun on a resting body must keep the beat of one begun on a body that
+    // is still flashing, wherever in the tick it begins, also when it is cut short and begun again in the same call.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_flash_on_a_resting_body_keeps_the_beat_of_one_on_a_flashing_body(bool fromARoutine, bool afterAReset)
+    {
+        using var game = Headless.Race(Maps.Flat, racers: 2);
+        var (flashing, resting) = (game.Player.PlayerModel, game.Bots[0].PlayerModel);
+        resting.SetFlashEff();
+        resting.ResetFlashEff();
+        game.Run(1.5);
+        flashing.SetFlashEff();
+        game.Run(0.4);
+        Assert.True(flashing._characterAnim.Flash > 0);
+        Assert.Equal(0, resting._characterAnim.Flash);
+
+        void Begin()
+        {
+            foreach (var model in new[] { flashing, resting })
+            {
+                if (afterAReset)
+                    model.ResetFlashEff();
+                model.SetFlashEff();
+            }
+        }
+        if (fromARoutine)
+            Routines.After(0, Begin);
+        else
+            Begin();
+
+        // Until the first beat each fades in from where it was; from then on the two must be alike.
+        game.Run(0.29);
+        for (var tick = 0; tick < 2 * GameTime.TicksPerSecond; tick++, game.Tick())
+        {
+            var (shown, rested) = (flashing._characterAnim, resting._characterAnim);
+            Assert.Equal((shown.Flash, shown.Alpha), (rested.Flash, rested.Alpha));
+        }
+    }
+
     [Theory]
     [InlineData(5, 2, 3)]
     [InlineData(4, 2, 2)]
