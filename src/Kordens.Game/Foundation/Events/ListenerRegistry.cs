@@ -40,14 +40,13 @@ internal sealed class ListenerRegistry
 
     /// <summary>
     /// Tells <paramref name="watcher"/> of the listeners of <paramref name="key"/> that are aimed at no target, and so
-    /// hear every dispatch of the key: at once of those already there, and then as they come and go.
+    /// hear every dispatch of the key, as they come and go.
     /// </summary>
-    public void WatchUntargeted(string key, IAudienceWatcher watcher)
+    /// <returns>How many of them there already are.</returns>
+    public int WatchUntargeted(string key, IAudienceWatcher watcher)
     {
         _untargetedWatchers[key] = watcher;
-        var present = _listeners.GetValueOrDefault(key)?.Count(static listener => listener.Target is null) ?? 0;
-        if (present > 0)
-            watcher.OnAudienceChanged(key, present);
+        return _listeners.GetValueOrDefault(key)?.Count(static listener => listener.Target is null) ?? 0;
     }
 
     public void Add(string key, Listener listener)

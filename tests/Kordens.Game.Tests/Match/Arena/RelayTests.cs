@@ -104,6 +104,7 @@ public class RelayTests
     [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, Arrival.Later, "Player_1")]
     [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, Arrival.BeforeTheZoneWakes, "Player_1 Player_2")]
     [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_STAY, Arrival.BeforeAnyRelay, "Player_1 Player_2")]
+    [InlineData(EVENT_NAME.COLLIDER_TRIGER_PLAYER_ENTER, Arrival.BeforeAnyRelayOnTheStage, "Player_1 Player_2")]
     public void A_listener_aimed_at_no_relay_hears_every_relay_as_before_until_it_goes(
         string key,
         Arrival arrival,
@@ -117,10 +118,23 @@ public class RelayTests
         var enter = new CheckOnTrigerEnter2D { _checkerWith = RaceLayers.Racer };
         var stay = new CheckOnTrigerStay2D { _checkerWith = RaceLayers.Racer };
         var carrier = new Node { Tag = "Player_1", Layer = RaceLayers.Racer }.With(new BoxArea());
-        carrier.AddChild(CheckerCollider.Zone("Zone", new CircleArea(), enter, stay));
-        if (arrival == Arrival.BeforeTheZoneWakes)
+        if (arrival == Arrival.BeforeAnyRelayOnTheStage)
+        {
             AddListener(null, key, onAny);
-        Stage.Spawn(carrier);
+            var area = new CircleArea();
+            var zone = carrier.AddChild(CheckerCollider.Zone("Zone", area));
+            Stage.Spawn(carrier);
+            zone.Add(enter);
+            zone.Add(stay);
+            area.Senses = RaceLayers.Racer;
+        }
+        else
+        {
+            carrier.AddChild(CheckerCollider.Zone("Zone", new CircleArea(), enter, stay));
+            if (arrival == Arrival.BeforeTheZoneWakes)
+                AddListener(null, key, onAny);
+            Stage.Spawn(carrier);
+        }
         Stage.Spawn(new Node { Tag = "Player_2", Layer = RaceLayers.Racer }.With(new BoxArea()));
         run.Tick(2);
         if (arrival == Arrival.Later)
@@ -146,6 +160,7 @@ public class RelayTests
     public enum Arrival
     {
         BeforeAnyRelay,
+        BeforeAnyRelayOnTheStage,
         BeforeTheZoneWakes,
         Later,
     }

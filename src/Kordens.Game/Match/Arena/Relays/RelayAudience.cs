@@ -30,11 +30,15 @@ internal sealed class RelayAudience : IAudienceWatcher
 
     private int _untargeted;
 
+    /// <summary>
+    /// Made as the run's first relay asks, so no relay has asked before: those already listening are only counted,
+    /// and the relay that asks reads the count once it is made.
+    /// </summary>
     public RelayAudience()
     {
         var registry = Runtime.Get<ListenerRegistry>();
         foreach (var key in Keys)
-            registry.WatchUntargeted(key, this);
+            _untargeted += registry.WatchUntargeted(key, this);
     }
 
     /// <summary>Whether a listener aimed at no relay listens to one of their keys.</summary>
